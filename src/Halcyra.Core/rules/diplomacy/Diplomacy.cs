@@ -1,4 +1,5 @@
 using Halcyra.State;
+using Halcyra.World;
 using static Halcyra.Rules.RelationsOP;
 
 namespace Halcyra.Rules;
@@ -20,14 +21,14 @@ public static partial class Diplomacy
         int rCountryIDY, int rMoneyY, int relationsOP, bool checkIfHumanAction, int typeOfGamePlaying)
     {
         var h = KZ_Handler.Instance;
-        var blockade = CopyOrEmpty(h.BlockadeData);
-        var rowX = (int[])h.relationsDataX.Clone();
-        var rowY = (int[])h.relationsDataY.Clone();
+        var blockade = CopyOrEmpty(h.blockade.Row);
+        var rowX = (int[])h.relationsX.Row!.Clone();
+        var rowY = (int[])h.relationsY.Row!.Clone();
         var outcome = PlayerAction(rCountryIDX, rMoneyX, rScoreX, sendingMoneyAmount, rCountryIDY, rMoneyY, relationsOP,
             checkIfHumanAction, typeOfGamePlaying, Draw(relationsOP), rowX, rowY, blockade);
-        h.relationsDataX = rowX;
-        h.relationsDataY = rowY;
-        h.BlockadeData = blockade;
+        h.relationsX.Row = rowX;
+        h.relationsY.Row = rowY;
+        h.blockade.Row = blockade;
         return outcome;
     }
 
@@ -36,17 +37,17 @@ public static partial class Diplomacy
         int opRelationsImprove, int opCeaseFireData, int opThreatenData, int totalPrice, bool checkIfHumanAction, int typeCheck)
     {
         var h = KZ_Handler.Instance;
-        var blockade = CopyOrEmpty(h.BlockadeData);
-        var rowActor = (int[])(typeCheck == 1 ? h.relationsDataX : h.relationsDataT).Clone();
-        var rowY = (int[])h.relationsDataY.Clone();
+        var blockade = CopyOrEmpty(h.blockade.Row);
+        var rowActor = (int[])(typeCheck == 1 ? h.relationsX.Row : h.relationsT.Row)!.Clone();
+        var rowY = (int[])h.relationsY.Row!.Clone();
         var outcome = DecidedAction(rCountryIDX, rMoneyX, rCountryIDY, rMoneyY, relationsOP, opRelationsImprove,
             opCeaseFireData, opThreatenData, totalPrice, checkIfHumanAction, Draw(relationsOP), rowActor, rowY, blockade);
         if (typeCheck == 1)
-            h.relationsDataX = rowActor;
+            h.relationsX.Row = rowActor;
         else
-            h.relationsDataT = rowActor;
-        h.relationsDataY = rowY;
-        h.BlockadeData = blockade;
+            h.relationsT.Row = rowActor;
+        h.relationsY.Row = rowY;
+        h.blockade.Row = blockade;
         return outcome;
     }
 
@@ -126,7 +127,7 @@ public static partial class Diplomacy
         foreach (var (row, cell) in ((int[], int)[])[(rowTarget, actor), (rowActor, target)])
         {
             int value = row[cell];
-            if (value > Relation.MaxPlain)
+            if (value > Relation.ChangeableMax)
                 continue;
             if (op == DeclareWar && value == Relation.War)
             {
@@ -139,10 +140,10 @@ public static partial class Diplomacy
                 DeclareWar => Relation.War,
                 Threaten => value + (threatWorked ? 1 : -1),
                 ImproveRelations when granted => value + 1,
-                SignPeace when granted => 9,
+                SignPeace when granted => Relation.FriendlyBest,
                 SignAlliance when granted => Relation.Alliance,
-                CancelAlliance => 9,
-                BreakPeace => 7,
+                CancelAlliance => Relation.FriendlyBest,
+                BreakPeace => Relation.FriendlyWorst,
                 SourRelations => value - 1,
                 SendMoney => value + improvement,
                 _ => null,

@@ -1,4 +1,5 @@
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Rules;
 
@@ -6,10 +7,10 @@ namespace Halcyra.Rules;
 public static partial class Economy
 {
     /// <summary>Money one civilian brings per turn. The scenario does not change it.</summary>
-    public static double CalcCivilianMoney(int CountryID, int gameScenario) => MoneyPerCivilian(CountryID);
+    public static double CalcCivilianMoney(int CountryID, int gameScenario) => CountryTable.Of(CountryID).Extra.MoneyPerCiv;
 
     /// <summary>The fixed base budget that caps what the country brings a trading partner.</summary>
-    public static int MonthlyBudgetMoney(int CountryID) => BaseBudget(CountryID);
+    public static int MonthlyBudgetMoney(int CountryID) => Map.CountryBaseMoney(CountryID);
 
     public static int CalcTradeProfits(long CivlianMoney, int Education, int Banks, int PlayerIDX, int countryID, int Relations) =>
         countryID == PlayerIDX
@@ -24,11 +25,11 @@ public static partial class Economy
 
     /// <summary>The whole income of the turn, with the relations of the country loaded in slot X.</summary>
     public static int TotalBudgetX(long CivlianMoney, int Education, int Banks, int PlayerIDX) =>
-        TotalBudget(CivlianMoney, Education, Banks, PlayerIDX, KZ_Handler.Instance.relationsIDX);
+        TotalBudget(CivlianMoney, Education, Banks, PlayerIDX, KZ_Handler.Instance.relationsX.Cells!);
 
     /// <summary>The same as <see cref="TotalBudgetX"/> with the relations of the country loaded in slot Y.</summary>
     public static int TotalBudgetY(long CivlianMoney, int Education, int Banks, int PlayerIDX) =>
-        TotalBudget(CivlianMoney, Education, Banks, PlayerIDX, KZ_Handler.Instance.relationsIDY);
+        TotalBudget(CivlianMoney, Education, Banks, PlayerIDX, KZ_Handler.Instance.relationsY.Cells!);
 
     /// <summary>Own income: one per cent per education level from level 2, ten per cent for the banks.</summary>
     public static int OwnIncome(long civilianMoney, int education, int banks)

@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 /// <summary>
@@ -6,17 +8,15 @@ namespace Halcyra.Rules;
 /// </summary>
 public static partial class Spy
 {
-    const int ScoreFail = 5;
+    const int ScoreFail = Constants.SpyScoreFail;
 
     /// <summary>Left in the record after a successful assassination; the callers then mark the target lost.</summary>
     public const int AssassinatedMark = 1001;
 
-    public static SpyResult SpyOP(int attackerID, int defenderID, int missionType, int totalPrice, SpyForces attacker, SpyForces defender) =>
-        SpyOP(attackerID, defenderID, missionType, totalPrice, attacker, defender, GameDraws.Instance);
-
     public static SpyResult SpyOP(int attackerID, int defenderID, int missionType, int totalPrice,
-        SpyForces attacker, SpyForces defender, IRuleDraws draws)
+        SpyForces attacker, SpyForces defender, IRuleDraws? draws = null)
     {
+        draws ??= GameDraws.Instance;
         var result = new SpyResult
         {
             attackerID = attackerID, defenderID = defenderID,
@@ -27,7 +27,7 @@ public static partial class Spy
 
         long espionage = x.TechEspionage, counter = result.Defender.TechCounterEspionage;
         long gap = espionage == counter ? 1 : Math.Abs(espionage - counter);
-        long edge = espionage == counter ? 0 : gap * (row?.Factor ?? 3);
+        long edge = espionage == counter ? 0 : gap * (row?.Factor ?? SpyMission.OtherFactor);
         long chance = SpyMission.ResolvedElsewhere(missionType) ? 0
             : espionage > counter ? row!.Base + edge
             : espionage < counter && !row!.OnlyGains ? row.Base - edge

@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 /// <summary>Spy missions, as chosen in the spy centre and stored in spy news rows.</summary>
@@ -10,31 +12,41 @@ public static class SpyMission
 
     /// <summary>One mission: its chance (base, and the factor on the espionage gap), result codes and score.</summary>
     /// <param name="OnlyGains">The gap only ever adds to the chance.</param>
-    internal sealed record Row(int Base, int Factor, bool OnlyGains, int Success, int Failure, int Score, string Picture);
+    internal sealed record Row(int Base, int Factor, bool OnlyGains, int Success, int Failure, int Score, string Picture)
+    {
+        public Row(SpyTuning tuning, int factor, int success, int failure, string picture, int bonus = 0)
+            : this(tuning.SuccessPercent + bonus, factor, bonus > 0, success, failure, tuning.Score, picture) { }
+    }
+
+    const int Intelligence = Constants.SpyCompareEspionage, Mission = Constants.SpyCompareMissions,
+        Delicate = Constants.SpyCompareAssasinate;
 
     /// <summary>Missions 1 to 18; the satellite and the drone are resolved by the spy centre and fail here without a code.</summary>
     internal static readonly Row?[] Rows =
     [
         null,
-        new(40, 5, false, 1, 2, 4, "spy1"),
-        new(60, 5, false, 3, 4, 3, "spy2"),
-        new(35, 5, false, 5, 6, 5, "spy3"),
-        new(15, 3, false, 7, 8, 10, "spy4"),
-        new(10, 3, false, 9, 10, 20, "spy5"),
-        new(17, 3, false, 11, 12, 25, "spy6"),
-        new(13, 3, false, 13, 14, 15, "spy_steal_money"),
-        new(8, 3, false, 15, 16, 75, "spy_cause_dissension"),
-        new(5, 1, false, 17, 18, 200, "spy_frame_other_country"),
-        new(7, 3, false, 19, 20, 35, "spy10"),
-        new(1, 1, false, 21, 22, 1000, "spy11"),
-        new(4, 3, true, 40, 41, 175, "icon_encourage_revolution"),
-        new(18, 3, false, 26, 27, 75, "spy13"),
-        new(0, 3, false, 0, 0, 0, "spy_satellite"),
-        new(0, 3, false, 0, 0, 0, "spy_uav"),
-        new(3, 1, false, 32, 33, 400, "spy_rig_elections"),
-        new(10, 3, true, 34, 35, 100, "spy_infiltrate_rebels"),
-        new(5, 3, false, 36, 37, 15, "spy_cyber_attack"),
+        new(SpyTuning.MilitaryIntelligence, Intelligence, 1, 2, "spy1"),
+        new(SpyTuning.EconomicIntelligence, Intelligence, 3, 4, "spy2"),
+        new(SpyTuning.TechnologyIntelligence, Intelligence, 5, 6, "spy3"),
+        new(SpyTuning.BombAirbase, Mission, 7, 8, "spy4"),
+        new(SpyTuning.SabotageTechnology, Mission, 9, 10, "spy5"),
+        new(SpyTuning.DamageEconomy, Mission, 11, 12, "spy6"),
+        new(SpyTuning.StealMoney, Mission, 13, 14, "spy_steal_money"),
+        new(SpyTuning.CauseDissension, Mission, 15, 16, "spy_cause_dissension"),
+        new(SpyTuning.FrameAnotherCountry, Delicate, 17, 18, "spy_frame_other_country"),
+        new(SpyTuning.SabotageMissiles, Mission, 19, 20, "spy10"),
+        new(SpyTuning.AssassinateLeader, Delicate, 21, 22, "spy11"),
+        new(SpyTuning.EncourageRevolution, Mission, 40, 41, "icon_encourage_revolution", Constants.SpyEncourageRevolutionBonus),
+        new(SpyTuning.SupportRebels, Mission, 26, 27, "spy13"),
+        new(0, Mission, false, 0, 0, 0, "spy_satellite"),
+        new(0, Mission, false, 0, 0, 0, "spy_uav"),
+        new(SpyTuning.RigElections, Delicate, 32, 33, "spy_rig_elections"),
+        new(SpyTuning.InfiltrateRebels, Mission, 34, 35, "spy_infiltrate_rebels", Constants.SpyInfiltrateRebelsBonus),
+        new(SpyTuning.CyberAttackOnIndustry, Mission, 36, 37, "spy_cyber_attack"),
     ];
+
+    /// <summary>The factor on the espionage gap of codes outside the missions.</summary>
+    internal const int OtherFactor = Mission;
 
     internal static Row? Of(int mission) => mission is >= 1 and <= CyberAttackIndustry ? Rows[mission] : null;
 

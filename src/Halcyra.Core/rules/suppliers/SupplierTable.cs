@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.World;
 using static Halcyra.Rules.WeaponType;
 
 namespace Halcyra.Rules;
@@ -17,7 +18,7 @@ static class SupplierTable
 
     internal static readonly Dictionary<int, Row> Rows = new()
     {
-        [Supplier.USA] = new(113, [APCs, Tanks, Robots, Artillery, AntiAir, Helicopters, UAVs, Jets, Ships, Submarines, BallisticMissiles, AntiBallisticMissiles, AircraftCarriers], "special_awacs", new()
+        [CountryId.USA] = new(113, [APCs, Tanks, Robots, Artillery, AntiAir, Helicopters, UAVs, Jets, Ships, Submarines, BallisticMissiles, AntiBallisticMissiles, AircraftCarriers], "special_awacs", new()
         {
             [APCs] = [t => t._GAMEDETX595], [Tanks] = [t => t._GAMEDETX108], [Artillery] = [t => t._GAMEDETX109], [AntiAir] = [t => t._GAMEDETX110],
             [Helicopters] = [t => t._GAMEDETX112], [UAVs] = [t => t._GAMEDETX596], [Jets] = [t => t._GAMEDETX113], [Ships] = [t => t._GAMEDETX114],
@@ -25,24 +26,24 @@ static class SupplierTable
             [AircraftCarriers] = [t => t._GAMEDETX117, t => t._GAMEDETX118],
         }),
         // India's jets and submarines carry the default model names: its own items for them name spy missions.
-        [Supplier.India] = new(111, [APCs, Tanks, Artillery, AntiAir, Helicopters, Jets, Ships, Submarines], null, new()
+        [CountryId.India] = new(111, [APCs, Tanks, Artillery, AntiAir, Helicopters, Jets, Ships, Submarines], null, new()
         {
             [APCs] = [t => t._GAMEDETX626], [Tanks] = [t => t._GAMEDETX625], [Artillery] = [t => t._GAMEDETX627], [AntiAir] = [t => t._GAMEDETX628],
             [Helicopters] = [t => t._GAMEDETX629], [Ships] = [t => t._GAMEDETX740],
         }),
-        [Supplier.Brazil] = new(109, [APCs, Tanks, Artillery, Helicopters, UAVs, Jets, Ships, Submarines, BallisticMissiles], null, new()
+        [CountryId.Brazil] = new(109, [APCs, Tanks, Artillery, Helicopters, UAVs, Jets, Ships, Submarines, BallisticMissiles], null, new()
         {
             [APCs] = [t => t._GAMEDETX803], [Tanks] = [t => t._new_weapons_w1], [Artillery] = [t => t._GAMEDETX804], [Helicopters] = [t => t._GAMEDETX805],
             [UAVs] = [t => t._new_weapons_w11], [Jets] = [t => t._GAMEDETX808], [Ships] = [t => t._GAMEDETX806], [Submarines] = [t => t._new_weapons_w10],
             [BallisticMissiles] = [t => t._new_weapons_w25],
         }),
-        [Supplier.China] = new(105, [APCs, Tanks, Artillery, AntiAir, Helicopters, UAVs, Jets, Ships, Submarines, BallisticMissiles, AircraftCarriers], "special_spy", new()
+        [CountryId.China] = new(105, [APCs, Tanks, Artillery, AntiAir, Helicopters, UAVs, Jets, Ships, Submarines, BallisticMissiles, AircraftCarriers], "special_spy", new()
         {
             [APCs] = [t => t._GAMEDETX622], [Tanks] = [t => t._GAMEDETX139], [Artillery] = [t => t._GAMEDETX140], [AntiAir] = [t => t._GAMEDETX141],
             [Helicopters] = [t => t._GAMEDETX142], [UAVs] = [t => t._GAMEDETX623], [Jets] = [t => t._GAMEDETX143], [Ships] = [t => t._GAMEDETX144],
             [Submarines] = [t => t._GAMEDETX145], [BallisticMissiles] = [t => t._GAMEDETX146], [AircraftCarriers] = [t => t._GAMEDETX147, t => t._GAMEDETX148],
         }),
-        [Supplier.Japan] = new(110, [APCs, Tanks, Artillery, AntiAir, Helicopters, Jets, Ships, Submarines], null, new()
+        [CountryId.Japan] = new(110, [APCs, Tanks, Artillery, AntiAir, Helicopters, Jets, Ships, Submarines], null, new()
         {
             [APCs] = [t => t._GAMEDETX640], [Tanks] = [t => t._GAMEDETX639], [Artillery] = [t => t._GAMEDETX641], [AntiAir] = [t => t._new_weapons_w30],
             [Helicopters] = [t => t._new_weapons_w21], [Jets] = [t => t._new_weapons_w20], [Ships] = [t => t._GAMEDETX643], [Submarines] = [t => t._GAMEDETX642],
@@ -147,7 +148,7 @@ static class SupplierTable
     /// <summary>Price levels of ids that have no place in the market.</summary>
     internal static readonly Dictionary<int, int> OtherPriceLevels = new()
     {
-        [56] = 113, [57] = 108, [58] = 109, [59] = 105, [60] = 110, [Supplier.LastResort] = 300,
+        [56] = 113, [57] = 108, [58] = 109, [59] = 105, [60] = 110, [CountryId.LastResortSupplier] = 300,
     };
 
     internal const int DefaultPriceLevel = 101;

@@ -1,4 +1,3 @@
-using Halcyra.State;
 using static Halcyra.Rules.WeaponType;
 
 namespace Halcyra.Rules;
@@ -14,9 +13,9 @@ public static partial class Weapons
         int ArtilleryX, int JetsX, int HelicoptersX, int ShipsX, int SubmarinesX, int AircraftCarriersX,
         int BallisticMissilesX, int AntiBallisticMissilesX, int TechEnergyX, int TechRoboticsX, int TechAPCsX,
         int TechTanksX, int TechRobotsX, int TechAntiAirX, int TechArtilleryX, int TechJetsX, int TechHelicoptersX,
-        int TechShipsX, int TechSubmarinesX, int TechAircraftCarriersX, bool checkIfNoSeaAccess)
+        int TechShipsX, int TechSubmarinesX, int TechAircraftCarriersX, bool checkIfNoSeaAccess, IRuleDraws? draws = null)
     {
-        int n = Functions.generateNum(1000, 1);
+        int n = (draws ?? GameDraws.Instance).Num(1000, 1);
         bool robotsAllowed = TechRobotsX >= 1 && TechRoboticsX >= 25;
         bool sea = !checkIfNoSeaAccess;
         if (CountriesAtWar < 1)

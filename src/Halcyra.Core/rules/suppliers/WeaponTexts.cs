@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.World;
 using static Halcyra.Rules.WeaponType;
 
 namespace Halcyra.Rules;

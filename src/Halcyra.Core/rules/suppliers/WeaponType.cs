@@ -8,9 +8,8 @@ public static class WeaponType
         AntiBallisticMissiles = 13, AircraftCarriers = 14;
 }
 
-/// <summary>Supplier ids beyond the countries of the map.</summary>
+/// <summary>Supplier ids beyond the countries of the map and the outside powers.</summary>
 public static class Supplier
 {
-    public const int USA = 51, India = 52, Brazil = 53, China = 54, Japan = 55;
-    public const int LastResort = 100, OwnIndustry = 10000, BlackMarket = 10001;
+    public const int OwnIndustry = 10000, BlackMarket = 10001;
 }

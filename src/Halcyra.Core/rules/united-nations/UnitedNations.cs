@@ -1,4 +1,5 @@
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Rules;
 
@@ -14,11 +15,11 @@ public static partial class UnitedNations
     public static void unRelationsUpdate(int targetCountryID, int countryAction, int minRelations, int maxRelations, int resolutionTypeGet)
     {
         var h = KZ_Handler.Instance;
-        var other = (int[])h.relationsDataZ.Clone();
-        var target = (int[])h.relationsDataY.Clone();
+        var other = (int[])h.relationsZ.Row!.Clone();
+        var target = (int[])h.relationsY.Row!.Clone();
         ChangeRelations(other, target, targetCountryID, countryAction, minRelations, maxRelations, resolutionTypeGet);
-        h.relationsDataZ = other;
-        h.relationsDataY = target;
+        h.relationsZ.Row = other;
+        h.relationsY.Row = target;
     }
 
     /// <summary>The change on two rows; a row changes only while its own country is independent.</summary>
