@@ -10,6 +10,10 @@ namespace Halcyra.Turn;
 /// </summary>
 public static class Losing
 {
+    /// <summary>Takes a country out of the current game.</summary>
+    public static void updateLosing(int targetCountryID, int lostType) =>
+        updateLosing(SaveManager.game, targetCountryID, lostType);
+
     public static void updateLosing(GameStateData game, int targetCountryID, int lostType)
     {
         var kz = KZ_Handler.Instance;
