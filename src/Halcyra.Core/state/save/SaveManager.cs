@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Halcyra.State;
@@ -135,7 +134,7 @@ public static partial class SaveManager
 
     static void Tell(SaveNoticeKind kind, string message)
     {
-        Trace.TraceWarning(message);
+        DebugLog.Write(message);
         Notice = new SaveNotice(kind, message);
     }
 
