@@ -19,8 +19,10 @@ public static partial class Spy
         draws ??= GameDraws.Instance;
         var result = new SpyResult
         {
-            attackerID = attackerID, defenderID = defenderID,
-            Attacker = attacker.Copy(), Defender = defender.Copy(),
+            attackerID = attackerID,
+            defenderID = defenderID,
+            Attacker = attacker.Copy(),
+            Defender = defender.Copy(),
         };
         var x = result.Attacker;
         var row = SpyMission.Of(missionType);
@@ -186,8 +188,12 @@ public static partial class Spy
         long d = draws.Num(5, 1);
         long level = t switch
         {
-            1 => y.TechEducation, 2 => y.TechScience, 3 => y.TechIndustry,
-            4 => y.TechMilitaryIndustry, 5 => y.TechEspionage, _ => y.TechCounterEspionage,
+            1 => y.TechEducation,
+            2 => y.TechScience,
+            3 => y.TechIndustry,
+            4 => y.TechMilitaryIndustry,
+            5 => y.TechEspionage,
+            _ => y.TechCounterEspionage,
         };
         if (level < 2)
             return false;

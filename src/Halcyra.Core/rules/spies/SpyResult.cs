@@ -62,9 +62,20 @@ public sealed class SpyResult
             throw new ArgumentException($"A spy result holds {Length} values, not {slots.Length}.", nameof(slots));
         var result = new SpyResult
         {
-            attackerID = slots[0], defenderID = slots[1], TechEspionageXSuccessRate = slots[2], CompareSpyTech = slots[3],
-            DataHolder1 = slots[4], DataHolder2 = slots[5], SpyIndex = slots[6], spyHitTechType = slots[7], LostType = slots[8],
-            TroopsLostY = slots[85], APCsLostY = slots[86], TanksLostY = slots[87], RebelsJoin = slots[88], RebelsLeaving = slots[89],
+            attackerID = slots[0],
+            defenderID = slots[1],
+            TechEspionageXSuccessRate = slots[2],
+            CompareSpyTech = slots[3],
+            DataHolder1 = slots[4],
+            DataHolder2 = slots[5],
+            SpyIndex = slots[6],
+            spyHitTechType = slots[7],
+            LostType = slots[8],
+            TroopsLostY = slots[85],
+            APCsLostY = slots[86],
+            TanksLostY = slots[87],
+            RebelsJoin = slots[88],
+            RebelsLeaving = slots[89],
         };
         UnpackSide(slots, AttackerFrom, result.Attacker);
         UnpackSide(slots, DefenderFrom, result.Defender);

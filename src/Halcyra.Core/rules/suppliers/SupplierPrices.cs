@@ -11,9 +11,19 @@ public sealed class SupplierPrices
     /// <summary>Slot of the unit price and slot of the count, by weapon type.</summary>
     static readonly Dictionary<int, (int Cost, int CanBuy)> SlotsByType = new()
     {
-        [Tanks] = (0, 8), [AntiAir] = (1, 9), [Artillery] = (2, 10), [Jets] = (3, 11), [Helicopters] = (4, 12),
-        [Ships] = (5, 13), [Submarines] = (6, 14), [APCs] = (17, 16), [Robots] = (19, 18), [UAVs] = (21, 20),
-        [BallisticMissiles] = (23, 22), [AntiBallisticMissiles] = (25, 24), [AircraftCarriers] = (27, 26),
+        [Tanks] = (0, 8),
+        [AntiAir] = (1, 9),
+        [Artillery] = (2, 10),
+        [Jets] = (3, 11),
+        [Helicopters] = (4, 12),
+        [Ships] = (5, 13),
+        [Submarines] = (6, 14),
+        [APCs] = (17, 16),
+        [Robots] = (19, 18),
+        [UAVs] = (21, 20),
+        [BallisticMissiles] = (23, 22),
+        [AntiBallisticMissiles] = (25, 24),
+        [AircraftCarriers] = (27, 26),
     };
 
     public int[] Slots { get; }
