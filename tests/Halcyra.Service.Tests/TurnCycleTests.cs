@@ -59,7 +59,9 @@ public class TurnCycleTests
             "stale" => await Upload(s, Bob, world, 1, 2, CompressString.Compress("{\"x\":1}"), 0, 0),
             "token" => await s.PostRaw(Request.GameUpdateData, new FormUrlEncodedContent(new Dictionary<string, string>
             {
-                [Fields.deviceUniqueID] = Alice, [Fields.cSecretKey] = "00112233", [Fields.worldID] = world.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                [Fields.deviceUniqueID] = Alice,
+                [Fields.cSecretKey] = "00112233",
+                [Fields.worldID] = world.ToString(System.Globalization.CultureInfo.InvariantCulture),
             })),
             _ => await Upload(s, who, world, 1, 1, Game, 0, 0),
         };
