@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.State;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed partial class KZ_Handler
     public const string TAG_USER = "user";
     public const string TAG_TOTALWORLDS = "totalWorlds";
     public const string TAG_WORLDSDATA = "worldsData";
+
+    /// <summary>Country ids run from 1 to this.</summary>
+    private const int Countries = Map.TotalCountries;
 
     /// <summary>The registered instance that the whole game reads and writes.</summary>
     public static KZ_Handler Instance { get; private set; } = new();
