@@ -38,10 +38,16 @@ public sealed partial class KZ_Handler
                     zombiesCountries.Clear();
                 else
                     zombiesCountries.Append(", ");
-                zombiesCountries.Append(Map.CountryText(Localisation.Language.Current, c));
+                zombiesCountries.Append(CountryName(c));
             }
         }
     }
+
+    /// <summary>A country's name in the current language; empty before the languages are loaded.</summary>
+    private string CountryName(int countryID) =>
+        language?.language.ElementAtOrDefault(SaveManager.PlayerSettings.langID)?.languageData is { } text
+            ? Map.CountryText(text, countryID)
+            : "";
 
     public void addZombiesData()
     {

@@ -1,3 +1,4 @@
+using Halcyra.Localisation;
 using Halcyra.World;
 
 namespace Halcyra.State;
@@ -24,6 +25,9 @@ public sealed partial class KZ_Handler
 
     /// <summary>The name the duplicate warning shows.</summary>
     public string name = nameof(KZ_Handler);
+
+    /// <summary>The languages, set when the scene starts.</summary>
+    public Language? language;
 
     /// <summary>True while the current language is written left to right; the localisation layer keeps it.</summary>
     public bool isFontLTR = true;
