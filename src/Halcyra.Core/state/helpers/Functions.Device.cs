@@ -12,7 +12,9 @@ public static partial class Functions
     /// <summary>The installation's identifier, kept in the data folder.</summary>
     public static string AndroidIdRetriever() => DeviceIdentifier.GetOrCreate(SaveManager.DataFolder);
 
-    public static string getAndroidVersion() => "Android SDK:  (" + GameSettings.Version + ")";
+    /// <summary>The version text the web service is told.</summary>
+    public static string getAndroidVersion() =>
+        "Android SDK:  (" + typeof(Functions).Assembly.GetName().Version?.ToString(3) + ")";
 
     /// <summary>A desktop grants the game what it needs without asking, so the routine ends at once.</summary>
     public static IEnumerator AskForPermissions()
@@ -23,15 +25,35 @@ public static partial class Functions
     /// <summary>Instructions page codes by language id; any other id reads the English page.</summary>
     private static readonly Dictionary<int, string> InstructionPages = new()
     {
-        [2] = "arb", [3] = "heb", [4] = "spa", [5] = "tur", [6] = "vit", [7] = "rus", [8] = "ind", [9] = "rom",
-        [10] = "fra", [11] = "german", [12] = "dut", [13] = "ita", [14] = "por", [15] = "eng", [16] = "ban",
-        [17] = "slovak", [18] = "per", [19] = "greek", [20] = "polish", [21] = "chinese_t", [22] = "eng",
-        [23] = "georgian", [25] = "serb", [28] = "czech",
+        [2] = "arb",
+        [3] = "heb",
+        [4] = "spa",
+        [5] = "tur",
+        [6] = "vit",
+        [7] = "rus",
+        [8] = "ind",
+        [9] = "rom",
+        [10] = "fra",
+        [11] = "german",
+        [12] = "dut",
+        [13] = "ita",
+        [14] = "por",
+        [15] = "eng",
+        [16] = "ban",
+        [17] = "slovak",
+        [18] = "per",
+        [19] = "greek",
+        [20] = "polish",
+        [21] = "chinese_t",
+        [22] = "eng",
+        [23] = "georgian",
+        [25] = "serb",
+        [28] = "czech",
     };
 
     /// <summary>The instructions page of a language.</summary>
     private static string InstructionsAddress(int langID) =>
-        GameSettings.InstructionsFolder + "instructions_mobile_" + InstructionPages.GetValueOrDefault(langID, "eng")
+        GameSettings.Current.instructionsAddress + "instructions_mobile_" + InstructionPages.GetValueOrDefault(langID, "eng")
         + ".html";
 
     /// <summary>Opens the instructions page in the player's language.</summary>
@@ -42,9 +64,9 @@ public static partial class Functions
     {
         var uID = KZ_Handler.Instance.uID;
         return uID >= 1
-            ? GameSettings.WebSite + "?utm_source=" + uID.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            ? GameSettings.Current.webSiteAddress + "?utm_source=" + uID.ToString(System.Globalization.CultureInfo.InvariantCulture)
                 + "&utm_campaign=referralInvite&gameID=1"
-            : GameSettings.WebSite;
+            : GameSettings.Current.webSiteAddress;
     }
 
     /// <summary>Opens a new mail with the subject and body escaped for an address.</summary>

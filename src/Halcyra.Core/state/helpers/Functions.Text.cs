@@ -21,12 +21,12 @@ public static partial class Functions
         if (turnsNumber <= MonthsPerYear)
         {
             month = turnsNumber;
-            year = GameSettings.FirstCalendarYear;
+            year = GameSettings.Current.firstCalendarYear;
         }
         else
         {
             month = (turnsNumber - 1) % MonthsPerYear + 1;
-            year = GameSettings.FirstCalendarYear + (turnsNumber - 1) / MonthsPerYear;
+            year = GameSettings.Current.firstCalendarYear + (turnsNumber - 1) / MonthsPerYear;
         }
         return month.ToString(CultureInfo.InvariantCulture) + "/" + year.ToString(CultureInfo.InvariantCulture);
     }

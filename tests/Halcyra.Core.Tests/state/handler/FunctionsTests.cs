@@ -85,7 +85,8 @@ public class FunctionsTests
     public void The_referral_link_carries_the_account_only_when_there_is_one()
     {
         using var g = new HandlerGame();
-        GameSettings.WebSite = "https://example.org/";
+        File.WriteAllText(Path.Combine(g.SaveFolder, GameSettings.FileName), "{\"webSiteAddress\": \"https://example.org/\"}");
+        GameSettings.Forget();
         try
         {
             Assert.Equal("https://example.org/", Functions.buildReferralURL());
@@ -94,7 +95,7 @@ public class FunctionsTests
         }
         finally
         {
-            GameSettings.WebSite = "";
+            GameSettings.Forget();
         }
     }
 
