@@ -39,10 +39,14 @@ public static partial class SaveManager
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify), FolderName);
 
-    /// <summary>Forgets the loaded root and any notice, and points the save at another folder and storage.</summary>
+    /// <summary>
+    /// Forgets the loaded root, any notice and the settings read from the data folder, and points the save at
+    /// another folder and storage.
+    /// </summary>
     public static void Reset(string folder, ISaveStorage? fileSystem = null)
     {
         root = null;
+        GameSettings.Forget();
         Notice = null;
         writesBlocked = false;
         dataFolder = folder;
