@@ -1,0 +1,24 @@
+using System.Diagnostics;
+
+namespace Halcyra.Localisation;
+
+public sealed partial class Language
+{
+    /// <summary>One parsed record per language file, in file order, so that the index is the language id.</summary>
+    public readonly List<LanguageType> language = new();
+
+    /// <summary>
+    /// Parses one language file and appends its record to <see cref="language"/>. A refused file is logged and
+    /// still appended, with no record, so that every later language keeps its id.
+    /// </summary>
+    public void parseXmlFile(string xmlData, string languageName)
+    {
+        if (LanguageFile.TryRead(xmlData, out var data, out var problem))
+        {
+            language.Add(new LanguageType(languageName, data));
+            return;
+        }
+        Trace.TraceWarning($"Language file '{languageName}' refused: {problem}.");
+        language.Add(new LanguageType(languageName, null));
+    }
+}

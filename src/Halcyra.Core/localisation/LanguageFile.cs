@@ -1,0 +1,72 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Xml;
+
+namespace Halcyra.Localisation;
+
+/// <summary>
+/// Reads a language file. Every child node of the root <c>resources</c> takes the next position, whatever its
+/// kind: elements, comments, processing instructions, CDATA sections and text that is not only whitespace.
+/// Whitespace between the children is dropped at load and takes no position. Names and attributes are never
+/// looked at, and children past the last position are never visited.
+/// </summary>
+public static class LanguageFile
+{
+    private const string RootPath = "/resources";
+
+    /// <summary>
+    /// Parses <paramref name="xmlData"/> into a record. A file that is not well-formed, has another root or
+    /// holds too few children is refused: the result is false and <paramref name="problem"/> says why.
+    /// </summary>
+    public static bool TryRead(string xmlData, [NotNullWhen(true)] out LanguageData? data, out string problem)
+    {
+        data = null;
+        var document = new XmlDocument { PreserveWhitespace = false, XmlResolver = null };
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(xmlData), ReaderSettings);
+            document.Load(reader);
+        }
+        catch (XmlException error)
+        {
+            problem = $"the file is not well-formed XML: {error.Message}";
+            return false;
+        }
+
+        if (document.SelectSingleNode(RootPath) is not { } root)
+        {
+            problem = $"the root element is '{document.DocumentElement?.Name}', not 'resources'";
+            return false;
+        }
+
+        var texts = new List<string>(LanguageData.ItemCount);
+        for (var node = root.FirstChild; node is not null && texts.Count < LanguageData.ItemCount; node = node.NextSibling)
+            texts.Add(ItemText(node));
+
+        if (texts.Count < LanguageData.ItemCount)
+        {
+            problem = $"the file holds {texts.Count} items where {LanguageData.ItemCount} are needed";
+            return false;
+        }
+
+        data = new LanguageData(texts);
+        problem = "";
+        return true;
+    }
+
+    /// <summary>
+    /// An element gives the text and CDATA inside it, nested elements included, with references resolved and
+    /// comments and processing instructions skipped; any other node gives its own content.
+    /// </summary>
+    private static string ItemText(XmlNode node) => node.InnerText;
+
+    // Language files are our own assets and need no document type; refusing one keeps entity expansion and
+    // outside references out of the reader.
+    private static readonly XmlReaderSettings ReaderSettings = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+        IgnoreWhitespace = false,
+        IgnoreComments = false,
+        IgnoreProcessingInstructions = false,
+    };
+}

@@ -1,0 +1,8 @@
+namespace Halcyra.State;
+
+/// <summary>The online user id and the scenario chosen for new games; 0 and 0 without an account.</summary>
+public sealed class AccountData
+{
+    public int uID;
+    public int gameScenario;
+}

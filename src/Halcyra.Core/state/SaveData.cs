@@ -1,0 +1,16 @@
+namespace Halcyra.State;
+
+/// <summary>
+/// The root of the save file: what outlives a game, the current game and the saved-game slot.
+/// The field order is the key order of the file.
+/// </summary>
+public sealed class SaveData
+{
+    public PlayerSettingsData playerSettings = new();
+    public List<TblAchievements> tblAchievements = [];
+    public List<TblHighScore> tblHighScore = [];
+    public GameStateData gameState = new();
+    public GameStateData backupGameState = new();
+    public List<TblCustomScenario> tblCustomScenario = [];
+    public AccountData account = new();
+}

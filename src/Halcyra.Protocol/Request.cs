@@ -1,0 +1,38 @@
+namespace Halcyra.Protocol;
+
+/// <summary>Every request the game sends to its service, one per endpoint.</summary>
+public enum Request
+{
+    GameVersion,
+    AccountConnect,
+    AccountLoad,
+    ForgotStep1,
+    ForgotStep2,
+    Connect,
+    EditNickname,
+    WorldCreate,
+    WorldDelete,
+    WorldSelectCountry,
+    WorldRepairDuplicate,
+    WorldLeave,
+    WorldKick,
+    WorldJoin,
+    WorldReload,
+    WorldsSearch,
+    WorldsContinuePlay,
+    FriendSendInvite,
+    FriendApproved,
+    FriendRemove,
+    FriendListGet,
+    ContactAllow1,
+    ContactAllow2,
+    GameCheck,
+    GameCreate,
+    GameGetData,
+    GameUpdateData,
+    GameUpdatePlayerStatus,
+    MessagesGet,
+    MessageSent,
+    GameLoadHistory,
+    PlayersListGet,
+}
