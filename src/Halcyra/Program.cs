@@ -1,4 +1,5 @@
 using Halcyra.Engine;
+using Halcyra.State;
 using Halcyra.UI.Framework;
 
 namespace Halcyra;
@@ -19,9 +20,10 @@ internal static class Program
         }
         using (host)
         {
-            var game = new Game(host.Ui, new Screenshots(host.Capture, DataFolder.Path));
+            var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
+            var game = new Game(host.Ui, shots, typeof(showSampleMenu));
             host.Closing = game.Close;
-            game.Start();
+            game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
             host.Run();
         }
         return 0;

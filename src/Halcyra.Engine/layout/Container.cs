@@ -26,6 +26,9 @@ public abstract class Container : Widget
     public SKColor? Edge { get; set; }
     public float Corner { get; set; } = Theme.Corner;
 
+    /// <summary>A container that holds a scroll view can give up height too.</summary>
+    public override bool Shrinks => children.Any(c => c.Visible && c.Shrinks);
+
     public T Add<T>(T child) where T : Widget
     {
         (child.Parent as Container)?.Detach(child);

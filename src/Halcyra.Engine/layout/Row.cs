@@ -34,7 +34,9 @@ public class Row : Container
         var inner = maxWidth - Padding.Horizontal;
         var plan = Plan(inner);
         var gaps = Gap * Math.Max(0, plan.Count - 1);
-        var w = plan.Any(p => p.Widget.Grow > 0) && float.IsFinite(inner) ? inner : plan.Sum(p => p.Width) + gaps;
+        // The natural width: growing children ask only what their content needs, spacers nothing.
+        var natural = plan.Sum(p => p.Widget.Grow == 0 ? p.Width : p.Widget.Measure(p.Width).Width) + gaps;
+        var w = Math.Min(natural, inner);
         var h = plan.Count == 0 ? 0 : plan.Max(p => p.Height);
         return new SKSize(w + Padding.Horizontal, h + Padding.Vertical);
     }
