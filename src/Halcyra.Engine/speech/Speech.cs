@@ -37,7 +37,8 @@ public sealed class Speech : ISpeaker
             [
                 "-NoProfile", "-Command",
                 "Add-Type -AssemblyName System.Speech; (New-Object System.Speech.Synthesis.SpeechSynthesizer).Speak([Console]::In.ReadToEnd())",
-            ]) { viaInput = true };
+            ])
+            { viaInput = true };
         }
         if (OnPath("spd-say") is { } spd)
             return new Speech(spd, w => ["--cancel", "--", w]);

@@ -47,8 +47,12 @@ public sealed class Glyph : Widget
         var colour = !EnabledUp ? Colour.WithAlpha(110) : Colour;
         using var pen = new SKPaint
         {
-            Color = colour, IsStroke = true, StrokeWidth = s / 10, StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round, IsAntialias = true,
+            Color = colour,
+            IsStroke = true,
+            StrokeWidth = s / 10,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
         };
         string F(float x, float y) => $"{box.Left + x * s:0.##} {box.Top + y * s:0.##}";
         var mirror = Direction.RightToLeft && Symbol is Engine.Symbol.Back or Engine.Symbol.Forward;

@@ -224,4 +224,20 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal([2], Game.tblUnitedNationsVotes.Select(r => r._voteID));
         Assert.Equal(2, db.getLastVotedID());
     }
+
+    [Fact]
+    public void RandomResolutionTargetDrawsOncePerPassedCandidate()
+    {
+        db.addUNResolutionData(new TblUnitedNationsResolutions { _resolutionType = 4, _resolutionStatus = 0, _targetID = 8 });
+        db.addUNResolutionData(new TblUnitedNationsResolutions { _resolutionType = 4, _resolutionStatus = 1, _targetID = 9 });
+        db.addUNResolutionData(new TblUnitedNationsResolutions { _resolutionType = 2, _resolutionStatus = 1, _targetID = 7 });
+        GameRandom.Seed(3);
+
+        Assert.Equal(9, db.getRandomTargetCountryByUNResolutionType(4));
+        Assert.Equal(0, db.getRandomTargetCountryByUNResolutionType(5));
+
+        var reference = new RandomSource(3);
+        reference.Value();
+        Assert.Equal(reference.Value(), GameRandom.Source.Value());
+    }
 }

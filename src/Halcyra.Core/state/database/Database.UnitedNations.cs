@@ -43,6 +43,25 @@ public sealed partial class Database
     public int checkByUNResolutionType(int resolutionType) =>
         Count(Game.tblUnitedNationsResolutions, r => r._resolutionType == resolutionType && r._resolutionStatus == Passed);
 
+    /// <summary>
+    /// The target of one passed resolution of the type, chosen uniformly: each candidate draws once, in table
+    /// order, and the smallest draw wins (the earlier candidate on a tie). 0 when there is none.
+    /// </summary>
+    public int getRandomTargetCountryByUNResolutionType(int resolutionType)
+    {
+        var winner = 0;
+        var smallest = float.PositiveInfinity;
+        foreach (var r in Game.tblUnitedNationsResolutions)
+        {
+            if (r._resolutionType != resolutionType || r._resolutionStatus != Passed)
+                continue;
+            var draw = GameRandom.Source.Value();
+            if (draw < smallest)
+                (smallest, winner) = (draw, r._targetID);
+        }
+        return winner;
+    }
+
     public List<TblUnitedNationsResolutions> getUNResolutionNumber(int senderID, int targetID) =>
         Where(Game.tblUnitedNationsResolutions, r => r._senderID == senderID && r._targetID == targetID);
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Halcyra.State;
 
 /// <summary>
@@ -25,7 +23,7 @@ public sealed partial class Database
         var at = rows.FindIndex(r => key(r) == wanted);
         if (at < 0)
         {
-            Trace.TraceWarning($"{typeof(T).Name}: no row has the key {wanted}; nothing was changed");
+            DebugLog.Write($"{typeof(T).Name}: no row has the key {wanted}; nothing was changed");
             return;
         }
         rows[at] = row;

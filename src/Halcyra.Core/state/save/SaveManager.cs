@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Halcyra.State;
@@ -40,10 +39,14 @@ public static partial class SaveManager
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify), FolderName);
 
-    /// <summary>Forgets the loaded root and any notice, and points the save at another folder and storage.</summary>
+    /// <summary>
+    /// Forgets the loaded root, any notice and the settings read from the data folder, and points the save at
+    /// another folder and storage.
+    /// </summary>
     public static void Reset(string folder, ISaveStorage? fileSystem = null)
     {
         root = null;
+        GameSettings.Forget();
         Notice = null;
         writesBlocked = false;
         dataFolder = folder;
@@ -135,7 +138,7 @@ public static partial class SaveManager
 
     static void Tell(SaveNoticeKind kind, string message)
     {
-        Trace.TraceWarning(message);
+        DebugLog.Write(message);
         Notice = new SaveNotice(kind, message);
     }
 

@@ -1,0 +1,54 @@
+using Halcyra.State;
+using Halcyra.World;
+
+namespace Halcyra.Rules;
+
+/// <summary>The vocabulary of the United Nations and the change a passed resolution makes to relations.</summary>
+public static partial class UnitedNations
+{
+    public const string TAG = "UnitedNations";
+
+    /// <summary>
+    /// Applies a passed resolution between its target and one other country: the other country's row is in
+    /// slot Z's row array, the target's in slot Y's; both fields receive new arrays for the caller to write back.
+    /// </summary>
+    public static void unRelationsUpdate(int targetCountryID, int countryAction, int minRelations, int maxRelations, int resolutionTypeGet)
+    {
+        var h = KZ_Handler.Instance;
+        var other = (int[])h.relationsZ.Row!.Clone();
+        var target = (int[])h.relationsY.Row!.Clone();
+        ChangeRelations(other, target, targetCountryID, countryAction, minRelations, maxRelations, resolutionTypeGet);
+        h.relationsZ.Row = other;
+        h.relationsY.Row = target;
+    }
+
+    /// <summary>The change on two rows; a row changes only while its own country is independent.</summary>
+    public static void ChangeRelations(int[] other, int[] target, int targetID, int otherID, int min, int max, int type)
+    {
+        bool otherFree = other[otherID] == Relation.Self;
+        bool targetFree = target[targetID] == Relation.Self;
+        if (otherFree && other[targetID] >= min && other[targetID] <= max)
+            other[targetID] = Apply(type, other[targetID]);
+        if (targetFree && target[otherID] >= min && target[otherID] <= max)
+            target[otherID] = Apply(type, target[otherID]);
+    }
+
+    /// <summary>The bounds the votes screen passes for a passed resolution of a type.</summary>
+    public static (int Min, int Max) Bounds(int resolutionType) => resolutionType switch
+    {
+        Resolution.LowerRelations => (3, 8),
+        Resolution.MakePeace => (1, 6),
+        Resolution.Attack => (2, 6),
+        Resolution.EconomicBan => (5, 9),
+        _ => (0, 0),
+    };
+
+    static int Apply(int type, int value) => type switch
+    {
+        Resolution.LowerRelations => value - 1,
+        Resolution.MakePeace => value + 1,
+        Resolution.Attack => value <= 3 ? Relation.War : value - 2,
+        Resolution.EconomicBan => 4,
+        _ => value,
+    };
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Halcyra.State;
+
+/// <summary>The text form of the current game that online play sends and receives.</summary>
+public static partial class SaveManager
+{
+    /// <summary>
+    /// Puts the current game into <see cref="KZ_Handler.gameData"/> for upload. The five online lists are the
+    /// sender's own (messages, friends, players) and go out empty.
+    /// </summary>
+    public static void SaveOnline()
+    {
+        var sent = Copy(game);
+        MoveOnlineCaches(new GameStateData(), sent);
+        KZ_Handler.Instance.gameData = JsonSerializer.Serialize(sent, SaveJson.Default.GameStateData);
+    }
+
+    /// <summary>
+    /// Installs the game received in <see cref="KZ_Handler.gameData"/> and saves. The text comes from another
+    /// player, so it is parsed and checked first; when it is not a sound game in progress nothing changes and
+    /// the result is false. The local online lists stay as they were.
+    /// </summary>
+    public static bool LoadOnline()
+    {
+        var received = ParseOnline(KZ_Handler.Instance.gameData, out var problem);
+        if (received is null)
+        {
+            DebugLog.Write("Received game refused: " + problem);
+            return false;
+        }
+        new Database().emptyPlayersData();
+        MoveOnlineCaches(game, received);
+        SaveData.gameState = received;
+        Save();
+        return true;
+    }
+
+    static GameStateData? ParseOnline(string? text, out string? problem)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            problem = "no game was received";
+            return null;
+        }
+        try
+        {
+            var parsed = JsonSerializer.Deserialize(text, SaveJson.Default.GameStateData);
+            problem = parsed is null ? "the text holds no game" : GameStateCheck.Problem(parsed, requireGame: true);
+            return problem is null ? parsed : null;
+        }
+        catch (JsonException e)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
+    static void MoveOnlineCaches(GameStateData from, GameStateData into)
+    {
+        into.tblMultiplayerFriends = from.tblMultiplayerFriends;
+        into.tblMultiplayerHistory = from.tblMultiplayerHistory;
+        into.tblMultiplayerMessages = from.tblMultiplayerMessages;
+        into.tblMultiplayerPlayersList = from.tblMultiplayerPlayersList;
+        into.tblMultiplayerWorlds = from.tblMultiplayerWorlds;
+    }
+}

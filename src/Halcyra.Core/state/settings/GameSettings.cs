@@ -1,0 +1,64 @@
+using System.Text.Json;
+using Halcyra.Protocol;
+
+namespace Halcyra.State;
+
+/// <summary>
+/// Deployment settings: where the web service is, the values shared with it, the web links and the first
+/// year of the game calendar. The game ships them in <c>assets/settings.json</c>; a file of the same name in
+/// the data folder overrides the keys it names.
+/// </summary>
+public sealed record GameSettings(
+    Uri serviceAddress,
+    CipherSettings cipher,
+    string webSiteAddress,
+    string instructionsAddress,
+    string tutorialAddress,
+    IReadOnlyList<string> achievementIds,
+    int firstCalendarYear)
+{
+    public const string FileName = "settings.json";
+    public const int Achievements = 10;
+
+    static GameSettings? current;
+
+    /// <summary>The settings of this run, read on first use from the shipped file and the data folder.</summary>
+    public static GameSettings Current => current ??= Load(
+        Path.Combine(AppContext.BaseDirectory, "assets", FileName), Path.Combine(SaveManager.DataFolder, FileName));
+
+    /// <summary>Forgets the settings read so far, so the next use reads them again (the save's reset calls it).</summary>
+    internal static void Forget() => current = null;
+
+    /// <summary>Reads the shipped file, lays the player's file (when there is one) over it and checks every key.</summary>
+    /// <exception cref="GameSettingsException">A file is missing or malformed; the message names the file and key.</exception>
+    public static GameSettings Load(string shippedFile, string overrideFile)
+    {
+        var values = Read(shippedFile);
+        if (File.Exists(overrideFile))
+        {
+            foreach (var (key, value) in Read(overrideFile))
+            {
+                if (!values.ContainsKey(key))
+                    throw new GameSettingsException(overrideFile, key, "is not a setting of the game");
+                values[key] = value;
+            }
+        }
+        return new SettingsReader(values, overrideFile).Build();
+    }
+
+    static Dictionary<string, (JsonElement Value, string File)> Read(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new GameSettingsException(file, null, "must hold one JSON object");
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(p => p.Name, p => (p.Value.Clone(), file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new GameSettingsException(file, null, "cannot be read: " + e.Message);
+        }
+    }
+}

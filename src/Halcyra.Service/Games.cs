@@ -1,0 +1,250 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Halcyra.Protocol;
+
+namespace Halcyra.Service;
+
+/// <summary>
+/// The game of a world. Clients play the turns; the service keeps the game and referees who may send it, and when.
+/// </summary>
+public static class Games
+{
+    /// <summary>Refusals of the game requests; the game check reads 2 as "no game stored yet".</summary>
+    public const int NoGame = 2, Refused = 2, NotMember = 3, Malformed = 4;
+
+    public static Reply Check(Ctx c)
+    {
+        var w = Member(c, c.Form.Int(Fields.worldID)).World;
+        return w["game_data"] is null ? new Reply { Success = NoGame } : Reply.Ok();
+    }
+
+    /// <summary>The creator of a full world stores its first game, once.</summary>
+    public static Reply Create(Ctx c)
+    {
+        var (w, _) = Member(c, c.Form.Int(Fields.worldID));
+        string game = GameText(c.Form);
+        int id = w.I("id");
+        bool ready = w.I("creator") == c.Caller && w.I("game_started") == Rules.NotStarted && w["game_data"] is null
+            && Worlds.Joined(c, id) == w.I("players_total")
+            && c.Db.Long("SELECT COUNT(*) FROM seats WHERE world_id=$1 AND country=0", id) == 0;
+        if (!ready)
+            throw new Refusal(Refused);
+        c.Db.Exec("""
+            UPDATE worlds SET game_data=$2, game_started=$3, revision=1, turn_started=$4, player_turn=1, game_turn=1,
+                upload_hash=$5, uploader=$6 WHERE id=$1
+            """, id, game, Rules.Started, c.Now, Hash(game), c.Caller);
+        return Reply.Ok();
+    }
+
+    public static Reply GetData(Ctx c)
+    {
+        var (w, seat) = Member(c, c.Form.Int(Fields.worldID));
+        int id = w.I("id");
+        if (w["game_data"] is not string game)
+            throw new Refusal(NoGame);
+        if (w.I("game_started") == Rules.Started)
+            SkipLateHolder(c, w, seat);
+        w = Worlds.Find(c, id, NotMember);
+        long revision = w.L("revision");
+        bool finished = w.I("game_started") is Rules.Won or Rules.Drawn;
+        c.Db.Exec("UPDATE seats SET seen_revision=$3, seen_end=$4 WHERE world_id=$1 AND seat=$2", id, seat, revision, finished ? 1 : 0);
+        c.Db.Exec("UPDATE worlds SET last_enter_player=$2, last_enter_time=$3 WHERE id=$1", id, c.Caller, c.Now);
+
+        var seats = SeatRows(c, id);
+        long left = Math.Max(0, w.L("turn_started") + Rules.TurnSeconds(w.I("turn_time")) - c.Now);
+        var user = new JsonObject();
+        JsonNode[] head = [id, w.I("ai_aggressiveness"), w.I("turn_time"), w.I("scenario"), w.I("win_conditions"),
+            w.I("remove_wmd"), w.I("remove_un"), w.I("players_total"), w.I("player_turn"), w.I("game_turn"), left,
+            c.Caller, c.Now, w.I("total_skips")];
+        JsonRows.Zip(ReplyKeys.GameDownload, head, user);
+        for (int n = 1; n <= Fields.SeatCount; n++)
+        {
+            seats.TryGetValue(n, out var s);
+            user[Fields.Seat("playerSkipCheck", n)] = s?.I("skip_check") ?? 0;
+            user[Fields.Seat("playerSkips", n)] = s?.I("skips") ?? 0;
+            user[Fields.Seat(Fields.playerStatus, n)] = s?.I("status") ?? 0;
+        }
+        user["initiateTurn"] = w.I("initiate_turn");
+        Worlds.AddSeats(c, id, user);
+        user[ReplyKeys.totalMessages] = c.Db.Long("SELECT COUNT(*) FROM messages WHERE world_id=$1", id);
+        user["gameStatus"] = w.I("game_started");
+        var reply = Reply.With(user);
+        reply.Plain[ReplyKeys.data] = game;
+        return reply;
+    }
+
+    /// <summary>
+    /// The turn holder sends the game after a turn. Only from the holder, on the revision it downloaded, with the
+    /// turn number equal or one higher; an identical resend is answered as before and changes nothing.
+    /// </summary>
+    public static Reply UpdateData(Ctx c)
+    {
+        var f = c.Form;
+        int worldId = f.Int(Fields.worldID);
+        int turn = f.Int(Fields.playerTurn);
+        int turnNumber = f.Int(Fields.gameTurnNumber);
+        int[] sent = [.. Fields.Seats(Fields.playerStatus).Select(f.Int)];
+        string game = GameText(f);
+        var (w, seat) = Member(c, worldId);
+        string hash = Hash(turn + "|" + turnNumber + "|" + string.Join(",", sent) + "|" + game);
+        if (w.S("upload_hash") == hash && w.I("uploader") == c.Caller)
+            return Reply.Ok();
+        var seats = SeatRows(c, worldId);
+        bool allowed = w.I("game_started") == Rules.Started && w.I("player_turn") == seat
+            && seats[seat].L("seen_revision") == w.L("revision")
+            && (turnNumber == w.I("game_turn") || turnNumber == w.I("game_turn") + 1);
+        if (!allowed)
+            throw new Refusal(Refused);
+        int n = w.I("players_total");
+        if (turn < 1 || turn > n)
+            throw new Refusal(Malformed);
+        var status = new int[n + 1];
+        for (int s = 1; s <= n; s++)
+        {
+            int stored = seats.TryGetValue(s, out var row) ? row.I("status") : Rules.Out;
+            // Out of play sticks; a seat's upload can only keep a seat in or take it out.
+            status[s] = stored is Rules.Out or Rules.Removed || sent[s - 1] is not (Rules.Playing or Rules.Out) ? stored : sent[s - 1];
+            c.Db.Exec("UPDATE seats SET status=$3 WHERE world_id=$1 AND seat=$2", worldId, s, status[s]);
+        }
+        var (next, wrapped) = NextPlaying(status, turn, includeStart: true);
+        long revision = w.L("revision") + 1;
+        c.Db.Exec("""
+            UPDATE worlds SET game_data=$2, game_turn=$3, player_turn=$4, initiate_turn=$5, revision=$6, turn_started=$7,
+                upload_hash=$8, uploader=$9 WHERE id=$1
+            """, worldId, game, turnNumber, next, wrapped ? 1 : 0, revision, c.Now, hash, c.Caller);
+        // The sender holds the game it sent, so it is on the new revision; its missed turns are forgiven.
+        c.Db.Exec("UPDATE seats SET seen_revision=$3, skips=0, skip_check=0 WHERE world_id=$1 AND seat=$2", worldId, seat, revision);
+        return Reply.Ok();
+    }
+
+    public static Reply UpdatePlayerStatus(Ctx c)
+    {
+        var f = c.Form;
+        var (w, seat) = Member(c, f.Int(Fields.worldID));
+        int target = f.Int(Fields.playerID), newStatus = f.Int(Fields.playerStatus), conquests = f.Int(Fields.conquestCountry);
+        int id = w.I("id"), started = w.I("game_started");
+        var seats = SeatRows(c, id);
+        switch (newStatus)
+        {
+            // A lost seat reported by the world turn travels with the turn's own upload.
+            case Rules.Out when conquests == 0:
+                return Reply.Ok();
+            case Rules.Out when started == Rules.Started && target == c.Caller:
+                c.Db.Exec("UPDATE seats SET status=$3 WHERE world_id=$1 AND seat=$2", id, seat, Rules.Out);
+                if (w.I("player_turn") == seat)
+                    MoveTurn(c, w, SeatStatuses(c, id, w.I("players_total")), seat);
+                return Reply.Ok();
+            case Rules.Draw when started == Rules.Drawn:
+            case Rules.Winner when started == Rules.Won:
+                return Reply.Ok();
+            case Rules.Draw when started == Rules.Started:
+                if (SeatStatuses(c, id, w.I("players_total")).Count(s => s == Rules.Playing) > 1)
+                    throw new Refusal(Refused);
+                c.Db.Exec("UPDATE seats SET status=$2 WHERE world_id=$1", id, Rules.Draw);
+                Finish(c, id, Rules.Drawn, 0, 0);
+                return Reply.Ok();
+            case Rules.Winner when started == Rules.Started:
+                var winner = seats.Values.FirstOrDefault(s => s.I("player_id") == target);
+                var statuses = SeatStatuses(c, id, w.I("players_total"));
+                bool fair = winner is not null && winner.I("status") == Rules.Playing
+                    && seats[seat].L("seen_revision") == w.L("revision")
+                    && (w.I("win_conditions") != Rules.LastStanding || statuses.Count(s => s == Rules.Playing) == 1);
+                if (!fair)
+                    throw new Refusal(Refused);
+                c.Db.Exec("UPDATE seats SET status=$3 WHERE world_id=$1 AND player_id=$2", id, target, Rules.Winner);
+                Finish(c, id, Rules.Won, target, conquests);
+                return Reply.Ok();
+            default:
+                throw new Refusal(Refused);
+        }
+    }
+
+    /// <summary>Another seat in play found the deadline passed: the holder misses this turn, once per deadline.</summary>
+    static void SkipLateHolder(Ctx c, Dictionary<string, object?> w, int caller)
+    {
+        int id = w.I("id"), holder = w.I("player_turn"), n = w.I("players_total");
+        var statuses = SeatStatuses(c, id, n);
+        bool late = c.Now >= w.L("turn_started") + Rules.TurnSeconds(w.I("turn_time"));
+        if (!late || caller == holder || caller > n || statuses[caller] != Rules.Playing)
+            return;
+        long skips = c.Db.Long("UPDATE seats SET skips=skips+1, skip_check=1 WHERE world_id=$1 AND seat=$2 RETURNING skips", id, holder);
+        c.Db.Exec("UPDATE worlds SET total_skips=total_skips+1 WHERE id=$1", id);
+        if (skips >= Rules.SkipsAllowed)
+        {
+            c.Db.Exec("UPDATE seats SET status=$3 WHERE world_id=$1 AND seat=$2", id, holder, Rules.Removed);
+            statuses[holder] = Rules.Removed;
+        }
+        MoveTurn(c, w, statuses, holder);
+        if (w.I("win_conditions") == Rules.LastStanding && statuses.Count(s => s == Rules.Playing) == 1)
+        {
+            int last = Array.IndexOf(statuses, Rules.Playing, 1);
+            int player = (int)c.Db.Long("SELECT player_id FROM seats WHERE world_id=$1 AND seat=$2", id, last);
+            c.Db.Exec("UPDATE seats SET status=$3 WHERE world_id=$1 AND seat=$2", id, last, Rules.Winner);
+            Finish(c, id, Rules.Won, player, 0);
+        }
+    }
+
+    /// <summary>Hands the turn from <paramref name="from"/> to the next seat in play; a new revision outdates the old game.</summary>
+    static void MoveTurn(Ctx c, Dictionary<string, object?> w, int[] statuses, int from)
+    {
+        var (next, wrapped) = NextPlaying(statuses, from, includeStart: false);
+        c.Db.Exec("UPDATE worlds SET player_turn=$2, initiate_turn=$3, revision=revision+1, turn_started=$4 WHERE id=$1",
+            w.I("id"), next, wrapped ? 1 : 0, c.Now);
+    }
+
+    /// <summary>The first seat in play from <paramref name="start"/> on, and whether the search passed the last seat.</summary>
+    public static (int Seat, bool Wrapped) NextPlaying(int[] statuses, int start, bool includeStart)
+    {
+        int n = statuses.Length - 1;
+        for (int step = includeStart ? 0 : 1; step <= n; step++)
+        {
+            int seat = (start - 1 + step) % n + 1;
+            if (statuses[seat] == Rules.Playing)
+                return (seat, seat < start || (step > 0 && seat == start));
+        }
+        return (start, false);
+    }
+
+    static void Finish(Ctx c, int id, int state, int winner, int conquests)
+    {
+        c.Db.Exec("UPDATE worlds SET game_started=$2, winner=$3, winner_conquests=$4 WHERE id=$1", id, state, winner, conquests);
+        Standings.Apply(c, id);
+    }
+
+    static (Dictionary<string, object?> World, int Seat) Member(Ctx c, int worldId)
+    {
+        var w = Worlds.Find(c, worldId, NotMember);
+        int seat = Worlds.SeatOf(c, worldId, c.Caller);
+        return seat == 0 ? throw new Refusal(NotMember) : (w, seat);
+    }
+
+    static Dictionary<int, Dictionary<string, object?>> SeatRows(Ctx c, int id) =>
+        c.Db.Rows("SELECT * FROM seats WHERE world_id=$1", id).ToDictionary(s => s.I("seat"));
+
+    /// <summary>Statuses of seats 1 to n (cell 0 unused); a seat nobody holds counts as out.</summary>
+    static int[] SeatStatuses(Ctx c, int id, int n)
+    {
+        var statuses = Enumerable.Repeat(Rules.Out, n + 1).ToArray();
+        foreach (var s in c.Db.Rows("SELECT seat, status FROM seats WHERE world_id=$1 AND seat<=$2", id, n))
+            statuses[s.I("seat")] = s.I("status");
+        return statuses;
+    }
+
+    /// <summary>The posted game, checked to be a readable game-state text.</summary>
+    static string GameText(Form form)
+    {
+        string game = form.Text(Fields.gameData, (int)ServiceHost.MaxBody);
+        try
+        {
+            CompressString.Decompress(game);
+        }
+        catch (FormatException)
+        {
+            throw new Refusal(form.Malformed);
+        }
+        return game;
+    }
+
+    static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+}

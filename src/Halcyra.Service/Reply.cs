@@ -1,0 +1,30 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Halcyra.Protocol;
+
+namespace Halcyra.Service;
+
+/// <summary>A reply: the result code, and for data-bearing successes the protected part and plain keys.</summary>
+public sealed class Reply
+{
+    // The protected part travels as ASCII, so everything else is escaped.
+    static readonly JsonSerializerOptions Ascii = new() { Encoder = JavaScriptEncoder.Default };
+
+    public int Success { get; init; } = 1;
+    public JsonObject? User { get; init; }
+    public JsonObject Plain { get; } = [];
+
+    public static Reply Ok() => new();
+    public static Reply With(JsonObject user) => new() { User = user };
+
+    public string ToJson(CipherSettings cipher)
+    {
+        var body = new JsonObject { [ReplyKeys.success] = Success };
+        if (User is not null)
+            body[ReplyKeys.user] = MCrypt.EncryptString(User.ToJsonString(Ascii), cipher);
+        foreach (var (key, value) in Plain)
+            body[key] = value?.DeepClone();
+        return body.ToJsonString(Ascii);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+using System.Text;
+using Halcyra.Protocol;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Halcyra.Service;
+
+/// <summary>Builds the web service: one route per endpoint of the shared table, one transaction per request.</summary>
+public static class ServiceHost
+{
+    /// <summary>The largest body accepted; a game-state text of the largest game fits well inside it.</summary>
+    public const long MaxBody = 32 * 1024 * 1024;
+
+    public static WebApplication Build(string[] args, TimeProvider? clock = null, Mailer? mailer = null)
+    {
+        var builder = WebApplication.CreateBuilder(args);
+        builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBodySize = MaxBody);
+        builder.Services.Configure<FormOptions>(f =>
+        {
+            f.ValueLengthLimit = (int)MaxBody;
+            f.MultipartBodyLengthLimit = MaxBody;
+        });
+        var app = builder.Build();
+        var options = ServiceOptions.From(app.Configuration);
+        var store = new Store(options.Database);
+        var time = clock ?? TimeProvider.System;
+        var mail = mailer ?? new Mailer(options.Smtp);
+        var log = app.Logger;
+        string token = MCrypt.RequestToken(options.Cipher);
+
+        foreach (var endpoint in Endpoints.All)
+        {
+            var route = Routes.Of(endpoint.Request);
+            if (endpoint.Kind == EndpointKind.Version)
+            {
+                app.MapGet(endpoint.Path, () => Results.Text(Version(options), "application/json"));
+                continue;
+            }
+            app.MapPost(endpoint.Path, async (HttpContext http) =>
+            {
+                int code;
+                Reply reply;
+                try
+                {
+                    var fields = http.Request.HasFormContentType ? await http.Request.ReadFormAsync() : throw new Refusal(route.Malformed);
+                    var form = new Form(fields, route.Malformed);
+                    if (!SameToken(form.Text(Fields.cSecretKey), token))
+                        throw new Refusal(route.Malformed);
+                    reply = Run(store, form, time, options, mail, route);
+                }
+                catch (Refusal r)
+                {
+                    reply = new Reply { Success = r.Code };
+                }
+                catch (Exception e) when (e is BadHttpRequestException or InvalidDataException or IOException)
+                {
+                    reply = new Reply { Success = route.Malformed };
+                }
+                code = reply.Success;
+                if (code != 1)
+                    log.LogInformation("{Endpoint} refused with {Code}", endpoint.File, code);
+                return Results.Text(reply.ToJson(options.Cipher), "application/json");
+            });
+        }
+        return app;
+    }
+
+    static Reply Run(Store store, Form form, TimeProvider time, ServiceOptions options, Mailer mail, Route route)
+    {
+        using var db = store.Open();
+        using var transaction = db.BeginTransaction(deferred: false);
+        var ctx = new Ctx(db, form, time.GetUtcNow().ToUnixTimeSeconds(), options, mail, route.UnknownCaller);
+        Reply reply;
+        try
+        {
+            reply = route.Handle(ctx);
+        }
+        catch (Refusal r) when (r.Keep)
+        {
+            transaction.Commit();
+            throw;
+        }
+        // Committed before the reply leaves: an acknowledged request is on disk.
+        transaction.Commit();
+        return reply;
+    }
+
+    static bool SameToken(string sent, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(sent), Encoding.ASCII.GetBytes(expected));
+
+    // No country code: the game would take it for a scenario hint.
+    static string Version(ServiceOptions options) =>
+        new System.Text.Json.Nodes.JsonObject { [ReplyKeys.success] = 1, [ReplyKeys.gameVersion] = options.GameVersion }.ToJsonString();
+}

@@ -1,0 +1,129 @@
+using Microsoft.Data.Sqlite;
+
+namespace Halcyra.Service;
+
+/// <summary>The service's one SQLite file: the schema, and a connection per request.</summary>
+public sealed class Store
+{
+    readonly string connectionString;
+
+    public Store(string file)
+    {
+        connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true, DefaultTimeout = 30 }.ToString();
+        using var db = Open();
+        // WAL with full syncs: a committed request survives a crash of the process or the machine.
+        db.Exec("PRAGMA journal_mode=WAL");
+        db.Exec(Schema);
+    }
+
+    public SqliteConnection Open()
+    {
+        var db = new SqliteConnection(connectionString);
+        db.Open();
+        db.Exec("PRAGMA synchronous=FULL; PRAGMA foreign_keys=ON");
+        return db;
+    }
+
+    const string Schema = """
+        CREATE TABLE IF NOT EXISTS players (
+            id INTEGER PRIMARY KEY,
+            device_hash TEXT NOT NULL UNIQUE,
+            nickname TEXT NOT NULL DEFAULT '',
+            nickname_changed INTEGER NOT NULL DEFAULT 0,
+            wins INTEGER NOT NULL DEFAULT 0, losts INTEGER NOT NULL DEFAULT 0, draws INTEGER NOT NULL DEFAULT 0,
+            score INTEGER NOT NULL DEFAULT 0, reputation INTEGER NOT NULL DEFAULT 0,
+            contact_allow INTEGER NOT NULL DEFAULT 0, contact_option TEXT NOT NULL DEFAULT '',
+            contact_token TEXT, language INTEGER NOT NULL DEFAULT 0, from_country INTEGER NOT NULL DEFAULT 0,
+            last_seen INTEGER NOT NULL DEFAULT 0);
+        CREATE UNIQUE INDEX IF NOT EXISTS players_nickname ON players(nickname COLLATE NOCASE) WHERE nickname <> '';
+        CREATE TABLE IF NOT EXISTS accounts (
+            email TEXT PRIMARY KEY COLLATE NOCASE,
+            player_id INTEGER NOT NULL UNIQUE REFERENCES players(id),
+            password_hash TEXT NOT NULL,
+            recovery_hash TEXT, recovery_expires INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS attempts (subject TEXT NOT NULL, at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS attempts_subject ON attempts(subject, at);
+        CREATE TABLE IF NOT EXISTS worlds (
+            id INTEGER PRIMARY KEY,
+            creator INTEGER NOT NULL REFERENCES players(id),
+            ai_players INTEGER NOT NULL, ai_aggressiveness INTEGER NOT NULL, turn_time INTEGER NOT NULL,
+            scenario INTEGER NOT NULL, win_conditions INTEGER NOT NULL, remove_wmd INTEGER NOT NULL,
+            remove_un INTEGER NOT NULL, password_hash TEXT, players_total INTEGER NOT NULL,
+            game_started INTEGER NOT NULL DEFAULT 0, created INTEGER NOT NULL,
+            player_turn INTEGER NOT NULL DEFAULT 1, game_turn INTEGER NOT NULL DEFAULT 1,
+            turn_started INTEGER NOT NULL DEFAULT 0, initiate_turn INTEGER NOT NULL DEFAULT 0,
+            last_enter_player INTEGER NOT NULL DEFAULT 0, last_enter_time INTEGER NOT NULL DEFAULT 0,
+            total_skips INTEGER NOT NULL DEFAULT 0, revision INTEGER NOT NULL DEFAULT 0,
+            game_data TEXT, upload_hash TEXT, uploader INTEGER NOT NULL DEFAULT 0,
+            winner INTEGER NOT NULL DEFAULT 0, winner_conquests INTEGER NOT NULL DEFAULT 0,
+            results_done INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS seats (
+            world_id INTEGER NOT NULL REFERENCES worlds(id) ON DELETE CASCADE,
+            seat INTEGER NOT NULL, player_id INTEGER NOT NULL REFERENCES players(id),
+            country INTEGER NOT NULL DEFAULT 0, status INTEGER NOT NULL DEFAULT 0,
+            skips INTEGER NOT NULL DEFAULT 0, skip_check INTEGER NOT NULL DEFAULT 0,
+            seen_revision INTEGER NOT NULL DEFAULT 0, seen_end INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (world_id, seat), UNIQUE (world_id, player_id));
+        CREATE TABLE IF NOT EXISTS friends (
+            player_id INTEGER NOT NULL REFERENCES players(id), friend_id INTEGER NOT NULL REFERENCES players(id),
+            approved INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (player_id, friend_id));
+        CREATE TABLE IF NOT EXISTS messages (
+            id INTEGER PRIMARY KEY, world_id INTEGER NOT NULL REFERENCES worlds(id) ON DELETE CASCADE,
+            sender INTEGER NOT NULL, receiver INTEGER NOT NULL, message INTEGER NOT NULL, country INTEGER NOT NULL,
+            status INTEGER NOT NULL DEFAULT 0);
+        """;
+}
+
+/// <summary>Parameterised statements: values never enter the SQL text.</summary>
+public static class SqlExtensions
+{
+    public static SqliteCommand Command(this SqliteConnection db, string sql, params object?[] values)
+    {
+        var command = db.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue("$" + (i + 1), values[i] ?? DBNull.Value);
+        return command;
+    }
+
+    public static int Exec(this SqliteConnection db, string sql, params object?[] values)
+    {
+        using var command = db.Command(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public static long Long(this SqliteConnection db, string sql, params object?[] values)
+    {
+        using var command = db.Command(sql, values);
+        return command.ExecuteScalar() is { } v and not DBNull ? Convert.ToInt64(v, System.Globalization.CultureInfo.InvariantCulture) : 0;
+    }
+
+    public static string? Text(this SqliteConnection db, string sql, params object?[] values)
+    {
+        using var command = db.Command(sql, values);
+        return command.ExecuteScalar() as string;
+    }
+
+    /// <summary>Each row as a name-to-value map.</summary>
+    public static List<Dictionary<string, object?>> Rows(this SqliteConnection db, string sql, params object?[] values)
+    {
+        using var command = db.Command(sql, values);
+        using var reader = command.ExecuteReader();
+        var rows = new List<Dictionary<string, object?>>();
+        while (reader.Read())
+        {
+            var row = new Dictionary<string, object?>();
+            for (int i = 0; i < reader.FieldCount; i++)
+                row[reader.GetName(i)] = reader.IsDBNull(i) ? null : reader.GetValue(i);
+            rows.Add(row);
+        }
+        return rows;
+    }
+
+    public static long L(this Dictionary<string, object?> row, string column) =>
+        row[column] is { } v ? Convert.ToInt64(v, System.Globalization.CultureInfo.InvariantCulture) : 0;
+
+    public static int I(this Dictionary<string, object?> row, string column) => (int)row.L(column);
+
+    public static string S(this Dictionary<string, object?> row, string column) => row[column] as string ?? "";
+}

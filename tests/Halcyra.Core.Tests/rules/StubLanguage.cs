@@ -1,0 +1,31 @@
+using Halcyra.Localisation;
+
+namespace Halcyra.Tests.Rules;
+
+/// <summary>A language whose every text is its own item name, so a test sees which item a rule chose.</summary>
+internal static class StubLanguage
+{
+    public static readonly LanguageData Text = new(LanguageData.ItemNames.Select(name => name ?? "").ToList());
+}
+
+/// <summary>Hands a rule the draws a test wants, in order, and fails on any draw outside its bounds.</summary>
+internal sealed class ScriptedDraws(params long[] draws) : Halcyra.Rules.IRuleDraws
+{
+    readonly Queue<long> queue = new(draws);
+
+    public int Num(int max, int min) => (int)Next(min, max);
+
+    public long NumLong(long max, long min) => Next(Math.Max(min, 0), Math.Min(max, int.MaxValue));
+
+    public int RandNum(int min, int max) => (int)Next(min, max);
+
+    public bool Done => queue.Count == 0;
+
+    long Next(long min, long max)
+    {
+        Assert.True(queue.Count > 0, $"an unexpected draw from {min} to {max}");
+        long value = queue.Dequeue();
+        Assert.InRange(value, min, Math.Max(min, max));
+        return value;
+    }
+}

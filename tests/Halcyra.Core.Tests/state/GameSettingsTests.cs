@@ -1,0 +1,63 @@
+using Halcyra.State;
+
+namespace Halcyra.Tests.State;
+
+[Collection("Game")]
+public sealed class GameSettingsTests : IDisposable
+{
+    readonly TempSave save = new();
+
+    string Override => Path.Combine(save.Folder, GameSettings.FileName);
+
+    public void Dispose() => save.Dispose();
+
+    [Fact]
+    public void ShippedSettingsHoldTheDefaults()
+    {
+        var settings = GameSettings.Current;
+
+        Assert.Equal(new Uri("http://127.0.0.1:5080"), settings.serviceAddress);
+        Assert.Equal(2030, settings.firstCalendarYear);
+        Assert.Equal(["", "", ""], new[] { settings.webSiteAddress, settings.instructionsAddress, settings.tutorialAddress });
+        Assert.Equal(GameSettings.Achievements, settings.achievementIds.Count);
+        settings.cipher.Validate();
+    }
+
+    [Fact]
+    public void PlayersFileOverridesOnlyTheKeysItNames()
+    {
+        File.WriteAllText(Override, "{\"webSiteAddress\":\"https://example.org/halcyra\",\"firstCalendarYear\":2041}");
+
+        var settings = GameSettings.Current;
+
+        Assert.Equal("https://example.org/halcyra", settings.webSiteAddress);
+        Assert.Equal(2041, settings.firstCalendarYear);
+        Assert.Equal(new Uri("http://127.0.0.1:5080"), settings.serviceAddress);
+    }
+
+    [Theory]
+    [InlineData("{\"serviceAddress\":\"ftp://example.org\"}", "serviceAddress")]
+    [InlineData("{\"serviceAddress\":\"\"}", "serviceAddress")]
+    [InlineData("{\"tutorialAddress\":\"see the manual\"}", "tutorialAddress")]
+    [InlineData("{\"firstCalendarYear\":\"2030\"}", "firstCalendarYear")]
+    [InlineData("{\"firstCalendarYear\":20.5}", "firstCalendarYear")]
+    [InlineData("{\"baKey\":\"short\"}", "baKey")]
+    [InlineData("{\"replyIV\":\"not hexadecimal at all, not at all\"}", "replyIV")]
+    [InlineData("{\"IV\":16}", "IV")]
+    [InlineData("{\"achievementIds\":[\"one\"]}", "achievementIds")]
+    [InlineData("{\"sericeAddress\":\"http://example.org\"}", "sericeAddress")]
+    [InlineData("{\"serviceAddress\":", null)]
+    [InlineData("[]", null)]
+    public void MalformedFileNamesTheKey(string content, string? key)
+    {
+        File.WriteAllText(Override, content);
+
+        var error = Assert.Throws<GameSettingsException>(() => GameSettings.Current);
+
+        Assert.Equal(key, error.Key);
+        Assert.Equal(Override, error.File);
+        Assert.Contains(Override, error.Message);
+        if (key is not null)
+            Assert.Contains($"\"{key}\"", error.Message);
+    }
+}

@@ -1,0 +1,82 @@
+using Halcyra.Protocol;
+using static Halcyra.Tests.WorldFixture;
+
+namespace Halcyra.Tests;
+
+public class AccessTests
+{
+    [Fact]
+    public async Task World_passwords_are_checked_and_guesses_are_limited()
+    {
+        await using var s = await TestService.Start();
+        await SignIn(s, Alice);
+        await SignIn(s, Bob);
+        int world = await CreateWorld(s, password: "secret word");
+        Assert.Equal(1, (await s.Post(Request.WorldsSearch, Bob, [(Fields.searchOption, 1), (Fields.searchWorldID, world), (Fields.searchPlayerID, 0),
+            (Fields.searchNumPlayers, 0), (Fields.searchScenario, 0), (Fields.searchTurnTime, 0), (Fields.searchWinCondition, 0)])).User![ReplyKeys.totalWorlds]!.GetValue<int>());
+        for (int guess = 0; guess < 5; guess++)
+            Assert.Equal(3, (await s.Post(Request.WorldJoin, Bob, (Fields.worldID, world), (Fields.worldPassword, "guess" + guess))).Success);
+        Assert.Equal(6, (await s.Post(Request.WorldJoin, Bob, (Fields.worldID, world), (Fields.worldPassword, "secret word"))).Success);
+        s.Clock.Now += TimeSpan.FromMinutes(11);
+        var joined = await s.Post(Request.WorldJoin, Bob, (Fields.worldID, world), (Fields.worldPassword, "secret word"));
+        Assert.Equal(1, joined.Success);
+        Assert.Equal(1, joined.User!["worldPassword"]!.GetValue<int>());
+        Assert.Equal("", joined.User!["playerContactOption1"]!.GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]  // one human is no contest
+    [InlineData(2, 13)] // a win condition the rules cannot reach
+    public async Task Unplayable_worlds_are_refused(int humans, int win)
+    {
+        await using var s = await TestService.Start();
+        await SignIn(s, Alice);
+        var reply = await s.Post(Request.WorldCreate, Alice, (Fields.humanPlayers, humans), (Fields.AIPlayers, 5), (Fields.AIAggressiveness, 3),
+            (Fields.turnTime, 1), (Fields.scenario, 0), (Fields.winConditions, win), (Fields.removeWMD, 1), (Fields.removeUnitedNations, 1), (Fields.worldPassword, ""));
+        Assert.Equal(11, reply.Success);
+    }
+
+    [Fact]
+    public async Task An_account_moves_a_player_to_a_new_device_and_recovery_needs_mail()
+    {
+        await using var s = await TestService.Start();
+        await SignIn(s, Alice, "Alice");
+        (string, object)[] login = [(Fields.email, "alice@example.org"), (Fields.password, "long enough")];
+        Assert.Equal(1, (await s.Post(Request.AccountConnect, Alice, login)).Success);
+        Assert.Equal(3, (await s.Post(Request.AccountLoad, "new-phone", (Fields.email, "alice@example.org"), (Fields.password, "wrong one"))).Success);
+        Assert.Equal(1, (await s.Post(Request.AccountLoad, "new-phone", login)).Success);
+        var profile = await s.Post(Request.Connect, "new-phone", [.. Fields.DeviceBlock.Select(f => (f, (object)"1")), (Fields.nickname, "")]);
+        Assert.Equal("Alice", profile.User!["nickname"]!.GetValue<string>());
+        Assert.Equal(5, (await s.Post(Request.ForgotStep1, Alice, (Fields.email, "alice@example.org"))).Success);
+    }
+
+    [Fact]
+    public async Task A_recovery_code_works_once_and_never_travels_in_a_reply()
+    {
+        await using var s = await TestService.Start(mail: true);
+        await SignIn(s, Alice);
+        Assert.Equal(1, (await s.Post(Request.AccountConnect, Alice, (Fields.email, "a@example.org"), (Fields.password, "long enough"))).Success);
+        var step1 = await s.Post(Request.ForgotStep1, Alice, (Fields.email, "a@example.org"));
+        Assert.Equal("0", step1.Body[ReplyKeys.code]!.GetValue<string>());
+        Assert.Equal(1, (await s.Post(Request.ForgotStep1, Alice, (Fields.email, "nobody@example.org"))).Success); // answered alike
+        string code = s.Mail.Sent.Single().Body.Split(": ")[1];
+        Assert.Equal(1, (await s.Post(Request.ForgotStep2, Alice, (Fields.email, "a@example.org"), (Fields.generatedCode, code))).Success);
+        Assert.Equal(3, (await s.Post(Request.ForgotStep2, Alice, (Fields.email, "a@example.org"), (Fields.generatedCode, code))).Success);
+        string password = s.Mail.Sent[^1].Body.Split(": ")[1];
+        Assert.Equal(1, (await s.Post(Request.AccountLoad, "other", (Fields.email, "a@example.org"), (Fields.password, password))).Success);
+    }
+
+    [Theory]
+    [InlineData("text/plain", "hello")]
+    [InlineData("application/x-www-form-urlencoded", "deviceUniqueID=x&cSecretKey=y")]
+    [InlineData("application/x-www-form-urlencoded", "%%%")]
+    public async Task Unreadable_bodies_get_a_refusal_never_a_server_error(string type, string body)
+    {
+        await using var s = await TestService.Start();
+        foreach (var endpoint in Endpoints.All.Where(e => e.Kind != EndpointKind.Version))
+        {
+            var reply = await s.PostRaw(endpoint.Request, new StringContent(body, System.Text.Encoding.UTF8, type));
+            Assert.True(reply.Success >= 2, endpoint.File);
+        }
+    }
+}
