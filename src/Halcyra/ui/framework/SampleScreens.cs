@@ -90,7 +90,8 @@ public sealed class showSampleFigures : PageScreen
             new FigureCard("Treasury", "$133,166 million"),
             new FigureCard("Civilians", "80,594,017"),
             new FigureCard("Land", "348,672 km"),
-            new FigureCard("Rebels", "0")) { FixedWidth = 560 };
+            new FigureCard("Rebels", "0"))
+        { FixedWidth = 560 };
         var table = new Table(new TableColumn(""), new TableColumn("Lost", Figure: true), new TableColumn("Left", Figure: true)) { Grow = 1 };
         table.CardRows = false;
         table.AsCard(Engine.Theme.WideGap + 8);
