@@ -1,0 +1,62 @@
+using Halcyra.State;
+using Halcyra.World;
+
+namespace Halcyra.Tests.World;
+
+[Collection("Game")]
+public class CustomScenarioTests
+{
+    static int[] Selection(params int[] countries)
+    {
+        var marks = new int[Map.Cells];
+        foreach (int c in countries)
+            marks[c] = c;
+        return marks;
+    }
+
+    static GameStateData Build(params (int Type, int Target, int[] Members)[] groups)
+    {
+        var kz = KZ_Handler.Reset();
+        GameRandom.Seed(9);
+        kz.typeOfGamePlaying = GameType.SinglePlayer;
+        kz.selectedCountryDone = 1;
+        kz.selectedDifficultyDone = Difficulty.Normal;
+        kz.gameScenario = Scenario.Custom;
+        kz.alliancesNumber = 1;
+        kz.alliances[1].Members = 3;
+        kz.alliances[1].Type = 2;
+        kz.alliances[1].SelectedCountries = Selection(3, 17, 42);
+        kz.relationsNumber = groups.Length;
+        for (int g = 0; g < groups.Length; g++)
+        {
+            var group = kz.relationGroups[g + 1];
+            (group.Type, group.Target, group.TotalCountries) = (groups[g].Type, groups[g].Target, groups[g].Members.Length);
+            group.SelectedCountries = Selection(groups[g].Members);
+        }
+        var save = new SaveData();
+        StartNewGame.Build(save);
+        return save.gameState;
+    }
+
+    [Fact]
+    public void Alliances_and_hand_overs_apply_once_each()
+    {
+        var game = Build((1036, 36, [5]), (1015, 15, [5]), (1005, 5, [5]), (1018, 18, [1]), (0, 44, [45]), (1, 44, [43]));
+        foreach (var (c, d) in new[] { (3, 17), (17, 42), (42, 3) })
+            Assert.Equal((9, 9), (game.RelationRow(c)![d], game.RelationRow(d)![c]));
+
+        // Belarus goes to Russia once; the second hand-over, the one to itself and the human's country are skipped.
+        Assert.Equal(1036, game.RelationRow(15)![5]);
+        Assert.Equal(0, game.Country(5)!._PlayerData[1]);
+        var russia = game.Country(36)!;
+        Assert.Equal((17098242 + 202900, 142257519L + 9549747, 21550L + 1900),
+            (russia._Land, russia._PlayerData[1], russia._PlayerData[0]));
+        Assert.Equal(640427, game.Country(15)!._Land);
+        Assert.Equal(Relation.Self, game.RelationRow(1)![1]);
+        Assert.Equal(3047987L, game.Country(1)!._PlayerData[1]);
+
+        // A group without a type leaves the relation; a war group sets both cells.
+        Assert.NotEqual(0, game.RelationRow(45)![44]);
+        Assert.Equal((1, 1), (game.RelationRow(43)![44], game.RelationRow(44)![43]));
+    }
+}
