@@ -49,7 +49,9 @@ public class SpyPropertyTests
             Assert.InRange(result.TanksLostY, 0, y.Tanks);
             Assert.InRange(result.RebelsJoin, 0, y.Civilians);
             Assert.InRange(result.RebelsLeaving, 0, y.Rebels);
-            Assert.Equal(y.Civilians + y.Rebels, result.Defender.Civilians + result.Defender.Rebels);
+            // People only change sides, except that a murdered leader leaves the country without civilians.
+            if (result.SpyIndex != 21)
+                Assert.Equal(y.Civilians + y.Rebels, result.Defender.Civilians + result.Defender.Rebels);
             Assert.Equal(x.Civilians + x.Rebels, result.Attacker.Civilians + result.Attacker.Rebels);
         });
     }
