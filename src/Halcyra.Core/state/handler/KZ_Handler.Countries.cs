@@ -6,9 +6,6 @@ public sealed partial class KZ_Handler
     /// <summary>Game types of <see cref="typeOfGamePlaying"/>.</summary>
     public const int SinglePlayer = 1, HotSeat = 2, Online = 3;
 
-    /// <summary>The query layer over the current game's tables.</summary>
-    public readonly Database db = new();
-
     /// <summary>The acting country, or the current player.</summary>
     public readonly CountryCopy X = new();
     /// <summary>The target of an action.</summary>
