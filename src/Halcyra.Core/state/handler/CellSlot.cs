@@ -68,4 +68,39 @@ public sealed class BorderSlot
     public int[]? Artillery;
     public int[]? APC;
     public int[]? Robots;
+
+    private int[]?[] Columns => [CountryID, Troops, Tanks, Artillery, APC, Robots];
+
+    /// <summary>Fills the six columns afresh from the row array: column k, cell j = record value 6j + k.</summary>
+    public void Unpack()
+    {
+        var row = Row!;
+        CountryID = Column(row, 0);
+        Troops = Column(row, 1);
+        Tanks = Column(row, 2);
+        Artillery = Column(row, 3);
+        APC = Column(row, 4);
+        Robots = Column(row, 5);
+    }
+
+    private static int[] Column(int[] row, int k)
+    {
+        var column = new int[CellSlot.Size];
+        for (var j = 0; j < column.Length && EntrySize * j + k < row.Length; j++)
+            column[j] = row[EntrySize * j + k];
+        return column;
+    }
+
+    /// <summary>A new record of the six columns, entry by entry.</summary>
+    public int[] Pack()
+    {
+        var record = new int[RecordSize];
+        var columns = Columns;
+        for (var j = 0; j < CellSlot.Size; j++)
+        {
+            for (var k = 0; k < EntrySize; k++)
+                record[EntrySize * j + k] = columns[k]![j];
+        }
+        return record;
+    }
 }

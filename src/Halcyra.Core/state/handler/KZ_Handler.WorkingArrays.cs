@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Halcyra.State;
 
 // Working slots of the relation and operation tables, and per-country arrays kept for one turn or action.
@@ -34,13 +32,6 @@ public sealed partial class KZ_Handler
     /// <summary>Results of the border-force routines.</summary>
     public int[]? BorderDataXNew;
     public int[]? BorderDataXFixed;
-
-    // The zombie row: key, editable copy, row array, and the named zombie countries.
-    public int RZombies;
-    public int[]? zombiesID;
-    public int[]? zombiesData;
-    public int totalZombiesCountries;
-    public StringBuilder zombiesCountries = new();
 
     // Per-country arrays that the world turn, the new-game build and the war room keep for one turn or action.
     public int[]? uCountry;

@@ -1,3 +1,6 @@
+using Halcyra.Localisation;
+using Halcyra.World;
+
 namespace Halcyra.State;
 
 /// <summary>
@@ -14,11 +17,17 @@ public sealed partial class KZ_Handler
     public const string TAG_TOTALWORLDS = "totalWorlds";
     public const string TAG_WORLDSDATA = "worldsData";
 
+    /// <summary>Country ids run from 1 to this.</summary>
+    private const int Countries = Map.TotalCountries;
+
     /// <summary>The registered instance that the whole game reads and writes.</summary>
     public static KZ_Handler Instance { get; private set; } = new();
 
     /// <summary>The name the duplicate warning shows.</summary>
     public string name = nameof(KZ_Handler);
+
+    /// <summary>The languages, set when the scene starts.</summary>
+    public Language? language;
 
     /// <summary>True while the current language is written left to right; the localisation layer keeps it.</summary>
     public bool isFontLTR = true;

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Halcyra.State;
+
+// Amount and date texts and the comma-separated list form.
+public static partial class Functions
+{
+    private const int MonthsPerYear = 12;
+    private const string ListSeparator = ",";
+
+    /// <summary>The amount with groups of three digits separated by commas and no decimals; a leading minus when negative.</summary>
+    public static string getFormatedAmount(int amount) => getFormatedAmountLong(amount);
+
+    /// <inheritdoc cref="getFormatedAmount"/>
+    public static string getFormatedAmountLong(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>The date of a turn as month "/" year: turn 1 is month 1 of the first year, turn 13 month 1 of the next.</summary>
+    public static string showGameDate(int turnsNumber)
+    {
+        int month, year;
+        if (turnsNumber <= MonthsPerYear)
+        {
+            month = turnsNumber;
+            year = GameSettings.Current.firstCalendarYear;
+        }
+        else
+        {
+            month = (turnsNumber - 1) % MonthsPerYear + 1;
+            year = GameSettings.Current.firstCalendarYear + (turnsNumber - 1) / MonthsPerYear;
+        }
+        return month.ToString(CultureInfo.InvariantCulture) + "/" + year.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The items in order, joined by commas; no items give the empty text.</summary>
+    public static string convertArrayToString2(string[] array) => string.Join(ListSeparator, array);
+
+    /// <summary>The text split at every comma; empty items stay, and a text without commas is one item.</summary>
+    public static string[] convertStringToArray2(string str) => str.Split(ListSeparator);
+
+    private const string RandomStringCharacters = "abcdefghijklmnopqrstuvwxyz0123456789";
+
+    /// <summary>25 to 29 characters drawn from lower-case letters and digits; logged as it is made.</summary>
+    public static string returnRandomString()
+    {
+        var length = CosmeticRandom.Source.Between(25, 29);
+        var text = new char[length];
+        for (var i = 0; i < length; i++)
+            text[i] = RandomStringCharacters[CosmeticRandom.Source.Between(0, RandomStringCharacters.Length - 1)];
+        var result = new string(text);
+        DebugLog.Write("returnData: " + result);
+        return result;
+    }
+}
