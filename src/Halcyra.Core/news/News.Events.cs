@@ -72,16 +72,16 @@ public static partial class News
             case >= 56 and <= 70 when troops <= 500_000:
                 return Event(r, Recruits, EventTroops, Draw(1, 10_000));
             case >= 71 and <= 80 when troops >= 10_001:
-            {
-                var amount = troops > 100_000 ? Draw(1, Draw(1, 1000)) : Draw(1, 100);
-                r[EventCivilians] += amount;
-                return Event(r, Deserters, EventTroops, -amount);
-            }
+                {
+                    var amount = troops > 100_000 ? Draw(1, Draw(1, 1000)) : Draw(1, 100);
+                    r[EventCivilians] += amount;
+                    return Event(r, Deserters, EventTroops, -amount);
+                }
             case >= 81 and <= 90 when troops >= 51:
-            {
-                var most = troops > 100_000 ? Draw(1, 1000) : Draw(1, 50);
-                return Event(r, TroopsLost, EventTroops, -Draw(1, most));
-            }
+                {
+                    var most = troops > 100_000 ? Draw(1, 1000) : Draw(1, 50);
+                    return Event(r, TroopsLost, EventTroops, -Draw(1, most));
+                }
             case >= 91 and <= 95:
                 return UnitEvent(r, gain: true);
             case >= 96:

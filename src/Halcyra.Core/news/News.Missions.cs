@@ -1,4 +1,3 @@
-using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.World;
 
@@ -33,7 +32,7 @@ public static partial class News
                 result[0] = MissionSucceededBase + mission;
                 result[1] = Reward(k.X, mission);
                 if (MissionGoodwill(mission) > 0)
-                    Diplomacy.quickImproveRelations(playerID, MissionGoodwill(mission));
+                    quickImproveRelations(playerID, MissionGoodwill(mission));
             }
             else
                 result[0] = MissionFailedBase + mission;

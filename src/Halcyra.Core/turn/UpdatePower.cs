@@ -1,4 +1,3 @@
-using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.World;
 
@@ -9,7 +8,7 @@ namespace Halcyra.Turn;
 /// a blockade of a country at peace is lifted, timed protections count down, the power record is written, and
 /// after the last country zombies may spread.
 /// </summary>
-public static class UpdatePower
+public static partial class UpdatePower
 {
     /// <summary>Land of the country with its conquests, and 1 plus the number of its conquests.</summary>
     public static int LandMass, CountryOwned;
@@ -71,7 +70,7 @@ public static class UpdatePower
         if (k.typeOfGamePlaying == GameType.Online && k.selectedPlayerStatus == 1)
         {
             k.selectedWorldID = k.worldID;
-            k.PostGameMultiplayerUpdatePlayerStatus();
+            PostGameMultiplayerUpdatePlayerStatus();
         }
         if (k.typeOfGamePlaying == GameType.HotSeat)
             k.updateHotSeatPlayersDataDone();
@@ -124,7 +123,7 @@ public static class UpdatePower
                 continue;
             k.getPlayingCountryDataX(c);
             if (k.X.Civilians >= 1)
-                Diplomacy.quickUpdateRelations(c, zombie, Relation.War);
+                quickUpdateRelations(c, zombie, Relation.War);
         }
     }
 }
