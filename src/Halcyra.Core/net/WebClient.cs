@@ -1,0 +1,90 @@
+using Halcyra.Protocol;
+using Halcyra.State;
+
+namespace Halcyra.Net;
+
+/// <summary>
+/// Runs the game's requests to its web service. A request posts its form at once, waits across frames for the
+/// reply, and then stores the whole reply (status field, fields, tables, flags) in one step. Awaiting resumes
+/// through the main loop's synchronisation context, so that step runs between frames.
+/// </summary>
+public sealed class WebClient(KZ_Handler kz, IWebTransport transport, GameSettings settings)
+{
+    public WebSignals Signals { get; } = new();
+    public DeviceInfo Device { get; set; } = DeviceInfo.Default;
+
+    readonly HashSet<Request> pending = [];
+
+    /// <summary>Whether a request of this kind is waiting for its reply.</summary>
+    public bool IsPending(Request request) => pending.Contains(request);
+
+    /// <summary>Builds and posts the request now; the returned task ends when its reply has been stored.</summary>
+    public Task Send(Request request)
+    {
+        var endpoint = Endpoints.Of(request);
+        var address = new Uri(settings.serviceAddress, endpoint.Path);
+        if (endpoint.Kind == EndpointKind.Version)
+            return Finish(endpoint, transport.Get(address));
+        kz.cSecretKey = MCrypt.RequestToken(settings.cipher);
+        var form = new List<KeyValuePair<string, string>>
+        {
+            new(Fields.deviceUniqueID, kz.deviceUniqueID ?? ""),
+            new(Fields.cSecretKey, kz.cSecretKey),
+        };
+        form.AddRange(endpoint.Fields.Zip(RequestForms.Values(request, kz, Device), (name, value) => new KeyValuePair<string, string>(name, value)));
+        if (endpoint.HasExternalFields)
+        {
+            form.Add(new(Fields.externalUserID, kz.externalUserID ?? ""));
+            form.Add(new(Fields.externalType, kz.externalType.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        }
+        Posted(request);
+        return Finish(endpoint, transport.Post(address, form));
+    }
+
+    async Task Finish(Endpoint endpoint, Task<WebResult> reply)
+    {
+        pending.Add(endpoint.Request);
+        try
+        {
+            var result = await reply;
+            if (!result.Connected)
+                throw new ReplyFormatException(result.Error);
+            Replies.Read(endpoint.Request, ReplyValues.ParseObject(result.Body), settings.cipher, Signals)(kz);
+        }
+        catch (ReplyFormatException e)
+        {
+            // A reply that cannot be read whole counts as no reply: nothing of it is kept.
+            DebugLog.Write((endpoint.Kind == EndpointKind.Version ? endpoint.File : "") + ": Error: " + e.Message);
+            if (endpoint.Kind is EndpointKind.Online or EndpointKind.Version)
+                kz.serverCallErrorCheck = true;
+        }
+        finally
+        {
+            pending.Remove(endpoint.Request);
+        }
+    }
+
+    /// <summary>List screens learn at posting time that their list is on its way.</summary>
+    void Posted(Request request)
+    {
+        var s = Signals;
+        switch (request)
+        {
+            case Request.WorldsSearch or Request.WorldsContinuePlay:
+                s.worldsLobbyUpdateData = s.worldsLobbyClearData = true;
+                break;
+            case Request.MessagesGet:
+                s.messagesLobbyUpdateData = s.messagesLobbyClearData = true;
+                break;
+            case Request.GameLoadHistory:
+                s.historyLobbyUpdateData = s.historyLobbyClearData = true;
+                break;
+            case Request.FriendListGet:
+                s.friendsLobbyUpdateData = s.friendsLobbyClearData = true;
+                break;
+            case Request.PlayersListGet:
+                s.playersLobbyUpdateData = s.playersLobbyClearData = true;
+                break;
+        }
+    }
+}
