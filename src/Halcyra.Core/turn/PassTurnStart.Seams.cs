@@ -18,12 +18,9 @@ public static partial class PassTurnStart
     static partial void alliesGoingToWar(int PlayerID);
 }
 
-// Services of the rules and the web client that have not landed yet.
+// A rule of the diplomacy that has not landed yet.
 public static partial class UpdatePower
 {
     /// <summary>Both cells of the pair become <paramref name="changeTo"/>, each only where it is below 100.</summary>
     static partial void quickUpdateRelations(int countryIDGet, int targetIDGet, int changeTo);
-
-    /// <summary>Reports the seat marked out to the web service, without waiting for the reply.</summary>
-    static partial void PostGameMultiplayerUpdatePlayerStatus();
 }

@@ -70,7 +70,7 @@ public static partial class UpdatePower
         if (k.typeOfGamePlaying == GameType.Online && k.selectedPlayerStatus == 1)
         {
             k.selectedWorldID = k.worldID;
-            PostGameMultiplayerUpdatePlayerStatus();
+            _ = k.PostGameMultiplayerUpdatePlayerStatus();
         }
         if (k.typeOfGamePlaying == GameType.HotSeat)
             k.updateHotSeatPlayersDataDone();
