@@ -8,7 +8,7 @@ using Halcyra.World;
 namespace Halcyra.Tools;
 
 /// <summary>What a self-played game came to.</summary>
-sealed record SelfPlayResult(int Turns, double MedianMs, double P99Ms, double SaveMs, int Wars, int Conquests, string Sha256,
+public sealed record SelfPlayResult(int Turns, double MedianMs, double P99Ms, double SaveMs, int Wars, int Conquests, string Sha256,
     string? Breach)
 {
     public string Line => string.Create(CultureInfo.InvariantCulture,
@@ -19,7 +19,7 @@ sealed record SelfPlayResult(int Turns, double MedianMs, double P99Ms, double Sa
 /// A single-player game in which the human only ever passes the turn, played on after the human's country has
 /// fallen, with the invariants checked after every world turn.
 /// </summary>
-static class SelfPlay
+public static class SelfPlay
 {
     public static SelfPlayResult Run(int seed, int turns, int difficulty)
     {

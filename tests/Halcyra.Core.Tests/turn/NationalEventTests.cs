@@ -42,8 +42,14 @@ public class NationalEventTests
             Assert.Equal(expected[2..], change[2..]);
             seen.Add(code);
         }
-        Assert.Equal(29, seen.Count); // nothing, the seven money and troop events, ten gains and ten losses
+        // Nothing, the four money and three troop events, ten unit gains and ten unit losses.
+        long[] codes = [0, 1001, 1002, 1003, 1004, 1008, 1009, 1010, .. Enumerable.Range(1041, 10).Select(c => (long)c),
+            .. Enumerable.Range(1051, 10).Select(c => (long)c)];
+        Assert.Equal(codes, seen.Order());
     }
+
+    /// <summary>Argument position of the target each code 1063 + k names: troops, APCs, tanks, artillery, anti-air, ...</summary>
+    static readonly int[] TargetArgument = [0, 1, 2, 4, 3, 5, 6, 7, 8, 9, 10];
 
     [Fact]
     public void A_rebel_attack_destroys_at_most_what_the_target_holds()
@@ -56,7 +62,7 @@ public class NationalEventTests
             var r = getRandomRebelsAction(5_000_000, units[0], (int)units[1], (int)units[2], (int)units[3], (int)units[4],
                 (int)units[5], (int)units[6], (int)units[7], (int)units[8], (int)units[9], (int)units[10]);
             Assert.Equal(5_000_000, r[2]);
-            var target = r[0] == 0 ? -1 : (int)(r[0] - 1063);
+            var target = r[0] == 0 ? -1 : TargetArgument[r[0] - 1063];
             for (var s = 0; s < units.Length; s++)
                 Assert.Equal(units[s] - (s == target ? r[1] : 0), r[3 + s]);
             if (target >= 0)

@@ -39,8 +39,13 @@ public class PassTurnProcessTests
     {
         TurnGame.Game.tblHotSeatPlayers.Add(new TblHotSeatPlayers
         {
-            _hotSeatID = 1, _playersPlaying = 3, _playerTurn = passingSeat, _gameTurnNumber = 7,
-            _playerCountry1 = 1, _playerCountry2 = 2, _playerCountry3 = 3,
+            _hotSeatID = 1,
+            _playersPlaying = 3,
+            _playerTurn = passingSeat,
+            _gameTurnNumber = 7,
+            _playerCountry1 = 1,
+            _playerCountry2 = 2,
+            _playerCountry3 = 3,
         });
         for (var seat = 1; seat <= 3; seat++)
             TurnGame.Game.Country(seat)!._IsPlayer = seat;
