@@ -2,9 +2,27 @@ namespace Halcyra.Tools;
 
 internal static class Program
 {
+    private static readonly Dictionary<string, Func<string[], int>> Commands = new()
+    {
+        ["drive"] = Drive.Run,
+        ["gallery"] = Gallery.Run,
+    };
+
     private static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Halcyra.Tools <command> [options]");
-        return 2;
+        if (args.Length == 0 || !Commands.TryGetValue(args[0], out var command))
+        {
+            Console.Error.WriteLine("usage: Halcyra.Tools <command> [options]; commands: " + string.Join(", ", Commands.Keys));
+            return 2;
+        }
+        try
+        {
+            return command(args[1..]);
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
     }
 }
