@@ -1,9 +1,11 @@
 namespace Halcyra.Tools;
 
+/// <summary>The developer commands; each lives in its own file.</summary>
 internal static class Program
 {
     private static readonly Dictionary<string, Func<string[], int>> Commands = new()
     {
+        ["selfplay"] = SelfPlayCommand.Run,
         ["drive"] = Drive.Run,
         ["gallery"] = Gallery.Run,
     };
