@@ -14,8 +14,11 @@ internal static class MapCommands
 {
     private const int Player = 17;
 
-    public static int Render(string folder)
+    /// <summary>map render FOLDER: the map at zoom 1, 3 and 10 and after conquests, as PNG files.</summary>
+    public static int Render(string[] args)
     {
+        if (args is not ["render", var folder])
+            throw new UsageException("usage: Halcyra.Tools map render <folder>");
         Directory.CreateDirectory(folder);
         using var host = new HeadlessHost(1920, 1080);
         var map = Show(host, Relations(conquests: false));
@@ -30,8 +33,11 @@ internal static class MapCommands
         return 0;
     }
 
-    public static int Bench()
+    /// <summary>bench map: the time a frame of panning takes at 1280×720 in software.</summary>
+    public static int Bench(string[] args)
     {
+        if (args is not ["map"])
+            throw new UsageException("usage: Halcyra.Tools bench map");
         using var host = new HeadlessHost(1280, 720);
         var map = Show(host, Relations(conquests: true));
         var report = new List<string>();

@@ -1,19 +1,32 @@
 namespace Halcyra.Tools;
 
+/// <summary>The developer commands; each lives in its own file.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => args switch
+    private static readonly Dictionary<string, Func<string[], int>> Commands = new()
     {
-        ["bench", "map"] => MapCommands.Bench(),
-        ["map", "render", var folder] => MapCommands.Render(folder),
-        _ => Usage(),
+        ["selfplay"] = SelfPlayCommand.Run,
+        ["drive"] = Drive.Run,
+        ["gallery"] = Gallery.Run,
+        ["bench"] = MapCommands.Bench,
+        ["map"] = MapCommands.Render,
     };
 
-    private static int Usage()
+    private static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Halcyra.Tools <command> [options]");
-        Console.Error.WriteLine("  bench map              time a frame of panning the map at 1280x720 in software");
-        Console.Error.WriteLine("  map render <folder>    draw the map at zoom 1, 3 and 10 and after conquests, as PNG files");
-        return 2;
+        if (args.Length == 0 || !Commands.TryGetValue(args[0], out var command))
+        {
+            Console.Error.WriteLine("usage: Halcyra.Tools <command> [options]; commands: " + string.Join(", ", Commands.Keys));
+            return 2;
+        }
+        try
+        {
+            return command(args[1..]);
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
     }
 }
