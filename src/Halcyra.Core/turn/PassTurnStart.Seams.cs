@@ -14,10 +14,3 @@ public static partial class PassTurnStart
     /// <summary>Lets the allies of the country loaded in X act against its first enemy.</summary>
     static partial void alliesGoingToWar(int PlayerID);
 }
-
-// A rule of the diplomacy that has not landed yet.
-public static partial class UpdatePower
-{
-    /// <summary>Both cells of the pair become <paramref name="changeTo"/>, each only where it is below 100.</summary>
-    static partial void quickUpdateRelations(int countryIDGet, int targetIDGet, int changeTo);
-}
