@@ -1,10 +1,31 @@
+using Halcyra.Engine;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+
 namespace Halcyra;
 
 internal static class Program
 {
     private static int Main()
     {
-        Console.Error.WriteLine("Halcyra: the window is not built yet.");
-        return 1;
+        WindowHost host;
+        try
+        {
+            host = new WindowHost("Halcyra", speaker: Speech.FromSystem());
+        }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        using (host)
+        {
+            var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
+            var game = new Game(host.Ui, shots, typeof(showSampleMenu));
+            host.Closing = game.Close;
+            game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
+            host.Run();
+        }
+        return 0;
     }
 }

@@ -1,1 +1,3 @@
-namespace Halcyra.Tests;
+global using Halcyra.Engine;
+global using SkiaSharp;
+[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]

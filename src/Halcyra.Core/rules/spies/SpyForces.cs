@@ -4,7 +4,7 @@ namespace Halcyra.Rules;
 /// The 38 values of one side of a spy mission, in the order the mission takes them: money, people, forces,
 /// 22 technology levels and the score.
 /// </summary>
-public sealed class SpyForces
+public sealed partial class SpyForces
 {
     public const int Count = 38;
 

@@ -4,7 +4,7 @@ namespace Halcyra.Rules;
 /// The outcome of one spy mission. It travels as 90 signed 64-bit values (<see cref="Pack"/>,
 /// <see cref="Unpack"/>); this is the only place that knows their positions.
 /// </summary>
-public sealed class SpyResult
+public sealed partial class SpyResult
 {
     public const int Length = 90;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Halcyra.Localisation;
+using Halcyra.State;
 
 namespace Halcyra.Rules;
 
@@ -61,6 +62,6 @@ public static partial class Spy
             40 or 41 => [result.TroopsLostY, result.APCsLostY, result.TanksLostY, result.RebelsJoin, result.RebelsLeaving],
             _ => [result.DataHolder2],
         };
-        return string.Join(",", values.Select(v => v.ToString(CultureInfo.InvariantCulture)));
+        return Functions.convertArrayToString2([.. values.Select(v => v.ToString(CultureInfo.InvariantCulture))]);
     }
 }

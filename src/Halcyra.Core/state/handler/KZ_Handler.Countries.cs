@@ -1,14 +1,10 @@
+using Halcyra.World;
+
 namespace Halcyra.State;
 
 // The three country working copies and the accessors that move country rows into and out of them.
 public sealed partial class KZ_Handler
 {
-    /// <summary>Game types of <see cref="typeOfGamePlaying"/>.</summary>
-    public const int SinglePlayer = 1, HotSeat = 2, Online = 3;
-
-    /// <summary>The query layer over the current game's tables.</summary>
-    public readonly Database db = new();
-
     /// <summary>The acting country, or the current player.</summary>
     public readonly CountryCopy X = new();
     /// <summary>The target of an action.</summary>
@@ -42,14 +38,14 @@ public sealed partial class KZ_Handler
     {
         X.Clear();
         attackerPower = 0;
-        if (typeOfGamePlaying == SinglePlayer)
+        if (typeOfGamePlaying == GameType.SinglePlayer)
             playerTurn = 1;
-        else if (typeOfGamePlaying == HotSeat && db.checkHotSeatPlayersTable() > 0)
+        else if (typeOfGamePlaying == GameType.HotSeat && db.checkHotSeatPlayersTable() > 0)
             getTblHotSeatPlayersData();
 
         if (playerTurn == 0)
         {
-            if (typeOfGamePlaying == Online)
+            if (typeOfGamePlaying == GameType.Online)
             {
                 serverCallErrorCheck = true;
                 return;

@@ -16,13 +16,13 @@ public sealed partial class KZ_Handler
         set => web = value;
     }
 
-    Task Online(Request request)
+    Task SendOnline(Request request)
     {
         serverCallErrorCheck = false;
         return Web.Send(request);
     }
 
-    Task Upload(Request request)
+    Task SendGame(Request request)
     {
         serverCallErrorCheck = false;
         SaveManager.SaveOnline();
@@ -42,30 +42,30 @@ public sealed partial class KZ_Handler
     public Task PostGameLoadAccountData() => Web.Send(Request.AccountLoad);
     public Task PostGameForgotDataStep1() => Web.Send(Request.ForgotStep1);
     public Task PostGameForgotDataStep2() => Web.Send(Request.ForgotStep2);
-    public Task PostGameMultiplayerConnect() => Online(Request.Connect);
-    public Task PostGameMultiplayerUpdateNickname() => Online(Request.EditNickname);
+    public Task PostGameMultiplayerConnect() => SendOnline(Request.Connect);
+    public Task PostGameMultiplayerUpdateNickname() => SendOnline(Request.EditNickname);
 
     /// <summary>A second press while the first creation is on its way is ignored: it would make a second world.</summary>
     public Task PostGameMultiplayerCreateWorld() =>
-        Web.IsPending(Request.WorldCreate) ? Task.CompletedTask : Online(Request.WorldCreate);
+        Web.IsPending(Request.WorldCreate) ? Task.CompletedTask : SendOnline(Request.WorldCreate);
 
-    public Task PostGameMultiplayerDeleteWorld() => Online(Request.WorldDelete);
-    public Task PostGameMultiplayerWorldSelectCountry() => Online(Request.WorldSelectCountry);
-    public Task PostGameMultiplayerWorldRepairDuplicates() => Online(Request.WorldRepairDuplicate);
-    public Task PostGameMultiplayerWorldLeave() => Online(Request.WorldLeave);
-    public Task PostGameMultiplayerWorldKick() => Online(Request.WorldKick);
-    public Task PostGameMultiplayerJoinWorld() => Online(Request.WorldJoin);
-    public Task PostGameMultiplayerReloadWorld() => Online(Request.WorldReload);
-    public Task PostGameMultiplayerSearchWorld() => Online(Request.WorldsSearch);
-    public Task PostGameMultiplayerContinuePlayWorlds() => Online(Request.WorldsContinuePlay);
-    public Task PostGameMultiplayerFriendsSendInvite() => Online(Request.FriendSendInvite);
-    public Task PostGameMultiplayerFriendApproved() => Online(Request.FriendApproved);
-    public Task PostGameMultiplayerFriendRemove() => Online(Request.FriendRemove);
-    public Task PostGameMultiplayerFriendsList() => Online(Request.FriendListGet);
-    public Task PostGameMultiplayerNotificationsContactAllowStep1() => Online(Request.ContactAllow1);
-    public Task PostGameMultiplayerNotificationsContactAllowStep2() => Online(Request.ContactAllow2);
-    public Task PostGameMultiplayerCheckGame() => Online(Request.GameCheck);
-    public Task PostGameMultiplayerCreateGame() => Upload(Request.GameCreate);
+    public Task PostGameMultiplayerDeleteWorld() => SendOnline(Request.WorldDelete);
+    public Task PostGameMultiplayerWorldSelectCountry() => SendOnline(Request.WorldSelectCountry);
+    public Task PostGameMultiplayerWorldRepairDuplicates() => SendOnline(Request.WorldRepairDuplicate);
+    public Task PostGameMultiplayerWorldLeave() => SendOnline(Request.WorldLeave);
+    public Task PostGameMultiplayerWorldKick() => SendOnline(Request.WorldKick);
+    public Task PostGameMultiplayerJoinWorld() => SendOnline(Request.WorldJoin);
+    public Task PostGameMultiplayerReloadWorld() => SendOnline(Request.WorldReload);
+    public Task PostGameMultiplayerSearchWorld() => SendOnline(Request.WorldsSearch);
+    public Task PostGameMultiplayerContinuePlayWorlds() => SendOnline(Request.WorldsContinuePlay);
+    public Task PostGameMultiplayerFriendsSendInvite() => SendOnline(Request.FriendSendInvite);
+    public Task PostGameMultiplayerFriendApproved() => SendOnline(Request.FriendApproved);
+    public Task PostGameMultiplayerFriendRemove() => SendOnline(Request.FriendRemove);
+    public Task PostGameMultiplayerFriendsList() => SendOnline(Request.FriendListGet);
+    public Task PostGameMultiplayerNotificationsContactAllowStep1() => SendOnline(Request.ContactAllow1);
+    public Task PostGameMultiplayerNotificationsContactAllowStep2() => SendOnline(Request.ContactAllow2);
+    public Task PostGameMultiplayerCheckGame() => SendOnline(Request.GameCheck);
+    public Task PostGameMultiplayerCreateGame() => SendGame(Request.GameCreate);
 
     /// <summary>The local game is emptied at once, so the received one fills empty tables.</summary>
     public Task PostGameMultiplayerGetGameData()
@@ -75,10 +75,10 @@ public sealed partial class KZ_Handler
         return Web.Send(Request.GameGetData);
     }
 
-    public Task PostGameMultiplayerUpdateGameData() => Upload(Request.GameUpdateData);
-    public Task PostGameMultiplayerUpdatePlayerStatus() => Online(Request.GameUpdatePlayerStatus);
-    public Task PostGameMultiplayerMessagesList() => Online(Request.MessagesGet);
-    public Task PostGameMultiplayerMessageSend() => Online(Request.MessageSent);
-    public Task PostGameMultiplayerWorldsHistory() => Online(Request.GameLoadHistory);
-    public Task PostGameMultiplayerPlayersList() => Online(Request.PlayersListGet);
+    public Task PostGameMultiplayerUpdateGameData() => SendGame(Request.GameUpdateData);
+    public Task PostGameMultiplayerUpdatePlayerStatus() => SendOnline(Request.GameUpdatePlayerStatus);
+    public Task PostGameMultiplayerMessagesList() => SendOnline(Request.MessagesGet);
+    public Task PostGameMultiplayerMessageSend() => SendOnline(Request.MessageSent);
+    public Task PostGameMultiplayerWorldsHistory() => SendOnline(Request.GameLoadHistory);
+    public Task PostGameMultiplayerPlayersList() => SendOnline(Request.PlayersListGet);
 }

@@ -6,8 +6,8 @@ namespace Halcyra.State;
 // The zombie row of a zombie-mode game.
 public sealed partial class KZ_Handler
 {
-    /// <summary>The difficulty of zombie mode, and the key of the game's one zombie row.</summary>
-    private const int ZombieDifficulty = 8, ZombiesKey = 1;
+    /// <summary>The key of the game's one zombie row.</summary>
+    private const int ZombiesKey = 1;
 
     public int RZombies;
     public int[]? zombiesID;
@@ -27,7 +27,7 @@ public sealed partial class KZ_Handler
         {
             RZombies = row._RZombies;
             zombiesData = row._ZombiesCountryData;
-            if (X.Difficulty != ZombieDifficulty)
+            if (X.Difficulty != Difficulty.Zombies)
                 continue;
             for (var c = 0; c < CellSlot.Size && c < zombiesData.Length; c++)
             {

@@ -26,6 +26,9 @@ public sealed partial class KZ_Handler
     /// <summary>The name the duplicate warning shows.</summary>
     public string name = nameof(KZ_Handler);
 
+    /// <summary>The query layer over the current game's tables.</summary>
+    public readonly Database db = new();
+
     /// <summary>The languages, set when the scene starts.</summary>
     public Language? language;
 

@@ -22,6 +22,12 @@ public static partial class Functions
         yield break;
     }
 
+    /// <summary>A routine that waits <paramref name="secondsWait"/> seconds and ends; a routine yields the time it waits for.</summary>
+    public static IEnumerator waiter(int secondsWait)
+    {
+        yield return TimeSpan.FromSeconds(secondsWait);
+    }
+
     /// <summary>Instructions page codes by language id; any other id reads the English page.</summary>
     private static readonly Dictionary<int, string> InstructionPages = new()
     {

@@ -1,4 +1,5 @@
 using Halcyra.Rules;
+using Halcyra.State;
 using static Halcyra.Rules.SpyMission;
 
 namespace Halcyra.Tests.Rules;
@@ -138,5 +139,82 @@ public class SpyTests
         Assert.Equal(0, result.Defender.Civilians);
         Assert.Equal(6_000, result.Defender.Rebels);
         Assert.Equal(5_000, mission == SupportRebels ? result.DataHolder2 : result.RebelsJoin);
+    }
+}
+
+[Collection("Game")]
+public class SpyResultTests
+{
+    [Fact]
+    public void The_record_keeps_its_slots_and_reads_back_whole()
+    {
+        var thief = Forces(1);
+        thief.TechEspionage = 5_000;
+        var result = Spy.SpyOP(4, 9, SpyMission.StealMoney, 100, thief, Forces(1_000), new ScriptedDraws(1));
+        var slots = result.Pack();
+
+        Assert.Equal(SpyResult.Length, slots.Length);
+        Assert.Equal((4, 9, 13), (slots[0], slots[1], slots[6]));
+        Assert.Equal(1 + 0 - 100 + 100, slots[9]);          // the attacker's money, after price and loot
+        Assert.Equal(1_000 + 37, slots[46 + 36]);           // the target's score is its last value
+        Assert.Equal((1 + 5, 1_000 + 5), (slots[83], slots[84])); // APCs stand apart
+        Assert.Equal(1 + 6, slots[9 + 5]);                  // so the run goes on with the tanks
+        Assert.Equal(slots, SpyResult.Unpack(slots).Pack());
+        Assert.Throws<ArgumentException>(() => SpyResult.Unpack(new long[89]));
+    }
+
+    [Fact]
+    public void Storing_fills_the_working_copies_and_the_spy_fields()
+    {
+        var h = KZ_Handler.Reset();
+        h.X.TechEspionage = 60;
+        h.Y.Money = 5_000;
+        h.Y.Score = 77;
+        var result = Spy.SpyOP(4, 9, SpyMission.DamageEconomy, 250, SpyForces.Of(h.X), SpyForces.Of(h.Y), new ScriptedDraws(1));
+        h.X.Money = 1_000;
+        result.Store(h);
+
+        Assert.Equal((-250, 0, 77, 11, 5_000), (h.X.Money, h.Y.Money, h.Y.Score, h.SpyIndex, h.DataHolder2));
+        Assert.Equal("5000", Spy.SpyNewsPayload(result));
+    }
+
+    [Fact]
+    public void The_news_payload_depends_on_the_result_code()
+    {
+        var report = Spy.SpyOP(4, 9, SpyMission.MilitaryIntelligence, 0, Forces(0), Forces(0), new ScriptedDraws(1));
+        // Espionage 35 against counter-espionage 36: the chance 40 falls by 5.
+        Assert.Equal("35,0,5,1,0,35,36", Spy.SpyNewsPayload(report));
+        var revolt = new SpyResult { SpyIndex = 40, TroopsLostY = 1200, APCsLostY = 15, TanksLostY = 4, RebelsJoin = 300, RebelsLeaving = 25 };
+        Assert.Equal("1200,15,4,300,25", Spy.SpyNewsPayload(revolt));
+    }
+
+    [Theory]
+    [InlineData(12, "Sprites/drawable-xxxhdpi/spy6")]
+    [InlineData(31, "Sprites/drawable-xxxhdpi/spy_uav")]
+    [InlineData(23, "Sprites/drawable-xxxhdpi/spy_satellite")]
+    [InlineData(41, "Sprites/drawable-xxxhdpi/icon_encourage_revolution")]
+    [InlineData(24, null)]
+    [InlineData(38, null)]
+    [InlineData(0, null)]
+    public void Result_pictures(int code, string? picture) => Assert.Equal(picture, Spy.CheckSpyImage(code));
+
+    [Theory]
+    [InlineData(9, "_GAMEDETX528", "spy_frame_other_country")]
+    [InlineData(17, "_GAMEDETX889", "spy_infiltrate_rebels")]
+    [InlineData(19, "_choose_mission", "spyicon")]
+    [InlineData(0, "_choose_mission", "spyicon")]
+    public void Mission_names_and_pictures(int mission, string name, string picture)
+    {
+        Assert.Equal(name, Spy.CheckSpyMissionText(StubLanguage.Text, mission));
+        Assert.Equal("Sprites/drawable-xxxhdpi/" + picture, Spy.CheckSpyMissionImage(mission));
+    }
+
+    /// <summary>Value i is <paramref name="from"/> + i.</summary>
+    static SpyForces Forces(long from)
+    {
+        var forces = new SpyForces();
+        for (int i = 0; i < SpyForces.Count; i++)
+            forces.Values[i] = from + i;
+        return forces;
     }
 }

@@ -1,4 +1,5 @@
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Tests.State.Handler;
 
@@ -62,11 +63,11 @@ public class CountryAccessTests
     public void The_current_player_is_seat_one_alone_and_nobody_online_without_a_seat()
     {
         using var g = new HandlerGame();
-        g.KZ.typeOfGamePlaying = KZ_Handler.SinglePlayer;
+        g.KZ.typeOfGamePlaying = GameType.SinglePlayer;
         g.KZ.getPlayingCountryData();
         Assert.Equal((1, 1), (g.KZ.playerTurn, g.KZ.X.PlayerID));
 
-        g.KZ.typeOfGamePlaying = KZ_Handler.Online;
+        g.KZ.typeOfGamePlaying = GameType.Online;
         g.KZ.playerTurn = 0;
         g.KZ.getPlayingCountryData();
         Assert.True(g.KZ.serverCallErrorCheck);

@@ -1,0 +1,341 @@
+using SkiaSharp;
+
+namespace Halcyra.Engine;
+
+/// <summary>The widget at the top of the tree: the background under whatever the game shows.</summary>
+internal sealed class RootWidget : Stack
+{
+    public RootWidget(Ui owner) => Owner = owner;
+    public Ui Owner { get; }
+
+    protected override void DrawContent(SKCanvas canvas)
+    {
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(Bounds.MidX, Bounds.Top + Bounds.Height * 0.35f), Math.Max(Bounds.Width, Bounds.Height) * 0.7f,
+            [Theme.Shade(Theme.Background, 0.04f), Theme.Background], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(Bounds, paint);
+    }
+}
+
+/// <summary>
+/// The interface of one window: the widget tree, focus, pointer and keyboard routing, and drawing.
+/// Hosts feed it device input in pixels and a clock; it lays out in design units, with the spare
+/// width or height of the window given to the content rather than stretched.
+/// </summary>
+public sealed class Ui
+{
+    private const float DragThreshold = 14;
+    private readonly RootWidget root;
+    private Widget? content;
+    private SKPoint pressPoint, lastPoint;
+    private bool dragging;
+    private float scale = 1;
+
+    public Ui(IPlatform? platform = null, ISpeaker? speaker = null)
+    {
+        root = new RootWidget(this);
+        Platform = platform;
+        Speaker = speaker ?? Speech.Silent;
+    }
+
+    public IPlatform? Platform { get; }
+    public ISpeaker Speaker { get; set; }
+
+    /// <summary>What the window shows; replacing it drops focus and hover.</summary>
+    public Widget? Content
+    {
+        get => content;
+        set
+        {
+            if (content == value)
+                return;
+            root.Clear();
+            content = value;
+            if (value is not null)
+                root.Add(value);
+            ForgetDetached();
+            Invalidate();
+        }
+    }
+
+    public Widget? Focused { get; private set; }
+    public Widget? Hovered { get; private set; }
+    public Widget? Pressed { get; private set; }
+    /// <summary>The focus ring shows once the keyboard is used, and hides on the next pointer use.</summary>
+    public bool FocusVisible { get; private set; }
+    internal bool RevealPending { get; private set; }
+
+    /// <summary>While on, focus and new screens are spoken and every text can be focused.</summary>
+    public bool ScreenReader { get; set; }
+
+    /// <summary>Keys that no focused widget took: the shown screen's back key and shortcuts.</summary>
+    public Func<KeyPress, bool>? UnhandledKey { get; set; }
+
+    /// <summary>Runs once per frame before drawing; the game's per-frame step.</summary>
+    public event Action? Frame;
+
+    public bool NeedsDraw { get; private set; } = true;
+    public double Time { get; private set; }
+    public long FrameCount { get; private set; }
+    public SKSize Size { get; private set; } = new(Theme.DesignWidth, Theme.DesignHeight);
+
+    public void Invalidate() => NeedsDraw = true;
+
+    /// <summary>Sets the window size in pixels; layout keeps 1920×1080 units on the shorter side.</summary>
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        scale = Math.Max(0.05f, Math.Min(pixelWidth / Theme.DesignWidth, pixelHeight / Theme.DesignHeight));
+        var size = new SKSize(pixelWidth / scale, pixelHeight / scale);
+        if (size != Size)
+        {
+            Size = size;
+            Invalidate();
+        }
+    }
+
+    public void Tick(double seconds)
+    {
+        Time += seconds;
+        FrameCount++;
+        Frame?.Invoke();
+    }
+
+    public void Layout()
+    {
+        root.Arrange(SKRect.Create(0, 0, Size.Width, Size.Height));
+        RevealPending = false;
+    }
+
+    /// <summary>Lays out and draws into a canvas of the window's pixel size.</summary>
+    public void Render(SKCanvas canvas)
+    {
+        Layout();
+        canvas.Save();
+        canvas.Scale(scale);
+        root.Draw(canvas);
+        canvas.Restore();
+        NeedsDraw = false;
+    }
+
+    /// <summary>Every widget shown, in reading order.</summary>
+    public IEnumerable<Widget> Widgets => root.Descendants();
+
+    internal void ForgetDetached()
+    {
+        if (Focused is not null && Focused.Ui != this)
+            Focused = null;
+        if (Hovered is not null && Hovered.Ui != this)
+            Hovered = null;
+        if (Pressed is not null && Pressed.Ui != this)
+            Pressed = null;
+    }
+
+    private SKPoint ToUnits(float x, float y) => new(x / scale, y / scale);
+
+    public void PointerMove(float x, float y)
+    {
+        var p = ToUnits(x, y);
+        if (Pressed is not null)
+        {
+            if (!dragging && SKPoint.Distance(p, pressPoint) > DragThreshold)
+                dragging = true;
+            if (dragging)
+            {
+                var from = lastPoint;
+                // A drag goes to the first widget up the chain that scrolls; the click is then off.
+                foreach (var w in Chain(Pressed))
+                {
+                    if (w.OnDrag(from == pressPoint ? pressPoint : from, p))
+                        break;
+                }
+            }
+            lastPoint = p;
+            return;
+        }
+        var hit = root.HitTest(p);
+        if (hit != Hovered)
+        {
+            Hovered = hit;
+            Invalidate();
+        }
+    }
+
+    public void PointerDown(float x, float y)
+    {
+        var p = ToUnits(x, y);
+        Layout();
+        Hovered = root.HitTest(p);
+        Pressed = Hovered;
+        pressPoint = lastPoint = p;
+        dragging = false;
+        if (FocusVisible)
+        {
+            FocusVisible = false;
+        }
+        if (Pressed is not null && Pressed.Focusable && Pressed.Live)
+            SetFocus(Pressed, spoken: false);
+        Invalidate();
+    }
+
+    public void PointerUp(float x, float y)
+    {
+        var p = ToUnits(x, y);
+        var pressed = Pressed;
+        Pressed = null;
+        Invalidate();
+        if (pressed is null || dragging)
+            return;
+        Layout();
+        if (root.HitTest(p) == pressed && pressed.Live)
+            pressed.OnClick();
+    }
+
+    /// <summary>Wheel notches, positive away from the user, at the pointer.</summary>
+    public void Wheel(float x, float y, float notches)
+    {
+        Layout();
+        var hit = root.HitTest(ToUnits(x, y));
+        foreach (var w in Chain(hit))
+        {
+            if (w.OnWheel(notches))
+                return;
+        }
+    }
+
+    /// <summary>A pinch of two fingers, as a scale step around a focus point.</summary>
+    public void Pinch(float x, float y, float scaleStep)
+    {
+        var p = ToUnits(x, y);
+        Layout();
+        foreach (var w in Chain(root.HitTest(p)))
+        {
+            if (w.OnPinch(scaleStep, p))
+                return;
+        }
+    }
+
+    public void KeyDown(KeyPress key)
+    {
+        Layout();
+        if (Focused is not null && !Focused.Live)
+            Focused = null;
+        foreach (var w in Chain(Focused))
+        {
+            if (w.OnKey(key))
+                return;
+        }
+        if (key.Key == Key.Tab)
+        {
+            MoveFocus(key.Shift ? -1 : 1);
+            return;
+        }
+        if (key.Key is Key.Up or Key.Down or Key.Left or Key.Right && MoveFocusToward(key.Key))
+            return;
+        if (UnhandledKey?.Invoke(key) == true)
+            return;
+        // Page keys with nothing focused scroll the first list of the screen.
+        if (Focused is null && key.Key is Key.PageUp or Key.PageDown or Key.Home or Key.End)
+            Widgets.OfType<ScrollView>().FirstOrDefault()?.OnKey(key);
+    }
+
+    /// <summary>Text typed, pasted by the system or committed by an input method.</summary>
+    public void TextInput(string text)
+    {
+        if (Focused is not null && Focused.Live)
+            Focused.OnText(text);
+    }
+
+    public void Composition(string text)
+    {
+        if (Focused is TextInput input && input.Live)
+            input.Compose(text);
+    }
+
+    private static IEnumerable<Widget> Chain(Widget? w)
+    {
+        for (; w is not null; w = w.Parent)
+            yield return w;
+    }
+
+    public IReadOnlyList<Widget> FocusOrder => Widgets.Where(w => w.Focusable && w.Live).ToList();
+
+    public void SetFocus(Widget? widget, bool spoken = true)
+    {
+        if (Focused == widget)
+            return;
+        var old = Focused;
+        Focused = widget;
+        old?.OnFocusChanged();
+        widget?.OnFocusChanged();
+        RevealPending = true;
+        Invalidate();
+        if (spoken && widget?.Spoken is { } words)
+            Say(words);
+    }
+
+    /// <summary>Tab order is reading order.</summary>
+    public void MoveFocus(int step)
+    {
+        var order = FocusOrder;
+        if (order.Count == 0)
+            return;
+        FocusVisible = true;
+        var i = Focused is null ? (step > 0 ? -1 : 0) : IndexOf(order, Focused);
+        SetFocus(order[((i + step) % order.Count + order.Count) % order.Count]);
+    }
+
+    private static int IndexOf(IReadOnlyList<Widget> list, Widget w)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] == w)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Arrows go to the nearest control whose centre lies that way.</summary>
+    private bool MoveFocusToward(Key key)
+    {
+        var order = FocusOrder;
+        if (order.Count == 0)
+            return false;
+        FocusVisible = true;
+        if (Focused is null)
+        {
+            SetFocus(order[0]);
+            return true;
+        }
+        var from = new SKPoint(Focused.Bounds.MidX, Focused.Bounds.MidY);
+        var (dx, dy) = key switch { Key.Up => (0, -1), Key.Down => (0, 1), Key.Left => (-1, 0), _ => (1, 0) };
+        Widget? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var w in order)
+        {
+            if (w == Focused)
+                continue;
+            var along = (w.Bounds.MidX - from.X) * dx + (w.Bounds.MidY - from.Y) * dy;
+            if (along <= 1)
+                continue;
+            var across = Math.Abs((w.Bounds.MidX - from.X) * dy) + Math.Abs((w.Bounds.MidY - from.Y) * dx);
+            var score = along + across * 2;
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = w;
+            }
+        }
+        if (best is null)
+            return false;
+        SetFocus(best);
+        return true;
+    }
+
+    /// <summary>Speaks when the screen reader is on; otherwise does nothing.</summary>
+    public void Say(string words)
+    {
+        if (ScreenReader && words.Length > 0)
+            Speaker.Say(words);
+    }
+}

@@ -1,0 +1,255 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Halcyra.Engine;
+
+/// <summary>The window could not be opened: no display, or the system refused one.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>
+/// The native window: SDL for the window and input, Skia for drawing, on OpenGL where the system
+/// has it and on the window's own pixel surface otherwise. Frames run about sixty times a second
+/// for the game's per-frame step, but a frame is drawn only when something changed.
+/// </summary>
+public sealed unsafe class WindowHost : IPlatform, IDisposable
+{
+    private readonly SDL_Window* window;
+    private SDL_GLContextState* gl;
+    private GRContext? gpu;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private (int W, int H) pixels;
+    private float density = 1;
+    private bool running = true;
+    private SDL_FingerID? finger;
+
+    public Ui Ui { get; }
+    /// <summary>False when no audio device answered; the game then plays nothing.</summary>
+    public bool AudioAvailable { get; }
+    public bool UsesOpenGl => gpu is not null;
+    /// <summary>Asked when the player closes the window; the game saves here.</summary>
+    public Action? Closing { get; set; }
+
+    public WindowHost(string title, int width = 1280, int height = 720, ISpeaker? speaker = null)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+            throw new NoDisplayException($"Halcyra needs a display to open its window, and none was found ({SDL_GetError()}).");
+        AudioAvailable = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (!AudioAvailable)
+            Console.Error.WriteLine($"No audio device ({SDL_GetError()}); the game runs silent.");
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && !TryOpenGl())
+        {
+            SDL_DestroyWindow(window);
+            window = SDL_CreateWindow(title, width, height, flags);
+        }
+        if (window is null)
+            throw new NoDisplayException($"The window could not be opened ({SDL_GetError()}).");
+        SDL_SetWindowMinimumSize(window, 640, 360);
+        Ui = new Ui(this, speaker);
+        UpdateSize();
+    }
+
+    private bool TryOpenGl()
+    {
+        if (Environment.GetEnvironmentVariable("HALCYRA_SOFTWARE") == "1")
+            return false;
+        gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return false;
+        SDL_GL_MakeCurrent(window, gl);
+        SDL_GL_SetSwapInterval(1);
+        // Asking the system's loader for EGL names under GLX crashes it; Skia does not need them.
+        var glInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        gpu = glInterface is null ? null : GRContext.CreateGl(glInterface);
+        if (gpu is not null)
+            return true;
+        SDL_GL_DestroyContext(gl);
+        gl = null;
+        return false;
+    }
+
+    private void UpdateSize()
+    {
+        int w, h;
+        SDL_GetWindowSizeInPixels(window, &w, &h);
+        density = Math.Max(0.5f, SDL_GetWindowPixelDensity(window));
+        if ((w, h) == pixels && surface is not null)
+            return;
+        pixels = (w, h);
+        surface?.Dispose();
+        surface = null;
+        target?.Dispose();
+        target = null;
+        Ui.Resize(w, h);
+    }
+
+    private SKSurface? Surface()
+    {
+        if (gpu is not null)
+        {
+            if (surface is null)
+            {
+                target = new GRBackendRenderTarget(pixels.W, pixels.H, 0, 8, new GRGlFramebufferInfo(0, 0x8058));
+                surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            }
+            return surface;
+        }
+        var s = SDL_GetWindowSurface(window);
+        if (s is null)
+            return null;
+        surface?.Dispose();
+        var info = new SKImageInfo(s->w, s->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(info, s->pixels, s->pitch);
+        return surface;
+    }
+
+    /// <summary>Runs until the window is closed.</summary>
+    public void Run()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var last = 0.0;
+        while (running)
+        {
+            SDL_Event e;
+            var timeout = Math.Max(0, 16 - (int)((clock.Elapsed.TotalSeconds - last) * 1000));
+            if (SDL_WaitEventTimeout(&e, timeout))
+            {
+                Handle(e);
+                while (SDL_PollEvent(&e))
+                    Handle(e);
+            }
+            var now = clock.Elapsed.TotalSeconds;
+            if (now - last >= 0.015)
+            {
+                Ui.Tick(now - last);
+                last = now;
+            }
+            if (Ui.NeedsDraw)
+                Draw();
+        }
+    }
+
+    public void Quit() => running = false;
+
+    private void Draw()
+    {
+        var s = Surface();
+        if (s is null)
+            return;
+        s.Canvas.Clear(Theme.Background);
+        Ui.Render(s.Canvas);
+        s.Canvas.Flush();
+        if (gpu is not null)
+        {
+            gpu.Flush();
+            SDL_GL_SwapWindow(window);
+        }
+        else
+            SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>A picture of the window as it is now, at its pixel size.</summary>
+    public SKImage Capture()
+    {
+        using var raster = SKSurface.Create(new SKImageInfo(pixels.W, pixels.H));
+        raster.Canvas.Clear(Theme.Background);
+        Ui.Render(raster.Canvas);
+        Ui.Invalidate();
+        return raster.Snapshot();
+    }
+
+    private void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                Closing?.Invoke();
+                running = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                UpdateSize();
+                Ui.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                Ui.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Ui.PointerMove(e.motion.x * density, e.motion.y * density);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == 1:
+                Ui.PointerDown(e.button.x * density, e.button.y * density);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == 1:
+                Ui.PointerUp(e.button.x * density, e.button.y * density);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Ui.Wheel(e.wheel.mouse_x * density, e.wheel.mouse_y * density, e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when finger is null:
+                finger = e.tfinger.fingerID;
+                Ui.PointerDown(e.tfinger.x * pixels.W, e.tfinger.y * pixels.H);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION when finger == e.tfinger.fingerID:
+                Ui.PointerMove(e.tfinger.x * pixels.W, e.tfinger.y * pixels.H);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED when finger == e.tfinger.fingerID:
+                finger = null;
+                Ui.PointerUp(e.tfinger.x * pixels.W, e.tfinger.y * pixels.H);
+                break;
+            case SDL_EventType.SDL_EVENT_PINCH_UPDATE:
+                Ui.Pinch(e.pinch.focus_x * pixels.W, e.pinch.focus_y * pixels.H, e.pinch.scale);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                var key = Keys.From(e.key.key);
+                if (key != Key.None)
+                    Ui.KeyDown(new KeyPress(key, Keys.From(e.key.mod), e.key.repeat));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Ui.TextInput(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                Ui.Composition(e.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public bool OpenLink(string url) => Links.IsWeb(url) && SDL_OpenURL(url);
+
+    public void TextEntry(bool on, SKRect area)
+    {
+        if (!on)
+        {
+            SDL_StopTextInput(window);
+            return;
+        }
+        var k = pixels.W / Ui.Size.Width / density;
+        var rect = new SDL_Rect { x = (int)(area.Left * k), y = (int)(area.Top * k), w = (int)(area.Width * k), h = (int)(area.Height * k) };
+        SDL_SetTextInputArea(window, &rect, 0);
+        SDL_StartTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        gpu?.Dispose();
+        if (gl is not null)
+            SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Halcyra.Engine;
+
+/// <summary>
+/// Children side by side, mirrored for right-to-left languages. Children that grow share the width
+/// the others leave, and wrap their text in it, so the row grows in height rather than clipping.
+/// </summary>
+public class Row : Container
+{
+    public Place Across { get; set; } = Place.Center;
+
+    public Row(params Widget[] items) => AddRange(items);
+
+    private List<(Widget Widget, float Width, float Height)> Plan(float width)
+    {
+        var items = Shown.ToList();
+        var gaps = Gap * Math.Max(0, items.Count - 1);
+        var fixedWidths = items.Where(c => c.Grow == 0).Select(c => c.Measure(width).Width).ToList();
+        var spare = Math.Max(0, width - gaps - fixedWidths.Sum());
+        var grow = items.Sum(c => c.Grow);
+        var plan = new List<(Widget, float, float)>();
+        var k = 0;
+        foreach (var c in items)
+        {
+            var w = c.Grow == 0 ? fixedWidths[k++] : spare * c.Grow / grow;
+            plan.Add((c, w, c.Measure(w).Height));
+        }
+        return plan;
+    }
+
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        var inner = maxWidth - Padding.Horizontal;
+        var plan = Plan(inner);
+        var gaps = Gap * Math.Max(0, plan.Count - 1);
+        // The natural width: growing children ask only what their content needs, spacers nothing.
+        var natural = plan.Sum(p => p.Widget.Grow == 0 ? p.Width : p.Widget.Measure(p.Width).Width) + gaps;
+        var w = Math.Min(natural, inner);
+        var h = plan.Count == 0 ? 0 : plan.Max(p => p.Height);
+        return new SKSize(w + Padding.Horizontal, h + Padding.Vertical);
+    }
+
+    protected override void ArrangeContent(SKRect rect)
+    {
+        var inner = Inner(rect);
+        var rtl = Direction.RightToLeft;
+        var x = rtl ? inner.Right : inner.Left;
+        foreach (var (c, w, h) in Plan(inner.Width))
+        {
+            var ch = Across == Place.Stretch ? inner.Height : Math.Min(h, inner.Height);
+            var y = Across switch
+            {
+                Place.Center => inner.Top + (inner.Height - ch) / 2,
+                Place.End => inner.Bottom - ch,
+                _ => inner.Top,
+            };
+            var left = rtl ? x - w : x;
+            c.Arrange(new SKRect(left, y, left + w, y + ch));
+            x += rtl ? -(w + Gap) : w + Gap;
+        }
+    }
+}
+
+/// <summary>Empty room that takes the spare width of a row or height of a column.</summary>
+public sealed class Spacer : Widget
+{
+    public Spacer(float grow = 1) => Grow = grow;
+    protected override SKSize MeasureContent(float maxWidth) => SKSize.Empty;
+}

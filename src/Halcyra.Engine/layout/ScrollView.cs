@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Halcyra.Engine;
+
+/// <summary>
+/// A vertical window onto taller content: wheel, drag, scroll bar, Page Up/Down, Home and End. The
+/// offset belongs to the view, so content rebuilt inside it keeps its place.
+/// </summary>
+public sealed class ScrollView : Widget
+{
+    private const float BarWidth = 10;
+    private const float WheelStep = 96;
+    private float offset;
+    private float contentHeight;
+    private bool draggingBar;
+
+    public Widget Content { get; }
+
+    public ScrollView(Widget content)
+    {
+        Content = content;
+        content.Parent = this;
+        Grow = 1;
+    }
+
+    public override IReadOnlyList<Widget> Children => [Content];
+    public override bool Shrinks => true;
+    protected override bool TakesPointer => true;
+
+    public float Offset => offset;
+    public float MaxOffset => Math.Max(0, contentHeight - Bounds.Height);
+
+    public void ScrollTo(float y)
+    {
+        var v = Math.Clamp(y, 0, MaxOffset);
+        if (v == offset)
+            return;
+        offset = v;
+        Invalidate();
+    }
+
+    public void ScrollToTop() => ScrollTo(0);
+
+    protected override SKSize MeasureContent(float maxWidth) => Content.Measure(maxWidth - BarWidth * 2);
+
+    protected override void ArrangeContent(SKRect rect)
+    {
+        var width = rect.Width - BarWidth * 2;
+        contentHeight = Content.Measure(width).Height;
+        offset = Math.Clamp(offset, 0, MaxOffset);
+        Place();
+        // Keyboard focus moving out of sight brings its widget into view.
+        if (Ui is { FocusVisible: true, Focused: { } f } && f.Ancestors().Contains(this) && Ui.RevealPending)
+        {
+            var top = f.Bounds.Top - rect.Top;
+            var bottom = f.Bounds.Bottom - rect.Top;
+            if (top < 0)
+                offset = Math.Max(0, offset + top - Theme.Gap);
+            else if (bottom > rect.Height)
+                offset = Math.Min(MaxOffset, offset + bottom - rect.Height + Theme.Gap);
+            Place();
+        }
+    }
+
+    private void Place()
+    {
+        var r = Bounds;
+        var x = Direction.RightToLeft ? r.Left + BarWidth * 2 : r.Left;
+        Content.Arrange(SKRect.Create(x, r.Top - offset, r.Width - BarWidth * 2, contentHeight));
+    }
+
+    internal override SKRect ChildClip
+    {
+        get
+        {
+            var c = ClipBounds;
+            return SKRect.Intersect(c, Bounds);
+        }
+    }
+
+    protected override void DrawChildren(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.ClipRect(new SKRect(Bounds.Left - 8, Bounds.Top, Bounds.Right + 8, Bounds.Bottom));
+        Content.Draw(canvas);
+        canvas.Restore();
+        if (MaxOffset <= 0)
+            return;
+        var thumb = Thumb();
+        using var paint = new SKPaint { Color = Theme.MutedText.WithAlpha((byte)(draggingBar ? 200 : 120)), IsAntialias = true };
+        canvas.DrawRoundRect(thumb, BarWidth / 2, BarWidth / 2, paint);
+    }
+
+    private SKRect Track() => Direction.RightToLeft
+        ? new SKRect(Bounds.Left, Bounds.Top, Bounds.Left + BarWidth, Bounds.Bottom)
+        : new SKRect(Bounds.Right - BarWidth, Bounds.Top, Bounds.Right, Bounds.Bottom);
+
+    private SKRect Thumb()
+    {
+        var track = Track();
+        var h = Math.Max(60, track.Height * Bounds.Height / Math.Max(1, contentHeight));
+        var y = track.Top + (track.Height - h) * (MaxOffset <= 0 ? 0 : offset / MaxOffset);
+        return new SKRect(track.Left, y, track.Right, y + h);
+    }
+
+    public override bool OnWheel(float dy)
+    {
+        if (MaxOffset <= 0)
+            return false;
+        ScrollTo(offset - dy * WheelStep);
+        return true;
+    }
+
+    public override bool OnDrag(SKPoint from, SKPoint to)
+    {
+        if (MaxOffset <= 0)
+            return false;
+        var track = Track();
+        track.Inflate(BarWidth, 0);
+        draggingBar = track.Contains(from);
+        if (draggingBar)
+        {
+            var thumb = Thumb();
+            var travel = Math.Max(1, Bounds.Height - thumb.Height);
+            ScrollTo(offset + (to.Y - from.Y) * MaxOffset / travel);
+        }
+        else
+            ScrollTo(offset - (to.Y - from.Y));
+        return true;
+    }
+
+    public override bool OnKey(KeyPress key)
+    {
+        var page = Math.Max(WheelStep, Bounds.Height - WheelStep);
+        var target = key.Key switch
+        {
+            Key.PageDown => offset + page,
+            Key.PageUp => offset - page,
+            Key.Home when Ui?.Focused is not TextInput => 0,
+            Key.End when Ui?.Focused is not TextInput => MaxOffset,
+            _ => float.NaN,
+        };
+        if (float.IsNaN(target))
+            return false;
+        ScrollTo(target);
+        return true;
+    }
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Halcyra.Engine;
+
+/// <summary>One column of a table: its caption, its share of the width and whether it holds figures.</summary>
+public sealed record TableColumn(string Caption, float Share = 1, bool Figure = false, float? Width = null);
+
+/// <summary>
+/// A header and rows under it, in a scroll view. Figures are right-aligned (left in right-to-left
+/// languages); an empty table shows why it is empty instead of a blank area.
+/// </summary>
+public sealed class Table : Column
+{
+    private readonly Row header = new() { Padding = Padding.Sides(Theme.WideGap, 0) };
+    private readonly Column rows = new() { Gap = Theme.Gap };
+    private readonly Label empty = new("", TextStyle.Body.In(Theme.MutedText), TextAlign.Center) { Visible = false };
+
+    public IReadOnlyList<TableColumn> Columns { get; }
+    public ScrollView Scroll { get; }
+    /// <summary>Rows drawn as separate cards (lists) or as lines of one card (reports).</summary>
+    public bool CardRows { get; set; } = true;
+
+    public Table(params TableColumn[] columns)
+    {
+        Columns = columns;
+        Gap = Theme.Gap;
+        Scroll = new ScrollView(rows);
+        Add(header);
+        Add(empty);
+        Add(Scroll);
+        SetCaptions(columns.Select(c => c.Caption).ToArray());
+    }
+
+    /// <summary>Sets the header's captions, e.g. after the language changed.</summary>
+    public void SetCaptions(params string[] captions)
+    {
+        header.Clear();
+        for (var i = 0; i < Columns.Count; i++)
+            header.Add(Cell(new Label(i < captions.Length ? captions[i] : "", TextStyle.Caption, Columns[i].Figure ? TextAlign.End : TextAlign.Start), Columns[i]));
+        header.Visible = captions.Any(c => c.Length > 0);
+    }
+
+    /// <summary>Says why the table has no rows; shown only while it has none.</summary>
+    public string EmptyText { get => empty.Text; set { empty.Text = value; Refresh(); } }
+
+    public int RowCount => rows.Children.Count;
+
+    public void ClearRows()
+    {
+        rows.Clear();
+        Refresh();
+    }
+
+    /// <summary>Adds a row; plain strings become labels, figures aligned to the end.</summary>
+    public Widget AddRow(params object[] cells) => AddRow(null, cells);
+
+    /// <summary>Adds a row that opens something when clicked.</summary>
+    public Widget AddRow(Action? clicked, params object[] cells)
+    {
+        Container row = clicked is null ? new Row() : new Button("", clicked, ButtonKind.Plain);
+        row.Padding = Padding.Sides(Theme.WideGap, Theme.Gap);
+        row.Gap = Theme.WideGap;
+        row.MinHeight = Theme.ButtonHeight + 12;
+        row.Clear();
+        if (CardRows && clicked is null)
+        {
+            row.Fill = Theme.Card;
+            row.Edge = Theme.CardEdge;
+        }
+        for (var i = 0; i < Columns.Count && i < cells.Length; i++)
+        {
+            var col = Columns[i];
+            var w = cells[i] switch
+            {
+                Widget widget => widget,
+                var v => new Label(v?.ToString() ?? "", col.Figure ? TextStyle.Body : TextStyle.Strong, col.Figure ? TextAlign.End : TextAlign.Start),
+            };
+            row.Add(Cell(w, col));
+        }
+        rows.Add(row);
+        Refresh();
+        return row;
+    }
+
+    private static Widget Cell(Widget w, TableColumn col)
+    {
+        if (col.Width is { } fixedWidth)
+        {
+            w.FixedWidth = fixedWidth;
+            w.Grow = 0;
+        }
+        else
+            w.Grow = col.Share;
+        return w;
+    }
+
+    private void Refresh()
+    {
+        empty.Visible = rows.Children.Count == 0 && empty.Text.Length > 0;
+        Scroll.Visible = rows.Children.Count > 0;
+    }
+
+    protected override void DrawContent(SKCanvas canvas)
+    {
+        base.DrawContent(canvas);
+        if (!header.Visible || rows.Children.Count == 0)
+            return;
+        using var line = new SKPaint { Color = Theme.CardEdge, StrokeWidth = 2 };
+        canvas.DrawLine(header.Bounds.Left, header.Bounds.Bottom + Gap / 2, header.Bounds.Right, header.Bounds.Bottom + Gap / 2, line);
+    }
+}

@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Halcyra.Engine;
+
+/// <summary>Size, weight and colour of a run of text.</summary>
+public sealed record TextStyle(float Size, bool Bold, SKColor Colour)
+{
+    public static readonly TextStyle Title = new(Theme.TitleSize, true, Theme.Text);
+    public static readonly TextStyle Body = new(Theme.BodySize, false, Theme.Text);
+    public static readonly TextStyle Strong = new(Theme.BodySize, true, Theme.Text);
+    public static readonly TextStyle Caption = new(Theme.CaptionSize, false, Theme.MutedText);
+    public static readonly TextStyle Figure = new(Theme.BodySize + 6, true, Theme.Text);
+
+    public TextStyle In(SKColor colour) => this with { Colour = colour };
+}
+
+/// <summary>Where a line sits: start and end follow the reading direction.</summary>
+public enum TextAlign { Start, Center, End }

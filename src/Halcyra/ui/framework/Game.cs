@@ -1,0 +1,95 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>
+/// The running application on one host: the first scene, then the main scene with its screens.
+/// The same object runs in the window and on the headless host.
+/// </summary>
+public sealed class Game
+{
+    private readonly Ui ui;
+    private readonly Screenshots? screenshots;
+    private readonly Type titleScreen;
+    private Loading? loading;
+
+    public Language Language { get; } = new();
+    public Scene Scene { get; }
+
+    /// <summary>Set by the new-game build and the world turn while they run; closing then does not save.</summary>
+    public static bool Busy { get; set; }
+
+    public Game(Ui ui, Screenshots? screenshots, Type titleScreen)
+    {
+        this.ui = ui;
+        this.screenshots = screenshots;
+        this.titleScreen = titleScreen;
+        Scene = new Scene(ui, Language) { GlobalKey = key => this.screenshots?.OnKey(key) == true };
+        Language.showGameStartScreen = () => Scene.Show(Scene.Get(titleScreen));
+        Language.onLanguageChanged += _ => ApplyDirection();
+    }
+
+    /// <summary>Shows the first scene, which loads the languages in the background and then starts the main scene.</summary>
+    public void Start(string languageFolder)
+    {
+        var load = new BackgroundLoad(() =>
+        {
+            Language.languageContainers.Clear();
+            Language.languageContainers.AddRange(LanguageFiles.Read(languageFolder));
+            return Language;
+        });
+        loading = new Loading(() => load.Begin(), MainScene);
+        ui.Content = loading.View;
+        ui.Frame += loading.Frame;
+    }
+
+    private void MainScene()
+    {
+        ui.Frame -= loading!.Frame;
+        loading = null;
+        Language.Start();
+        ApplyDirection();
+    }
+
+    private void ApplyDirection()
+    {
+        Direction.RightToLeft = !KZ_Handler.Instance.isFontLTR;
+        FontSet.Shared.Prefer(Language.defaultFont);
+        ui.Invalidate();
+    }
+
+    /// <summary>The window is closing: keep the turn's moves unless a build or a world turn is half done.</summary>
+    public void Close()
+    {
+        if (!Busy)
+            SaveManager.Save();
+    }
+
+    /// <summary>Parses the language files off the main loop, reporting progress to the bar.</summary>
+    private sealed class BackgroundLoad(Func<Language> prepare) : ISceneLoad
+    {
+        private Task? task;
+        private float progress;
+
+        public float Progress => Volatile.Read(ref progress);
+        public bool IsDone => task is { IsCompleted: true };
+
+        public ISceneLoad Begin()
+        {
+            task = Task.Run(() =>
+            {
+                var language = prepare();
+                language.Awake(new Progress(p => Volatile.Write(ref progress, p * 0.9f)));
+                _ = FontSet.Shared;
+            });
+            return this;
+        }
+    }
+
+    private sealed class Progress(Action<float> report) : IProgress<float>
+    {
+        public void Report(float value) => report(value);
+    }
+}

@@ -1,0 +1,41 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>One choice of a menu: its caption, an optional picture and what it does.</summary>
+public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = null, bool Enabled = true);
+
+/// <summary>
+/// A page of large choices: a grid of tiles when there are many, a column of buttons when few.
+/// The entries are rebuilt on every refresh, so their captions follow the language.
+/// </summary>
+public abstract class MenuScreen : PageScreen
+{
+    private Grid? grid;
+
+    /// <summary>Tiles per row; a menu of four or fewer entries shows one wide column.</summary>
+    protected virtual int TileColumns => 4;
+
+    protected abstract string Title(LanguageData text);
+    protected abstract IEnumerable<MenuEntry> Entries(LanguageData text);
+
+    protected override void Fill(Page page)
+    {
+        grid = new Grid(TileColumns);
+        page.Body.Add(new ScrollView(grid));
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        Page.Title.Text = T(Title(text));
+        var entries = Entries(text).ToList();
+        grid!.Columns = entries.Count <= 4 ? 1 : TileColumns;
+        grid.Clear();
+        foreach (var e in entries)
+        {
+            var kind = grid.Columns == 1 ? ButtonKind.Plain : ButtonKind.Tile;
+            grid.Add(new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled });
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>
+/// All screens of the game and which one is shown. Exactly one panel is shown at a time: showing one
+/// hides the other. Showing is synchronous and does nothing on a panel already shown.
+/// </summary>
+public sealed class Scene
+{
+    private readonly Dictionary<Type, Screen> screens = [];
+    private readonly Func<Type, Screen> create;
+
+    public Ui Ui { get; }
+    public Language Language { get; }
+    public Screen? Current { get; private set; }
+
+    /// <summary>Keys no screen took: the screenshot key.</summary>
+    public Func<KeyPress, bool>? GlobalKey { get; set; }
+
+    public Scene(Ui ui, Language language, Func<Type, Screen>? factory = null)
+    {
+        Ui = ui;
+        Language = language;
+        create = factory ?? (t => (Screen)Activator.CreateInstance(t)!);
+        ui.Frame += Frame;
+        ui.UnhandledKey = Key;
+    }
+
+    public T Get<T>() where T : Screen => (T)Get(typeof(T));
+
+    public Screen Get(Type type)
+    {
+        if (!screens.TryGetValue(type, out var s))
+        {
+            s = create(type);
+            s.Attach(this);
+            screens[type] = s;
+        }
+        return s;
+    }
+
+    /// <summary>The open step: raise the target's flag, show it, hide the screen that was shown.</summary>
+    public void Open<T>() where T : Screen
+    {
+        var target = Get<T>();
+        target.ReloadOnce = true;
+        Show(target);
+    }
+
+    public void Show(Screen screen)
+    {
+        if (screen.IsShown)
+            return;
+        var previous = Current;
+        if (!screen.IsRegistered)
+        {
+            screen.IsRegistered = true;
+            Language.languageChangeBases.Add(screen);
+        }
+        screen.IsShown = true;
+        Current = screen;
+        Ui.Content = screen.EnsureView();
+        if (previous is not null && previous != screen)
+            Hide(previous);
+        screen.OnShow();
+        // The showing step may hand over at once; then the screen it chose has done its own broadcast.
+        if (Current != screen)
+            return;
+        Language.updateScreenLanguage();
+        if (Current == screen && Ui.ScreenReader)
+            Ui.Say(screen.Announce);
+    }
+
+    private void Hide(Screen screen)
+    {
+        if (!screen.IsShown)
+            return;
+        screen.IsShown = false;
+        screen.OnHide();
+    }
+
+    private void Frame() => Current?.OnFrame();
+
+    private bool Key(KeyPress key)
+    {
+        var screen = Current;
+        if (screen is null)
+            return false;
+        if (key.Key == Engine.Key.Escape)
+        {
+            screen.Back();
+            return true;
+        }
+        if (Ui.Focused is TextInput && key.IsLetter)
+            return false;
+        return screen.OnKey(key) || GlobalKey?.Invoke(key) == true;
+    }
+}

@@ -1,0 +1,91 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>
+/// A screen, menu or dialog: one panel of the game. The base class owns what every screen does the
+/// same way: registration with the language broadcast at its first showing, the refresh flag, the
+/// open step to another screen and the back key. A screen writes only what is its own: its widgets
+/// (<see cref="Build"/>), its texts and content (<see cref="Refresh"/>), and its handlers.
+/// </summary>
+public abstract class Screen : ILanguageChangeBase
+{
+    private Scene? scene;
+
+    /// <summary>Raised by whoever opens this screen; the next broadcast refreshes it and lowers it.</summary>
+    public bool ReloadOnce { get; set; }
+
+    /// <summary>The few screens that refresh on every broadcast, raised or not (the title screen).</summary>
+    protected virtual bool RefreshesAlways => false;
+
+    public bool IsShown { get; internal set; }
+    public bool IsRegistered { get; internal set; }
+    public Widget? View { get; private set; }
+
+    /// <summary>What the screen reader says when the screen opens; the page title by default.</summary>
+    protected virtual string SpokenTitle => (View as Page)?.Title.Text ?? "";
+
+    protected Scene Scene => scene ?? throw new InvalidOperationException($"{GetType().Name} is not part of a scene.");
+    protected Language language => Scene.Language;
+    protected static KZ_Handler Handler => KZ_Handler.Instance;
+    protected Ui Ui => Scene.Ui;
+
+    internal void Attach(Scene owner) => scene = owner;
+
+    internal Widget EnsureView() => View ??= Build();
+
+    /// <summary>Creates the screen's widgets, once, at its first showing. Texts are written in <see cref="Refresh"/>.</summary>
+    protected abstract Widget Build();
+
+    /// <summary>
+    /// The showing step, each time the panel is shown: per-showing resets, working copies, sounds,
+    /// the return-state fields. The broadcast that follows refreshes the screen if its flag is raised.
+    /// </summary>
+    protected internal virtual void OnShow() { }
+
+    /// <summary>Writes every label from the language's texts and the game state.</summary>
+    protected abstract void Refresh(LanguageData text);
+
+    /// <summary>What a kind of screen writes the same way on every refresh (the back icon's spoken label).</summary>
+    private protected virtual void RefreshFrame(LanguageData text) { }
+
+    /// <summary>The per-frame step while shown: polls and deferred refreshes.</summary>
+    protected internal virtual void OnFrame() { }
+
+    /// <summary>When the panel is hidden; list screens drop their rows here.</summary>
+    protected internal virtual void OnHide() { }
+
+    /// <summary>The back key (Escape, or the device's back button): by rule what the back button does.</summary>
+    protected internal virtual void Back() { }
+
+    /// <summary>Keyboard shortcuts; letters are not delivered while a text field has focus.</summary>
+    protected internal virtual bool OnKey(KeyPress key) => false;
+
+    public void ChangeLanguage(LanguageData languageData)
+    {
+        if (!ReloadOnce && !RefreshesAlways)
+            return;
+        ReloadOnce = false;
+        Language.GlobalLanguageVariable = SaveManager.PlayerSettings.langID;
+        EnsureView();
+        RefreshFrame(languageData);
+        Refresh(languageData);
+    }
+
+    /// <summary>Raises the target's flag, shows it and hides this screen.</summary>
+    protected void Open<T>() where T : Screen => Scene.Open<T>();
+
+    /// <summary>The same as <see cref="Open{T}"/> without raising the flag: the target keeps its texts.</summary>
+    protected void Return<T>() where T : Screen => Scene.Show(Scene.Get<T>());
+
+    /// <summary>Another screen of the scene, to raise its requests before opening it.</summary>
+    protected T Get<T>() where T : Screen => Scene.Get<T>();
+
+    /// <summary>Text of the language shown, for labels written outside a refresh.</summary>
+    protected static string T(string text) => Language.checkLanguageDirection(Language.GlobalLanguageVariable, text);
+
+    /// <summary>The screen's speakable name, for the screen reader when it opens.</summary>
+    internal string Announce => SpokenTitle;
+}

@@ -1,0 +1,84 @@
+namespace Halcyra.Engine.Tests;
+
+public class InputTests
+{
+    private static (HeadlessHost Host, List<string> Clicks, Button[] Buttons) Three()
+    {
+        var host = new HeadlessHost();
+        var clicks = new List<string>();
+        var buttons = new[] { "Save", "Load", "Settings" }.Select(t => new Button(t, () => clicks.Add(t))).ToArray();
+        host.Ui.Content = new Column(new Row(buttons[0], buttons[1]), buttons[2]);
+        host.Step();
+        return (host, clicks, buttons);
+    }
+
+    [Fact]
+    public void A_click_on_the_text_reaches_its_button_and_a_disabled_one_stays_quiet()
+    {
+        var (host, clicks, buttons) = Three();
+        Assert.True(host.Click("Load"));
+        buttons[2].Enabled = false;
+        host.Click("Settings");
+        Assert.False(host.Click("Absent"));
+        Assert.Equal(["Load"], clicks);
+    }
+
+    [Fact]
+    public void Tab_follows_reading_order_arrows_go_by_place_and_Enter_activates()
+    {
+        var (host, clicks, buttons) = Three();
+        host.Press(Key.Tab);
+        Assert.Same(buttons[0], host.Ui.Focused);
+        host.Press(Key.Tab);
+        Assert.Same(buttons[1], host.Ui.Focused);
+        host.Press(Key.Tab, Modifiers.Shift);
+        Assert.Same(buttons[0], host.Ui.Focused);
+        host.Press(Key.Down);
+        Assert.Same(buttons[2], host.Ui.Focused);
+        host.Press(Key.Enter);
+        Assert.Equal(["Settings"], clicks);
+    }
+
+    [Fact]
+    public void With_the_screen_reader_on_labels_take_focus_and_focus_is_spoken()
+    {
+        using var host = new HeadlessHost();
+        host.Ui.ScreenReader = true;
+        host.Ui.Content = new Column(new Label("Treasury"), new Button("Close"));
+        host.Step();
+        host.Press(Key.Tab);
+        host.Press(Key.Tab);
+        Assert.Equal(["Treasury", "Close"], host.Spoken);
+    }
+
+    [Fact]
+    public void A_text_field_takes_typing_and_paste_and_keeps_letters_from_shortcuts()
+    {
+        using var host = new HeadlessHost();
+        var shortcuts = 0;
+        var input = new TextInput("Name");
+        host.Ui.Content = new Column(input);
+        host.Ui.UnhandledKey = _ => { shortcuts++; return true; };
+        host.Press(Key.Tab);
+        host.Press(Key.C);
+        host.Type("Vale");
+        host.Clipboard = "ria\nX";
+        host.Press(Key.V, Modifiers.Control);
+        host.Press(Key.Backspace);
+        Assert.Equal("Valeria ", input.Text);
+        Assert.Equal(0, shortcuts);
+        Assert.True(host.TextEntryOn);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/help", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("not a link", false)]
+    public void Only_web_links_leave_for_the_browser(string url, bool opened)
+    {
+        using var host = new HeadlessHost();
+        Assert.Equal(opened, host.OpenLink(url));
+    }
+}

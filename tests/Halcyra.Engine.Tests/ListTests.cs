@@ -1,0 +1,52 @@
+namespace Halcyra.Engine.Tests;
+
+public class ListTests
+{
+    private static void Fill(Table table, int n)
+    {
+        table.ClearRows();
+        for (var i = 0; i < n; i++)
+            table.AddRow($"Country {i}", (i * 1000).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
+    public void Wheel_drag_and_page_keys_scroll_and_a_rebuilt_list_keeps_its_place()
+    {
+        using var host = new HeadlessHost();
+        var table = new Table(new TableColumn("Country"), new TableColumn("Troops", Figure: true)) { Grow = 1 };
+        host.Ui.Content = new Column(table);
+        Fill(table, 60);
+        host.Step();
+
+        host.Wheel(table.Scroll, -2);
+        var afterWheel = table.Scroll.Offset;
+        Assert.True(afterWheel > 0);
+        host.Drag(table.Scroll, -200);
+        Assert.True(table.Scroll.Offset > afterWheel);
+        host.Press(Key.PageDown);
+        var place = table.Scroll.Offset;
+        Assert.True(place > afterWheel + 200);
+
+        Fill(table, 60);
+        host.Step();
+        Assert.Equal(place, table.Scroll.Offset);
+        host.Press(Key.Home);
+        Assert.Equal(0, table.Scroll.Offset);
+    }
+
+    [Fact]
+    public void Figures_sit_at_the_end_of_their_cell_and_an_empty_table_says_why()
+    {
+        using var host = new HeadlessHost(1920, 1080);
+        var table = new Table(new TableColumn("Country"), new TableColumn("Troops", Figure: true)) { EmptyText = "No country is at war." };
+        host.Ui.Content = new Column(table);
+        host.Step();
+        Assert.Single(host.Find("No country is at war."));
+
+        Fill(table, 1);
+        host.Step();
+        Assert.Empty(host.Find("No country is at war."));
+        var figure = host.Find("0").Single();
+        Assert.Equal(TextAlign.End, ((Label)figure).Align);
+    }
+}

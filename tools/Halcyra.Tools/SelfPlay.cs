@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Security.Cryptography;
+using Halcyra.State;
+using Halcyra.Turn;
+using Halcyra.World;
+
+namespace Halcyra.Tools;
+
+/// <summary>What a self-played game came to.</summary>
+public sealed record SelfPlayResult(int Turns, double MedianMs, double P99Ms, double SaveMs, int Wars, int Conquests, string Sha256,
+    string? Breach)
+{
+    public string Line => string.Create(CultureInfo.InvariantCulture,
+        $"turns={Turns} median_ms={MedianMs:0.###} p99_ms={P99Ms:0.###} save_ms={SaveMs:0.###} wars={Wars} conquests={Conquests} sha256={Sha256}");
+}
+
+/// <summary>
+/// A single-player game in which the human only ever passes the turn, played on after the human's country has
+/// fallen, with the invariants checked after every world turn.
+/// </summary>
+public static class SelfPlay
+{
+    public static SelfPlayResult Run(int seed, int turns, int difficulty)
+    {
+        SaveManager.Reset("selfplay", new MemoryStorage());
+        KZ_Handler.Reset();
+        GameRandom.Seed(seed);
+        var k = KZ_Handler.Instance;
+        k.typeOfGamePlaying = GameType.SinglePlayer;
+        k.selectedCountryDone = 1 + (int)((uint)seed % Map.TotalCountries);
+        k.selectedDifficultyDone = difficulty;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
+        {
+        }
+
+        var driver = new PassTurnProcess();
+        driver.Start();
+        var times = new List<double>(turns);
+        int wars = 0, conquests = 0;
+        var owned = OwnedCountries();
+        string? breach = null;
+        for (var turn = 1; turn <= turns && breach is null; turn++)
+        {
+            var clock = Stopwatch.StartNew();
+            PassTurnProcess.PassTurn();
+            times.Add(clock.Elapsed.TotalMilliseconds);
+            wars += k.db.countTotalWars();
+            var nowOwned = OwnedCountries();
+            conquests += nowOwned.Except(owned).Count();
+            owned = nowOwned;
+            breach = WorldInvariants.Breach(SaveManager.game);
+            if (breach is not null)
+                breach = $"turn {turn}: {breach}";
+        }
+
+        var saveClock = Stopwatch.StartNew();
+        SaveManager.Save();
+        var saveMs = saveClock.Elapsed.TotalMilliseconds;
+        var hash = Convert.ToHexStringLower(SHA256.HashData(
+            System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(SaveManager.SaveData, SaveJson.Default.SaveData)));
+        times.Sort();
+        return new SelfPlayResult(times.Count, Percentile(times, 0.5), Percentile(times, 0.99), saveMs, wars, conquests,
+            hash, breach);
+    }
+
+    /// <summary>Countries whose own cell shows an owner.</summary>
+    static HashSet<int> OwnedCountries()
+    {
+        var set = new HashSet<int>();
+        for (var c = 1; c <= Map.TotalCountries; c++)
+            if (SaveManager.game.RelationRow(c) is { } row && Relation.IsOwnership(row[c]))
+                set.Add(c);
+        return set;
+    }
+
+    static double Percentile(List<double> sorted, double p) =>
+        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(p * sorted.Count) - 1)];
+}

@@ -1,0 +1,73 @@
+using Halcyra.State;
+using Halcyra.Turn;
+using Halcyra.World;
+
+namespace Halcyra.Tools;
+
+/// <summary>
+/// What must hold after every world turn. A country is alive while its own relation cell is 100. Money, people
+/// and units are not conserved and a game need not end, so neither is asserted.
+/// </summary>
+static class WorldInvariants
+{
+    /// <summary>The first breach found, or null.</summary>
+    public static string? Breach(GameStateData game)
+    {
+        if (PassTurnProcess.slider != PassTurnProcess.Maximum)
+            return $"progress ended at {PassTurnProcess.slider}";
+        int? turns = null;
+        var values = new CountryCopy();
+        for (var c = 1; c <= Map.TotalCountries; c++)
+        {
+            var row = game.Country(c);
+            var relations = game.RelationRow(c);
+            if (row is null || relations is null)
+                return $"country {c} has no row";
+            values.ReadRecord(row._PlayerData);
+            turns ??= values.TurnPass;
+            if (values.TurnPass != turns)
+                return $"country {c} is at turn {values.TurnPass}, country 1 at {turns}";
+            var own = relations[c];
+            if (own != Relation.Self && !(own > Relation.OwnedBase && own <= Relation.OwnedBase + Map.TotalCountries)
+                && own is not (Relation.LeaderAssassinated or Relation.DestroyedInWar or Relation.Revolution))
+                return $"country {c} has own cell {own}";
+            if (own != Relation.Self && values.Civilians != 0)
+                return $"country {c} is out ({own}) but has {values.Civilians} civilians";
+            if (Relation.IsOwnership(own) && !game.IsIndependent(Map.ReverseOwnership(own)))
+                return $"country {c} is owned by {Map.ReverseOwnership(own)}, which is out";
+            for (var slot = 0; slot < row._PlayerData.Length; slot++)
+                if (row._PlayerData[slot] < 0)
+                    return $"country {c} has {row._PlayerData[slot]} in record slot {slot}";
+        }
+        for (var a = 1; a <= Map.TotalCountries; a++)
+        {
+            if (!game.IsIndependent(a))
+                continue;
+            var rowA = game.RelationRow(a)!;
+            var bordersA = BorderFlags(game, a);
+            for (var b = 1; b <= Map.TotalCountries; b++)
+            {
+                if (b == a)
+                    continue;
+                var rowB = game.RelationRow(b)!;
+                if (!game.IsIndependent(b))
+                {
+                    if (rowA[b] != rowB[b])
+                        return $"country {a} sees {b} as {rowA[b]}, but {b} is {rowB[b]}";
+                    continue;
+                }
+                if (rowA[b] is < Relation.War or > Relation.Alliance || rowA[b] != rowB[a])
+                    return $"relations of {a} and {b} are {rowA[b]} and {rowB[a]}";
+                if (bordersA[b] != BorderFlags(game, b)[a])
+                    return $"border flag of {a} toward {b} is {bordersA[b]}, back {BorderFlags(game, b)[a]}";
+            }
+        }
+        return null;
+    }
+
+    static int[] BorderFlags(GameStateData game, int country)
+    {
+        var row = game.tblBorders.Find(r => r._CID == country);
+        return row is null ? new int[Map.Cells] : BorderRecord.Unpack(row._BorderData).Flag;
+    }
+}
