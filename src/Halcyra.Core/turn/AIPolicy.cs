@@ -26,9 +26,6 @@ public sealed class PolicyPools
 /// </summary>
 public static class AIPolicy
 {
-    /// <summary>The treasury never holds more than this.</summary>
-    public const int MoneyCeiling = 999_999_999;
-
     public static void run(int x)
     {
         var pools = AIBudget.run(x);
@@ -37,6 +34,6 @@ public static class AIPolicy
         var k = KZ_Handler.Instance;
         // Whole hundreds only: the pools are built on them.
         var money = pools.Defense + pools.U * k.BudgetSpies;
-        k.X.Money = (int)Math.Clamp(money, 0, MoneyCeiling);
+        k.X.Money = (int)Math.Clamp(money, 0, PassTurnStart.MoneyCeiling);
     }
 }

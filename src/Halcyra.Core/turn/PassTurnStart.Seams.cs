@@ -5,17 +5,8 @@ namespace Halcyra.Turn;
 // declaration goes when its implementation lands.
 public static partial class PassTurnStart
 {
-    /// <summary>The computer country's budget, investments, research, diplomacy and purchases.</summary>
-    static partial void ComputerPolicy(int x);
-
     /// <summary>The battle against the country's own rebels, with the inputs set by the caller.</summary>
     static partial void WarOperationSent();
-
-    /// <summary>Counts down one military-aid deployment and brings the forces home when it ends.</summary>
-    static partial void militaryAidCheck(int playerCheck, int cc);
-
-    /// <summary>Lets the allies of the country loaded in X act against its first enemy.</summary>
-    static partial void alliesGoingToWar(int PlayerID);
 }
 
 // A rule of the diplomacy that has not landed yet.

@@ -9,18 +9,6 @@ public static partial class PassTurnWarsStart
     static partial void phase(int x);
 }
 
-public static partial class PassTurnSpyStart
-{
-    public static void run(int x) => phase(x);
-    static partial void phase(int x);
-}
-
-public static partial class PassTurnUN
-{
-    public static void run(int x) => phase(x);
-    static partial void phase(int x);
-}
-
 public static partial class PassTurnBordersCheck
 {
     public static void run(int x) => phase(x);
