@@ -1,3 +1,4 @@
+using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.World;
 
@@ -32,7 +33,7 @@ public static partial class News
                 result[0] = MissionSucceededBase + mission;
                 result[1] = Reward(k.X, mission);
                 if (MissionGoodwill(mission) > 0)
-                    quickImproveRelations(playerID, MissionGoodwill(mission));
+                    Diplomacy.quickImproveRelations(playerID, MissionGoodwill(mission));
             }
             else
                 result[0] = MissionFailedBase + mission;

@@ -1,3 +1,4 @@
+using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.World;
 
@@ -123,7 +124,7 @@ public static partial class UpdatePower
                 continue;
             k.getPlayingCountryDataX(c);
             if (k.X.Civilians >= 1)
-                quickUpdateRelations(c, zombie, Relation.War);
+                Diplomacy.quickUpdateRelations(c, zombie, Relation.War);
         }
     }
 }

@@ -43,24 +43,6 @@ public static partial class Map
         return id => id != playerID && c[id] > greaterFrom && c[id] < lowerFrom;
     }
 
-    /// <summary>The United Kingdom is chosen only once more than this many relations news rows name it as target.</summary>
-    const int UnitedKingdom = 45, UnitedKingdomNewsNeeded = 4;
-
-    /// <summary>
-    /// A random country other than <paramref name="playerID"/> whose cell in the row of slot Y (typeCheck 1) or slot X
-    /// lies strictly between the bounds; 0 for <paramref name="playingPlayerID"/>, and the United Kingdom only once the
-    /// news shows it widely targeted.
-    /// </summary>
-    public static int selectRandomTargetCountry(int playerID, int greaterFrom, int lowerFrom, int playingPlayerID, int typeCheck)
-    {
-        var row = typeCheck == 1 ? Kz.relationsY.Row : Kz.relationsX.Row;
-        int k = DrawOrFallback(InBand(playerID, row, greaterFrom, lowerFrom), highest: true);
-        if (k == playingPlayerID)
-            return 0;
-        int news = Kz.db.checkPlayerRelationsNews(k);
-        return k == UnitedKingdom && news <= UnitedKingdomNewsNeeded ? 0 : k;
-    }
-
     public static int selectRandomTargetCountryX(int playerID, int greaterFrom, int lowerFrom, int playingPlayerID)
     {
         int k = DrawOrFallback(InBand(playerID, Kz.relationsX.Cells, greaterFrom, lowerFrom), highest: true);

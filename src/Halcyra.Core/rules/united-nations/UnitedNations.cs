@@ -22,6 +22,33 @@ public static partial class UnitedNations
         h.relationsY.Row = target;
     }
 
+    /// <summary>
+    /// What the votes screen does once a resolution has passed: every other country's relations with the
+    /// target change by the resolution's rule, each row written back in turn and the target's row at the end.
+    /// Resolutions without an effect on relations change nothing here.
+    /// </summary>
+    public static void ApplyPassedResolution(int targetCountryID, int resolutionType)
+    {
+        if (resolutionType is not (Resolution.LowerRelations or Resolution.MakePeace or Resolution.Attack or Resolution.EconomicBan))
+            return;
+        var h = KZ_Handler.Instance;
+        var (min, max) = Bounds(resolutionType);
+        h.getPlayerRelationDataY(targetCountryID);
+        if (h.relationsY.Key <= 0)
+            return;
+        for (int c = 1; c <= Map.TotalCountries; c++)
+        {
+            if (c == targetCountryID)
+                continue;
+            h.getPlayerRelationDataZ(c);
+            if (h.relationsZ.Key <= 0)
+                continue;
+            unRelationsUpdate(targetCountryID, c, min, max, resolutionType);
+            h.updatePlayerDiplomacyZ(0);
+        }
+        h.updatePlayerDiplomacyY(0);
+    }
+
     /// <summary>The change on two rows; a row changes only while its own country is independent.</summary>
     public static void ChangeRelations(int[] other, int[] target, int targetID, int otherID, int min, int max, int type)
     {

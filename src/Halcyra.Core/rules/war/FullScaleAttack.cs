@@ -138,7 +138,7 @@ public static partial class WarAttackByUnit
 
         long blockadeY = x.HasFleet && !y.HasFleet ? 1 : 0;
         long blockadeX = y.HasFleet && !x.HasFleet ? 1 : 0;
-        long level = FullScaleLevel(win, x, y, bySea);
+        long level = FullScaleLevel(win, x.Troops, y.Troops, x.TroopsLost, y.TroopsLost, x.Reserves, y.Reserves, bySea);
 
         return Battle.Texts(x.TroopsLost, y.TroopsLost, x.TanksLost, y.TanksLost, x.JetsLost, y.JetsLost, x.AntiAirLost,
             y.AntiAirLost, x.SubmarinesLost, y.SubmarinesLost, x.ShipsLost, y.ShipsLost, x.ArtilleryLost, y.ArtilleryLost,
@@ -150,18 +150,20 @@ public static partial class WarAttackByUnit
     }
 
     /// <summary>
-    /// The result code: after a win with troops left it grades the defender's defeat, otherwise the
-    /// attacker's; 10 when the beaten side is down to its last troops and reserves.
+    /// The result code, from the land battle's win flag, both sides' troops left and lost and reserves left:
+    /// after a win with troops left it grades the defender's defeat, otherwise the attacker's; 10 when the
+    /// beaten side is down to its last troops and reserves (the attacker falls so only over land).
     /// </summary>
-    static long FullScaleLevel(long win, Front x, Front y, bool bySea)
+    internal static long FullScaleLevel(long win, long troops, long troopsY, long lost, long lostY, long reserves,
+        long reservesY, bool bySea)
     {
-        if (win == 1 && x.Troops >= 1)
-            return y.Troops <= CollapseTroops
-                ? y.Reserves <= CollapseReserves ? WarLevel.Conquest : WarLevel.None
-                : Margin(y.TroopsLost - x.TroopsLost);
-        if (x.Troops > CollapseTroops && y.Troops >= 1)
-            return Margin(x.TroopsLost - y.TroopsLost);
-        if (!bySea && x.Troops <= CollapseTroops && y.Troops >= 1 && x.Reserves <= CollapseReserves)
+        if (win == 1 && troops >= 1)
+            return troopsY <= CollapseTroops
+                ? reservesY <= CollapseReserves ? WarLevel.Conquest : WarLevel.None
+                : Margin(lostY - lost);
+        if (troops > CollapseTroops && troopsY >= 1)
+            return Margin(lost - lostY);
+        if (!bySea && troops <= CollapseTroops && troopsY >= 1 && reserves <= CollapseReserves)
             return WarLevel.Conquest;
         return WarLevel.None;
     }

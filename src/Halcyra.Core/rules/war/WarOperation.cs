@@ -79,21 +79,12 @@ public static partial class War
         }
 
         /// <summary>
-        /// Killing civilians costs standing with all five outside powers, by how many died; a relation never
-        /// falls below 1.
+        /// Killing civilians costs standing with all five outside powers.
         /// </summary>
         public void LowerOutsidePowers(long civiliansKilled)
         {
-            long level = civiliansKilled switch
-            {
-                <= 10_000 => 1,
-                <= 100_000 => 2,
-                <= 500_000 => 3,
-                <= 1_000_000 => 4,
-                _ => 7,
-            };
             foreach (var slot in OutsidePowers)
-                this[slot] = this[slot] > level ? this[slot] - level : 1;
+                this[slot] = LoweredRelation(this[slot], civiliansKilled);
         }
 
         /// <summary>
@@ -120,6 +111,23 @@ public static partial class War
     }
 
     const long CarrierSortiesPerLevel = 10;
+
+    /// <summary>
+    /// Killing civilians costs standing with an outside power, by how many died; a relation never falls
+    /// below 1.
+    /// </summary>
+    internal static long LoweredRelation(long relation, long civiliansKilled)
+    {
+        long level = civiliansKilled switch
+        {
+            <= 10_000 => 1,
+            <= 100_000 => 2,
+            <= 500_000 => 3,
+            <= 1_000_000 => 4,
+            _ => 7,
+        };
+        return relation > level ? relation - level : 1;
+    }
 
     static readonly R[] OutsidePowers =
         [R.RelationsWithUSAX, R.RelationsWithIndiaX, R.RelationsWithBrazilX, R.RelationsWithChinaX, R.RelationsWithJapanX];

@@ -48,7 +48,7 @@ public static partial class WarAttackByUnit
     }
 
     /// <summary>Half of each full hundred of missiles, 10 of a smaller stock, all of a stock of 10 or fewer.</summary>
-    static long MissilesDestroyedInAirBattle(long missiles) => missiles switch
+    internal static long MissilesDestroyedInAirBattle(long missiles) => missiles switch
     {
         >= 101 => missiles / 100 * 50,
         >= 11 => 10,

@@ -3,9 +3,9 @@ using Halcyra.Tests.State.Handler;
 
 namespace Halcyra.Tests.Rules;
 
-/// <summary>Changes written straight to the relation table, over a game where everybody stands at 7.</summary>
+/// <summary>Rules that read and write the relation table, over a game where everybody stands at 7.</summary>
 [Collection("Game")]
-public class MassRelationsTests
+public class StoredRelationsTests
 {
     const int Center = 5;
 
@@ -106,6 +106,25 @@ public class MassRelationsTests
 
         Assert.Equal((4, 4), (g.KZ.relationsZ.Row![Center], g.KZ.relationsY.Row![9]));
         Assert.Equal(7, g.Relations(9)[Center]);
+    }
+
+    [Theory]
+    [InlineData(Resolution.Attack, 7, 4)]
+    [InlineData(Resolution.EconomicBan, 4, 4)]
+    [InlineData(Resolution.MoreSpies, 7, 6)]
+    [InlineData(Resolution.Freedom, 7, 6)]
+    public void A_passed_resolution_reaches_every_other_country(int type, int others, int country20)
+    {
+        using var g = new HandlerGame();
+        SetPair(g, 20, Center, 6);
+        g.Relations(Center)[12] = 1003;
+
+        UnitedNations.ApplyPassedResolution(Center, type);
+
+        Assert.Equal((country20, country20), (g.Relations(Center)[20], g.Relations(20)[Center]));
+        Assert.All(Enumerable.Range(1, 45).Where(c => c is not (Center or 20 or 12)),
+            c => Assert.Equal((others, others), (g.Relations(Center)[c], g.Relations(c)[Center])));
+        Assert.Equal(1003, g.Relations(Center)[12]);
     }
 
     [Fact]
