@@ -8,6 +8,8 @@ internal static class Program
         ["selfplay"] = SelfPlayCommand.Run,
         ["drive"] = Drive.Run,
         ["gallery"] = Gallery.Run,
+        ["bench"] = MapCommands.Bench,
+        ["map"] = MapCommands.Render,
     };
 
     private static int Main(string[] args)
