@@ -24,6 +24,7 @@ public static class Program
         using (host)
         {
             var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
+            DesktopServices.Install(host.Ui, shots, SaveManager.DataFolder);
             var game = new Game(host.Ui, shots, TitleScreen);
             host.Closing = game.Close;
             game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
