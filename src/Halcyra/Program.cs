@@ -1,4 +1,5 @@
 using Halcyra.Engine;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -20,6 +21,7 @@ internal static class Program
         }
         using (host)
         {
+            SoundManager.Start(host.Audio, Path.Combine(AppContext.BaseDirectory, "sounds"));
             var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
             var game = new Game(host.Ui, shots, typeof(showSampleMenu));
             host.Closing = game.Close;
