@@ -5,8 +5,11 @@ using Halcyra.UI.Framework;
 
 namespace Halcyra;
 
-internal static class Program
+public static class Program
 {
+    /// <summary>The screen the game opens on once the languages are read.</summary>
+    public static Type TitleScreen => typeof(showSampleMenu);
+
     private static int Main()
     {
         WindowHost host;
@@ -23,7 +26,7 @@ internal static class Program
         {
             SoundManager.Start(host.Audio, Path.Combine(AppContext.BaseDirectory, "sounds"));
             var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
-            var game = new Game(host.Ui, shots, typeof(showSampleMenu));
+            var game = new Game(host.Ui, shots, TitleScreen);
             host.Closing = game.Close;
             game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
             host.Run();
