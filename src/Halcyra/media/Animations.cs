@@ -13,14 +13,33 @@ public static class Animations
 
     static readonly Dictionary<int, string> Spy = new()
     {
-        [1] = "nsmilitaryintelligence_l", [3] = "nseconomicintelligence_l", [5] = "nstechintelligence_l",
-        [7] = "nsbombairbase_l", [9] = "nssabotagetechnology_l", [11] = "nsdamageeconomy_l",
-        [13] = "nsstealmoney_l", [14] = "nsstealmoneyfail_l", [15] = "nscausedissension_l",
-        [17] = "nsframecountry_l", [19] = "nssabotagemissiles_l", [21] = "nsassassinateleader_l",
-        [23] = "nssatellite_l", [24] = NoNews, [25] = NoNews, [28] = NoNews, [29] = NoNews,
-        [26] = "nsrebels_l", [30] = "nsuavsuccess_l", [31] = "nsuavfail_l", [32] = "nsrigelections_l",
-        [34] = "nsinfiltraterebels_l", [36] = "nscyberattackindustry_l", [37] = "nscyberattackindustry_l",
-        [38] = "nsinvestigate_l", [39] = "nsinvestigate_l", [40] = "nssencouragerevolution",
+        [1] = "nsmilitaryintelligence_l",
+        [3] = "nseconomicintelligence_l",
+        [5] = "nstechintelligence_l",
+        [7] = "nsbombairbase_l",
+        [9] = "nssabotagetechnology_l",
+        [11] = "nsdamageeconomy_l",
+        [13] = "nsstealmoney_l",
+        [14] = "nsstealmoneyfail_l",
+        [15] = "nscausedissension_l",
+        [17] = "nsframecountry_l",
+        [19] = "nssabotagemissiles_l",
+        [21] = "nsassassinateleader_l",
+        [23] = "nssatellite_l",
+        [24] = NoNews,
+        [25] = NoNews,
+        [28] = NoNews,
+        [29] = NoNews,
+        [26] = "nsrebels_l",
+        [30] = "nsuavsuccess_l",
+        [31] = "nsuavfail_l",
+        [32] = "nsrigelections_l",
+        [34] = "nsinfiltraterebels_l",
+        [36] = "nscyberattackindustry_l",
+        [37] = "nscyberattackindustry_l",
+        [38] = "nsinvestigate_l",
+        [39] = "nsinvestigate_l",
+        [40] = "nssencouragerevolution",
     };
 
     /// <summary>War operation animations: (failure, success); a null success means the outcome does not matter.</summary>
@@ -61,12 +80,25 @@ public static class Animations
 
     static readonly Dictionary<int, string> Diplomacy = new()
     {
-        [2] = "nrstateofwar_l", [4] = "nrimproverelations_l", [5] = "nrsignpeacetreaty_l",
-        [6] = "nrsignmilitaryalliance_l", [7] = "nrbreakmilitaryalliance_l", [8] = "nrbreakpeacetreaty_l",
-        [9] = "nrsourrelations_l", [10] = "nrsendmoney_l", [11] = "nrinternationalrelations_l", [12] = "gotgifts_l",
-        [13] = "leaderboards_l", [14] = "moveforces_l", [32] = "moveforces_l", [40] = "moveforces_l",
-        [15] = "bringforces_l", [17] = "nrindependence_l", [18] = "nrrebuildcountry_l",
-        [31] = "nrthreatmilitaryaction_l", [33] = "nrceasefire_l",
+        [2] = "nrstateofwar_l",
+        [4] = "nrimproverelations_l",
+        [5] = "nrsignpeacetreaty_l",
+        [6] = "nrsignmilitaryalliance_l",
+        [7] = "nrbreakmilitaryalliance_l",
+        [8] = "nrbreakpeacetreaty_l",
+        [9] = "nrsourrelations_l",
+        [10] = "nrsendmoney_l",
+        [11] = "nrinternationalrelations_l",
+        [12] = "gotgifts_l",
+        [13] = "leaderboards_l",
+        [14] = "moveforces_l",
+        [32] = "moveforces_l",
+        [40] = "moveforces_l",
+        [15] = "bringforces_l",
+        [17] = "nrindependence_l",
+        [18] = "nrrebuildcountry_l",
+        [31] = "nrthreatmilitaryaction_l",
+        [33] = "nrceasefire_l",
     };
 
     public static string GetUNGifByOP_Large(int nsNews) => nsNews switch
