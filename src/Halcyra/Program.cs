@@ -26,6 +26,7 @@ public static class Program
         {
             SoundManager.Start(host.Audio, Path.Combine(AppContext.BaseDirectory, "sounds"));
             var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
+            DesktopServices.Install(host.Ui, shots, SaveManager.DataFolder);
             var game = new Game(host.Ui, shots, TitleScreen);
             host.Closing = game.Close;
             game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
