@@ -86,8 +86,12 @@ public class SpyPhaseTests
         K.getSpyOPData(attacker);
         var result = new SpyResult
         {
-            attackerID = attacker, defenderID = target, SpyIndex = SpyOutcome.Framed, DataHolder2 = drop,
-            Attacker = SpyForces.Of(K.X), Defender = SpyForces.Of(K.Y),
+            attackerID = attacker,
+            defenderID = target,
+            SpyIndex = SpyOutcome.Framed,
+            DataHolder2 = drop,
+            Attacker = SpyForces.Of(K.X),
+            Defender = SpyForces.Of(K.Y),
         };
 
         SpyOutcome.apply(result, SpyMission.FrameOtherCountry, 9);
@@ -113,8 +117,12 @@ public class SpyPhaseTests
             K.getSpyOPData(attacker);
             var result = new SpyResult
             {
-                attackerID = attacker, defenderID = target, SpyIndex = index, DataHolder2 = 2,
-                Attacker = SpyForces.Of(K.X), Defender = SpyForces.Of(K.Y),
+                attackerID = attacker,
+                defenderID = target,
+                SpyIndex = index,
+                DataHolder2 = 2,
+                Attacker = SpyForces.Of(K.X),
+                Defender = SpyForces.Of(K.Y),
             };
             SpyOutcome.apply(result, mission, 9);
         }
