@@ -17,7 +17,7 @@ public sealed class HeadlessGame : IDisposable
     public Scene Scene => Game.Scene;
 
     /// <summary>Starts a game on the save in the data folder, in the saved language unless one is given.</summary>
-    public HeadlessGame(string dataFolder, int? languageId = null, int? seed = null, int width = 1280, int height = 720, Type? titleScreen = null)
+    public HeadlessGame(string dataFolder, int? languageId = null, int? seed = null, int width = 1280, int height = 720, Type? titleScreen = null, string? languageFolder = null)
     {
         KZ_Handler.Reset();
         SaveManager.Reset(dataFolder);
@@ -25,8 +25,10 @@ public sealed class HeadlessGame : IDisposable
         if (languageId is { } id)
             SaveManager.PlayerSettings.langID = id;
         Host = new HeadlessHost(width, height);
-        Game = new Game(Host.Ui, new Screenshots(Host.Snapshot, dataFolder), titleScreen ?? Program.TitleScreen);
-        Game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
+        var screenshots = new Screenshots(Host.Snapshot, dataFolder);
+        DesktopServices.Install(Host.Ui, screenshots, dataFolder);
+        Game = new Game(Host.Ui, screenshots, titleScreen ?? Program.TitleScreen);
+        Game.Start(languageFolder ?? Path.Combine(AppContext.BaseDirectory, "languages"));
         for (var i = 0; i < LoadFrames && Game.Scene.Current is null; i++)
         {
             Host.Step();

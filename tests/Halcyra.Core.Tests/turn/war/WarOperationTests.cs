@@ -47,6 +47,33 @@ public class WarOperationTests
         Assert.Equal(0, KZ_Handler.Instance.CheckActivePlayer![Target]);
     }
 
+    [Theory]
+    [InlineData(true, 5, 1)]
+    [InlineData(false, 6, 0)]
+    public void Thousands_killed_by_a_chemical_strike_turn_the_world_against_a_computer_but_not_the_player(
+        bool worldTurn, int thirdAfter, int warDeclared)
+    {
+        using var game = new TurnGame(country: Human);
+        WarFixture.SetRelation(Attacker, Target, Relation.War);
+        WarFixture.SetRelation(Attacker, Other, Relation.HostileBest);
+        TurnGame.Change(Target, y =>
+        {
+            y.Civilians = 5_000;
+            y.AntiBallisticMissiles = 0;
+            y.TechEnergy = 0;
+        });
+        TurnGame.MarkActive();
+        Prepare(Target, WarMission.MissilesChemical);
+
+        WarResult.Send(worldTurn ? WarResultRules.WorldTurn : WarResultRules.WarRoom, missilesToLaunch: 5_000);
+
+        Assert.Equal(Relation.DestroyedInWar, TurnGame.Game.RelationRow(Other)![Target]);
+        Assert.Equal(thirdAfter, TurnGame.Game.RelationRow(Other)![Attacker]);
+        Assert.Equal(thirdAfter, TurnGame.Game.RelationRow(Attacker)![Other]);
+        Assert.Equal(warDeclared, TurnGame.Game.tblRelationsNews.Count(n => n._PrimaryRPlayerID == Attacker));
+        Assert.Single(TurnGame.Game.tblWarNews);
+    }
+
     [Fact]
     public void Only_the_first_operation_of_a_pair_in_a_turn_is_reported()
     {
