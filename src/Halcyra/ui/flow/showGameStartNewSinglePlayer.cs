@@ -1,0 +1,154 @@
+using System.Globalization;
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>
+/// The setup of a single-player game: one row per choice, each opening its picker, the sandbox rows only for the
+/// sandbox difficulty, and the start, which refuses an incomplete setup with a message.
+/// </summary>
+public sealed class showGameStartNewSinglePlayer : PageScreen
+{
+    private Label? subTitleTop, problem;
+    private Button? start;
+    private ScrollView? scrollViewCheck;
+    private readonly Dictionary<string, Button> rows = [];
+    private bool choicesCleared;
+
+    /// <summary>The rows in list order: the control's name, its picker and whether it is a sandbox row.</summary>
+    private IEnumerable<(string Name, Action Open, bool Sandbox)> RowTable =>
+    [
+        ("select_country", loadMenuSelectCountry, false),
+        ("select_difficulty", Open<menuSelectDifficulty>, false),
+        ("scenario_select", Open<menuSelectScenario>, false),
+        ("select_ai_aggressiveness", Open<menuSelectAIAggressiveness>, true),
+        ("select_budget_defense", Open<menuSelectBudgetDefense>, true),
+        ("select_budget_economy", Open<menuSelectBudgetEconomy>, true),
+        ("select_budget_research", Open<menuSelectBudgetTechnology>, true),
+        ("select_budget_relations", Open<menuSelectBudgetDiplomacy>, true),
+        ("select_budget_spies", Open<menuSelectBudgetSpy>, true),
+        ("select_unilimited_money", Open<menuSelectUnlimitedMoney>, true),
+        ("remove_wmd", Open<menuSelectRemoveWMD>, true),
+        ("remove_united_nations", Open<menuSelectRemoveUnitedNations>, true),
+        ("countries_statistics", Open<showGameWorldStatistics>, false),
+    ];
+
+    protected override void Fill(Page page)
+    {
+        subTitleTop = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
+        var list = new Column { Gap = Engine.Theme.Gap };
+        foreach (var (name, open, _) in RowTable)
+        {
+            var row = new Button("", open) { Name = name };
+            rows[name] = row;
+            list.Add(row);
+        }
+        scrollViewCheck = new ScrollView(list) { Grow = 1 };
+        problem = new Label("", TextStyle.Body.In(Engine.Theme.Bad)) { Name = "problem", Visible = false };
+        page.Body.AddRange([subTitleTop, scrollViewCheck, problem]);
+        page.BackButton.Clicked = goBackScreen;
+        start = page.Action(new Button("", startSinglePlayerGame, ButtonKind.Primary, new Glyph(Symbol.Forward, 32), iconAfter: true)
+        {
+            Name = "startSinglePlayerGame",
+            MinWidth = 540,
+        });
+    }
+
+    protected internal override void OnShow()
+    {
+        if (Handler.selectedDifficultyDone == 0)
+            scrollViewCheck?.ScrollToTop();
+        problem!.Visible = false;
+        GameSetup.ShowSetup();
+    }
+
+    protected internal override void OnFrame()
+    {
+        // The setup of a run starts from nothing; the labels keep what the first refresh wrote.
+        if (choicesCleared)
+            return;
+        choicesCleared = true;
+        GameSetup.ClearChoices();
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        GameSetup.ReadChoices();
+        var k = Handler;
+        Page.Title.Text = T(text._game_settings);
+        subTitleTop!.Text = T(text._sandbox_2);
+        start!.Text = T(text._start_game);
+        var custom = k.custom;
+        var labels = new Dictionary<string, string>
+        {
+            ["select_country"] = k.selectedCountryDone < 1 ? text._MULTIPL47 : Map.CountryText(text, k.selectedCountryDone),
+            ["select_difficulty"] = Map.selectedDifficulty(text, k.selectedDifficultyDone),
+            ["scenario_select"] = Map.selectedGameScenario(text, k.gameScenario, k.customScenarioSet),
+            ["select_ai_aggressiveness"] = Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness]),
+            ["select_budget_defense"] = Share(custom[SandboxSetting.DefenceShare], text._sandbox_14, text),
+            ["select_budget_economy"] = Share(custom[SandboxSetting.EconomyShare], text._GAMEBUTTON7, text),
+            ["select_budget_research"] = Share(custom[SandboxSetting.TechnologyShare], text._technology, text),
+            ["select_budget_relations"] = Share(custom[SandboxSetting.DiplomacyShare], text._relations, text),
+            ["select_budget_spies"] = Share(custom[SandboxSetting.SpyShare], text._sandbox_15, text),
+            ["select_unilimited_money"] = custom[SandboxSetting.UnlimitedMoney] switch
+            {
+                0 => text._money_unlimited_1 + " - " + text._none,
+                1 => text._money_unlimited_1 + " - " + text._money_unlimited_2,
+                2 => text._money_unlimited_1 + " - " + text._money_unlimited_3,
+                _ => text._none,
+            },
+            ["remove_wmd"] = custom[SandboxSetting.WeaponsOfMassDestruction] switch
+            {
+                0 => text._GAMEUPDATE1212,
+                1 => text._GAMEUPDATE1213 + " - " + text._GAMEUPDATE1214,
+                _ => text._GAMEUPDATE1213 + " - " + text._GAMEUPDATE1215,
+            },
+            ["remove_united_nations"] = custom[SandboxSetting.UnitedNations] switch
+            {
+                0 => text._GAMEUPDATE1216 + " " + text._united_nations_1,
+                1 => text._united_nations_1 + " - " + text._GAMEUPDATE1217,
+                _ => text._united_nations_1 + " - " + text._GAMEUPDATE1218,
+            },
+            ["countries_statistics"] = text._worldmp + "\r\n (" + text._new_update23 + ")",
+        };
+        foreach (var (name, _, sandbox) in RowTable)
+        {
+            rows[name].Text = T(labels[name]);
+            rows[name].Visible = !sandbox || GameSetup.ShowsSandbox;
+        }
+    }
+
+    /// <summary>A budget row: the share once one stands, then what it is a share of.</summary>
+    private static string Share(int percent, string item, LanguageData text) =>
+        (percent < 1 ? "" : percent.ToString(CultureInfo.InvariantCulture) + "% ") + item + " " + text._sandbox_6;
+
+    public void loadMenuSelectCountry() { }
+
+    public void startSinglePlayerGame()
+    {
+        var code = GameSetup.StartProblem();
+        if (code != 0)
+        {
+            var text = Language.getLanguageText();
+            problem!.Text = T(code switch
+            {
+                GameSetup.MessageNoCountry => text._CHOOSECOUNTY1,
+                GameSetup.MessageShares => text._sandbox_16,
+                _ => text._error2,
+            });
+            problem.Visible = true;
+            return;
+        }
+        GameSetup.StartGame();
+        Open<showGameStartNewLoading>();
+    }
+
+    protected internal override void Back() => OpenTitle();
+
+    /// <summary>The back button leads to the single-player start; only the back key leads to the title screen.</summary>
+    public void goBackScreen() => Open<showGameStartSinglePlayerScreen>();
+}
