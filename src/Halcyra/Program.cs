@@ -4,8 +4,11 @@ using Halcyra.UI.Framework;
 
 namespace Halcyra;
 
-internal static class Program
+public static class Program
 {
+    /// <summary>The screen the game opens on once the languages are read.</summary>
+    public static Type TitleScreen => typeof(showSampleMenu);
+
     private static int Main()
     {
         WindowHost host;
@@ -21,7 +24,7 @@ internal static class Program
         using (host)
         {
             var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
-            var game = new Game(host.Ui, shots, typeof(showSampleMenu));
+            var game = new Game(host.Ui, shots, TitleScreen);
             host.Closing = game.Close;
             game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
             host.Run();

@@ -1,49 +1,32 @@
-using System.Globalization;
-using Halcyra.World;
-
 namespace Halcyra.Tools;
 
+/// <summary>The developer commands; each lives in its own file.</summary>
 internal static class Program
 {
-    const string Usage = "usage: Halcyra.Tools selfplay --seed S --turns N [--difficulty D]";
+    private static readonly Dictionary<string, Func<string[], int>> Commands = new()
+    {
+        ["selfplay"] = SelfPlayCommand.Run,
+        ["drive"] = Drive.Run,
+        ["gallery"] = Gallery.Run,
+        ["bench"] = MapCommands.Bench,
+        ["map"] = MapCommands.Render,
+    };
 
     private static int Main(string[] args)
     {
-        if (args.Length == 0 || args[0] != "selfplay")
-            return Fail(Usage);
-        int? seed = null, turns = null;
-        var difficulty = Difficulty.Normal;
-        for (var i = 1; i < args.Length; i += 2)
+        if (args.Length == 0 || !Commands.TryGetValue(args[0], out var command))
         {
-            if (i + 1 >= args.Length || !int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
-                return Fail($"{args[i]} needs a whole number. {Usage}");
-            switch (args[i])
-            {
-                case "--seed": seed = value; break;
-                case "--turns": turns = value; break;
-                case "--difficulty": difficulty = value; break;
-                default: return Fail($"unknown option {args[i]}. {Usage}");
-            }
+            Console.Error.WriteLine("usage: Halcyra.Tools <command> [options]; commands: " + string.Join(", ", Commands.Keys));
+            return 2;
         }
-        if (seed is null || turns is not > 0)
-            return Fail($"give a seed and a number of turns above 0. {Usage}");
-        if (difficulty is < Difficulty.Easy or > Difficulty.Zombies)
-            return Fail($"the difficulty runs from 1 to 8. {Usage}");
-
-        var result = SelfPlay.Run(seed.Value, turns.Value, difficulty);
-        if (result.Breach is not null)
+        try
         {
-            Console.Error.WriteLine($"invariant broken at {result.Breach}");
-            Console.WriteLine(result.Line);
-            return 1;
+            return command(args[1..]);
         }
-        Console.WriteLine(result.Line);
-        return 0;
-    }
-
-    static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 2;
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
     }
 }

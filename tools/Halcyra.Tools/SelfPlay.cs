@@ -54,6 +54,7 @@ public static class SelfPlay
                 breach = $"turn {turn}: {breach}";
         }
 
+        SaveManager.Save(); // the first save also prepares the serialiser; the second shows the save as play sees it
         var saveClock = Stopwatch.StartNew();
         SaveManager.Save();
         var saveMs = saveClock.Elapsed.TotalMilliseconds;

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Halcyra.State;
 
 namespace Halcyra.Localisation;
 
@@ -18,7 +18,7 @@ public sealed partial class Language
             language.Add(new LanguageType(languageName, data));
             return;
         }
-        Trace.TraceWarning($"Language file '{languageName}' refused: {problem}.");
+        DebugLog.Write($"Language file '{languageName}' refused: {problem}; English is shown instead.");
         language.Add(new LanguageType(languageName, null));
     }
 }

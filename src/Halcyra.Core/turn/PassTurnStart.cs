@@ -244,7 +244,7 @@ public static partial class PassTurnStart
         k.getPlayerRelationsOPX(x);
         for (var c = 1; c <= Map.TotalCountries; c++)
             if (k.relationsOPX.Cells![c] >= 1)
-                militaryAidCheck(x, c);
+                PassTurnFunctions.militaryAidCheck(x, c);
     }
 
     static void AlliesOrPolicy(int x)
@@ -255,10 +255,10 @@ public static partial class PassTurnStart
         {
             k.getPlayerRelationDataX(x);
             if (Map.CountriesAlliesX() >= 1 && Map.CountriesAtWarX() >= 1)
-                alliesGoingToWar(PassTurnFunctions.getHumanPlayerNumber());
+                PassTurnFunctions.alliesGoingToWar(PassTurnFunctions.getHumanPlayerNumber());
         }
         else if (!Map.checkZombie(x))
-            ComputerPolicy(x);
+            AIPolicy.run(x);
     }
 
     /// <summary>Every country's turn counter advances, and the copy is written.</summary>

@@ -26,8 +26,11 @@ public abstract class Container : Widget
     public SKColor? Edge { get; set; }
     public float Corner { get; set; } = Theme.Corner;
 
+    /// <summary>Lets a column give this container less height than it asked for, e.g. a side column of cards.</summary>
+    public bool MayShrink { get; set; }
+
     /// <summary>A container that holds a scroll view can give up height too.</summary>
-    public override bool Shrinks => children.Any(c => c.Visible && c.Shrinks);
+    public override bool Shrinks => MayShrink || children.Any(c => c.Visible && c.Shrinks);
 
     public T Add<T>(T child) where T : Widget
     {

@@ -103,7 +103,7 @@ public sealed class FigureCard : Row
     public FigureCard(string caption = "", string figure = "", Widget? icon = null)
     {
         AsCard(Theme.WideGap);
-        Padding = Padding.Sides(32, 20);
+        Padding = Padding.Sides(32, 16);
         Gap = Theme.WideGap + 8;
         if (icon is not null)
             Add(icon);

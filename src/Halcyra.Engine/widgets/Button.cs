@@ -43,12 +43,11 @@ public class Button : Row
             items.Add(new Spacer());
         if (icon is not null && !iconAfter)
             items.Add(icon);
-        if (text.Length > 0)
-        {
-            items.Add(caption);
-            if (kind == ButtonKind.Tile)
-                caption.Grow = 1;
-        }
+        // The caption stays in place while empty, so a caption written later (after a language change) shows.
+        caption.Visible = text.Length > 0;
+        items.Add(caption);
+        if (kind == ButtonKind.Tile)
+            caption.Grow = 1;
         if (icon is not null && iconAfter)
             items.Add(icon);
         if (kind != ButtonKind.Tile)
@@ -58,7 +57,15 @@ public class Button : Row
         AddRange(items);
     }
 
-    public string Text { get => caption.Text; set => caption.Text = value; }
+    public string Text
+    {
+        get => caption.Text;
+        set
+        {
+            caption.Text = value;
+            caption.Visible = caption.Text.Length > 0;
+        }
+    }
 
     /// <summary>What the screen reader says when the caption alone does not tell (an icon button).</summary>
     public string? SpokenLabel { get => spoken; set => spoken = value; }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Halcyra.Engine;
 
 /// <summary>The few interface symbols the engine draws itself, as strokes that stay sharp at any size.</summary>
-public enum Symbol { Back, Forward, Menu, Close, Check }
+public enum Symbol { Back, Forward, Menu, Close, Check, Coins }
 
 /// <summary>A drawn symbol, or a picture supplied by the game, fitted into a square.</summary>
 public sealed class Glyph : Widget
@@ -55,6 +55,11 @@ public sealed class Glyph : Widget
             IsAntialias = true,
         };
         string F(float x, float y) => $"{box.Left + x * s:0.##} {box.Top + y * s:0.##}";
+        if (Symbol == Engine.Symbol.Coins)
+        {
+            DrawCoins(canvas, box, colour);
+            return;
+        }
         var mirror = Direction.RightToLeft && Symbol is Engine.Symbol.Back or Engine.Symbol.Forward;
         if (mirror)
         {
@@ -75,5 +80,19 @@ public sealed class Glyph : Widget
         canvas.DrawPath(path, pen);
         if (mirror)
             canvas.Restore();
+    }
+
+    /// <summary>Two coins lying one behind the other, the front one outlined so they read apart.</summary>
+    private static void DrawCoins(SKCanvas canvas, SKRect box, SKColor colour)
+    {
+        var s = box.Width;
+        using var fill = new SKPaint { Color = colour, IsAntialias = true };
+        using var cut = new SKPaint { Color = Theme.Header, IsAntialias = true, IsStroke = true, StrokeWidth = s / 14 };
+        foreach (var (x, y) in new[] { (0.62f, 0.42f), (0.4f, 0.6f) })
+        {
+            var coin = SKRect.Create(box.Left + (x - 0.36f) * s, box.Top + (y - 0.2f) * s, 0.72f * s, 0.4f * s);
+            canvas.DrawOval(coin, fill);
+            canvas.DrawOval(coin, cut);
+        }
     }
 }

@@ -82,6 +82,8 @@ public class PassTurnStartTests
         // A deployment that ends this turn: bringing the forces home reloads the country from its row.
         TurnGame.Game.tblRelationsOP.Find(r => r._ROPPlayerID == 9)!._RelationsCIDData[10] = 2;
         TurnGame.MarkActive();
+        // The computer policy then spends by the tuning, and sets the treasury from what is left.
+        PassTurnFunctions.defineGameSettings();
 
         PassTurnStart.run(9);
 

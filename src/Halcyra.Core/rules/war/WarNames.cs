@@ -45,6 +45,10 @@ public static partial class War
         [WarMission.DroneSwarm] = t => t._GAMEUPDATE1027,
     };
 
+    /// <summary>The display name of an operation in the language shown.</summary>
+    public static string warOperationType(int selectedMission) =>
+        warOperationType(Language.getLanguageText(), selectedMission);
+
     /// <summary>The display name of an operation in the given language, with its escaped line breaks made real.</summary>
     public static string warOperationType(LanguageData text, int selectedMission)
     {

@@ -58,7 +58,7 @@ public static class WarResult
 
         // The attacker's row is loaded again only once the target may have been taken out of the game, so that
         // the next operation does not write the target back into it.
-        if (IsDestroyed(rules, peopleBefore))
+        if (mission != WarMission.SeaInvasion && IsDestroyed(rules, peopleBefore))
         {
             k.LostType = Relation.DestroyedInWar;
             Losing.updateLosing(t, Relation.DestroyedInWar);

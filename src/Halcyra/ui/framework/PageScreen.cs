@@ -1,29 +1,60 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.State;
 
 namespace Halcyra.UI.Framework;
 
 /// <summary>
 /// A full screen on the standard page: header with back button and title, body, footer of actions.
-/// The back button and the back key both run <see cref="Screen.Back"/>.
+/// The back button and the back key both run <see cref="Screen.Back"/>. In-game pages also show the
+/// player's treasury and flag at the far end of the header.
 /// </summary>
 public abstract class PageScreen : Screen
 {
     private Page? page;
+    private Label? treasury;
+    private Row? flagSlot;
+    private int flagOf = -1;
 
     protected Page Page => page ?? throw new InvalidOperationException("The page is built at the first showing.");
 
     /// <summary>Whether the header shows a back button; the title screen has none.</summary>
     protected virtual bool HasBackButton => true;
 
+    /// <summary>Whether the header shows the player's treasury and flag (every screen of a running game).</summary>
+    protected virtual bool InGame => false;
+
     protected sealed override Widget Build()
     {
         page = new Page("", HasBackButton ? Back : null);
         Fill(page);
+        if (InGame)
+        {
+            treasury = new Label("", TextStyle.Strong);
+            flagSlot = new Row();
+            page.Status.Add(new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4 });
+            page.Status.Add(flagSlot);
+        }
         return page;
     }
 
-    private protected override void RefreshFrame(LanguageData text) => Page.BackButton.SpokenLabel = T(text._BACK);
+    private protected override void RefreshFrame(LanguageData text)
+    {
+        Page.BackButton.SpokenLabel = T(text._BACK);
+        if (treasury is null)
+            return;
+        treasury.Text = T(Treasury(text));
+        var country = Handler.X.PlayerID;
+        if (country != flagOf)
+        {
+            flagOf = country;
+            flagSlot!.Clear();
+            flagSlot.Add(Pictures.Flag(country, 116, 86));
+        }
+    }
+
+    /// <summary>The header's money line: the player's treasury in millions.</summary>
+    protected virtual string Treasury(LanguageData text) => "$" + Functions.getFormatedAmount(Handler.X.Money) + " " + text._million;
 
     /// <summary>Puts the screen's widgets on the page.</summary>
     protected abstract void Fill(Page page);

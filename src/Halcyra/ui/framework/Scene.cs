@@ -45,9 +45,11 @@ public sealed class Scene
     }
 
     /// <summary>The open step: raise the target's flag, show it, hide the screen that was shown.</summary>
-    public void Open<T>() where T : Screen
+    public void Open<T>() where T : Screen => Open(typeof(T));
+
+    public void Open(Type type)
     {
-        var target = Get<T>();
+        var target = Get(type);
         target.ReloadOnce = true;
         Show(target);
     }

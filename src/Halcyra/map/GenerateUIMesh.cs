@@ -1,0 +1,184 @@
+using System.Numerics;
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.World;
+using SkiaSharp;
+
+namespace Halcyra.MapView;
+
+/// <summary>
+/// The political map: the sea as a gradient, every shape filled in its owner's colour with a thin black border,
+/// and the labels once zoomed in far enough. The 960 × 540 frame is stretched to the widget, wider than tall
+/// (1.35 : 1.7 of the frame at its natural size); labels keep their own proportions. The screen that places it
+/// calls <see cref="OnShow"/> and <see cref="OnFrame"/>; drags, the wheel, pinches, plus and minus pan and zoom.
+/// </summary>
+public sealed class GenerateUIMesh : Widget
+{
+    /// <summary>The map's natural size in design units: the frame stretched 1.35 across and 1.7 down.</summary>
+    public const float NaturalWidth = 960 * 1.35f, NaturalHeight = 540 * 1.7f;
+
+    private static readonly SKColor mapColorStart = new(51, 152, 204);
+    private static readonly SKColor mapColorEnd = new(37, 78, 181);
+
+    private readonly Func<LanguageData> text;
+    private readonly List<(Country Shape, SKPath Path)> generatedObjects = [];
+    private readonly MapLabels labels = new();
+    private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
+    private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
+    private SKShader? sea;
+    private SKRect seaFor;
+    /// <summary>The shapes stay hidden from each showing until the refresh that follows it.</summary>
+    private bool shapesShown;
+
+    public ControlMap Control { get; } = new();
+
+    public GenerateUIMesh(MapOutlines outlines, Func<LanguageData> text)
+    {
+        this.text = text;
+        var handler = KZ_Handler.Instance;
+        var shapes = GameMapDraw.BuildAll(outlines, handler.relationsX.Cells, handler.zombiesID, text(), handler.countryCode);
+        foreach (var c in shapes)
+            generatedObjects.Add((c, PathOf(c)));
+        Name = "map";
+    }
+
+    public IReadOnlyList<Country> countries => generatedObjects.Select(g => g.Shape).ToList();
+
+    /// <summary>The showing step: hide the shapes and ask for the refresh that shows them again.</summary>
+    public void OnShow()
+    {
+        shapesShown = false;
+        KZ_Handler.Instance.updateMapUI = true;
+        Invalidate();
+    }
+
+    /// <summary>The per-frame step: a raised request recolours and relabels every shape and shows them.</summary>
+    public void OnFrame()
+    {
+        if (!KZ_Handler.Instance.updateMapUI)
+            return;
+        GameMapDraw.Refresh(generatedObjects.Select(g => g.Shape), text());
+        shapesShown = true;
+        Invalidate();
+    }
+
+    private static SKPath PathOf(Country c)
+    {
+        using var path = new SKPathBuilder();
+        foreach (var outline in c.Outlines)
+        {
+            // An outline of two points encloses nothing and draws nothing.
+            if (outline.Count < 3)
+                continue;
+            path.MoveTo(outline[0].X, outline[0].Y);
+            for (var i = 1; i < outline.Count; i++)
+                path.LineTo(outline[i].X, outline[i].Y);
+            path.Close();
+        }
+        return path.Detach();
+    }
+
+    protected override bool TakesPointer => true;
+
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        var w = Math.Min(NaturalWidth, maxWidth);
+        return new SKSize(w, w * NaturalHeight / NaturalWidth);
+    }
+
+    /// <summary>Design units per map pixel across and down at zoom 1.</summary>
+    private Vector2 Stretch => new(Bounds.Width / MapOutlines.mapSize.X, Bounds.Height / MapOutlines.mapSize.Y);
+
+    /// <summary>Where a point of the frame lands in design units.</summary>
+    public SKPoint ToScreen(Vector2 p)
+    {
+        var k = Stretch;
+        var centre = MapOutlines.mapSize / 2;
+        var local = (p - centre) * Control.Zoom + Control.Pan;
+        return new SKPoint(Bounds.MidX + local.X * k.X, Bounds.MidY + local.Y * k.Y);
+    }
+
+    public override bool OnDrag(SKPoint from, SKPoint to)
+    {
+        // The map follows the pointer: design units back to map pixels of the zoom-1 frame.
+        var k = Stretch;
+        Control.DragHandler(new Vector2((to.X - from.X) / k.X, (to.Y - from.Y) / k.Y));
+        Invalidate();
+        return true;
+    }
+
+    public override bool OnWheel(float dy)
+    {
+        Control.Notches(dy);
+        Invalidate();
+        return true;
+    }
+
+    public override bool OnPinch(float scale, SKPoint focus)
+    {
+        Control.Pinch(scale);
+        Invalidate();
+        return true;
+    }
+
+    /// <summary>Plus and minus, of the main row or the keypad, zoom by a notch.</summary>
+    public override bool OnKey(KeyPress key)
+    {
+        var notches = key.Key switch { Key.Plus => 1, Key.Minus => -1, _ => 0 };
+        if (notches == 0)
+            return false;
+        Control.Notches(notches);
+        Invalidate();
+        return true;
+    }
+
+    protected override void DrawContent(SKCanvas canvas)
+    {
+        var frame = new SKRoundRect(Bounds, Theme.Corner);
+        canvas.Save();
+        canvas.ClipRoundRect(frame, antialias: true);
+        DrawSea(canvas);
+        if (shapesShown)
+        {
+            DrawShapes(canvas);
+            if (Control.LabelsShown)
+                labels.Draw(canvas, generatedObjects.Select(g => g.Shape), ToScreen, Control.Zoom * MathF.Sqrt(Stretch.X * Stretch.Y));
+        }
+        canvas.Restore();
+    }
+
+    private void DrawSea(SKCanvas canvas)
+    {
+        if (sea is null || seaFor != Bounds)
+        {
+            sea?.Dispose();
+            sea = SKShader.CreateLinearGradient(new SKPoint(Bounds.Left, Bounds.Top), new SKPoint(Bounds.Left, Bounds.Bottom),
+                [mapColorStart, mapColorEnd], SKShaderTileMode.Clamp);
+            seaFor = Bounds;
+        }
+        using var paint = new SKPaint { Shader = sea };
+        canvas.DrawRect(Bounds, paint);
+    }
+
+    private void DrawShapes(SKCanvas canvas)
+    {
+        var k = Stretch;
+        var origin = ToScreen(Vector2.Zero);
+        canvas.Save();
+        canvas.Translate(origin.X, origin.Y);
+        canvas.Scale(Control.Zoom * k.X, Control.Zoom * k.Y);
+        foreach (var (shape, path) in generatedObjects)
+        {
+            fill.Color = ToSk(shape.color);
+            canvas.DrawPath(path, fill);
+            border.Color = ToSk(shape.BorderColor);
+            canvas.DrawPath(path, border);
+        }
+        canvas.Restore();
+    }
+
+    internal static SKColor ToSk(MapColour c) => new(Channel(c.r), Channel(c.g), Channel(c.b), Channel(c.a));
+
+    private static byte Channel(float v) => (byte)Math.Round(Math.Clamp(v, 0, 1) * 255, MidpointRounding.ToEven);
+}

@@ -1,0 +1,48 @@
+using Halcyra.Engine;
+using Halcyra.State;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>
+/// The real game on the headless host, started and stepped past the first scene: what the drive and
+/// gallery commands and the screen tests run on.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    /// <summary>Frames the first scene may take before the start counts as failed.</summary>
+    private const int LoadFrames = 6000;
+
+    public HeadlessHost Host { get; }
+    public Game Game { get; }
+    public Scene Scene => Game.Scene;
+
+    /// <summary>Starts a game on the save in the data folder, in the saved language unless one is given.</summary>
+    public HeadlessGame(string dataFolder, int? languageId = null, int? seed = null, int width = 1280, int height = 720, Type? titleScreen = null, string? languageFolder = null)
+    {
+        KZ_Handler.Reset();
+        SaveManager.Reset(dataFolder);
+        GameRandom.Seed(seed ?? GameRandom.DefaultSeed);
+        if (languageId is { } id)
+            SaveManager.PlayerSettings.langID = id;
+        Host = new HeadlessHost(width, height);
+        Game = new Game(Host.Ui, new Screenshots(Host.Snapshot, dataFolder), titleScreen ?? Program.TitleScreen);
+        Game.Start(languageFolder ?? Path.Combine(AppContext.BaseDirectory, "languages"));
+        for (var i = 0; i < LoadFrames && Game.Scene.Current is null; i++)
+        {
+            Host.Step();
+            if (Game.Scene.Current is null)
+                Thread.Sleep(1);
+        }
+        if (Game.Scene.Current is null)
+            throw new InvalidOperationException("The game did not get past its first scene.");
+        Host.Step();
+    }
+
+    /// <summary>Every screen class of the game, in name order: the gallery's pages.</summary>
+    public static IReadOnlyList<Type> ScreenTypes { get; } = typeof(Screen).Assembly.GetTypes()
+        .Where(t => t.IsSubclassOf(typeof(Screen)) && !t.IsAbstract && !t.IsGenericTypeDefinition && t.GetConstructor(Type.EmptyTypes) is not null)
+        .OrderBy(t => t.Name, StringComparer.Ordinal)
+        .ToList();
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,86 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>One figure of the side column: what it is, its value, and a picture beside it.</summary>
+public sealed record Figure(string Caption, string Value, Widget? Icon = null);
+
+/// <summary>
+/// The map with figures: the map fills most of the screen, a column of cards at the far side shows the
+/// country (flag and name) and its figures, and the bottom row holds the menu button and the one
+/// primary action. The map is any widget the screen gives; its card clips it to rounded corners.
+/// </summary>
+public abstract class MapScreen : Screen
+{
+    private Label? country;
+    private Row? flagSlot;
+    private Column? figures;
+    private Button? menu, pass;
+    private int flagOf = -1;
+
+    /// <summary>The country whose flag and name head the column.</summary>
+    protected virtual int CountryId => Handler.X.PlayerID;
+
+    /// <summary>The map area, built once.</summary>
+    protected abstract Widget MapArea();
+    protected abstract string CountryName(LanguageData text);
+    protected abstract IEnumerable<Figure> Figures(LanguageData text);
+    protected abstract (string Menu, string Pass) Actions(LanguageData text);
+
+    public abstract void clickMenu();
+    public abstract void clickPassTurn();
+
+    protected override string SpokenTitle => country?.Text ?? "";
+
+    protected sealed override Widget Build()
+    {
+        var map = new MapFrame(MapArea()) { Grow = 1 };
+        country = new Label("", TextStyle.Title with { Size = 52 }) { Grow = 1 };
+        flagSlot = new Row();
+        var head = new Row(flagSlot, country) { Gap = Engine.Theme.WideGap };
+        head.AsCard(Engine.Theme.WideGap);
+        figures = new Column { Gap = Engine.Theme.Gap + 6, Grow = 1, MayShrink = true };
+        var side = new Column(head, figures) { FixedWidth = 552, Gap = Engine.Theme.Gap + 6 };
+        menu = new Button("", clickMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40)) { Name = "menu", MinWidth = 340, MinHeight = 88 };
+        pass = new Button("", clickPassTurn, ButtonKind.Primary, new Glyph(Symbol.Forward, 36), iconAfter: true) { Name = "pass", FixedWidth = 552, MinHeight = 88 };
+        // On a short window the cards give up height rather than push the buttons off the screen.
+        var top = new Row(map, side) { Gap = Engine.Theme.WideGap, Across = Place.Stretch, Grow = 1, MayShrink = true };
+        var bottom = new Row(menu, new Spacer(), pass) { Gap = Engine.Theme.WideGap };
+        return new Column(top, bottom) { Gap = Engine.Theme.WideGap, Padding = Padding.All(Engine.Theme.WideGap) };
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        country!.Text = T(CountryName(text));
+        if (CountryId != flagOf)
+        {
+            flagOf = CountryId;
+            flagSlot!.Clear();
+            flagSlot.Add(Pictures.Flag(CountryId, 200, 150));
+        }
+        figures!.Clear();
+        foreach (var f in Figures(text))
+            figures.Add(new FigureCard(T(f.Caption), T(f.Value), f.Icon) { Grow = 1, MayShrink = true });
+        var (m, p) = Actions(text);
+        menu!.Text = T(m);
+        pass!.Text = T(p);
+    }
+
+    protected internal override void Back() => clickMenu();
+
+    /// <summary>The map's card: rounded corners that the map is drawn inside.</summary>
+    private sealed class MapFrame : Stack
+    {
+        public MapFrame(Widget map) : base(map) => Corner = Engine.Theme.Corner + 8;
+
+        protected override void DrawChildren(SkiaSharp.SKCanvas canvas)
+        {
+            canvas.Save();
+            using (var clip = new SkiaSharp.SKRoundRect(Bounds, Corner))
+                canvas.ClipRoundRect(clip, antialias: true);
+            base.DrawChildren(canvas);
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using Halcyra.Engine;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>
+/// Where screens get the pictures the media layer provides. Until a picture set is installed, each
+/// comes back as a placeholder of the right size, which the gallery reports as missing.
+/// </summary>
+public static class Pictures
+{
+    /// <summary>A country's flag with its leader's bust, by country id, in the given size.</summary>
+    public static Func<int, float, float, Widget> Flag { get; set; } = (_, w, h) => new Picture(null, w, h);
+}

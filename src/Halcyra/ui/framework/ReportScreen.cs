@@ -1,0 +1,63 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>How a report's outcome reads: its title, the sentence under it, and whether it went well.</summary>
+public sealed record Outcome(string Title, string Text, bool Success);
+
+/// <summary>
+/// A report: at the start side a card with the scene (an animation or a picture), the outcome in
+/// green or red and its text; beside it a card with the table of figures; one primary button closes.
+/// The rows are written on every refresh from <see cref="Rows"/>.
+/// </summary>
+public abstract class ReportScreen : PageScreen
+{
+    private Label? outcome, story;
+    private Table? table;
+    private Button? close;
+
+    protected override bool InGame => true;
+
+    protected abstract string Title(LanguageData text);
+    /// <summary>The animation or picture at the top of the report card, built once; it is shown 16:10.</summary>
+    protected abstract Widget Illustration();
+    protected abstract Outcome Result(LanguageData text);
+    protected abstract IReadOnlyList<TableColumn> Columns(LanguageData text);
+    /// <summary>The table's rows, each cells in column order: strings, numbers or widgets.</summary>
+    protected abstract IEnumerable<object[]> Rows(LanguageData text);
+    protected virtual string CloseCaption(LanguageData text) => text._close;
+
+    /// <summary>What the close button does; the back key does the same.</summary>
+    public abstract void clickClose();
+
+    protected override void Fill(Page page)
+    {
+        outcome = new Label("", TextStyle.Title with { Size = 48 });
+        story = new Label("");
+        var scene = new Stack(Illustration()) { FixedHeight = 400 };
+        var left = new Column(scene, outcome, story) { FixedWidth = 664, Gap = Engine.Theme.Gap + 4 };
+        left.AsCard(Engine.Theme.Margin - 16);
+        table = new Table(Columns(Language.getLanguageText()).ToArray()) { Grow = 1, CardRows = false };
+        table.AsCard(Engine.Theme.Margin - 12);
+        page.Body.Add(new Row(left, table) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
+        page.Body.Add(new Spacer());
+        close = page.Action(new Button("", clickClose, ButtonKind.Primary) { Name = "close", MinWidth = 420 });
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        Page.Title.Text = T(Title(text));
+        var r = Result(text);
+        outcome!.Text = T(r.Title);
+        outcome.Style = outcome.Style.In(r.Success ? Engine.Theme.Good : Engine.Theme.Bad);
+        story!.Text = T(r.Text);
+        table!.SetCaptions(Columns(text).Select(c => T(c.Caption)).ToArray());
+        table.ClearRows();
+        foreach (var row in Rows(text))
+            table.AddRow(row);
+        close!.Text = T(CloseCaption(text));
+    }
+
+    protected internal override void Back() => clickClose();
+}

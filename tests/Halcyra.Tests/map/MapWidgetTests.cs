@@ -1,0 +1,68 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.MapView;
+using Halcyra.State;
+using SkiaSharp;
+
+namespace Halcyra.Tests.MapView;
+
+[Collection("Map")]
+public class MapWidgetTests
+{
+    static readonly LanguageData Text = new(LanguageData.ItemNames.Select(name => name ?? "").ToList());
+
+    [Fact]
+    public void The_wheel_and_the_plus_and_minus_keys_zoom_and_a_drag_pans_with_the_pointer()
+    {
+        KZ_Handler.Reset();
+        using var host = new HeadlessHost();
+        var map = new GenerateUIMesh(MapData.Outlines, () => Text) { FixedWidth = GenerateUIMesh.NaturalWidth, FixedHeight = GenerateUIMesh.NaturalHeight };
+        host.Ui.Content = new Column(map) { Across = Place.Start };
+        map.OnShow();
+        map.OnFrame();
+        host.Step();
+
+        host.Wheel(map, 2);
+        Assert.Equal(1.3225f, map.Control.Zoom, 3);
+        map.OnKey(new KeyPress(Key.Plus));
+        map.OnKey(new KeyPress(Key.Minus));
+        map.OnKey(new KeyPress(Key.Minus));
+        Assert.Equal(1.15f, map.Control.Zoom, 3);
+
+        // A point under the pointer stays under it while the map is dragged.
+        host.Wheel(map, 10);
+        var before = map.ToScreen(new(480, 270));
+        host.Drag(map, 60);
+        var after = map.ToScreen(new(480, 270));
+        Assert.Equal(before.X, after.X, 1);
+        Assert.Equal(before.Y + 60, after.Y, 1);
+    }
+
+    [Fact]
+    public void The_shapes_stay_hidden_from_a_showing_until_its_refresh()
+    {
+        KZ_Handler.Reset();
+        using var host = new HeadlessHost();
+        var map = new GenerateUIMesh(MapData.Outlines, () => Text) { FixedWidth = GenerateUIMesh.NaturalWidth, FixedHeight = GenerateUIMesh.NaturalHeight };
+        host.Ui.Content = new Column(map) { Across = Place.Start };
+        map.OnShow();
+        host.Ui.Layout();
+        // Russia's colour at a point deep inside it.
+        var moscow = map.ToScreen(new(700, 200));
+        Assert.NotEqual(new SKColor(0xf6, 0x4a, 0x4a), Pixel(host, moscow));
+        map.OnFrame();
+        Assert.Equal(new SKColor(0xf6, 0x4a, 0x4a), Pixel(host, moscow));
+        Assert.False(KZ_Handler.Instance.updateMapUI);
+    }
+
+    static SKColor Pixel(HeadlessHost host, SKPoint units)
+    {
+        using var image = host.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        var k = host.PixelWidth / host.Ui.Size.Width;
+        return bitmap.GetPixel((int)(units.X * k), (int)(units.Y * k));
+    }
+}
+
+[CollectionDefinition("Map", DisableParallelization = true)]
+public sealed class MapCollection;

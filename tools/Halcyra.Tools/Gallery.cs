@@ -1,0 +1,84 @@
+using System.Text;
+using Halcyra.Engine;
+using Halcyra.UI.Framework;
+using SkiaSharp;
+
+namespace Halcyra.Tools;
+
+/// <summary>
+/// Shows every screen class of the game on the headless host, writes each to &lt;ClassName&gt;.png and
+/// reports what a player would see wrong: clipped or overlapping text, missing pictures, characters
+/// no bundled font draws, and items not yet worded. A screen joins by being a screen class.
+/// </summary>
+internal static class Gallery
+{
+    private const string Usage = "gallery --out DIR [--language ID] [--size WxH]";
+
+    public static int Run(string[] args)
+    {
+        var options = new Options(args, Usage, "out", "language", "size", "data");
+        var output = options.Text("out") ?? throw new UsageException("usage: " + Usage);
+        var (width, height) = options.Size("size") ?? (1920, 1080);
+        Directory.CreateDirectory(output);
+        using var game = new HeadlessGame(DataFolder.Of(options.Text("data")), options.Number("language"), width: width, height: height);
+        var problems = 0;
+        foreach (var type in HeadlessGame.ScreenTypes)
+        {
+            game.Scene.Open(type);
+            // Lists build their rows on the frame after showing.
+            game.Host.Step(2);
+            if (game.Scene.Current?.GetType() != type)
+            {
+                Console.WriteLine($"{type.Name}: handed over to {game.Scene.Current?.GetType().Name} when shown");
+                problems++;
+            }
+            game.Host.SavePng(Path.Combine(output, type.Name + ".png"));
+            foreach (var p in Problems(game.Host.Ui))
+            {
+                Console.WriteLine($"{type.Name}: {p}");
+                problems++;
+            }
+        }
+        Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
+        return 0;
+    }
+
+    /// <summary>What is wrong with the screen shown, one line each.</summary>
+    internal static IEnumerable<string> Problems(Ui ui)
+    {
+        ui.Layout();
+        var window = SKRect.Create(0, 0, ui.Size.Width, ui.Size.Height);
+        var labels = ui.Widgets.OfType<Label>().Where(l => l.Text.Length > 0 && InView(l)).ToList();
+        foreach (var l in labels)
+        {
+            if (l.Overflows || !window.Contains(l.Bounds))
+                yield return $"clipped text {Quote(l.Text)}";
+            if (l.Text.Contains("TODO", StringComparison.Ordinal))
+                yield return $"not worded {Quote(l.Text)}";
+            var missing = l.Text.EnumerateRunes().Where(r => !FontSet.Shared.Covers(r.Value)).Distinct().ToList();
+            if (missing.Count > 0)
+                yield return $"no glyph for {string.Join(" ", missing.Select(r => $"U+{r.Value:X4}"))} in {Quote(l.Text)}";
+        }
+        for (var i = 0; i < labels.Count; i++)
+        {
+            for (var j = i + 1; j < labels.Count; j++)
+            {
+                var overlap = SKRect.Intersect(labels[i].Bounds, labels[j].Bounds);
+                if (overlap.Width > 2 && overlap.Height > 2)
+                    yield return $"overlapping text {Quote(labels[i].Text)} and {Quote(labels[j].Text)}";
+            }
+        }
+        foreach (var p in ui.Widgets.OfType<Picture>().Where(InView).Where(p => p.Missing))
+            yield return "missing picture " + (p.Path ?? "(none given)");
+    }
+
+    /// <summary>Whether the widget lies inside every scroll view that holds it, so a player sees it whole.</summary>
+    private static bool InView(Widget w) =>
+        w.Bounds.Width > 0 && w.Ancestors().OfType<ScrollView>().All(s => s.Bounds.Contains(w.Bounds));
+
+    private static string Quote(string s)
+    {
+        var one = s.Replace("\n", " ");
+        return "\"" + (one.Length > 60 ? one[..57] + "..." : one) + "\"";
+    }
+}
