@@ -25,8 +25,10 @@ public sealed class popEnterGameMessage : Screen
     protected override Widget Build()
     {
         box = new DialogBox();
+        // The message scrolls in its own view below the title.
+        box.Message.Visible = false;
         popMessage = new Label("") { Name = "popMessage" };
-        box.Fields.Add(new ScrollView(popMessage) );
+        box.Fields.Add(new ScrollView(popMessage));
         closeButton = box.Answer(new Button("", goBackButton, ButtonKind.Primary) { Name = "closeButton", MinWidth = 260 });
         return box;
     }

@@ -34,6 +34,12 @@ public sealed class showGamePassTurn : ProgressScreen
 
     protected override IEnumerable<int> Run()
     {
+        // Without a game in memory there is no turn to play.
+        if (Handler.db.verifyPlayingGame() < 1)
+        {
+            yield return Maximum;
+            yield break;
+        }
         // The driver arms the turn on its first frame and plays it on the next; the bar follows its value.
         while (true)
         {

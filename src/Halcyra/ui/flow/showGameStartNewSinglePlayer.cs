@@ -16,7 +16,7 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
     private Label? subTitleTop, problem;
     private Button? start;
     private ScrollView? scrollViewCheck;
-    private readonly Dictionary<string, Button> rows = [];
+    private readonly Dictionary<string, SettingRow> rows = [];
     private bool choicesCleared;
 
     /// <summary>The rows in list order: the control's name, its picker and whether it is a sandbox row.</summary>
@@ -43,7 +43,7 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
         var list = new Column { Gap = Engine.Theme.Gap };
         foreach (var (name, open, _) in RowTable)
         {
-            var row = new Button("", open) { Name = name };
+            var row = new SettingRow(name, open);
             rows[name] = row;
             list.Add(row);
         }
@@ -83,48 +83,56 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
         subTitleTop!.Text = T(text._sandbox_2);
         start!.Text = T(text._start_game);
         var custom = k.custom;
-        var labels = new Dictionary<string, string>
+        var money = text._money_unlimited_1;
+        var wmd = text._GAMEUPDATE1212;
+        var unitedNations = text._GAMEUPDATE1216 + " " + text._united_nations_1;
+        // Each row: what it sets (its label while nothing is chosen) and the label of the choice.
+        var labels = new Dictionary<string, (string Caption, string Value)>
         {
-            ["select_country"] = k.selectedCountryDone < 1 ? text._MULTIPL47 : Map.CountryText(text, k.selectedCountryDone),
-            ["select_difficulty"] = Map.selectedDifficulty(text, k.selectedDifficultyDone),
-            ["scenario_select"] = Map.selectedGameScenario(text, k.gameScenario, k.customScenarioSet),
-            ["select_ai_aggressiveness"] = Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness]),
+            ["select_country"] = (text._MULTIPL47, k.selectedCountryDone < 1 ? text._MULTIPL47 : Map.CountryText(text, k.selectedCountryDone)),
+            ["select_difficulty"] = (text._choose_difficulty, Map.selectedDifficulty(text, k.selectedDifficultyDone)),
+            ["scenario_select"] = (text._SCENARIO, Map.selectedGameScenario(text, k.gameScenario, k.customScenarioSet)),
+            ["select_ai_aggressiveness"] = (text._sandbox_7, Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness])),
             ["select_budget_defense"] = Share(custom[SandboxSetting.DefenceShare], text._sandbox_14, text),
             ["select_budget_economy"] = Share(custom[SandboxSetting.EconomyShare], text._GAMEBUTTON7, text),
             ["select_budget_research"] = Share(custom[SandboxSetting.TechnologyShare], text._technology, text),
             ["select_budget_relations"] = Share(custom[SandboxSetting.DiplomacyShare], text._relations, text),
             ["select_budget_spies"] = Share(custom[SandboxSetting.SpyShare], text._sandbox_15, text),
-            ["select_unilimited_money"] = custom[SandboxSetting.UnlimitedMoney] switch
+            ["select_unilimited_money"] = (money, custom[SandboxSetting.UnlimitedMoney] switch
             {
-                0 => text._money_unlimited_1 + " - " + text._none,
-                1 => text._money_unlimited_1 + " - " + text._money_unlimited_2,
-                2 => text._money_unlimited_1 + " - " + text._money_unlimited_3,
+                0 => money + " - " + text._none,
+                1 => money + " - " + text._money_unlimited_2,
+                2 => money + " - " + text._money_unlimited_3,
                 _ => text._none,
-            },
-            ["remove_wmd"] = custom[SandboxSetting.WeaponsOfMassDestruction] switch
+            }),
+            ["remove_wmd"] = (wmd, custom[SandboxSetting.WeaponsOfMassDestruction] switch
             {
-                0 => text._GAMEUPDATE1212,
+                0 => wmd,
                 1 => text._GAMEUPDATE1213 + " - " + text._GAMEUPDATE1214,
                 _ => text._GAMEUPDATE1213 + " - " + text._GAMEUPDATE1215,
-            },
-            ["remove_united_nations"] = custom[SandboxSetting.UnitedNations] switch
+            }),
+            ["remove_united_nations"] = (unitedNations, custom[SandboxSetting.UnitedNations] switch
             {
-                0 => text._GAMEUPDATE1216 + " " + text._united_nations_1,
+                0 => unitedNations,
                 1 => text._united_nations_1 + " - " + text._GAMEUPDATE1217,
                 _ => text._united_nations_1 + " - " + text._GAMEUPDATE1218,
-            },
-            ["countries_statistics"] = text._worldmp + "\r\n (" + text._new_update23 + ")",
+            }),
+            ["countries_statistics"] = (text._worldmp + "\r\n (" + text._new_update23 + ")", ""),
         };
         foreach (var (name, _, sandbox) in RowTable)
         {
-            rows[name].Text = T(labels[name]);
+            var (caption, value) = labels[name];
+            rows[name].Show(T(caption), T(value));
             rows[name].Visible = !sandbox || GameSetup.ShowsSandbox;
         }
     }
 
-    /// <summary>A budget row: the share once one stands, then what it is a share of.</summary>
-    private static string Share(int percent, string item, LanguageData text) =>
-        (percent < 1 ? "" : percent.ToString(CultureInfo.InvariantCulture) + "% ") + item + " " + text._sandbox_6;
+    /// <summary>A budget row: what it is a share of, and the share once one stands.</summary>
+    private static (string, string) Share(int percent, string item, LanguageData text)
+    {
+        var caption = item + " " + text._sandbox_6;
+        return (caption, percent < 1 ? caption : percent.ToString(CultureInfo.InvariantCulture) + "%");
+    }
 
     public void loadMenuSelectCountry() { }
 

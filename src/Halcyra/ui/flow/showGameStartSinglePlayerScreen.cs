@@ -14,7 +14,8 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
     /// <summary>Showings of the title screen after which the instructions are offered.</summary>
     private const int LoginsBeforeInformation = 7;
 
-    protected override string Title(LanguageData text) => text._start_game;
+    // The menu carries the game's name; its first entry is the new game.
+    protected override string Title(LanguageData text) => "Halcyra";
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {
