@@ -1,4 +1,5 @@
 using Halcyra.Engine;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -23,7 +24,9 @@ public static class Program
         }
         using (host)
         {
+            SoundManager.Start(host.Audio, Path.Combine(AppContext.BaseDirectory, "sounds"));
             var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
+            DesktopServices.Install(host.Ui, shots, SaveManager.DataFolder);
             var game = new Game(host.Ui, shots, TitleScreen);
             host.Closing = game.Close;
             game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));

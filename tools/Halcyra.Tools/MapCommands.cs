@@ -41,8 +41,10 @@ internal static class MapCommands
         using var host = new HeadlessHost(1280, 720);
         var map = Show(host, Relations(conquests: true));
         var report = new List<string>();
-        foreach (var zoom in new[] { 1.0f, 3, 10 })
+        // Zoom 0 draws the frame without the map: the window's own background, the cost the map adds to.
+        foreach (var zoom in new[] { 0f, 1, 3, 10 })
         {
+            map.Visible = zoom > 0;
             Aim(map, zoom, new(480, 270));
             var times = new List<double>();
             for (var i = 0; i < 360; i++)
@@ -56,7 +58,7 @@ internal static class MapCommands
             }
             times.Sort();
             report.Add(string.Create(CultureInfo.InvariantCulture,
-                $"zoom {zoom,4:0}: median {times[times.Count / 2]:0.00} ms, 95th percentile {times[times.Count * 95 / 100]:0.00} ms, worst {times[^1]:0.00} ms"));
+                $"{(zoom > 0 ? "zoom " + zoom : "no map"),-8}: median {times[times.Count / 2]:0.00} ms, 95th percentile {times[times.Count * 95 / 100]:0.00} ms, worst {times[^1]:0.00} ms"));
         }
         Console.WriteLine("map pan frame, 1280x720, software raster");
         report.ForEach(Console.WriteLine);

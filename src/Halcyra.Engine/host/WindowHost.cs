@@ -27,6 +27,8 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
     public Ui Ui { get; }
     /// <summary>False when no audio device answered; the game then plays nothing.</summary>
     public bool AudioAvailable { get; }
+    /// <summary>The one audio channel: the device's, or a silent one without a device.</summary>
+    public IAudioOut Audio { get; }
     public bool UsesOpenGl => gpu is not null;
     /// <summary>Asked when the player closes the window; the game saves here.</summary>
     public Action? Closing { get; set; }
@@ -38,6 +40,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         AudioAvailable = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (!AudioAvailable)
             Console.Error.WriteLine($"No audio device ({SDL_GetError()}); the game runs silent.");
+        Audio = AudioAvailable ? new SdlAudio() : new SilentAudio();
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -126,6 +129,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
             if (now - last >= 0.015)
             {
                 Ui.Tick(now - last);
+                Audio.Pump();
                 last = now;
             }
             if (Ui.NeedsDraw)
@@ -244,6 +248,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
 
     public void Dispose()
     {
+        (Audio as IDisposable)?.Dispose();
         surface?.Dispose();
         target?.Dispose();
         gpu?.Dispose();

@@ -26,8 +26,8 @@ public sealed class GenerateUIMesh : Widget
     private readonly MapLabels labels = new();
     private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
-    private SKShader? sea;
-    private SKRect seaFor;
+    private SKImage? sea;
+    private SKSizeI seaFor;
     /// <summary>The shapes stay hidden from each showing until the refresh that follows it.</summary>
     private bool shapesShown;
 
@@ -137,7 +137,7 @@ public sealed class GenerateUIMesh : Widget
     {
         var frame = new SKRoundRect(Bounds, Theme.Corner);
         canvas.Save();
-        canvas.ClipRoundRect(frame, antialias: true);
+        canvas.ClipRoundRect(frame, antialias: false);
         DrawSea(canvas);
         if (shapesShown)
         {
@@ -148,17 +148,26 @@ public sealed class GenerateUIMesh : Widget
         canvas.Restore();
     }
 
+    /// <summary>The sea is drawn once per size into a picture of the screen's own pixels; each frame copies it.</summary>
     private void DrawSea(SKCanvas canvas)
     {
-        if (sea is null || seaFor != Bounds)
+        var device = canvas.TotalMatrix.MapRect(Bounds);
+        var size = new SKSizeI((int)Math.Ceiling(device.Width), (int)Math.Ceiling(device.Height));
+        if (sea is null || seaFor != size)
         {
             sea?.Dispose();
-            sea = SKShader.CreateLinearGradient(new SKPoint(Bounds.Left, Bounds.Top), new SKPoint(Bounds.Left, Bounds.Bottom),
+            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height)));
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Height),
                 [mapColorStart, mapColorEnd], SKShaderTileMode.Clamp);
-            seaFor = Bounds;
+            using var paint = new SKPaint { Shader = shader };
+            surface.Canvas.DrawRect(0, 0, size.Width, size.Height, paint);
+            sea = surface.Snapshot();
+            seaFor = size;
         }
-        using var paint = new SKPaint { Shader = sea };
-        canvas.DrawRect(Bounds, paint);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(sea, device.Left, device.Top, SKSamplingOptions.Default);
+        canvas.Restore();
     }
 
     private void DrawShapes(SKCanvas canvas)

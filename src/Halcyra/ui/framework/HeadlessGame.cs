@@ -25,7 +25,9 @@ public sealed class HeadlessGame : IDisposable
         if (languageId is { } id)
             SaveManager.PlayerSettings.langID = id;
         Host = new HeadlessHost(width, height);
-        Game = new Game(Host.Ui, new Screenshots(Host.Snapshot, dataFolder), titleScreen ?? Program.TitleScreen);
+        var screenshots = new Screenshots(Host.Snapshot, dataFolder);
+        DesktopServices.Install(Host.Ui, screenshots, dataFolder);
+        Game = new Game(Host.Ui, screenshots, titleScreen ?? Program.TitleScreen);
         Game.Start(languageFolder ?? Path.Combine(AppContext.BaseDirectory, "languages"));
         for (var i = 0; i < LoadFrames && Game.Scene.Current is null; i++)
         {

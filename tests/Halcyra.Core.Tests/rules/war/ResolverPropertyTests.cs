@@ -151,9 +151,11 @@ public sealed class ResolverPropertyTests
     {
         var o = WarAttackByUnit.SubmarinesAttack(f.C[0], f.L[0], f.C[1], f.L[1], f.C[2], f.C[3], f.Gx, f.Gy);
         var v = WarDraws.Values(o);
-        // The ships sunk are reported twice, and never more than twice the submarines left.
+        // A won battle sinks 1 to twice the submarines left, at most the ships there are; reported twice.
         Assert.Equal(v[18], v[14]);
         Assert.True(v[18] <= 2 * v[0]);
+        bool won = v[20] <= v[7];
+        Assert.Equal(won && v[0] >= 1 && f.C[2] >= 1, v[18] >= 1);
         return o;
     }, 24, (f => f.C[0], 0, 12), (f => f.C[1], 3, 13), (f => f.C[2], 19, 18), (f => f.C[3], 23, 22));
 }

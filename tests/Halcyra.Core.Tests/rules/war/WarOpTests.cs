@@ -86,6 +86,8 @@ public sealed class WarOpTests
         WarRecords.Unpack(r, back);
         var again = WarRecords.PackAttacker(back.X, Target, 0, 0, 0, 0, 0, 0);
         var original = WarRecords.PackAttacker(x, Target, 0, 0, 0, 0, 0, 0);
+        Assert.Equal(WarRecords.AttackerLength, original.Length);
+        Assert.Equal(WarRecords.DefenderLength, WarRecords.PackDefender(y).Length);
         foreach (var slot in Enum.GetValues<AttackerSlot>().Where(s => Enum.IsDefined(typeof(R), s.ToString())))
             Assert.Equal(original[(int)slot], again[(int)slot]);
         var againY = WarRecords.PackDefender(back.Y);

@@ -1,0 +1,93 @@
+using Halcyra.Engine;
+using Halcyra.State;
+using NVorbis;
+
+namespace Halcyra.Media;
+
+/// <summary>
+/// The game's one audio channel. Every sound replaces the one before; the player's sound setting keeps
+/// new sounds from starting but never cuts one that plays. Clips are decoded once, on first use.
+/// </summary>
+public sealed class SoundManager
+{
+    const float Volume = 0.5f;
+    const string Extension = ".ogg";
+    /// <summary>A name shorter than this cannot hold a resource name and its extension.</summary>
+    const int ShortestName = 6;
+
+    public static SoundManager? current { get; private set; }
+
+    public IAudioOut audioSource { get; }
+    /// <summary>The clip on the channel, or none.</summary>
+    public AudioClip? clip { get; private set; }
+    public bool loop { get; private set; }
+
+    private readonly string folder;
+    private readonly Dictionary<string, AudioClip?> clips = [];
+
+    private SoundManager(IAudioOut audioSource, string folder)
+    {
+        this.audioSource = audioSource;
+        this.folder = folder;
+    }
+
+    /// <summary>Sets up the channel once for the run; later calls keep the first.</summary>
+    public static SoundManager Start(IAudioOut audioSource, string folder) => current ??= new SoundManager(audioSource, folder);
+
+    /// <summary>Starts a sound at once. "-1", null and names too short to carry an extension play nothing.</summary>
+    public static void PlaySoundThread(string? fileName, bool looping)
+    {
+        if (current is not { } manager || !SaveManager.PlayerSettings.sound)
+            return;
+        if (fileName is null || fileName == "-1" || fileName.Length < ShortestName)
+            return;
+        var name = fileName[..^Extension.Length];
+        var effect = GetSoundEffect(name);
+        manager.audioSource.Stop();
+        manager.clip = effect;
+        manager.loop = looping;
+        if (effect is null)
+            return;
+        effect.name = name;
+        manager.audioSource.Play(effect, looping, Volume);
+    }
+
+    public static void StopSound()
+    {
+        if (current is not { } manager)
+            return;
+        if (manager.audioSource.IsPlaying)
+            manager.audioSource.Stop();
+        manager.clip = null;
+    }
+
+    /// <summary>The clip of a resource name from the game's sound folder, or none.</summary>
+    public static AudioClip? GetSoundEffect(string filename)
+    {
+        if (current is not { } manager)
+            return null;
+        if (!manager.clips.TryGetValue(filename, out var clip))
+            manager.clips[filename] = clip = Decode(manager.folder, filename);
+        return clip;
+    }
+
+    /// <summary>Only plain resource names are looked up: a name cannot reach outside the sound folder.</summary>
+    internal static AudioClip? Decode(string folder, string name)
+    {
+        if (name.Length == 0 || name.IndexOfAny(['/', '\\', '.']) >= 0)
+            return null;
+        var path = Path.Combine(folder, name + Extension);
+        if (!File.Exists(path))
+            return null;
+        using var reader = new VorbisReader(path);
+        var samples = new List<float>((int)Math.Min(reader.TotalSamples * reader.Channels, 1 << 24));
+        var buffer = new float[reader.Channels * 4096];
+        int read;
+        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+            samples.AddRange(buffer.AsSpan(0, read));
+        return new AudioClip(name, [.. samples], reader.Channels, reader.SampleRate);
+    }
+
+    /// <summary>Forgets the instance; tests start each case with a fresh channel.</summary>
+    internal static void Reset() => current = null;
+}
