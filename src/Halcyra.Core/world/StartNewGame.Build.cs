@@ -13,6 +13,10 @@ public static partial class StartNewGame
         (Scenario.KosovoToSerbia, 23, 37),
     ];
 
+    /// <summary>Whether the scenario hands the country to another at the start, so nobody can play it.</summary>
+    public static bool IsHandedOver(int scenario, int country) =>
+        ScenarioOwnership.Any(s => s.Scenario == scenario && s.Country == country);
+
     /// <summary>
     /// Fills every table of the current game; the tables must be empty. True when the build gave the account a
     /// scenario, which must be saved at once.
