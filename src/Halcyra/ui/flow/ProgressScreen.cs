@@ -1,5 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Flow;
@@ -21,6 +22,9 @@ public abstract class ProgressScreen : PageScreen
     public Bar slider { get; } = new() { FixedWidth = 900, Name = "slider" };
 
     protected override bool HasBackButton => false;
+
+    /// <summary>The looping sound while the job runs.</summary>
+    protected abstract int WaitingSound { get; }
 
     /// <summary>The value at which the job is done.</summary>
     protected abstract int Maximum { get; }
@@ -59,6 +63,7 @@ public abstract class ProgressScreen : PageScreen
         }
         Value = 0;
         Game.Busy = true;
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(WaitingSound), true);
         job = Run().GetEnumerator();
     }
 
@@ -88,6 +93,7 @@ public abstract class ProgressScreen : PageScreen
         if (++Handler.countBackClicks < BackPressesToLeave)
             return;
         Handler.countBackClicks = 0;
+        SoundManager.StopSound();
         OpenTitle();
     }
 }

@@ -1,5 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 using Halcyra.World;
@@ -52,5 +53,9 @@ public sealed class showGameWorldStatistics : ListScreen<WorldMilitaryPowerData>
     protected internal override void Back() => goBackScreen();
 
     /// <summary>Back to the setup that opened the list; the hot-seat country selection is not built yet.</summary>
-    public void goBackScreen() => Open<showGameStartNewSinglePlayer>();
+    public void goBackScreen()
+    {
+        SoundManager.StopSound();
+        Open<showGameStartNewSinglePlayer>();
+    }
 }

@@ -68,6 +68,39 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Assert.Equal(12, KZ_Handler.Instance.X.PlayerID);
     }
 
+    /// <summary>Presses the back key three times within one frame, before the work on screen can take a step.</summary>
+    private void PressBackThrice()
+    {
+        for (var i = 0; i < 3; i++)
+            Host.Ui.KeyDown(new KeyPress(Key.Escape));
+    }
+
+    [Fact]
+    public void The_back_key_does_not_abandon_a_build_or_a_turn_and_the_turn_reaches_the_file()
+    {
+        Click(Text._start_game);
+        Click("select_difficulty");
+        Click(Text._difficulty_normal);
+        KZ_Handler.Instance.selectedCountryDone = 12;
+        Click("startSinglePlayerGame");
+        PressBackThrice();
+        Host.Step(2);
+        Assert.IsType<popEnterGameMessage>(Current);
+
+        // As the main screen's pass-turn button opens it.
+        game.Scene.Open<showGamePassTurn>();
+        PressBackThrice();
+        Host.Step(3);
+        Assert.IsType<popEnterGameMessage>(Current);
+        Assert.False(Game.Busy);
+        SaveManager.Reset(folder);
+        var player = SaveManager.game.tblCountry.Single(c => c._IsPlayer == 1);
+        Assert.Equal(12, player._PlayerID);
+        var copy = new CountryCopy();
+        copy.ReadRecord(player._PlayerData);
+        Assert.Equal(2, copy.TurnPass);
+    }
+
     [Fact]
     public void Back_from_the_setup_leads_to_the_start_by_button_and_to_the_title_by_key()
     {
