@@ -77,8 +77,12 @@ public class DiplomacyListTests
     {
         var X = new CountryCopy
         {
-            TechInternationalRelations = 1, RelationsWithUSA = usa, RelationsWithIndia = others, RelationsWithBrazil = others,
-            RelationsWithChina = others, RelationsWithJapan = others,
+            TechInternationalRelations = 1,
+            RelationsWithUSA = usa,
+            RelationsWithIndia = others,
+            RelationsWithBrazil = others,
+            RelationsWithChina = others,
+            RelationsWithJapan = others,
         };
         Assert.Equal(waiting, OutsidePowers.ChoiceWaiting(X));
     }

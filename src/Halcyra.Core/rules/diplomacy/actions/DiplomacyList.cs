@@ -23,7 +23,11 @@ public static class DiplomacyList
     /// <summary>Countries a scenario keeps off the list while they are not independent, by scenario.</summary>
     static readonly Dictionary<int, int[]> ScenarioHidden = new()
     {
-        [11] = [43], [14] = [6, 9, 14], [19] = [45], [20] = [3, 11], [23] = [7, 10, 13, 16, 30],
+        [11] = [43],
+        [14] = [6, 9, 14],
+        [19] = [45],
+        [20] = [3, 11],
+        [23] = [7, 10, 13, 16, 30],
     };
 
     /// <summary>A country owned by someone, counted by the ownership codes a relation cell may hold.</summary>

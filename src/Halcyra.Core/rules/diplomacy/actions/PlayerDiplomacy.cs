@@ -147,7 +147,10 @@ public static class PlayerDiplomacy
     /// <summary>The open-request state a human target's news row carries, by action.</summary>
     static readonly Dictionary<int, int> RequestStates = new()
     {
-        [CeaseFire] = 2, [ImproveRelations] = 3, [SignPeace] = 4, [SignAlliance] = 5,
+        [CeaseFire] = 2,
+        [ImproveRelations] = 3,
+        [SignPeace] = 4,
+        [SignAlliance] = 5,
     };
 
     /// <summary>Whether another human plays the target: a seat country online or in hot seat.</summary>
