@@ -1,5 +1,5 @@
-using System.Text;
 using Halcyra.Engine;
+using Halcyra.State;
 using Halcyra.UI.Framework;
 using SkiaSharp;
 
@@ -16,11 +16,11 @@ internal static class Gallery
 
     public static int Run(string[] args)
     {
-        var options = new Options(args, Usage, "out", "language", "size", "data");
+        var options = new Options(args, Usage, "out", "language", "size");
         var output = options.Text("out") ?? throw new UsageException("usage: " + Usage);
         var (width, height) = options.Size("size") ?? (1920, 1080);
         Directory.CreateDirectory(output);
-        using var game = new HeadlessGame(DataFolder.Of(options.Text("data")), options.Number("language"), width: width, height: height);
+        using var game = new HeadlessGame(DataFolder.Of(null), options.Number("language"), width: width, height: height, prepare: PlayedGame);
         var problems = 0;
         foreach (var type in HeadlessGame.ScreenTypes)
         {
@@ -41,6 +41,16 @@ internal static class Gallery
         }
         Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
         return 0;
+    }
+
+    /// <summary>Turns the screens show: a game some turns in, so lists, news and figures have content.</summary>
+    private const int PlayedTurns = 3;
+
+    /// <summary>A single-player game, played a few turns by the computer, kept in memory.</summary>
+    private static void PlayedGame()
+    {
+        SelfPlay.Run(GameRandom.DefaultSeed, PlayedTurns, World.Difficulty.Normal);
+        KZ_Handler.Instance.getPlayingCountryData();
     }
 
     /// <summary>What is wrong with the screen shown, one line each.</summary>

@@ -19,6 +19,9 @@ public sealed class Scene
     /// <summary>Leaves the application; the window host ends its loop.</summary>
     public Action Leave { get; set; } = () => { };
 
+    /// <summary>The title screen, where every flow returns to when it is left.</summary>
+    public Type? TitleScreen { get; set; }
+
     /// <summary>Keys no screen took: the screenshot key.</summary>
     public Func<KeyPress, bool>? GlobalKey { get; set; }
 
@@ -62,6 +65,14 @@ public sealed class Scene
         var target = Get(type);
         target.ReloadOnce = true;
         Show(target);
+    }
+
+    /// <summary>The open step to the title screen.</summary>
+    public void OpenTitle()
+    {
+        var title = Get(TitleScreen ?? throw new InvalidOperationException("The scene has no title screen."));
+        title.ReloadOnce = true;
+        Show(title);
     }
 
     public void Show(Screen screen)
