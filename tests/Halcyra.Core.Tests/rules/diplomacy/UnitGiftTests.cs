@@ -5,7 +5,7 @@ using Halcyra.Tests.Turn;
 namespace Halcyra.Tests.Rules;
 
 [Collection("Game")]
-public class MilitaryAssistanceTests
+public class UnitGiftTests
 {
     const int Receiver = 2;
 
@@ -20,17 +20,17 @@ public class MilitaryAssistanceTests
     }
 
     [Theory]
-    [InlineData("", MilitaryAssistance.BadAmount)]
-    [InlineData("-3", MilitaryAssistance.BadAmount)]
-    [InlineData("two", MilitaryAssistance.BadAmount)]
-    [InlineData("99999999999", MilitaryAssistance.BadAmount)]
+    [InlineData("", UnitGift.BadAmount)]
+    [InlineData("-3", UnitGift.BadAmount)]
+    [InlineData("two", UnitGift.BadAmount)]
+    [InlineData("99999999999", UnitGift.BadAmount)]
     [InlineData("4", 87)]
     public void A_send_that_cannot_go_through_moves_nothing(string submarines, int result)
     {
         using var game = new TurnGame();
         Arm();
         var news = TurnGame.Game.tblRelationsNews.Count;
-        Assert.Equal(result, MilitaryAssistance.Send(Entries((0, "2"), (7, submarines)), Receiver));
+        Assert.Equal(result, UnitGift.Send(Entries((0, "2"), (7, submarines)), Receiver));
         Assert.Equal((10, news), (TurnGame.Country(1).APCs, TurnGame.Game.tblRelationsNews.Count));
     }
 
@@ -39,8 +39,8 @@ public class MilitaryAssistanceTests
     {
         using var game = new TurnGame();
         Arm();
-        Assert.Equal(MilitaryAssistance.NothingToSend, MilitaryAssistance.Send(Entries(), Receiver));
-        Assert.Equal(85, MilitaryAssistance.Send(Entries((1, "6"), (5, "4")), Receiver));
+        Assert.Equal(UnitGift.NothingToSend, UnitGift.Send(Entries(), Receiver));
+        Assert.Equal(85, UnitGift.Send(Entries((1, "6"), (5, "4")), Receiver));
     }
 
     [Fact]
@@ -50,8 +50,8 @@ public class MilitaryAssistanceTests
         Arm();
         KZ_Handler.Instance.actualTurnNumber = 1;
         var tanks = TurnGame.Country(Receiver).Tanks;
-        Assert.Equal(MilitaryAssistance.Sent, MilitaryAssistance.Send(Entries((0, "10"), (1, " 2 ")), Receiver));
-        Assert.Equal(MilitaryAssistance.Sent, MilitaryAssistance.Send(Entries((5, "3")), Receiver));
+        Assert.Equal(UnitGift.Sent, UnitGift.Send(Entries((0, "10"), (1, " 2 ")), Receiver));
+        Assert.Equal(UnitGift.Sent, UnitGift.Send(Entries((5, "3")), Receiver));
         var (giver, receiver) = (TurnGame.Country(1), TurnGame.Country(Receiver));
         Assert.Equal((0, 3, 0, tanks + 2), (giver.APCs, giver.Tanks, giver.Jets, receiver.Tanks));
         var rows = TurnGame.Game.tblRelationsNews.Where(r => r._RelationsOP == RelationsOP.MilitaryAssistance).ToList();

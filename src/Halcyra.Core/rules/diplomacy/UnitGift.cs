@@ -7,7 +7,7 @@ namespace Halcyra.Rules;
 /// A gift of units to another country: up to eight kinds move at once and for good, and a relations news
 /// row of the gift's type reports it.
 /// </summary>
-public static class MilitaryAssistance
+public static class UnitGift
 {
     /// <summary>The send went through, or there was nothing to send.</summary>
     public const int Sent = 0, NothingToSend = -1;
