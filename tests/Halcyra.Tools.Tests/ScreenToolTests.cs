@@ -24,12 +24,12 @@ public class ScreenToolTests
     [Fact]
     public void Drive_clicks_what_is_shown_and_dumps_the_screen_it_reached()
     {
-        var (code, output, errors) = Drive("click Countries\nwait 2\ndump\nkey escape\ndump\n");
+        var (code, output, errors) = Drive("click ExitGame\nwait 2\ndump\nkey escape\ndump\n");
         Assert.Equal((0, ""), (code, errors));
         var screens = output.Split('\n').Where(l => l.StartsWith("screen ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(["screen showSampleList", "screen showSampleMenu"], screens);
-        Assert.Contains("text \"Bosnia and Herzegovina\"", output);
-        Assert.Contains("button \"Countries\"", output);
+        Assert.Equal(["screen popExitGame", "screen showGameStartScreen"], screens);
+        Assert.Contains("text \"Close Halcyra now?", output);
+        Assert.Contains("button \"Leave the game\"", output);
     }
 
     [Theory]
@@ -52,11 +52,13 @@ public class ScreenToolTests
             new Label("A very long caption that cannot fit") { FixedWidth = 120, FixedHeight = 40 },
             new Stack(new Label("Under"), new Label("Over")),
             new Label("TODO"),
+            new Row(new Label("Unbreakable") { FixedWidth = 90 }, new Label("中文没有空格可以断开") { FixedWidth = 90 }),
             new Label("Pirate \U0001F3F4 flag"),
             new Picture("nowhere/flag.svg", 80, 60));
         host.Step();
         var problems = Gallery.Problems(host.Ui).ToList();
-        Assert.Equal(5, problems.Count);
+        Assert.Equal(6, problems.Count);
+        Assert.Contains("word broken across lines in \"Unbreakable\"", problems);
         Assert.Contains(problems, p => p.StartsWith("clipped text \"A very long", StringComparison.Ordinal));
         Assert.Contains("overlapping text \"Under\" and \"Over\"", problems);
         Assert.Contains("not worded \"TODO\"", problems);

@@ -16,11 +16,25 @@ public static partial class News
     /// <summary>The phrase that stands between the acting country and the target, by operation.</summary>
     static readonly Dictionary<int, Func<LanguageData, string>> Titles = new()
     {
-        [1] = t => t._GAMEDETX375, [2] = t => t._GAMEDETX380, [3] = t => t._GAMEDETX382, [4] = t => t._GAMEDETX386,
-        [5] = t => t._GAMEDETX387, [6] = t => t._GAMEDETX389, [7] = t => t._GAMEDETX390, [8] = t => t._GAMEDETX388,
-        [9] = t => t._GAMEDETX391, [10] = t => t._sent_aid_news, [14] = t => t._GAMEDETX540, [15] = t => t._GAMEDETX554,
-        [16] = t => t._GAMEDETX757, [17] = t => t._GAMEDETX754, [18] = t => t._GAMEDETX907, [31] = t => t._new_option_10,
-        [32] = t => t._new_option_11, [33] = t => t._new_option_12, [34] = t => t._GAMEUPDATE1268,
+        [1] = t => t._GAMEDETX375,
+        [2] = t => t._GAMEDETX380,
+        [3] = t => t._GAMEDETX382,
+        [4] = t => t._GAMEDETX386,
+        [5] = t => t._GAMEDETX387,
+        [6] = t => t._GAMEDETX389,
+        [7] = t => t._GAMEDETX390,
+        [8] = t => t._GAMEDETX388,
+        [9] = t => t._GAMEDETX391,
+        [10] = t => t._sent_aid_news,
+        [14] = t => t._GAMEDETX540,
+        [15] = t => t._GAMEDETX554,
+        [16] = t => t._GAMEDETX757,
+        [17] = t => t._GAMEDETX754,
+        [18] = t => t._GAMEDETX907,
+        [31] = t => t._new_option_10,
+        [32] = t => t._new_option_11,
+        [33] = t => t._new_option_12,
+        [34] = t => t._GAMEUPDATE1268,
     };
 
     public static string RelationsNewsText1(LanguageData t, int relationsTypeText) =>

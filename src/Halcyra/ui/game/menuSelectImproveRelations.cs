@@ -16,7 +16,10 @@ public sealed class menuSelectImproveRelations : MenuScreen
     /// <summary>The name of each power, by id.</summary>
     private static readonly Dictionary<int, Func<LanguageData, string>> Names = new()
     {
-        [51] = t => t._GAMEDETX88, [52] = t => t._GAMEDETX99, [53] = t => t._GAMEDETX100, [54] = t => t._GAMEDETX101,
+        [51] = t => t._GAMEDETX88,
+        [52] = t => t._GAMEDETX99,
+        [53] = t => t._GAMEDETX100,
+        [54] = t => t._GAMEDETX101,
         [55] = t => t._GAMEDETX102B,
     };
 

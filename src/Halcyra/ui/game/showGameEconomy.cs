@@ -17,8 +17,13 @@ public sealed class showGameEconomy : PageScreen
     /// <summary>Region names of the list's heading, by region; all countries (7) needs none.</summary>
     private static readonly Dictionary<int, Func<LanguageData, string>> RegionNames = new()
     {
-        [1] = t => t._GAMENEW9, [2] = t => t._GAMENEW10, [3] = t => t._united_nations_3, [4] = t => t._united_nations_4,
-        [5] = t => t._united_nations_6, [6] = t => t._GAMENEW11, [7] = _ => "",
+        [1] = t => t._GAMENEW9,
+        [2] = t => t._GAMENEW10,
+        [3] = t => t._united_nations_3,
+        [4] = t => t._united_nations_4,
+        [5] = t => t._united_nations_6,
+        [6] = t => t._GAMENEW11,
+        [7] = _ => "",
     };
 
     /// <summary>Rebuild the list at the next frame.</summary>
@@ -52,7 +57,8 @@ public sealed class showGameEconomy : PageScreen
         taxesShowText = new FigureCard("", "", new Glyph(Symbol.Check, 60, Engine.Theme.Good)) { Name = "taxes" };
         summary = new Column(
             new Row(eMoneyGetPerTurnText, totalShowText) { Gap = Engine.Theme.WideGap },
-            new Row(tradeShowText, taxesShowText) { Gap = Engine.Theme.WideGap }) { Gap = Engine.Theme.WideGap };
+            new Row(tradeShowText, taxesShowText) { Gap = Engine.Theme.WideGap })
+        { Gap = Engine.Theme.WideGap };
         foreach (var card in new[] { eMoneyGetPerTurnText, totalShowText, tradeShowText, taxesShowText })
             card.Grow = 1;
         gameDate = new Label("", TextStyle.Strong);

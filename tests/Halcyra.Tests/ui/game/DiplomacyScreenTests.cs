@@ -40,7 +40,7 @@ public sealed class DiplomacyScreenTests : IDisposable
             c.Civilians = 20_000_000;
         });
         for (var c = 2; c <= 45; c++)
-            Game.SetPair(P, c, 7);
+            SetPair(P, c, 7);
     }
 
     public void Dispose()
@@ -53,6 +53,14 @@ public sealed class DiplomacyScreenTests : IDisposable
     private static LanguageData Text => Language.getLanguageText();
     private HeadlessHost Host => game.Host;
     private Screen? Current => game.Scene.Current;
+
+    /// <summary>Sets both cells of a pair where they are still plain relations.</summary>
+    private static void SetPair(int c, int d, int value)
+    {
+        foreach (var (row, cell) in new[] { (Game.RelationRow(c)!, d), (Game.RelationRow(d)!, c) })
+            if (row[cell] <= Relation.ChangeableMax)
+                row[cell] = value;
+    }
 
     private static void Change(int id, Action<CountryCopy> change)
     {
@@ -104,12 +112,12 @@ public sealed class DiplomacyScreenTests : IDisposable
     [Theory, MemberData(nameof(Kinds))]
     public void Each_kind_of_action_is_clicked_through_to_its_result_and_stored(int code, int relation, int news, int after)
     {
-        Game.SetPair(P, D, relation);
+        SetPair(P, D, relation);
         if (code == AskForHelp)
-            Game.SetPair(P, 4, 1);
+            SetPair(P, 4, 1);
         if (code == PressForCeaseFire)
         {
-            Game.SetPair(D, 4, 1);
+            SetPair(D, 4, 1);
             Change(P, c => c.Troops = c.APCs = c.Tanks = c.Artillery = c.Jets = c.Helicopters = 0);
         }
         var rows = Game.tblRelationsNews.Count;
@@ -157,9 +165,9 @@ public sealed class DiplomacyScreenTests : IDisposable
     [Fact]
     public void The_allies_are_called_to_war_and_a_target_at_war_offers_no_improvement()
     {
-        Game.SetPair(P, D, 1);
-        Game.SetPair(P, 3, 10);
-        Game.SetPair(3, D, 5);
+        SetPair(P, D, 1);
+        SetPair(P, 3, 10);
+        SetPair(3, D, 5);
         OpenActions(D);
         Assert.Empty(Host.Find("action" + ImproveRelations));
         Assert.Empty(Host.Find("action" + DeclareWar));
@@ -172,7 +180,7 @@ public sealed class DiplomacyScreenTests : IDisposable
     [Fact]
     public void A_refusal_is_told_on_the_menu_and_nothing_is_stored()
     {
-        Game.SetPair(P, D, 10);
+        SetPair(P, D, 10);
         Change(P, c => c.Jets = 10);
         OpenActions(D);
         var rows = Game.tblRelationsNews.Count;
@@ -182,7 +190,7 @@ public sealed class DiplomacyScreenTests : IDisposable
         Assert.Equal(rows, Game.tblRelationsNews.Count);
         Assert.Equal(0, Game.tblRelationsOP.Find(r => r._ROPPlayerID == P)!._RelationsCIDData[D]);
 
-        Game.SetPair(P, D, 5);
+        SetPair(P, D, 5);
         Change(P, c => c.Money = 1_000);
         OpenActions(D);
         Click("action" + ImproveRelations);
@@ -193,7 +201,7 @@ public sealed class DiplomacyScreenTests : IDisposable
     [Fact]
     public void The_filters_view_other_lists_and_declare_war_on_all()
     {
-        Game.SetPair(P, 3, 10);
+        SetPair(P, 3, 10);
         game.Scene.Open<showGameDiplomacy>();
         Host.Step(2);
         Assert.Equal(44, Host.Find("act" + D).Count() + Host.Find("act" + 5).Count() + 42);
