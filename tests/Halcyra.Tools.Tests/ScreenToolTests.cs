@@ -24,12 +24,12 @@ public class ScreenToolTests
     [Fact]
     public void Drive_clicks_what_is_shown_and_dumps_the_screen_it_reached()
     {
-        var (code, output, errors) = Drive("click Countries\nwait 2\ndump\nkey escape\ndump\n");
+        var (code, output, errors) = Drive("click ExitGame\nwait 2\ndump\nkey escape\ndump\n");
         Assert.Equal((0, ""), (code, errors));
         var screens = output.Split('\n').Where(l => l.StartsWith("screen ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(["screen showSampleList", "screen showSampleMenu"], screens);
-        Assert.Contains("text \"Bosnia and Herzegovina\"", output);
-        Assert.Contains("button \"Countries\"", output);
+        Assert.Equal(["screen popExitGame", "screen showGameStartScreen"], screens);
+        Assert.Contains("text \"Close Halcyra now?", output);
+        Assert.Contains("button \"Leave the game\"", output);
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public abstract class ProgressScreen : PageScreen
             Handler.countBackClicks = 0;
         }
         Value = 0;
-        Game.Busy = true;
+        Framework.Game.Busy = true;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(WaitingSound), true);
         job = Run().GetEnumerator();
     }
@@ -79,7 +79,7 @@ public abstract class ProgressScreen : PageScreen
         if (Value != Maximum)
             return;
         job = null;
-        Game.Busy = false;
+        Framework.Game.Busy = false;
         Value = 0;
         Done();
     }
@@ -88,7 +88,7 @@ public abstract class ProgressScreen : PageScreen
 
     protected internal override void Back()
     {
-        if (Game.Busy)
+        if (Framework.Game.Busy)
             return;
         if (++Handler.countBackClicks < BackPressesToLeave)
             return;
