@@ -1,12 +1,17 @@
 using Halcyra.Rules;
 using Halcyra.State;
+using Halcyra.Tests.State;
 using Halcyra.World;
 
 namespace Halcyra.Tests.World;
 
 [Collection("Game")]
-public class CountryPickerTests
+public sealed class CountryPickerTests : IDisposable
 {
+    readonly TempSave save = new();
+
+    public void Dispose() => save.Dispose();
+
     const int Me = 5;
 
     /// <summary>A single-player game of country 5 with the picker's purpose set and the player's rows loaded.</summary>
