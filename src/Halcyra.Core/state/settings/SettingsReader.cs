@@ -31,7 +31,15 @@ sealed class SettingsReader(Dictionary<string, (JsonElement Value, string File)>
 
         return new GameSettings(Address("serviceAddress", required: true)!, cipher, Link("webSiteAddress"),
             Link("instructionsAddress"), Link("tutorialAddress"),
-            ids.EnumerateArray().Select(i => i.GetString()!).ToArray(), year.GetInt32());
+            ids.EnumerateArray().Select(i => i.GetString()!).ToArray(), year.GetInt32())
+        {
+            facebookAddress = Link("facebookAddress"),
+            instagramAddress = Link("instagramAddress"),
+            twitterAddress = Link("twitterAddress"),
+            youtubeAddress = Link("youtubeAddress"),
+            tiktokAddress = Link("tiktokAddress"),
+            chatAddress = Link("chatAddress"),
+        };
     }
 
     JsonElement Element(string key)

@@ -16,6 +16,12 @@ public sealed class Scene
     public Language Language { get; }
     public Screen? Current { get; private set; }
 
+    /// <summary>Leaves the application; the window host ends its loop.</summary>
+    public Action Leave { get; set; } = () => { };
+
+    /// <summary>The title screen, where every flow returns to when it is left.</summary>
+    public Type? TitleScreen { get; set; }
+
     /// <summary>Keys no screen took: the screenshot key.</summary>
     public Func<KeyPress, bool>? GlobalKey { get; set; }
 
@@ -29,6 +35,16 @@ public sealed class Scene
     }
 
     public T Get<T>() where T : Screen => (T)Get(typeof(T));
+
+    private static readonly Dictionary<string, Type> ByName = typeof(Screen).Assembly.GetTypes()
+        .Where(t => t.IsSubclassOf(typeof(Screen)) && !t.IsAbstract && !t.IsGenericTypeDefinition)
+        .ToDictionary(t => t.Name, StringComparer.Ordinal);
+
+    /// <summary>
+    /// A screen class by its name, or null while the game has none of that name. Tables that name screens
+    /// of every part of the game (return targets, menu entries) reach them this way.
+    /// </summary>
+    public static Type? Find(string name) => ByName.GetValueOrDefault(name);
 
     public Screen Get(Type type)
     {
@@ -49,6 +65,14 @@ public sealed class Scene
         var target = Get(type);
         target.ReloadOnce = true;
         Show(target);
+    }
+
+    /// <summary>The open step to the title screen.</summary>
+    public void OpenTitle()
+    {
+        var title = Get(TitleScreen ?? throw new InvalidOperationException("The scene has no title screen."));
+        title.ReloadOnce = true;
+        Show(title);
     }
 
     public void Show(Screen screen)
