@@ -98,7 +98,16 @@ def peak_db(path):
 
 
 def encode(wav, target):
-    run("oggenc", "-Q", "-q", "0", "-o", target, wav)
+    """Encodes, and where the encoder's ringing on a sharp attack would clip, encodes a quieter copy."""
+    for attempt in range(4):
+        run("oggenc", "-Q", "-q", "0", "-o", target, wav)
+        peak = peak_db(target)
+        if peak <= -1.0:
+            return
+        quieter = f"{wav[:-4]}.q{attempt}.wav"
+        sox(wav, "-b", "16", quieter, "gain", f"{-1.5 - peak:.2f}")
+        wav = quieter
+    raise RuntimeError("could not encode " + target + " without clipping")
 
 
 def main():

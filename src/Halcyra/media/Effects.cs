@@ -12,7 +12,9 @@ internal static class Effects
     static readonly SKColor Water = SKColor.Parse("#CFE6F5");
     static readonly Dictionary<string, SKColor> Clouds = new()
     {
-        ["green"] = SKColor.Parse("#8BD36B"), ["purple"] = SKColor.Parse("#B07FE0"), ["grey"] = SKColor.Parse("#9AA3B0"),
+        ["green"] = SKColor.Parse("#8BD36B"),
+        ["purple"] = SKColor.Parse("#B07FE0"),
+        ["grey"] = SKColor.Parse("#9AA3B0"),
     };
 
     public static void Draw(SKCanvas c, Element e, int frame, SKRect cell, IconSet icons, SKColor silhouette, SKColor rim)

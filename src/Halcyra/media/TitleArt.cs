@@ -11,8 +11,11 @@ internal static class TitleArt
 
     public static SKPicture Draw(IconSet icons) => Record(Screen, c =>
     {
-        using (var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 1080),
-            [Theme.Background, SKColor.Parse("#1C2B45"), SKColor.Parse("#6B3F3A")], [0, 0.6f, 1], SKShaderTileMode.Clamp) })
+        using (var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 1080),
+            [Theme.Background, SKColor.Parse("#1C2B45"), SKColor.Parse("#6B3F3A")], [0, 0.6f, 1], SKShaderTileMode.Clamp)
+        })
             c.DrawRect(Screen, sky);
         Globe(c, new SKPoint(960, 470), 330, Theme.Accent.WithAlpha(200));
         var silhouette = SKColor.Parse("#080C14");
