@@ -3,6 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
+using Halcyra.World;
 
 namespace Halcyra.Tests.UI.Flow;
 
@@ -99,6 +100,35 @@ public sealed class SinglePlayerFlowTests : IDisposable
         var copy = new CountryCopy();
         copy.ReadRecord(player._PlayerData);
         Assert.Equal(2, copy.TurnPass);
+    }
+
+    [Fact]
+    public void With_a_game_and_a_saved_game_the_start_offers_both_and_a_new_game_asks_first()
+    {
+        var k = KZ_Handler.Instance;
+        k.typeOfGamePlaying = GameType.SinglePlayer;
+        k.selectedCountryDone = 30;
+        k.selectedDifficultyDone = Difficulty.Hard;
+        k.gameScenario = Scenario.KosovoToSerbia;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
+        {
+        }
+        SavedGameSlot.Save();
+        k.gameScenario = Scenario.MacedoniaToGreece;
+        game.Scene.Open<showSampleMenu>();
+        game.Scene.Open<showGameStartSinglePlayerScreen>();
+
+        Click(Text._MULTIPL160);
+        Assert.IsType<popEnterGameMessage>(Current);
+        Assert.Equal((30, Scenario.KosovoToSerbia), (k.X.PlayerID, k.gameScenario));
+
+        game.Scene.Open<showGameStartSinglePlayerScreen>();
+        Assert.True(Shows(Text._CHOOSECOUNTY5));
+        Click(Text._start_game);
+        Assert.IsType<popSinglePlayerContinue>(Current);
+        Click(Text._hot_seat_game2);
+        Assert.IsType<showGameStartNewSinglePlayer>(Current);
+        Assert.Equal(0, k.db.verifyPlayingGame());
     }
 
     [Fact]
