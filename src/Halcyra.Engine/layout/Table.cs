@@ -78,6 +78,9 @@ public sealed class Table : Column
             var col = Columns[i];
             var w = cells[i] switch
             {
+                Label label => label,
+                // A badge or a picture keeps its own size at the cell's start (its end for figures).
+                Widget widget when widget.Grow == 0 => col.Figure ? new Row(new Spacer(), widget) : new Row(widget, new Spacer()),
                 Widget widget => widget,
                 var v => new Label(v?.ToString() ?? "", col.Figure ? TextStyle.Body : TextStyle.Strong, col.Figure ? TextAlign.End : TextAlign.Start),
             };
