@@ -37,6 +37,8 @@ public static class TurnStart
             k.updatePlayerCountryDataX();
         }
         k.updateMapUI = true;
+        // A target chosen in an earlier turn, or by another seat, is never sent in this one.
+        Rules.OperationTarget.Clear();
 
         var related = k.relationsX.Key > 0;
         var report = new TurnStartReport(

@@ -21,6 +21,8 @@ public sealed partial class KZ_Handler
     public int playerIDSelect;
     public int checkPlayerID;
     public int targetCountryFrame;
+    /// <summary>Which of the war room, the spy centre and the United Nations screen was entered last.</summary>
+    public int operationsScreen;
 
     public bool leaveApp;
     public bool loadActivated;
