@@ -63,7 +63,7 @@ public sealed class menuSelectSpyMission : MenuScreen
                 _ => true,
             };
             var caption = Labels[code - 1](text) + " - $" + Functions.getFormatedAmount(SpyDispatch.Price(code)) + " " + text._million;
-            yield return new MenuEntry(caption, () => selectSpyMission(n), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), 72), enabled);
+            yield return new MenuEntry(caption, () => selectSpyMission(n), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), 72), enabled, "mission" + code);
         }
     }
 
