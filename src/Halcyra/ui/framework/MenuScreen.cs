@@ -3,7 +3,7 @@ using Halcyra.Localisation;
 
 namespace Halcyra.UI.Framework;
 
-/// <summary>One choice of a menu: its caption, an optional picture and what it does.</summary>
+/// <summary>One choice of a menu: its caption, an optional picture, what it does, and a control name for scripts.</summary>
 public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = null, bool Enabled = true, string? Name = null);
 
 /// <summary>

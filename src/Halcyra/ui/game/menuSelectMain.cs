@@ -2,6 +2,7 @@ using System.Reflection;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
+using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -69,8 +70,11 @@ public sealed class menuSelectMain : PageScreen
         [9] = "showGameRanksAndPower",
     };
 
+    /// <summary>The smaller entries sit six to a row under the tiles.</summary>
+    private const int SmallColumns = 6;
+
     private Grid? tiles;
-    private Row? small;
+    private Grid? small;
     private ScrollView? scrollViewCheck;
     private Button? passTurn;
 
@@ -79,7 +83,7 @@ public sealed class menuSelectMain : PageScreen
     protected override void Fill(Page page)
     {
         tiles = new Grid(4);
-        small = new Row { Gap = Engine.Theme.WideGap };
+        small = new Grid(SmallColumns);
         scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.WideGap + 8 }) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;
@@ -109,7 +113,6 @@ public sealed class menuSelectMain : PageScreen
             var button = new Button(T(e.Caption(text)), () => selectedOption(no), e.Tile ? ButtonKind.Tile : ButtonKind.Plain, icon)
             {
                 Name = "entry" + no,
-                Grow = e.Tile ? 0 : 1,
             };
             (e.Tile ? (Container)tiles : small).Add(button);
         }
@@ -145,6 +148,10 @@ public sealed class menuSelectMain : PageScreen
             return;
         switch (optionNumber)
         {
+            case 4:
+                // Whatever list was viewed last (another seat's, or a region left by another screen).
+                DiplomacyList.openOwn();
+                break;
             case 6:
                 AskRegionWide(entry.Screen);
                 break;
