@@ -5,6 +5,7 @@ using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
+using Outcome = Halcyra.UI.Framework.Outcome;
 using Halcyra.World;
 using static Halcyra.News.News;
 
