@@ -4,10 +4,10 @@ using Halcyra.World;
 namespace Halcyra.Rules;
 
 /// <summary>
-/// The war room, the spy centre and the United Nations screen share one chosen code
-/// (<see cref="KZ_Handler.selectedMission"/>) and one chosen target (<see cref="KZ_Handler.targetCountry"/>).
-/// A choice made for one of them never carries over into another or into the next turn, and every send checks
-/// the target it finds again: the world may have changed since it was chosen.
+/// The target country and the mission code that the war room, the spy centre and the United Nations share in
+/// <see cref="KZ_Handler.targetCountry"/> and <see cref="KZ_Handler.selectedMission"/>. A choice belongs to the
+/// screen it was made on and to the turn it was made in; on sending, each screen reads them through this guard so
+/// that a stale or foreign value counts as none.
 /// </summary>
 public static class OperationTarget
 {
@@ -17,28 +17,40 @@ public static class OperationTarget
     /// <summary>Messages of a send: no target in the war room, no target elsewhere, a code the screen does not know.</summary>
     public const int NoWarTarget = 10, NoTarget = 17, UnknownCode = 23;
 
-    /// <summary>Entering one of the three screens forgets a choice left by another of them.</summary>
+    static KZ_Handler K => KZ_Handler.Instance;
+
+    /// <summary>Entering one of the three screens: a choice made on another of them is dropped.</summary>
     public static void Enter(int screen)
     {
-        var k = KZ_Handler.Instance;
-        if (k.operationsScreen == screen)
-            return;
-        Clear();
+        var k = K;
+        if (k.operationsScreen != screen)
+            Clear();
         k.operationsScreen = screen;
     }
 
-    /// <summary>Forgets the shared choice; the start of every turn does this.</summary>
+    /// <summary>Drops the choice; a new turn starts with none.</summary>
     public static void Clear()
     {
-        var k = KZ_Handler.Instance;
-        k.selectedMission = 0;
+        var k = K;
         k.targetCountry = 0;
-        k.operationsScreen = 0;
+        k.selectedMission = 0;
     }
 
-    /// <summary>Whether <paramref name="target"/> is a country other than <paramref name="player"/>'s that is still independent.</summary>
-    public static bool IsOtherIndependent(int player, int target) =>
-        target is >= 1 and <= Map.TotalCountries && target != player && SaveManager.game.IsIndependent(target);
+    /// <summary>Whether <paramref name="target"/> is an independent country other than <paramref name="player"/>.</summary>
+    public static bool IsOtherIndependent(int player, int target)
+    {
+        if (!CountryTable.IsCountry(target) || target == player)
+            return false;
+        var rows = K.db.getRelationsDataID(target);
+        return rows.Count > 0 && rows[0]._RelationsCountryData.Length > target
+            && rows[0]._RelationsCountryData[target] == Relation.Self;
+    }
+
+    /// <summary>The chosen target when it is another independent country of <paramref name="player"/>'s world, else 0.</summary>
+    public static int Target(int player) => IsOtherIndependent(player, K.targetCountry) ? K.targetCountry : 0;
+
+    /// <summary>The chosen mission when the screen's own table holds it, else 0.</summary>
+    public static int Mission(IReadOnlySet<int> table) => table.Contains(K.selectedMission) ? K.selectedMission : 0;
 
     /// <summary>
     /// Whether a resolution of <paramref name="type"/> may name <paramref name="target"/>: the player's relation
@@ -50,7 +62,7 @@ public static class OperationTarget
         if (!CountryPicker.ResolutionRange.TryGetValue(type, out var range))
             return false;
         var country = type == Resolution.Freedom ? target - Relation.OwnedBase : target;
-        if (country is < 1 or > Map.TotalCountries || country == player)
+        if (!CountryTable.IsCountry(country) || country == player)
             return false;
         if (type == Resolution.Freedom ? SaveManager.game.IsIndependent(country) : !IsOtherIndependent(player, country))
             return false;
