@@ -4,16 +4,16 @@ using Halcyra.World;
 
 namespace Halcyra.News;
 
-/// <summary>
-/// The values a spy result carries into its detail line: the mission's number (or the technology hit), the framed
-/// country or the levels lost, and the losses of a revolution.
-/// </summary>
-public readonly record struct SpyValues(int SpyDataShow, int frameCountry, long TroopsLost = 0, int APCsLost = 0,
-    int TanksLost = 0, int RebelsJoin = 0, int RebelsLeft = 0);
-
 // The words of a spy operation: the attacker's view right after the mission, the victim's view in the spy report.
 public static partial class News
 {
+    /// <summary>
+    /// The values a spy result carries into its detail line: the mission's number (or the technology hit), the framed
+    /// country or the levels lost, and the losses of a revolution.
+    /// </summary>
+    public readonly record struct SpyValues(int Shown, int Frame, long TroopsLost = 0, int APCsLost = 0,
+        int TanksLost = 0, int RebelsJoin = 0, int RebelsLeft = 0);
+
     delegate string SpyDetail(LanguageData t, SpyValues v);
 
     /// <summary>Title and detail as the attacker reads them, then as the victim reads them.</summary>
@@ -34,40 +34,40 @@ public static partial class News
         [5] = new(t => t._spy_multi_actiontext1_5, Fixed(t => t._spy_multi_actiontext2_5), t => t._spy_actiontext1_5, Fixed(t => t._spy_actionnews2_5)),
         [6] = new(t => t._spy_multi_actiontext1_6, Fixed(t => t._spy_multi_actiontext2_6), t => t._spy_actiontext1_6, Fixed(t => t._spy_actionnews2_6)),
         // The attacker's own report writes the jets in plain digits, the victim's with grouped thousands.
-        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => D(v.SpyDataShow) + Blank + t._spy_multi_actiontext2_7,
-            t => t._spy_actiontext1_7, (t, v) => G(v.SpyDataShow) + Blank + t._spy_actionnews2_7),
+        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => D(v.Shown) + Blank + t._spy_multi_actiontext2_7,
+            t => t._spy_actiontext1_7, (t, v) => G(v.Shown) + Blank + t._spy_actionnews2_7),
         [8] = new(t => t._spy_multi_actiontext1_8, Fixed(t => t._spy_multi_actiontext2_8), t => t._spy_actiontext1_8, Fixed(t => t._spy_actionnews2_8)),
         [9] = new(t => t._spy_multi_actiontext1_9, Warheads, t => t._spy_actiontext1_9, Warheads),
         [10] = new(t => t._spy_multi_actiontext1_10, Fixed(t => t._spy_multi_actiontext2_10), t => t._spy_actiontext1_10, Fixed(t => t._spy_actionnews2_10)),
-        [11] = new(t => t._spy_multi_actiontext1_11, (t, v) => t._spy_multi_actiontext2_11 + " $" + G(v.SpyDataShow),
-            t => t._spy_actiontext1_11, (t, v) => t._spy_actionnews2_11 + " $" + G(v.SpyDataShow)),
+        [11] = new(t => t._spy_multi_actiontext1_11, (t, v) => t._spy_multi_actiontext2_11 + " $" + G(v.Shown),
+            t => t._spy_actiontext1_11, (t, v) => t._spy_actionnews2_11 + " $" + G(v.Shown)),
         [12] = new(t => t._spy_multi_actiontext1_12, Fixed(t => t._spy_multi_actiontext2_12), t => t._spy_actiontext1_12, Fixed(t => t._spy_actionnews2_12)),
-        [13] = new(t => t._spy_multi_actiontext1_13, (t, v) => t._spy_multi_actiontext2_13 + " $" + G(v.SpyDataShow),
-            t => t._spy_actiontext1_13, (t, v) => t._spy_actionnews2_13 + " $" + G(v.SpyDataShow)),
+        [13] = new(t => t._spy_multi_actiontext1_13, (t, v) => t._spy_multi_actiontext2_13 + " $" + G(v.Shown),
+            t => t._spy_actiontext1_13, (t, v) => t._spy_actionnews2_13 + " $" + G(v.Shown)),
         [14] = new(t => t._spy_multi_actiontext1_14, Fixed(t => t._spy_multi_actiontext2_14), t => t._spy_actiontext1_14, Fixed(t => t._spy_actionnews2_14)),
-        [15] = new(t => t._spy_multi_actiontext1_15, (t, v) => t._spy_multi_actiontext2_15 + Blank + G(v.SpyDataShow),
-            t => t._spy_actiontext1_15, (t, v) => t._spy_actionnews2_15 + Blank + G(v.SpyDataShow)),
+        [15] = new(t => t._spy_multi_actiontext1_15, (t, v) => t._spy_multi_actiontext2_15 + Blank + G(v.Shown),
+            t => t._spy_actiontext1_15, (t, v) => t._spy_actionnews2_15 + Blank + G(v.Shown)),
         [16] = new(t => t._spy_multi_actiontext1_16, Fixed(t => t._spy_multi_actiontext2_16), t => t._spy_actiontext1_16, Fixed(t => t._spy_actionnews2_16)),
         // Both views name the spied-on and the framed country: the victim learns whom the trail points at, never who
         // really sent the spies.
         [17] = new(t => t._spy_multi_actiontext1_17, Framed, t => t._spy_actiontext1_17, Framed),
         [18] = new(t => t._spy_multi_actiontext1_18, Fixed(t => t._spy_multi_actiontext2_18), t => t._spy_actiontext1_18, Fixed(t => t._spy_actionnews2_18)),
-        [19] = new(t => t._spy_multi_actiontext1_19, (t, v) => t._spy_multi_actiontext2_19 + Blank + G(v.SpyDataShow),
-            t => t._spy_actiontext1_19, (t, v) => t._spy_actionnews2_19 + Blank + G(v.SpyDataShow)),
+        [19] = new(t => t._spy_multi_actiontext1_19, (t, v) => t._spy_multi_actiontext2_19 + Blank + G(v.Shown),
+            t => t._spy_actiontext1_19, (t, v) => t._spy_actionnews2_19 + Blank + G(v.Shown)),
         [20] = new(t => t._spy_multi_actiontext1_20, Fixed(t => t._spy_multi_actiontext2_20), t => t._spy_actiontext1_20, Fixed(t => t._spy_actionnews2_20)),
         [21] = new(t => t._GAMEDETX227, Fixed(t => t._spy_multi_actiontext2_21), t => t._new_window5, Fixed(t => t._spy_actionnews2_21)),
         [22] = new(t => t._spy_multi_actiontext1_22, Fixed(t => t._spy_multi_actiontext2_22), t => t._new_window6, Fixed(t => t._spy_actionnews2_22)),
         [23] = new(t => t._spy_multi_actiontext1_23, Fixed(t => t._spy_multi_actiontext2_23), t => t._new_window7, Fixed(t => t._spy_actionnews2_23)),
         [24] = new(t => t._spy_multi_actiontext1_24, Fixed(t => t._spy_multi_actiontext2_24), t => t._new_window7, Fixed(t => t._spy_actionnews2_24)),
-        [26] = new(t => t._GAMEDETX230, (t, v) => t._GAMEDETX231 + Blank + G(v.SpyDataShow),
-            None, (t, v) => t._GAMEDETX236 + Blank + G(v.SpyDataShow) + Blank + t._GAMEDETX3),
+        [26] = new(t => t._GAMEDETX230, (t, v) => t._GAMEDETX231 + Blank + G(v.Shown),
+            None, (t, v) => t._GAMEDETX236 + Blank + G(v.Shown) + Blank + t._GAMEDETX3),
         [27] = new(t => t._GAMEDETX229, NoDetail, None, Fixed(t => t._GAMEDETX398)),
         [30] = new(t => t._GAMEDETX677, NoDetail, None, NoDetail),
         [31] = new(t => t._GAMEDETX675, Fixed(t => t._GAMEDETX676), None, NoDetail),
         [32] = new(t => t._GAMEDETX884, NoDetail, t => t._GAMEDETX886, NoDetail),
         [33] = new(t => t._GAMEDETX885, NoDetail, t => t._GAMEDETX887, Fixed(t => t._GAMEDETX888)),
-        [34] = new(t => t._GAMEDETX892, (t, v) => t._GAMEDETX896 + Blank + G(v.SpyDataShow),
-            t => t._GAMEDETX894, (t, v) => t._GAMEDETX896 + Blank + G(v.SpyDataShow) + Blank + t._GAMEDETX3),
+        [34] = new(t => t._GAMEDETX892, (t, v) => t._GAMEDETX896 + Blank + G(v.Shown),
+            t => t._GAMEDETX894, (t, v) => t._GAMEDETX896 + Blank + G(v.Shown) + Blank + t._GAMEDETX3),
         [35] = new(t => t._GAMEDETX893, NoDetail, t => t._GAMEDETX895, Fixed(t => t._GAMEDETX897)),
         [36] = new(t => t._new_update14, Technologies, t => t._new_update19, Technologies),
         [37] = new(t => t._new_update15, NoDetail, t => t._new_update20, NoDetail),
@@ -90,14 +90,14 @@ public static partial class News
         kind >= 1 && kind <= kinds.Length ? kinds[kind - 1](t) + Blank + t._spy_multi_actiontext2_9 : "";
 
     static string Warheads(LanguageData t, SpyValues v) =>
-        t._spy_actionnews2_9 + Blank + D(v.frameCountry) + "  " + LevelsOf(t, WarheadKinds, v.SpyDataShow);
+        t._spy_actionnews2_9 + Blank + D(v.Frame) + "  " + LevelsOf(t, WarheadKinds, v.Shown);
 
     static string Technologies(LanguageData t, SpyValues v) =>
-        t._spy_multi_actiontext2_11 + Blank + D(v.frameCountry) + "  " + LevelsOf(t, IndustryTechnologies, v.SpyDataShow);
+        t._spy_multi_actiontext2_11 + Blank + D(v.Frame) + "  " + LevelsOf(t, IndustryTechnologies, v.Shown);
 
     static string Framed(LanguageData t, SpyValues v) =>
-        t._target_country + Blank + Map.CountryText(t, v.SpyDataShow) + " - " + t._GAMEDETX543 + ": "
-        + Map.CountryText(t, v.frameCountry) + Line + t._GAMEDETX544;
+        t._target_country + Blank + Map.CountryText(t, v.Shown) + " - " + t._GAMEDETX543 + ": "
+        + Map.CountryText(t, v.Frame) + Line + t._GAMEDETX544;
 
     static string RevolutionLosses(LanguageData t, SpyValues v) =>
         t._GAMEUPDATE1191 + ": " + Functions.getFormatedAmountLong(v.TroopsLost) + Line

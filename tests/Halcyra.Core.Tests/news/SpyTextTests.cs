@@ -31,7 +31,7 @@ public class SpyTextTests
     public void Each_result_code_has_its_four_texts(int code, string title1, string detail2, string title3, string detail4)
     {
         // Sabotage and cyber attack read the kind from the first value and the levels from the second.
-        var values = code is 9 or 36 ? new SpyValues(2, 3) : new SpyValues(12_345, 0, RebelsLeft: 7);
+        var values = code is 9 or 36 ? new NewsTexts.SpyValues(2, 3) : new NewsTexts.SpyValues(12_345, 0, RebelsLeft: 7);
         Assert.Equal(
             (title1, detail2, title3, detail4),
             (NewsTexts.GetSpyText1ByOP(T, code), NewsTexts.GetSpyText2ByOP(T, code, values), NewsTexts.GetSpyText3ByOP(T, code),
@@ -49,7 +49,7 @@ public class SpyTextTests
     [InlineData(42)]
     public void Codes_without_a_report_give_no_text(int code)
     {
-        var values = new SpyValues(5, 5, 5, 5, 5, 5, 5);
+        var values = new NewsTexts.SpyValues(5, 5, 5, 5, 5, 5, 5);
         Assert.Equal("", NewsTexts.GetSpyText1ByOP(T, code) + NewsTexts.GetSpyText2ByOP(T, code, values)
             + NewsTexts.GetSpyText3ByOP(T, code) + NewsTexts.GetSpyText4ByOP(T, code, values));
     }
@@ -61,16 +61,16 @@ public class SpyTextTests
     public void An_unknown_kind_keeps_the_lead_and_the_number(int code, int kind)
     {
         var lead = code == 9 ? "_spy_actionnews2_9" : "_spy_multi_actiontext2_11";
-        Assert.Equal(lead + " 2  ", NewsTexts.GetSpyText4ByOP(T, code, new SpyValues(kind, 2)));
+        Assert.Equal(lead + " 2  ", NewsTexts.GetSpyText4ByOP(T, code, new NewsTexts.SpyValues(kind, 2)));
     }
 
     [Fact]
     public void The_revolution_lists_its_four_losses()
     {
-        var text = NewsTexts.GetSpyText4ByOP(T, 40, new SpyValues(0, 0, 1_234_567, 12, 3_400, 56));
+        var text = NewsTexts.GetSpyText4ByOP(T, 40, new NewsTexts.SpyValues(0, 0, 1_234_567, 12, 3_400, 56));
         Assert.Equal("_GAMEUPDATE1191: 1,234,567\r\n_spy_actionnews2_9 _GAMEDETX576: 12\r\n"
             + "_spy_actionnews2_9 _GAMEDETX55: 3,400\r\n_GAMEUPDATE1192: 56", text);
-        Assert.Equal(text, NewsTexts.GetSpyText2ByOP(T, 40, new SpyValues(0, 0, 1_234_567, 12, 3_400, 56)));
+        Assert.Equal(text, NewsTexts.GetSpyText2ByOP(T, 40, new NewsTexts.SpyValues(0, 0, 1_234_567, 12, 3_400, 56)));
     }
 
     [Fact]
@@ -78,8 +78,8 @@ public class SpyTextTests
     {
         var expected = "_target_country " + Map.CountryText(T, 12) + " - _GAMEDETX543: " + Map.CountryText(T, 30)
             + "\r\n_GAMEDETX544";
-        Assert.Equal(expected, NewsTexts.GetSpyText2ByOP(T, 17, new SpyValues(12, 30)));
-        Assert.Equal(expected, NewsTexts.GetSpyText4ByOP(T, 17, new SpyValues(12, 30)));
+        Assert.Equal(expected, NewsTexts.GetSpyText2ByOP(T, 17, new NewsTexts.SpyValues(12, 30)));
+        Assert.Equal(expected, NewsTexts.GetSpyText4ByOP(T, 17, new NewsTexts.SpyValues(12, 30)));
     }
 
     [Theory]
