@@ -46,3 +46,60 @@ public class TextTests
         Assert.True(size.Height > Theme.BodySize * 2);
     }
 }
+
+public class DirectionTests
+{
+    private const string Arabic = "عبرت قواتنا الحدود (12500 جندي) في عام [2030] ودفعت الجيش إلى الوراء وخسر العدو 38 دبابة.";
+    private const string English = "Our forces (12,500 troops) crossed the border in [2030] and drove the army back.";
+    private const string LatinFirst = "NATO: عبرت قواتنا الحدود (12500 جندي) في عام [2030] ودفعت الجيش إلى الوراء.";
+
+    [Theory]
+    [InlineData(Arabic, true, true)]
+    [InlineData(Arabic, false, true)]
+    [InlineData(English, true, false)]
+    [InlineData(LatinFirst, true, true)]
+    [InlineData(LatinFirst, false, false)]
+    public void A_wrapped_paragraph_keeps_its_first_words_on_the_top_line_at_its_reading_start(string text, bool rtlLanguage, bool readsRightToLeft)
+    {
+        Direction.RightToLeft = rtlLanguage;
+        try
+        {
+            const float width = 420;
+            var block = new TextLayout().Get(text, TextStyle.Body, width, TextAlign.Start);
+            Assert.True(block.Lines.Count >= 3);
+            var top = block.Lines[0];
+            var first = top.Runs.Single(r => r.Start == 0);
+            // The first characters begin the top line: at its right end when the text reads right to left.
+            if (readsRightToLeft)
+                Assert.Equal(top.Runs.Max(r => r.XCoord + r.Width), first.XCoord + first.Width, 0.5f);
+            else
+                Assert.Equal(top.Runs.Min(r => r.XCoord), first.XCoord, 0.5f);
+            // Lines follow in reading order from the top down.
+            var starts = block.Lines.Select(l => l.Runs.Min(r => r.Start)).ToList();
+            Assert.Equal(starts.Order(), starts);
+        }
+        finally
+        {
+            Direction.RightToLeft = false;
+        }
+    }
+
+    [Fact]
+    public void Start_and_end_alignment_follow_the_language()
+    {
+        foreach (var rtl in new[] { false, true })
+        {
+            Direction.RightToLeft = rtl;
+            try
+            {
+                var start = new TextLayout().Get("Troops", TextStyle.Body, 600, TextAlign.Start).Lines[0].Runs[0].XCoord;
+                var end = new TextLayout().Get("Troops", TextStyle.Body, 600, TextAlign.End).Lines[0].Runs[0].XCoord;
+                Assert.Equal(rtl, start > end);
+            }
+            finally
+            {
+                Direction.RightToLeft = false;
+            }
+        }
+    }
+}

@@ -11,6 +11,8 @@ public sealed class SaveData
     public List<TblHighScore> tblHighScore = [];
     public GameStateData gameState = new();
     public GameStateData backupGameState = new();
+    /// <summary>The scenario of the game in the slot, which the slot's tables do not hold.</summary>
+    public int backupGameScenario;
     public List<TblCustomScenario> tblCustomScenario = [];
     public AccountData account = new();
 }

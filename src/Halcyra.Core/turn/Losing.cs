@@ -11,50 +11,66 @@ namespace Halcyra.Turn;
 public static class Losing
 {
     /// <summary>Takes a country out of the current game.</summary>
-    public static void updateLosing(int targetCountryID, int lostType) =>
-        updateLosing(SaveManager.game, targetCountryID, lostType);
-
-    public static void updateLosing(GameStateData game, int targetCountryID, int lostType)
+    public static void updateLosing(int targetCountryID, int lostType)
     {
         var kz = KZ_Handler.Instance;
         kz.activateBordersFix = true;
 
-        if (targetCountryID >= 1 && kz.X.Difficulty == Difficulty.Zombies && game.ZombieRow() is { } zombies)
+        if (targetCountryID >= 1 && kz.X.Difficulty == Difficulty.Zombies)
         {
-            if (targetCountryID < zombies.Length && zombies[targetCountryID] == 1)
-                zombies[targetCountryID] = 0;
-            kz.zombiesID = CellSlot.CopyCells(zombies);
-            kz.zombiesData = zombies;
+            kz.getZombiesData();
+            if (targetCountryID < kz.zombiesID!.Length && kz.zombiesID[targetCountryID] == 1)
+                kz.zombiesID[targetCountryID] = 0;
+            kz.updateZombiesData();
         }
         if (lostType < 1 || targetCountryID < 1)
             return;
 
         kz.updateMapUI = true;
-        int[] lostRow = CellSlot.CopyCells(game.RelationRow(targetCountryID) ?? []);
+        kz.getPlayerRelationDataT(targetCountryID);
+        var lostRow = kz.relationsT.Key > 0 ? kz.relationsT.Cells! : new int[Map.Cells];
         if (kz.CheckActivePlayer is { } active && targetCountryID < active.Length)
             active[targetCountryID] = 0;
 
-        var blockade = game.BlockadeRow();
+        kz.getBlockadeDataOpen();
+        var blockade = kz.blockade.Row is null ? null : kz.blockade.Cells;
         for (int a = 1; a <= Map.TotalCountries; a++)
         {
             if (lostRow[a] == Relation.War && blockade is not null)
                 blockade[a] = 0;
-            if (game.RelationRow(a) is { } row)
-                row[targetCountryID] = lostType;
-            if (game.SeaInvadeRow(a) is { } invade)
-                invade[targetCountryID] = 0;
+            kz.getPlayerRelationDataL(a);
+            kz.getSeaInvadeDataY(a);
+            if (kz.relationsL.Key > 0)
+            {
+                kz.relationsL.Cells![targetCountryID] = lostType;
+                kz.updatePlayerDiplomacyL();
+            }
+            if (kz.seaInvadeY.Key > 0)
+            {
+                kz.seaInvadeY.Cells![targetCountryID] = 0;
+                kz.updateSeaInvadeDataY();
+            }
         }
+        if (blockade is not null)
+            kz.updateBlockadeData();
 
         if (lostType < Relation.OwnedBase)
             return;
         // The lost country's conquests follow it.
         for (int a = 1; a <= Map.TotalCountries; a++)
         {
-            if (game.RelationRow(a) is not { } row)
+            kz.getPlayerRelationDataZ(a);
+            if (kz.relationsZ.Key <= 0)
                 continue;
+            var row = kz.relationsZ.Cells!;
             for (int i = 1; i <= Map.TotalCountries; i++)
+            {
                 if (Relation.IsOwnership(row[i]) && Map.ReverseOwnership(row[i]) == targetCountryID)
+                {
                     row[i] = lostType;
+                    kz.updatePlayerDiplomacyZ(1);
+                }
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.Turn;
 
@@ -12,7 +13,7 @@ static class CustomScenario
 
     static bool Selected(int[]? marks, int c) => marks is not null && c < marks.Length && marks[c] == c && c > 0;
 
-    public static void Apply(KZ_Handler kz, GameStateData game, Func<int, bool> isHuman)
+    public static void Apply(KZ_Handler kz, Func<int, bool> isHuman)
     {
         if (kz.alliancesNumber > 0)
             for (int a = 1; a <= KZ_Handler.AllianceCount; a++)
@@ -24,7 +25,7 @@ static class CustomScenario
                 for (int c = 1; c <= Map.TotalCountries; c++)
                     for (int d = 1; d <= Map.TotalCountries; d++)
                         if (c != d && Selected(alliance.SelectedCountries, c) && Selected(alliance.SelectedCountries, d))
-                            game.SetPair(c, d, value);
+                            Diplomacy.quickUpdateRelations(c, d, value);
             }
 
         if (kz.relationsNumber > 0)
@@ -35,7 +36,7 @@ static class CustomScenario
                     continue;
                 for (int d = 1; d <= Map.TotalCountries; d++)
                     if (Selected(group.SelectedCountries, d))
-                        ApplyTo(game, d, group.Type, group.Target, isHuman);
+                        ApplyTo(d, group.Type, group.Target, isHuman);
             }
     }
 
@@ -43,17 +44,17 @@ static class CustomScenario
     /// A type above 1000 hands the country to the owner it names; a type 1 to 10 sets its relation with the target.
     /// A human's country, a country already owned or lost, and a hand-over to itself are left alone.
     /// </summary>
-    static void ApplyTo(GameStateData game, int d, int type, int target, Func<int, bool> isHuman)
+    static void ApplyTo(int d, int type, int target, Func<int, bool> isHuman)
     {
         if (type > Relation.OwnedBase)
         {
             int owner = Map.ReverseOwnership(type);
-            if (!CountryTable.IsCountry(owner) || owner == d || isHuman(d) || !game.IsIndependent(d))
+            if (!CountryTable.IsCountry(owner) || owner == d || isHuman(d) || !SaveManager.game.IsIndependent(d))
                 return;
-            Losing.updateLosing(game, d, type);
-            StartNewGame.HandOver(game, d, owner);
+            Losing.updateLosing(d, type);
+            StartNewGame.HandOver(d, owner);
         }
         else if (target > 0 && d != target && type is >= Relation.War and <= Relation.Alliance)
-            game.SetPair(d, target, type);
+            Diplomacy.quickUpdateRelations(d, target, type);
     }
 }

@@ -1,3 +1,4 @@
+using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.Turn;
 
@@ -11,6 +12,10 @@ public static partial class StartNewGame
         (Scenario.MacedoniaToGreece, 27, 18),
         (Scenario.KosovoToSerbia, 23, 37),
     ];
+
+    /// <summary>Whether the scenario hands the country to another at the start, so nobody can play it.</summary>
+    public static bool IsHandedOver(int scenario, int country) =>
+        ScenarioOwnership.Any(s => s.Scenario == scenario && s.Country == country);
 
     /// <summary>
     /// Fills every table of the current game; the tables must be empty. True when the build gave the account a
@@ -26,11 +31,10 @@ public static partial class StartNewGame
             game.tblRelations.Add(new TblRelations(id, row));
         progressBar += 180;
 
-        TakeSeats(kz, game);
+        TakeSeats(kz);
         var handOvers = ScenarioOwnership.Where(s => s.Scenario == kz.gameScenario && !IsHuman(s.Country)).ToArray();
         foreach (var (_, country, owner) in handOvers)
-            for (int c = 1; c <= Map.TotalCountries; c++)
-                game.RelationRow(c)![country] = Map.ConquerCountry(owner);
+            kz.updateScenarioData(country, Map.ConquerCountry(owner));
         progressBar += 20;
 
         BuildZombies(kz, game, difficulty);
@@ -42,7 +46,7 @@ public static partial class StartNewGame
         progressBar += 60;
         // A country a scenario hands over starts with its people, land and treasury at its owner's.
         foreach (var (_, country, owner) in handOvers)
-            HandOver(game, country, owner);
+            HandOver(country, owner);
 
         for (int c = 1; c <= Map.TotalCountries; c++)
             game.tblRegion.Add(new TblRegion(RegionAll, c));
@@ -51,7 +55,7 @@ public static partial class StartNewGame
         progressBar += 40;
         for (int x = 1; x <= Map.TotalCountries; x++)
         {
-            game.tblWorldMissions.Add(NewMissions(x));
+            kz.addWorldMissions(x);
             if (x == 1)
                 game.tblBlockade.Add(new TblBlockade(GameTables.BlockadeRowKey, new int[Map.Cells]));
             game.tblSeaInvade.Add(new TblSeaInvade(x, new int[Map.Cells]));
@@ -63,7 +67,7 @@ public static partial class StartNewGame
         }
 
         if (kz.gameScenario == Scenario.Custom)
-            CustomScenario.Apply(kz, game, IsHuman);
+            CustomScenario.Apply(kz, IsHuman);
 
         for (int x = 1; x <= Map.TotalCountries; x++)
         {
@@ -89,16 +93,7 @@ public static partial class StartNewGame
     /// <summary>The one region every country belongs to.</summary>
     const int RegionAll = 7;
 
-    static TblWorldMissions NewMissions(int x)
-    {
-        var row = new TblWorldMissions { _playerID = x };
-        row._missionCompleted1 = row._missionCompleted2 = row._missionCompleted3 = row._missionCompleted4 = 1;
-        row._missionCompleted5 = row._missionCompleted6 = row._missionCompleted7 = row._missionCompleted8 = 1;
-        row._missionCompleted9 = row._missionCompleted10 = row._missionCompleted11 = row._missionCompleted12 = 1;
-        return row;
-    }
-
-    static void TakeSeats(KZ_Handler kz, GameStateData game)
+    static void TakeSeats(KZ_Handler kz)
     {
         if (kz.typeOfGamePlaying == GameType.Online)
         {
@@ -107,13 +102,10 @@ public static partial class StartNewGame
         }
         else if (kz.typeOfGamePlaying == GameType.HotSeat)
         {
-            if (game.tblHotSeatPlayers.Count > 0)
+            if (kz.db.checkHotSeatPlayersTable() > 0)
             {
-                var h = game.tblHotSeatPlayers[0];
-                int[] seats = [0, h._playerCountry1, h._playerCountry2, h._playerCountry3, h._playerCountry4,
-                    h._playerCountry5, h._playerCountry6, h._playerCountry7, h._playerCountry8];
-                seats.CopyTo(countrySelect, 0);
-                seats.CopyTo(kz.countrySelect, 0);
+                kz.getTblHotSeatPlayersData();
+                Array.Copy(kz.countrySelect, countrySelect, countrySelect.Length);
                 typeOfGamePlaying = GameType.HotSeat;
             }
         }
@@ -134,28 +126,28 @@ public static partial class StartNewGame
             while (z < 1 || IsHuman(z) || !game.IsIndependent(z))
                 z = Functions.generateNum(Map.TotalCountries, 1);
         }
-        game.tblZombies.Clear();
+        kz.db.deleteZombiesData();
         kz.zombiesID = new int[Map.Cells];
         if (z > 0)
             kz.zombiesID[z] = 1;
-        kz.zombiesData = CellSlot.CopyCells(kz.zombiesID);
+        kz.addZombiesData();
         kz.RZombies = GameTables.ZombieRowKey;
-        game.tblZombies.Add(new TblZombies(GameTables.ZombieRowKey, kz.zombiesData));
         if (z > 0)
             for (int c = 1; c <= Map.TotalCountries; c++)
-                game.SetPair(c, z, Relation.War);
+                Diplomacy.quickUpdateRelations(c, z, Relation.War);
     }
 
     /// <summary>Gives a country's people, land and treasury (its base values) to its new owner.</summary>
-    internal static void HandOver(GameStateData game, int country, int owner)
+    internal static void HandOver(int country, int owner)
     {
-        if (game.Country(country) is { } lost)
-            lost._PlayerData[1] = 0;
-        if (game.Country(owner) is { } gains)
-        {
-            gains._Land += Map.CountryBaseLand(country);
-            gains._PlayerData[1] += Map.CountryBaseCivilians(country);
-            gains._PlayerData[0] += Map.CountryBaseMoney(country);
-        }
+        var kz = KZ_Handler.Instance;
+        kz.getPlayingCountryDataX(country);
+        kz.X.Civilians = 0;
+        kz.updatePlayerCountryDataX();
+        kz.getPlayingCountryDataX(owner);
+        kz.X.Land += Map.CountryBaseLand(country);
+        kz.X.Civilians += Map.CountryBaseCivilians(country);
+        kz.X.Money += Map.CountryBaseMoney(country);
+        kz.updatePlayerCountryDataX();
     }
 }

@@ -22,8 +22,10 @@ internal sealed class TextLayout
         key = k;
         block.Clear();
         block.MaxWidth = float.IsFinite(maxWidth) ? Math.Max(1, maxWidth) : null;
-        block.BaseDirection = rtlLanguage && Direction.HasRightToLeftLetter(text) ? TextDirection.RTL : TextDirection.LTR;
-        block.Alignment = (align, rtlLanguage) switch
+        var rtl = Direction.ReadsRightToLeft(text);
+        block.BaseDirection = rtl ? TextDirection.RTL : TextDirection.LTR;
+        // Start and end follow the language, or the paragraph itself where it reads right to left.
+        block.Alignment = (align, rtlLanguage || rtl) switch
         {
             (TextAlign.Center, _) => TextAlignment.Center,
             (TextAlign.Start, false) or (TextAlign.End, true) => TextAlignment.Left,
@@ -36,11 +38,20 @@ internal sealed class TextLayout
                 FontSize = style.Size,
                 FontWeight = style.Bold ? 700 : 400,
                 TextColor = style.Colour,
-                LineHeight = 1.15f,
+                LineHeight = HasArabicScript(text) ? ArabicLineHeight : 1.15f,
             });
         }
         return block;
     }
+
+    /// <summary>
+    /// The Arabic-script face reserves much height for its marks; its lines are set closer so that a
+    /// paragraph keeps about the spacing of the others.
+    /// </summary>
+    private const float ArabicLineHeight = 0.8f;
+
+    private static bool HasArabicScript(string text) =>
+        text.Any(c => c is >= '\u0600' and <= '\u06FF' or >= '\u0750' and <= '\u077F' or >= '\u08A0' and <= '\u08FF' or >= '\uFB50' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFF');
 
     /// <summary>The width the text needs on one line per paragraph, or less when it wraps.</summary>
     public static float NaturalWidth(TextBlock b) => b.Lines.Count == 0 ? 0 : b.Lines.Max(l => l.Width);

@@ -1,11 +1,17 @@
 using Halcyra.State;
+using Halcyra.Tests.State;
 using Halcyra.World;
 
 namespace Halcyra.Tests.World;
 
 [Collection("Game")]
-public class CustomScenarioTests
+public class CustomScenarioTests : IDisposable
 {
+    /// <summary>The build writes through the game's accessors, so it builds into the current save.</summary>
+    readonly TempSave save = new();
+
+    public void Dispose() => save.Dispose();
+
     static int[] Selection(params int[] countries)
     {
         var marks = new int[Map.Cells];
@@ -33,7 +39,8 @@ public class CustomScenarioTests
             (group.Type, group.Target, group.TotalCountries) = (groups[g].Type, groups[g].Target, groups[g].Members.Length);
             group.SelectedCountries = Selection(groups[g].Members);
         }
-        var save = new SaveData();
+        var save = SaveManager.SaveData;
+        save.gameState = new GameStateData();
         StartNewGame.Build(save);
         return save.gameState;
     }

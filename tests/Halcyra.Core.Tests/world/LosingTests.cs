@@ -1,12 +1,18 @@
 using Halcyra.State;
+using Halcyra.Tests.State;
 using Halcyra.Turn;
 using Halcyra.World;
 
 namespace Halcyra.Tests.World;
 
 [Collection("Game")]
-public class LosingTests
+public class LosingTests : IDisposable
 {
+    /// <summary>The build writes through the game's accessors, so it builds into the current save.</summary>
+    readonly TempSave save = new();
+
+    public void Dispose() => save.Dispose();
+
     static GameStateData NewGame()
     {
         var kz = KZ_Handler.Reset();
@@ -15,7 +21,8 @@ public class LosingTests
         kz.selectedCountryDone = 1;
         kz.selectedDifficultyDone = Difficulty.Normal;
         kz.gameScenario = Scenario.Default;
-        var save = new SaveData();
+        var save = SaveManager.SaveData;
+        save.gameState = new GameStateData();
         StartNewGame.Build(save);
         return save.gameState;
     }
@@ -35,7 +42,7 @@ public class LosingTests
         game.SeaInvadeRow(5)![12] = 1;
         int before = game.RelationRow(12)![9];
 
-        Losing.updateLosing(game, 12, lostType);
+        Losing.updateLosing(12, lostType);
 
         for (int a = 1; a <= Map.TotalCountries; a++)
             foreach (int lost in new[] { 12, 3, 30 })
@@ -52,7 +59,7 @@ public class LosingTests
     {
         var game = NewGame();
         KZ_Handler.Instance.updateMapUI = false;
-        Losing.updateLosing(game, 12, 0);
+        Losing.updateLosing(12, 0);
         Assert.Equal(Relation.Self, game.RelationRow(12)![12]);
         Assert.Equal(1, KZ_Handler.Instance.CheckActivePlayer![12]);
         Assert.False(KZ_Handler.Instance.updateMapUI);
@@ -63,7 +70,7 @@ public class LosingTests
     public void Activity_marks_are_rebuilt_from_the_tables()
     {
         var game = NewGame();
-        Losing.updateLosing(game, 12, Relation.DestroyedInWar);
+        Losing.updateLosing(12, Relation.DestroyedInWar);
         game.Country(20)!._PlayerData[1] = 0;
         KZ_Handler.Instance.CheckActivePlayer = null; // as after a restart or a load
         var active = Losing.RebuildActivePlayers(game);

@@ -1,12 +1,18 @@
 using Halcyra.State;
+using Halcyra.Tests.State;
 using Halcyra.Turn;
 using Halcyra.World;
 
 namespace Halcyra.Tests.World;
 
 [Collection("Game")]
-public class NewGameTests
+public class NewGameTests : IDisposable
 {
+    /// <summary>The build writes through the game's accessors, so it builds into the current save.</summary>
+    readonly TempSave save = new();
+
+    public void Dispose() => save.Dispose();
+
     static SaveData Build(int country, int difficulty, int scenario = Scenario.None, int seed = 1,
         Action<KZ_Handler, GameStateData>? setup = null)
     {
@@ -18,7 +24,8 @@ public class NewGameTests
         kz.selectedDifficultyDone = difficulty;
         kz.gameScenario = scenario;
         kz.X.Difficulty = difficulty;
-        var save = new SaveData();
+        var save = SaveManager.SaveData;
+        save.gameState = new GameStateData();
         setup?.Invoke(kz, save.gameState);
         int saves = 0;
         var bar = StartNewGame.Start(save, () => saves++).ToArray();

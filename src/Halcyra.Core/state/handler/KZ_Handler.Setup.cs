@@ -28,8 +28,6 @@ public sealed partial class KZ_Handler
     /// 2 humans only), 8 = 2 no weapons of mass destruction, 9 = 2 no United Nations, 10 to 15 only kept.
     /// </summary>
     public int[] custom = new int[SandboxSettings + 1];
-    /// <summary>The sandbox settings of the game in the saved-game slot.</summary>
-    public int[] customBackup = new int[SandboxSettings + 1];
     /// <summary>Key of the sandbox row last read, and that row's own array.</summary>
     public int sandBoxID;
     public int[]? sandBoxData;

@@ -26,7 +26,7 @@ public sealed class Game
         this.ui = ui;
         this.screenshots = screenshots;
         this.titleScreen = titleScreen;
-        Scene = new Scene(ui, Language) { GlobalKey = key => this.screenshots?.OnKey(key) == true };
+        Scene = new Scene(ui, Language) { GlobalKey = key => this.screenshots?.OnKey(key) == true, TitleScreen = titleScreen };
         Language.showGameStartScreen = () => Scene.Show(Scene.Get(titleScreen));
         Language.onLanguageChanged += _ => ApplyDirection();
     }

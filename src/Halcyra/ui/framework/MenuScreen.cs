@@ -22,7 +22,8 @@ public abstract class MenuScreen : PageScreen
 
     protected override void Fill(Page page)
     {
-        grid = new Grid(TileColumns);
+        // Room around the tiles, so the focus ring of the outer ones is not cut by the scroll view.
+        grid = new Grid(TileColumns) { Padding = Padding.All(6) };
         page.Body.Add(new ScrollView(grid));
     }
 

@@ -16,6 +16,9 @@ public sealed class Scene
     public Language Language { get; }
     public Screen? Current { get; private set; }
 
+    /// <summary>The title screen, where every flow returns to when it is left.</summary>
+    public Type? TitleScreen { get; set; }
+
     /// <summary>Keys no screen took: the screenshot key.</summary>
     public Func<KeyPress, bool>? GlobalKey { get; set; }
 
@@ -49,6 +52,14 @@ public sealed class Scene
         var target = Get(type);
         target.ReloadOnce = true;
         Show(target);
+    }
+
+    /// <summary>The open step to the title screen.</summary>
+    public void OpenTitle()
+    {
+        var title = Get(TitleScreen ?? throw new InvalidOperationException("The scene has no title screen."));
+        title.ReloadOnce = true;
+        Show(title);
     }
 
     public void Show(Screen screen)

@@ -77,6 +77,9 @@ public abstract class Screen : ILanguageChangeBase
     /// <summary>Raises the target's flag, shows it and hides this screen.</summary>
     protected void Open<T>() where T : Screen => Scene.Open<T>();
 
+    /// <summary>The open step to the title screen.</summary>
+    protected void OpenTitle() => Scene.OpenTitle();
+
     /// <summary>The same as <see cref="Open{T}"/> without raising the flag: the target keeps its texts.</summary>
     protected void Return<T>() where T : Screen => Scene.Show(Scene.Get<T>());
 

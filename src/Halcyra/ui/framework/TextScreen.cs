@@ -9,6 +9,7 @@ namespace Halcyra.UI.Framework;
 /// </summary>
 public abstract class TextScreen : PageScreen
 {
+    private const float ReadingWidth = 1240;
     private Column? text;
     private Button? action;
 
@@ -21,9 +22,10 @@ public abstract class TextScreen : PageScreen
 
     protected override void Fill(Page page)
     {
-        text = new Column { Gap = Engine.Theme.WideGap };
+        // Lines of reading length: the card keeps a measure a reader can follow, centred on wide windows.
+        text = new Column { Gap = Engine.Theme.WideGap, FixedWidth = ReadingWidth };
         text.AsCard(Engine.Theme.Margin);
-        page.Body.Add(new ScrollView(text));
+        page.Body.Add(new ScrollView(new Column(text) { Across = Place.Center }));
         action = page.Action(new Button("", clickAction, ButtonKind.Primary) { Name = "action", MinWidth = 420, Visible = false });
     }
 

@@ -15,6 +15,9 @@ public abstract class YesNoDialog : Screen
     protected abstract (string Title, string Message) Question(LanguageData text);
     protected abstract (string Yes, string No) Answers(LanguageData text);
 
+    /// <summary>Whether the yes answer is offered now; a dialog with nothing to act on offers only no.</summary>
+    protected virtual bool YesOffered => true;
+
     public abstract void clickYes();
     public abstract void clickNo();
 
@@ -35,6 +38,7 @@ public abstract class YesNoDialog : Screen
         box.Message.Text = T(message);
         var (y, n) = Answers(text);
         yes!.Text = T(y);
+        yes.Visible = YesOffered;
         no!.Text = T(n);
     }
 

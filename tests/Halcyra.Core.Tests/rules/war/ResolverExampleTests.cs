@@ -275,18 +275,23 @@ public sealed class ResolverExampleTests
         var o = Run(WarAttackByUnit.LandPowerBattle(0, 0, 0, 0, 1_000, 1, 0, 0, 0, 0, 0, 0, int.MaxValue, 90, 0, 0, 0, 0));
         Assert.Equal(2_147_483_647L * 90 * 30, o[13]);
         Assert.Equal(100, o[15]);
-        var negative = Run(WarAttackByUnit.LandPowerBattle(-5, 1, 0, 0, 1_000, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0));
-        Assert.Equal(0, negative[13]);
+        Assert.Equal(1_272_000_000, WarAttackByUnit.LandTotal(-1));
+        Assert.Equal(0, WarAttackByUnit.LandTotal(0));
     }
 
     [Fact]
     public void StrongAttacksDrawOverTheFullRange()
     {
+        var draws = new WarDraws(WarDraws.SeedWhere(s => s.Between(1, 101) <= 100));
         var o = Run(WarAttackByUnit.BombingRaid(103, 50_000, int.MaxValue, 90, 0, 0, 1L << 50, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0,
             0));
-        Assert.Equal(Battle.Single(2_147_483_647L * 90), o[6]);
-        if (o[37] == 1)
-            Assert.True(o[12] > int.MaxValue);
+        long attack = Battle.Single(2_147_483_647L * 90);
+        draws.Next(1, 101);
+        long troopsDraw = draws.Next(1, 8 * attack + 1);
+        Assert.Equal(attack, o[6]);
+        Assert.Equal(troopsDraw, o[11]);
+        Assert.True(o[12] > int.MaxValue);
+        Assert.Equal(1, o[37]);
     }
 
     [Theory]

@@ -72,5 +72,5 @@ public static partial class WarAttackByUnit
             robotsCapY);
     }
 
-    static long LandTotal(long sum) => sum < 0 ? NegativeLandTotal : sum;
+    internal static long LandTotal(long sum) => sum < 0 ? NegativeLandTotal : sum;
 }

@@ -1,0 +1,25 @@
+using Halcyra.Localisation;
+using Halcyra.State;
+
+namespace Halcyra.UI.Flow;
+
+public sealed class menuSelectDifficulty : SetupPicker
+{
+    protected override bool ReadsSetupRow => false;
+    protected override int TileColumns => 4;
+    protected override string Title(LanguageData text) => text._choose_difficulty;
+
+    protected override IEnumerable<(string, int)> Choices(LanguageData text) =>
+    [
+        (text._difficulty_easy, 1), (text._difficulty_normal, 2), (text._difficulty_hard, 3), (text._difficulty_very_hard, 4),
+        (text._difficulty_impossible, 5), (text._GAMEDETX725, 6), (text._sandbox_3, 7), (text._new_update26, 8),
+    ];
+
+    protected override void Refresh(LanguageData text)
+    {
+        Handler.getAccountInformation();
+        base.Refresh(text);
+    }
+
+    protected override void Choose(int value) => Handler.selectedDifficultyDone = value;
+}

@@ -1,0 +1,15 @@
+using Halcyra.Localisation;
+using Halcyra.State;
+
+namespace Halcyra.UI.Flow;
+
+public sealed class menuSelectRemoveUnitedNations() : SandboxPicker(SandboxSetting.UnitedNations)
+{
+    protected override string Title(LanguageData text) => text._GAMEUPDATE1216 + " " + text._united_nations_1;
+
+    protected override IEnumerable<(string, int)> Choices(LanguageData text) =>
+    [
+        (text._united_nations_1 + " - " + text._GAMEUPDATE1217, 1),
+        (text._united_nations_1 + " - " + text._GAMEUPDATE1218, SandboxSetting.Removed),
+    ];
+}

@@ -1,0 +1,15 @@
+using Halcyra.Localisation;
+using Halcyra.State;
+
+namespace Halcyra.UI.Flow;
+
+public sealed class menuSelectRemoveWMD() : SandboxPicker(SandboxSetting.WeaponsOfMassDestruction)
+{
+    protected override string Title(LanguageData text) => text._GAMEUPDATE1212;
+
+    protected override IEnumerable<(string, int)> Choices(LanguageData text) =>
+    [
+        (text._GAMEUPDATE1213 + " - " + text._GAMEUPDATE1214, 1),
+        (text._GAMEUPDATE1213 + " - " + text._GAMEUPDATE1215, SandboxSetting.Removed),
+    ];
+}

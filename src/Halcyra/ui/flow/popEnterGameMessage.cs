@@ -1,0 +1,90 @@
+using System.Globalization;
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Turn;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>
+/// Opens a player's turn: the instructions on the first turn, later a report of allies, wars, the last turn's news
+/// about the player, zombie progress and resolutions waiting for votes.
+/// </summary>
+public sealed class popEnterGameMessage : Screen
+{
+    private const string N = "\r\n";
+
+    private DialogBox? box;
+    private Label? popMessage;
+    private Button? closeButton;
+    private TurnStartReport? report;
+
+    protected override string SpokenTitle => box is null ? "" : $"{box.Title.Text}. {popMessage!.Text}";
+
+    protected override Widget Build()
+    {
+        box = new DialogBox();
+        // The message scrolls in its own view below the title.
+        box.Message.Visible = false;
+        popMessage = new Label("") { Name = "popMessage" };
+        box.Fields.Add(new ScrollView(popMessage));
+        closeButton = box.Answer(new Button("", goBackButton, ButtonKind.Primary) { Name = "closeButton", MinWidth = 260 });
+        return box;
+    }
+
+    protected internal override void OnShow() => report = TurnStart.Begin();
+
+    protected override void Refresh(LanguageData text)
+    {
+        var r = report!;
+        box!.Title.Text = T(r.FirstTurn && r.Zombies ? text._new_update26 : text._MAINPAGE100);
+        popMessage!.Text = T(Message(r, text));
+        closeButton!.Text = T(text._close);
+    }
+
+    /// <summary>The message for the turn, joined from its pieces in a fixed order.</summary>
+    public static string Message(TurnStartReport r, LanguageData text)
+    {
+        if (r.FirstTurn)
+            return r.Zombies ? ZombieInstructions(r, text) : Instructions(text);
+        var head = r.Zombies ? ZombieHead(r, text) : "";
+        string tail;
+        if (r.UnitedNationsRemoved)
+            tail = r.Zombies ? N + N : N;
+        else
+            tail = r.PendingVotes >= 1 ? VotingNotice(text) : N;
+        return head + Report(r, text) + tail;
+    }
+
+    private static string Instructions(LanguageData text) =>
+        text._game_instructions477 + N + text._MAINPAGE102 + N + text._MAINPAGE103 + N + text._game_instructions481 + N
+        + text._game_instructions482 + N;
+
+    private static string ZombieInstructions(TurnStartReport r, LanguageData text) =>
+        text._new_update27 + " " + r.ZombieNames + ". " + text._new_update28 + N
+        + text._new_update29 + " " + Number(Constants.totalTurnUntilFindCure) + " " + text._MULTIPL138 + " " + text._new_update30 + N
+        + text._new_update31 + N + text._game_instructions481 + N + text._game_instructions482 + N;
+
+    private static string ZombieHead(TurnStartReport r, LanguageData text)
+    {
+        var lead = r.ZombieCountries >= 1
+            ? (r.ZombieCountries == 1 ? text._new_update27 : text._new_update34) + " " + r.ZombieNames + ". " + text._new_update28 + N
+            : text._new_update32 + N + text._new_update33 + N;
+        return lead + text._new_update29 + " " + Number(r.TurnsToCure) + " " + text._MULTIPL138 + " " + text._new_update30 + N
+            + text._new_update31 + N;
+    }
+
+    private static string Report(TurnStartReport r, LanguageData text) =>
+        text._united_nations_74 + N + text._MULTIPL16 + ": " + Number(r.Allies) + N + text._GAMEDETX153 + ": " + Number(r.Wars) + N
+        + text._united_nations_70 + ": " + Number(r.RelationsNews) + N + text._multiplayer518 + ": " + Number(r.GeneralNews) + N
+        + text._united_nations_71 + ": " + Number(r.SpyNews) + N + text._united_nations_72 + ": " + Number(r.WarNews);
+
+    private static string VotingNotice(LanguageData text) => N + N + text._united_nations_69 + N + text._united_nations_73 + "..." + N;
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    public void goBackButton() { }
+
+    protected internal override void Back() => goBackButton();
+}

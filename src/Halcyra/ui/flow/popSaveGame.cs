@@ -1,0 +1,25 @@
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>Asks before the running game replaces the one in the saved-game slot.</summary>
+public sealed class popSaveGame : YesNoDialog
+{
+    /// <summary>The screen number of this dialog, for the shared menus.</summary>
+    private const int ScreenNumber = 16;
+
+    protected override (string Title, string Message) Question(LanguageData text) => (text._MULTIPL159, text._MULTIPL165);
+    protected override (string Yes, string No) Answers(LanguageData text) => (text._MULTIPL93, text._MULTIPL94);
+
+    protected internal override void OnShow() => Handler.showScreenNumber = ScreenNumber;
+
+    public override void clickYes()
+    {
+        SavedGameSlot.Save();
+        clickNo();
+    }
+
+    public override void clickNo() { }
+}

@@ -1,0 +1,68 @@
+using Halcyra.State;
+using Halcyra.Turn;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>
+/// The screen shown while the world turn is played. When the turn is done the map is asked to redraw, the next
+/// screen opens and the whole save is written.
+/// </summary>
+public sealed class showGamePassTurn : ProgressScreen
+{
+    /// <summary>The screen number of this screen, for the shared menus.</summary>
+    private const int ScreenNumber = 21;
+
+    private readonly PassTurnProcess driver = new();
+    private bool started;
+
+    protected override int Maximum => PassTurnProcess.Maximum;
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        k.updateMapUI = false;
+        k.updateGameDataStatus = 0;
+        k.showScreenNumber = ScreenNumber;
+        if (!started)
+        {
+            started = true;
+            driver.Start();
+        }
+        driver.OnEnable();
+        base.OnShow();
+    }
+
+    protected override IEnumerable<int> Run()
+    {
+        // Without a game in memory there is no turn to play.
+        if (Handler.db.verifyPlayingGame() < 1)
+        {
+            yield return Maximum;
+            yield break;
+        }
+        // The driver arms the turn on its first frame and plays it on the next; the bar follows its value.
+        while (true)
+        {
+            driver.Update();
+            yield return PassTurnProcess.slider;
+        }
+    }
+
+    protected override void Done()
+    {
+        Handler.updateMapUI = true;
+        redirectToNewsScreen();
+        SaveManager.Save();
+    }
+
+    /// <summary>After a single-player turn: the news of all regions, no country picked out.</summary>
+    public void redirectToNewsScreen()
+    {
+        var k = Handler;
+        k.showScreenNumber = 10;
+        k.DCountryID = 0;
+        k.selectedRegionDone = 7;
+        // The news screens are not built yet; the player's next turn opens with its summary, as the news menu does.
+        Open<popEnterGameMessage>();
+    }
+}

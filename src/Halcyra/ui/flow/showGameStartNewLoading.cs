@@ -1,0 +1,28 @@
+using Halcyra.State;
+using Halcyra.World;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>The screen shown while a new game is built; it opens the game's first turn when the build is done.</summary>
+public sealed class showGameStartNewLoading : ProgressScreen
+{
+    protected override int Maximum => Constants.startNewGameMaxProgressBar;
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        k.GameEndStatus = 0;
+        k.optionInformationScreen = 0;
+        k.optionInformationType = 0;
+        k.loadActivated = true;
+        base.OnShow();
+    }
+
+    protected override IEnumerable<int> Run() => StartNewGame.Start(SaveManager.SaveData, SaveManager.Save);
+
+    // A hot-seat build would go on to the hot-seat lobby, an online one through the web service to the online lobby.
+    protected override void Done() => redirectToMainScreen();
+
+    /// <summary>Opens the turn-start summary, which leads on to the main screen.</summary>
+    public void redirectToMainScreen() => Open<popEnterGameMessage>();
+}

@@ -1,0 +1,162 @@
+using System.Globalization;
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>
+/// The setup of a single-player game: one row per choice, each opening its picker, the sandbox rows only for the
+/// sandbox difficulty, and the start, which refuses an incomplete setup with a message.
+/// </summary>
+public sealed class showGameStartNewSinglePlayer : PageScreen
+{
+    private Label? subTitleTop, problem;
+    private Button? start;
+    private ScrollView? scrollViewCheck;
+    private readonly Dictionary<string, SettingRow> rows = [];
+    private bool choicesCleared;
+
+    /// <summary>The rows in list order: the control's name, its picker and whether it is a sandbox row.</summary>
+    private IEnumerable<(string Name, Action Open, bool Sandbox)> RowTable =>
+    [
+        ("select_country", loadMenuSelectCountry, false),
+        ("select_difficulty", Open<menuSelectDifficulty>, false),
+        ("scenario_select", Open<menuSelectScenario>, false),
+        ("select_ai_aggressiveness", Open<menuSelectAIAggressiveness>, true),
+        ("select_budget_defense", Open<menuSelectBudgetDefense>, true),
+        ("select_budget_economy", Open<menuSelectBudgetEconomy>, true),
+        ("select_budget_research", Open<menuSelectBudgetTechnology>, true),
+        ("select_budget_relations", Open<menuSelectBudgetDiplomacy>, true),
+        ("select_budget_spies", Open<menuSelectBudgetSpy>, true),
+        ("select_unilimited_money", Open<menuSelectUnlimitedMoney>, true),
+        ("remove_wmd", Open<menuSelectRemoveWMD>, true),
+        ("remove_united_nations", Open<menuSelectRemoveUnitedNations>, true),
+        ("countries_statistics", Open<showGameWorldStatistics>, false),
+    ];
+
+    protected override void Fill(Page page)
+    {
+        subTitleTop = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
+        var list = new Column { Gap = Engine.Theme.Gap };
+        foreach (var (name, open, _) in RowTable)
+        {
+            var row = new SettingRow(name, open);
+            rows[name] = row;
+            list.Add(row);
+        }
+        scrollViewCheck = new ScrollView(list) { Grow = 1 };
+        problem = new Label("", TextStyle.Body.In(Engine.Theme.Bad)) { Name = "problem", Visible = false };
+        page.Body.AddRange([subTitleTop, scrollViewCheck, problem]);
+        page.BackButton.Clicked = goBackScreen;
+        start = page.Action(new Button("", startSinglePlayerGame, ButtonKind.Primary, new Glyph(Symbol.Forward, 32), iconAfter: true)
+        {
+            Name = "startSinglePlayerGame",
+            MinWidth = 540,
+        });
+    }
+
+    protected internal override void OnShow()
+    {
+        if (Handler.selectedDifficultyDone == 0)
+            scrollViewCheck?.ScrollToTop();
+        problem!.Visible = false;
+        GameSetup.ShowSetup();
+    }
+
+    protected internal override void OnFrame()
+    {
+        // The setup of a run starts from nothing; the labels keep what the first refresh wrote.
+        if (choicesCleared)
+            return;
+        choicesCleared = true;
+        GameSetup.ClearChoices();
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        GameSetup.ReadChoices();
+        var k = Handler;
+        Page.Title.Text = T(text._game_settings);
+        subTitleTop!.Text = T(text._sandbox_2);
+        start!.Text = T(text._start_game);
+        var custom = k.custom;
+        var money = text._money_unlimited_1;
+        var wmd = text._GAMEUPDATE1212;
+        var unitedNations = text._GAMEUPDATE1216 + " " + text._united_nations_1;
+        // Each row: what it sets (its label while nothing is chosen) and the label of the choice.
+        var labels = new Dictionary<string, (string Caption, string Value)>
+        {
+            ["select_country"] = (text._MULTIPL47, k.selectedCountryDone < 1 ? text._MULTIPL47 : Map.CountryText(text, k.selectedCountryDone)),
+            ["select_difficulty"] = (text._choose_difficulty, Map.selectedDifficulty(text, k.selectedDifficultyDone)),
+            ["scenario_select"] = (text._SCENARIO, Map.selectedGameScenario(text, k.gameScenario, k.customScenarioSet)),
+            ["select_ai_aggressiveness"] = (text._sandbox_7, Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness])),
+            ["select_budget_defense"] = Share(custom[SandboxSetting.DefenceShare], text._sandbox_14, text),
+            ["select_budget_economy"] = Share(custom[SandboxSetting.EconomyShare], text._GAMEBUTTON7, text),
+            ["select_budget_research"] = Share(custom[SandboxSetting.TechnologyShare], text._technology, text),
+            ["select_budget_relations"] = Share(custom[SandboxSetting.DiplomacyShare], text._relations, text),
+            ["select_budget_spies"] = Share(custom[SandboxSetting.SpyShare], text._sandbox_15, text),
+            ["select_unilimited_money"] = (money, custom[SandboxSetting.UnlimitedMoney] switch
+            {
+                0 => money + " - " + text._none,
+                1 => money + " - " + text._money_unlimited_2,
+                2 => money + " - " + text._money_unlimited_3,
+                _ => text._none,
+            }),
+            ["remove_wmd"] = (wmd, custom[SandboxSetting.WeaponsOfMassDestruction] switch
+            {
+                0 => wmd,
+                1 => text._GAMEUPDATE1213 + " - " + text._GAMEUPDATE1214,
+                _ => text._GAMEUPDATE1213 + " - " + text._GAMEUPDATE1215,
+            }),
+            ["remove_united_nations"] = (unitedNations, custom[SandboxSetting.UnitedNations] switch
+            {
+                0 => unitedNations,
+                1 => text._united_nations_1 + " - " + text._GAMEUPDATE1217,
+                _ => text._united_nations_1 + " - " + text._GAMEUPDATE1218,
+            }),
+            ["countries_statistics"] = (text._worldmp + "\r\n (" + text._new_update23 + ")", ""),
+        };
+        foreach (var (name, _, sandbox) in RowTable)
+        {
+            var (caption, value) = labels[name];
+            rows[name].Show(T(caption), T(value));
+            rows[name].Visible = !sandbox || GameSetup.ShowsSandbox;
+        }
+    }
+
+    /// <summary>A budget row: what it is a share of, and the share once one stands.</summary>
+    private static (string, string) Share(int percent, string item, LanguageData text)
+    {
+        var caption = item + " " + text._sandbox_6;
+        return (caption, percent < 1 ? caption : percent.ToString(CultureInfo.InvariantCulture) + "%");
+    }
+
+    public void loadMenuSelectCountry() { }
+
+    public void startSinglePlayerGame()
+    {
+        var code = GameSetup.StartProblem();
+        if (code != 0)
+        {
+            var text = Language.getLanguageText();
+            problem!.Text = T(code switch
+            {
+                GameSetup.MessageNoCountry => text._CHOOSECOUNTY1,
+                GameSetup.MessageShares => text._sandbox_16,
+                _ => text._error2,
+            });
+            problem.Visible = true;
+            return;
+        }
+        GameSetup.StartGame();
+        Open<showGameStartNewLoading>();
+    }
+
+    protected internal override void Back() => OpenTitle();
+
+    /// <summary>The back button leads to the single-player start; only the back key leads to the title screen.</summary>
+    public void goBackScreen() => Open<showGameStartSinglePlayerScreen>();
+}

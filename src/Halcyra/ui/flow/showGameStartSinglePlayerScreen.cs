@@ -1,0 +1,53 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>
+/// Between the title screen and a single-player game: a new game, the game in memory, the saved-game slot.
+/// Which game buttons show is decided at each refresh.
+/// </summary>
+public sealed class showGameStartSinglePlayerScreen : MenuScreen
+{
+    /// <summary>Showings of the title screen after which the instructions are offered.</summary>
+    private const int LoginsBeforeInformation = 7;
+
+    // The menu carries the game's name; its first entry is the new game.
+    protected override string Title(LanguageData text) => "Halcyra";
+
+    protected override IEnumerable<MenuEntry> Entries(LanguageData text)
+    {
+        var db = Handler.db;
+        yield return new(text._start_game, loadGameStartNewSinglePlayer, new Glyph(Symbol.Forward, 64, Engine.Theme.Accent));
+        // A hot-seat game in memory is not continued as a single-player game from here.
+        if (db.verifyPlayingGame() >= 1 && db.checkHotSeatPlayersTable() == 0)
+            yield return new(text._CHOOSECOUNTY5, continueSinglePlayerGame, new Glyph(Symbol.Check, 64, Engine.Theme.Accent));
+        if (SavedGameSlot.HasGame)
+            yield return new(text._MULTIPL160, loadGameFromBackup, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+        if (SaveManager.PlayerSettings.login > LoginsBeforeInformation && GameSettings.Current.instructionsAddress.Length > 0)
+            yield return new(text._information, Functions.openGameInformation, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+    }
+
+    public void loadGameStartNewSinglePlayer()
+    {
+        if (Handler.db.verifyPlayingGame() >= 1)
+        {
+            Open<popSinglePlayerContinue>();
+            return;
+        }
+        GameSetup.BeginSinglePlayer(replacingGame: false);
+        Open<showGameStartNewSinglePlayer>();
+    }
+
+    public void continueSinglePlayerGame() => Open<popEnterGameMessage>();
+
+    public void loadGameFromBackup()
+    {
+        SavedGameSlot.Restore();
+        Open<popEnterGameMessage>();
+    }
+
+    protected internal override void Back() => OpenTitle();
+}

@@ -1,0 +1,81 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.Tests.UI.Flow;
+
+[Collection("Game")]
+public sealed class SinglePlayerFlowTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "halcyra-flow-" + Guid.NewGuid().ToString("N"));
+    private readonly HeadlessGame game;
+
+    public SinglePlayerFlowTests()
+    {
+        Directory.CreateDirectory(folder);
+        game = new HeadlessGame(folder, languageId: 1);
+        // As the title screen's single-player button opens it.
+        game.Scene.Open<showGameStartSinglePlayerScreen>();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static LanguageData Text => Language.getLanguageText();
+    private HeadlessHost Host => game.Host;
+    private Screen? Current => game.Scene.Current;
+
+    private void Click(string textOrName) => Assert.True(Host.Click(textOrName), $"nothing to click named or reading \"{textOrName}\"");
+
+    private bool Shows(string text) => Host.Find(text).Any();
+
+    [Fact]
+    public void A_new_game_is_set_up_refused_until_complete_built_and_opened_with_its_briefing()
+    {
+        Assert.IsType<showGameStartSinglePlayerScreen>(Current);
+        Assert.False(Shows(Text._CHOOSECOUNTY5));
+        Assert.False(Shows(Text._MULTIPL160));
+
+        Click(Text._start_game);
+        Assert.IsType<showGameStartNewSinglePlayer>(Current);
+        Click("startSinglePlayerGame");
+        Assert.True(Shows(Text._error2));
+
+        Click("select_difficulty");
+        Assert.IsType<menuSelectDifficulty>(Current);
+        Click(Text._sandbox_3);
+        // The sandbox rows show, with the presets of the aggressiveness once it is chosen.
+        Click("select_ai_aggressiveness");
+        Click(Text._sandbox_10);
+        Assert.True(Shows("30%"));
+        Click("startSinglePlayerGame");
+        Assert.True(Shows(Text._CHOOSECOUNTY1));
+        Assert.IsType<showGameStartNewSinglePlayer>(Current);
+
+        // The country picker belongs to the in-game screens; until it is there the choice is made for the player.
+        KZ_Handler.Instance.selectedCountryDone = 12;
+        Click("startSinglePlayerGame");
+        Assert.IsType<showGameStartNewLoading>(Current);
+        Host.Step(3);
+        Assert.IsType<popEnterGameMessage>(Current);
+        Assert.Contains(Text._game_instructions477, Host.Find("popMessage").OfType<Label>().Single().Text);
+        Assert.Equal([3, 30, 20, 20, 15, 15], SaveManager.game.tblSandbox.Single()._sandData[..6]);
+        Assert.Equal(12, KZ_Handler.Instance.X.PlayerID);
+    }
+
+    [Fact]
+    public void Back_from_the_setup_leads_to_the_start_by_button_and_to_the_title_by_key()
+    {
+        Click(Text._start_game);
+        Click("back");
+        Assert.IsType<showGameStartSinglePlayerScreen>(Current);
+        Click(Text._start_game);
+        Host.Press(Key.Escape);
+        Assert.Equal(Program.TitleScreen, Current!.GetType());
+    }
+}
