@@ -19,14 +19,17 @@ public sealed class showGameSettings : PageScreen
 
     private readonly Label PlayerID_txt = new("", TextStyle.Caption);
     private readonly Label sound_txt = new(), information_txt = new(), AudioDescription_txt = new();
-    private readonly Button soundIcon = Switch("soundIcon"), informationIcon = Switch("informationIcon"),
-        AudioDescription_game_settings = Switch("AudioDescription_game_settings");
+    private Button soundIcon = null!, informationIcon = null!, AudioDescription_game_settings = null!;
     private Button Language_game_settings = null!, ScreenSize_game_settings = null!, Keyboard_game_settings = null!,
         GameTutorial_game_settings = null!, FixGameData_game_settings = null!, ClearGameCache_game_settings = null!;
     private readonly List<Button> storeButtons = [];
+    private ScrollView? scrollViewCheck;
 
     protected override void Fill(Page page)
     {
+        soundIcon = Switch("soundIcon", SoundButtonPressed);
+        informationIcon = Switch("informationIcon", InformationButtonPressed);
+        AudioDescription_game_settings = Switch("AudioDescription_game_settings", AudioDescriptionButtonPressed);
         var switches = new Column { Gap = Engine.Theme.Gap };
         switches.AsCard(Engine.Theme.WideGap);
         switches.AddRange([SwitchRow(sound_txt, soundIcon), SwitchRow(information_txt, informationIcon),
@@ -53,10 +56,10 @@ public sealed class showGameSettings : PageScreen
 
         var body = new Column { Gap = Engine.Theme.WideGap };
         body.AddRange([switches, actions, stores]);
-        page.Body.Add(new ScrollView(body));
+        scrollViewCheck = page.Body.Add(new ScrollView(body));
     }
 
-    private static Button Switch(string name) => new("", null, ButtonKind.Plain) { Name = name, MinWidth = 220 };
+    private static Button Switch(string name, Action toggled) => new("", toggled) { Name = name, MinWidth = 220 };
 
     private static Row SwitchRow(Label caption, Button toggle)
     {
@@ -66,7 +69,14 @@ public sealed class showGameSettings : PageScreen
 
     private static Button Entry(string name, Action chosen) => new("", chosen) { Name = name };
 
-    protected internal override void OnShow() => KZ_Handler.Instance.showScreenNumber = ScreenNumber.Settings;
+    /// <summary>This screen's number in the navigation state.</summary>
+    private const int ScreenNumber = 13;
+
+    protected internal override void OnShow()
+    {
+        scrollViewCheck?.ScrollToTop();
+        Handler.showScreenNumber = ScreenNumber;
+    }
 
     protected override void Refresh(LanguageData text)
     {
@@ -183,7 +193,7 @@ public sealed class showGameSettings : PageScreen
     public void loadGameStartScreen()
     {
         SoundManager.StopSound();
-        Open<showGameStartScreen>();
+        OpenTitle();
     }
 
     protected internal override void Back() => loadGameStartScreen();

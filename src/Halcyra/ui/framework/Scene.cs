@@ -15,6 +15,8 @@ public sealed class Scene
     public Ui Ui { get; }
     public Language Language { get; }
     public Screen? Current { get; private set; }
+    /// <summary>The screen shown before the current one: the opener of a dialog.</summary>
+    public Screen? Previous { get; private set; }
 
     /// <summary>The title screen, where every flow returns to when it is left.</summary>
     public Type? TitleScreen { get; set; }
@@ -73,6 +75,7 @@ public sealed class Scene
             Language.languageChangeBases.Add(screen);
         }
         screen.IsShown = true;
+        Previous = previous;
         Current = screen;
         Ui.Content = screen.EnsureView();
         if (previous is not null && previous != screen)
