@@ -39,7 +39,7 @@ public sealed class popOptionInformation : PageScreen
 
     protected override void Fill(Page page)
     {
-        var card = new Row(iconSlot, popMessage) { Gap = Engine.Theme.WideGap };
+        var card = new Row(iconSlot, popMessage) { Gap = Engine.Theme.WideGap, Across = Place.Start };
         card.AsCard(Engine.Theme.Margin);
         scrollViewCheck = page.Body.Add(new ScrollView(card));
         closeButton = page.Action(new Button("", goBackButton) { Name = "closeButton", MinWidth = 260 });

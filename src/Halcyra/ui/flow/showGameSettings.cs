@@ -18,7 +18,7 @@ public sealed class showGameSettings : PageScreen
     private static readonly string[] StoreGames = ["Korvessa", "Halcyra", "Quessara", "Dravolin", "Ombrith", "Sefthane"];
 
     private readonly Label PlayerID_txt = new("", TextStyle.Caption);
-    private readonly Label sound_txt = new(), information_txt = new(), AudioDescription_txt = new();
+    private readonly Label sound_txt = new(), information_txt = new(), AudioDescription_txt = new(), ScreenSize_txt = new();
     private Button soundIcon = null!, informationIcon = null!, AudioDescription_game_settings = null!;
     private Button Language_game_settings = null!, ScreenSize_game_settings = null!, Keyboard_game_settings = null!,
         GameTutorial_game_settings = null!, FixGameData_game_settings = null!, ClearGameCache_game_settings = null!;
@@ -30,14 +30,15 @@ public sealed class showGameSettings : PageScreen
         soundIcon = Switch("soundIcon", SoundButtonPressed);
         informationIcon = Switch("informationIcon", InformationButtonPressed);
         AudioDescription_game_settings = Switch("AudioDescription_game_settings", AudioDescriptionButtonPressed);
+        ScreenSize_game_settings = Switch("ScreenSize_game_settings", selectScreenSize);
         var switches = new Column { Gap = Engine.Theme.Gap };
         switches.AsCard(Engine.Theme.WideGap);
         switches.AddRange([SwitchRow(sound_txt, soundIcon), SwitchRow(information_txt, informationIcon),
-            SwitchRow(AudioDescription_txt, AudioDescription_game_settings), PlayerID_txt]);
+            SwitchRow(AudioDescription_txt, AudioDescription_game_settings), SwitchRow(ScreenSize_txt, ScreenSize_game_settings),
+            PlayerID_txt]);
 
         var actions = new Grid(2);
         Language_game_settings = actions.Add(Entry("Language_game_settings", loadMenuPopupLanguage));
-        ScreenSize_game_settings = actions.Add(Entry("ScreenSize_game_settings", selectScreenSize));
         Keyboard_game_settings = actions.Add(Entry("Keyboard_game_settings", showKeyboardKeys));
         GameTutorial_game_settings = actions.Add(Entry("GameTutorial_game_settings", OpenGameTutorial));
         FixGameData_game_settings = actions.Add(Entry("FixGameData_game_settings", loadFixGameData));
@@ -97,7 +98,7 @@ public sealed class showGameSettings : PageScreen
         PlayerID_txt.Text = T(text._MULTIPL190 + ": " + k.uID.ToString(CultureInfo.InvariantCulture));
 
         Language_game_settings.Text = T(text._leader_language);
-        ScreenSize_game_settings.Text = T(ScreenMode(text));
+        WriteScreenMode(text);
         Keyboard_game_settings.Text = T(text._GAMEUPDATE1408);
         GameTutorial_game_settings.Text = T(text._tutorial);
         FixGameData_game_settings.Text = T(text._fix_game_data1);
@@ -116,7 +117,14 @@ public sealed class showGameSettings : PageScreen
         toggle.SpokenLabel = T(caption + " " + (on ? text._on : text._off));
     }
 
-    private string ScreenMode(LanguageData text) => Ui.Platform?.FullScreen == true ? text._GAMEUPDATE1406 : text._GAMEUPDATE1407;
+    /// <summary>The full-screen switch; its spoken label names the mode the window is in.</summary>
+    private void WriteScreenMode(LanguageData text)
+    {
+        var full = Ui.Platform?.FullScreen == true;
+        ScreenSize_txt.Text = T(text._GAMEUPDATE1406);
+        ScreenSize_game_settings.Text = T(full ? text._on : text._off);
+        ScreenSize_game_settings.SpokenLabel = T(full ? text._GAMEUPDATE1406 : text._GAMEUPDATE1407);
+    }
 
     private static string StoreAddress(int game) => GameSettings.Current.storeAddresses[game - 1];
 
@@ -186,7 +194,7 @@ public sealed class showGameSettings : PageScreen
         if (Ui.Platform is not { } platform)
             return;
         platform.FullScreen = !platform.FullScreen;
-        ScreenSize_game_settings.Text = T(ScreenMode(language.TextsOf(Language.GlobalLanguageVariable)));
+        WriteScreenMode(language.TextsOf(Language.GlobalLanguageVariable));
         language.updateScreenLanguage();
     }
 

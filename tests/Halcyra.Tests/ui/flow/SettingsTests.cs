@@ -58,7 +58,7 @@ public sealed class SettingsTests : IDisposable
 
         Click("ScreenSize_game_settings");
         Assert.True(Host.FullScreen);
-        Assert.Equal(Text._GAMEUPDATE1406, Host.Find("ScreenSize_game_settings").OfType<Button>().Single().Text);
+        Assert.Equal(Text._on, Host.Find("ScreenSize_game_settings").OfType<Button>().Single().Text);
 
         Host.Press(Key.Escape);
         Assert.IsType<Home>(Current);
