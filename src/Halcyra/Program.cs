@@ -8,7 +8,7 @@ namespace Halcyra;
 public static class Program
 {
     /// <summary>The screen the game opens on once the languages are read.</summary>
-    public static Type TitleScreen => typeof(showSampleMenu);
+    public static Type TitleScreen => typeof(UI.Flow.showGameStartScreen);
 
     private static int Main()
     {
@@ -29,6 +29,7 @@ public static class Program
             DesktopServices.Install(host.Ui, shots, SaveManager.DataFolder);
             var game = new Game(host.Ui, shots, TitleScreen);
             host.Closing = game.Close;
+            game.Scene.Leave = host.Quit;
             game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
             host.Run();
         }

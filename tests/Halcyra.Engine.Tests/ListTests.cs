@@ -49,4 +49,33 @@ public class ListTests
         var figure = host.Find("0").Single();
         Assert.Equal(TextAlign.End, ((Label)figure).Align);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crowded_table_keeps_numbers_and_words_whole_and_captions_over_their_cells(bool rightToLeft)
+    {
+        Direction.RightToLeft = rightToLeft;
+        try
+        {
+            using var host = new HeadlessHost(1280, 720);
+            var columns = new[] { new TableColumn("Country", 2) }
+                .Concat(Enumerable.Range(0, 11).Select(i => new TableColumn(i == 7 ? "Helicopters" : "Units", Figure: true))).ToArray();
+            var table = new Table(columns) { Grow = 1 };
+            host.Ui.Content = new Column(table);
+            table.AddRow(["Albania", .. Enumerable.Repeat("8,000", 11)]);
+            table.AddRow(["Bosnia and Herzegovina", .. Enumerable.Repeat("1,210,000", 11)]);
+            host.Step();
+            var labels = host.Ui.Widgets.OfType<Label>().ToList();
+            Assert.All(labels.Where(l => char.IsDigit(l.Text[0])), l => Assert.True(l.Bounds.Width >= l.LineWidth, $"{l.Text} is broken"));
+            Assert.All(labels, l => Assert.True(l.Bounds.Width >= l.WordWidth, $"a word of {l.Text} is broken"));
+            var caption = host.Find("Helicopters").Single();
+            var cells = host.Find("1,210,000").ToList();
+            Assert.Equal(caption.Bounds.Right, cells[7].Bounds.Right, 0.5f);
+        }
+        finally
+        {
+            Direction.RightToLeft = false;
+        }
+    }
 }

@@ -11,13 +11,15 @@ internal static class Drive
 {
     private const string Usage = "drive [--seed S] [--data DIR] [--language ID]";
 
-    public static int Run(string[] args)
+    public static int Run(string[] args) => Run(args, Console.In, Console.Out, Console.Error);
+
+    internal static int Run(string[] args, TextReader input, TextWriter output, TextWriter errors)
     {
         var options = new Options(args, Usage, "seed", "data", "language");
         using var game = new HeadlessGame(DataFolder.Of(options.Text("data")), options.Number("language"), options.Number("seed"));
         var host = game.Host;
         var lineNumber = 0;
-        while (Console.ReadLine() is { } line)
+        while (input.ReadLine() is { } line)
         {
             lineNumber++;
             line = line.Trim();
@@ -31,13 +33,13 @@ internal static class Drive
                 "key" => Key(host, rest),
                 "type" => Do(() => host.Type(rest)),
                 "wait" => int.TryParse(rest, out var frames) && frames >= 0 ? Do(() => host.Step(frames)) : "wait takes a number of frames",
-                "dump" => Do(() => Dump(game)),
+                "dump" => Do(() => Dump(game, output)),
                 "shot" => rest.Length > 0 ? Do(() => host.SavePng(rest)) : "shot takes a file name",
                 _ => $"unknown command \"{verb}\"; use click, key, type, wait, dump or shot",
             };
             if (failure is not null)
             {
-                Console.Error.WriteLine($"line {lineNumber}: {failure}");
+                errors.WriteLine($"line {lineNumber}: {failure}");
                 return 1;
             }
         }
@@ -75,11 +77,11 @@ internal static class Drive
     }
 
     /// <summary>The shown screen's class, then its texts and controls in reading order.</summary>
-    private static void Dump(HeadlessGame game)
+    private static void Dump(HeadlessGame game, TextWriter output)
     {
-        Console.WriteLine("screen " + game.Scene.Current?.GetType().Name);
+        output.WriteLine("screen " + game.Scene.Current?.GetType().Name);
         foreach (var line in Describe(game.Host.Ui))
-            Console.WriteLine(line);
+            output.WriteLine(line);
     }
 
     internal static IEnumerable<string> Describe(Ui ui)

@@ -16,17 +16,29 @@ public class Row : Container
     {
         var items = Shown.ToList();
         var gaps = Gap * Math.Max(0, items.Count - 1);
-        var fixedWidths = items.Where(c => c.Grow == 0).Select(c => c.Measure(width).Width).ToList();
-        var spare = Math.Max(0, width - gaps - fixedWidths.Sum());
-        var grow = items.Sum(c => c.Grow);
-        var plan = new List<(Widget, float, float)>();
-        var k = 0;
-        foreach (var c in items)
+        var widths = items.Select(c => c.Grow == 0 ? c.Measure(width).Width : (float?)null).ToArray();
+        // Spare room goes by share; a growing child whose share is below its minimum keeps the minimum,
+        // and the others share what is left.
+        while (true)
         {
-            var w = c.Grow == 0 ? fixedWidths[k++] : spare * c.Grow / grow;
-            plan.Add((c, w, c.Measure(w).Height));
+            var spare = Math.Max(0, width - gaps - widths.Sum(w => w ?? 0));
+            var grow = items.Where((c, i) => widths[i] is null).Sum(c => c.Grow);
+            var pinned = false;
+            for (var i = 0; i < items.Count; i++)
+            {
+                if (widths[i] is null && grow > 0 && spare * items[i].Grow / grow < items[i].MinWidth)
+                {
+                    widths[i] = items[i].MinWidth;
+                    pinned = true;
+                }
+            }
+            if (pinned)
+                continue;
+            for (var i = 0; i < items.Count; i++)
+                widths[i] ??= grow > 0 ? spare * items[i].Grow / grow : 0;
+            break;
         }
-        return plan;
+        return items.Select((c, i) => (c, widths[i]!.Value, c.Measure(widths[i]!.Value).Height)).ToList();
     }
 
     protected override SKSize MeasureContent(float maxWidth)

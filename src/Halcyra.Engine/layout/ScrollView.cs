@@ -9,6 +9,8 @@ namespace Halcyra.Engine;
 public sealed class ScrollView : Widget
 {
     private const float BarWidth = 10;
+    /// <summary>The lane beside the content that the scroll bar takes.</summary>
+    public const float Gutter = BarWidth * 2;
     private const float WheelStep = 96;
     private float offset;
     private float contentHeight;

@@ -11,11 +11,13 @@ public sealed record TableColumn(string Caption, float Share = 1, bool Figure = 
 /// </summary>
 public sealed class Table : Column
 {
-    private readonly Row header = new() { Padding = Padding.Sides(Theme.WideGap, 0) };
+    private readonly Row header = new() { Gap = Theme.WideGap };
     private readonly Column rows = new() { Gap = Theme.Gap };
     private readonly Label empty = new("", TextStyle.Body.In(Theme.MutedText), TextAlign.Center) { Visible = false };
 
     public IReadOnlyList<TableColumn> Columns { get; }
+    /// <summary>The room each column's widest content needs so far.</summary>
+    private readonly float[] needs;
     public ScrollView Scroll { get; }
     /// <summary>Rows drawn as separate cards (lists) or as lines of one card (reports).</summary>
     public bool CardRows { get; set; } = true;
@@ -23,6 +25,7 @@ public sealed class Table : Column
     public Table(params TableColumn[] columns)
     {
         Columns = columns;
+        needs = new float[columns.Length];
         Gap = Theme.Gap;
         Scroll = new ScrollView(rows);
         Add(header);
@@ -38,6 +41,7 @@ public sealed class Table : Column
         for (var i = 0; i < Columns.Count; i++)
             header.Add(Cell(new Label(i < captions.Length ? captions[i] : "", TextStyle.Caption, Columns[i].Figure ? TextAlign.End : TextAlign.Start), Columns[i]));
         header.Visible = captions.Any(c => c.Length > 0);
+        FitColumns(header.Children, isHeader: true);
     }
 
     /// <summary>Says why the table has no rows; shown only while it has none.</summary>
@@ -48,6 +52,8 @@ public sealed class Table : Column
     public void ClearRows()
     {
         rows.Clear();
+        Array.Clear(needs);
+        FitColumns(header.Children, isHeader: true);
         Refresh();
     }
 
@@ -72,14 +78,51 @@ public sealed class Table : Column
             var col = Columns[i];
             var w = cells[i] switch
             {
+                Label label => label,
+                // A badge or a picture keeps its own size at the cell's start (its end for figures).
+                Widget widget when widget.Grow == 0 => col.Figure ? new Row(new Spacer(), widget) : new Row(widget, new Spacer()),
                 Widget widget => widget,
                 var v => new Label(v?.ToString() ?? "", col.Figure ? TextStyle.Body : TextStyle.Strong, col.Figure ? TextAlign.End : TextAlign.Start),
             };
             row.Add(Cell(w, col));
         }
         rows.Add(row);
+        FitColumns(row.Children);
         Refresh();
         return row;
+    }
+
+    /// <summary>
+    /// Gives every cell of a column at least the room its widest content needs: a figure on one line,
+    /// a text its longest word, so nothing breaks inside a number or a word. Only the cells just added
+    /// are measured.
+    /// </summary>
+    private void FitColumns(IReadOnlyList<Widget> added, bool isHeader = false)
+    {
+        for (var i = 0; i < Columns.Count && i < added.Count; i++)
+        {
+            if (Columns[i].Width is not null)
+                continue;
+            var need = added[i] is Label l ? (Columns[i].Figure && !isHeader ? l.LineWidth : l.WordWidth) : 0;
+            if (need > needs[i])
+            {
+                needs[i] = need;
+                foreach (var line in rows.Children.OfType<Container>().Select(r => r.Children).Prepend(header.Children))
+                {
+                    if (i < line.Count)
+                        line[i].MinWidth = need;
+                }
+            }
+            added[i].MinWidth = needs[i];
+        }
+    }
+
+    /// <summary>The header stays clear of the scroll bar's lane, so its captions stand over their cells.</summary>
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        var lane = Theme.WideGap + ScrollView.Gutter;
+        header.Padding = Direction.RightToLeft ? new Padding(lane, 0, Theme.WideGap, 0) : new Padding(Theme.WideGap, 0, lane, 0);
+        return base.MeasureContent(maxWidth);
     }
 
     private static Widget Cell(Widget w, TableColumn col)

@@ -40,6 +40,14 @@ public class Label : Widget
         return new SKSize((float)Math.Ceiling(w), (float)Math.Ceiling(Math.Max(b.MeasuredHeight, style.Size * 1.15f)));
     }
 
+    /// <summary>The width the text takes on one line, unwrapped.</summary>
+    public float LineWidth => Natural(text);
+
+    /// <summary>The width of the widest word: less room than this breaks a word across lines.</summary>
+    public float WordWidth => text.Split([' ', '\n', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Select(Natural).DefaultIfEmpty(0).Max();
+
+    private float Natural(string part) => (float)Math.Ceiling(TextLayout.NaturalWidth(new TextLayout().Get(part, style, float.PositiveInfinity, align)));
+
     /// <summary>Whether the shaped text is wider or taller than the room it was given.</summary>
     public bool Overflows
     {

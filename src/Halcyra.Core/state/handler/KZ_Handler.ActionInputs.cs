@@ -35,4 +35,7 @@ public sealed partial class KZ_Handler
     public int opRelationsImprove;
     public int opCeaseFireData;
     public int opThreatenData;
+    /// <summary>The two countries of the last diplomatic action's result: the one that acted and the other.</summary>
+    public int RPlayerIDX;
+    public int RPlayerIDY;
 }

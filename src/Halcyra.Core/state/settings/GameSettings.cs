@@ -18,6 +18,14 @@ public sealed record GameSettings(
     int firstCalendarYear)
 {
     public const string FileName = "settings.json";
+
+    /// <summary>The maker's pages on the social networks and the players' chat group; an empty one hides its button.</summary>
+    public string facebookAddress { get; init; } = "";
+    public string instagramAddress { get; init; } = "";
+    public string twitterAddress { get; init; } = "";
+    public string youtubeAddress { get; init; } = "";
+    public string tiktokAddress { get; init; } = "";
+    public string chatAddress { get; init; } = "";
     public const int Achievements = 10;
     /// <summary>Store pages of the maker's games, by game number 1 to 7.</summary>
     public const int StorePages = 7;

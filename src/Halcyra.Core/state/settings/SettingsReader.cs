@@ -39,6 +39,12 @@ sealed class SettingsReader(Dictionary<string, (JsonElement Value, string File)>
             ids.EnumerateArray().Select(i => i.GetString()!).ToArray(), year.GetInt32())
         {
             storeAddresses = stores.EnumerateArray().Select(a => a.GetString()!).ToArray(),
+            facebookAddress = Link("facebookAddress"),
+            instagramAddress = Link("instagramAddress"),
+            twitterAddress = Link("twitterAddress"),
+            youtubeAddress = Link("youtubeAddress"),
+            tiktokAddress = Link("tiktokAddress"),
+            chatAddress = Link("chatAddress"),
         };
     }
 

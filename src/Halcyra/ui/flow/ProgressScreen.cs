@@ -1,5 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Flow;
@@ -21,6 +22,9 @@ public abstract class ProgressScreen : PageScreen
     public Bar slider { get; } = new() { FixedWidth = 900, Name = "slider" };
 
     protected override bool HasBackButton => false;
+
+    /// <summary>The looping sound while the job runs.</summary>
+    protected abstract int WaitingSound { get; }
 
     /// <summary>The value at which the job is done.</summary>
     protected abstract int Maximum { get; }
@@ -58,7 +62,8 @@ public abstract class ProgressScreen : PageScreen
             Handler.countBackClicks = 0;
         }
         Value = 0;
-        Game.Busy = true;
+        Framework.Game.Busy = true;
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(WaitingSound), true);
         job = Run().GetEnumerator();
     }
 
@@ -74,7 +79,7 @@ public abstract class ProgressScreen : PageScreen
         if (Value != Maximum)
             return;
         job = null;
-        Game.Busy = false;
+        Framework.Game.Busy = false;
         Value = 0;
         Done();
     }
@@ -83,11 +88,12 @@ public abstract class ProgressScreen : PageScreen
 
     protected internal override void Back()
     {
-        if (Game.Busy)
+        if (Framework.Game.Busy)
             return;
         if (++Handler.countBackClicks < BackPressesToLeave)
             return;
         Handler.countBackClicks = 0;
+        SoundManager.StopSound();
         OpenTitle();
     }
 }

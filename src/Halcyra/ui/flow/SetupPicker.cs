@@ -1,5 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -31,7 +32,18 @@ public abstract class SetupPicker : MenuScreen
             Handler.getSandboxInformation();
     }
 
-    protected internal override void Back() => ReturnToSetup();
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
+        // The close icon leaves the sound playing; only the back key stops it.
+        page.BackButton.Clicked = ReturnToSetup;
+    }
+
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        ReturnToSetup();
+    }
 
     /// <summary>Back to the setup screen; only the single-player setup opens these pickers so far.</summary>
     protected void ReturnToSetup() => Open<showGameStartNewSinglePlayer>();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.Turn;
 using Halcyra.UI.Framework;
 using Halcyra.World;
@@ -84,7 +85,7 @@ public sealed class popEnterGameMessage : Screen
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    public void goBackButton() { }
+    public void goBackButton() => SoundManager.StopSound();
 
     protected internal override void Back() => goBackButton();
 }

@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -26,9 +27,10 @@ public sealed class popLoadGame : YesNoDialog
 
     public override void clickYes()
     {
+        SoundManager.StopSound();
         if (SavedGameSlot.Restore())
             clickNo();
     }
 
-    public override void clickNo() { }
+    public override void clickNo() => SoundManager.StopSound();
 }

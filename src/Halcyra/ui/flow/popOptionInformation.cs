@@ -69,7 +69,7 @@ public sealed class popOptionInformation : PageScreen
             Page.Title.Text = T(page.Title);
             popMessage.Text = T(page.Description);
             iconSlot.Clear();
-            iconSlot.Add(Pictures.Sprite(SpriteFolder + page.Icon, IconSize, IconSize));
+            iconSlot.Add(Pictures.Icon(SpriteFolder + page.Icon, IconSize));
         }
         closeButton!.Text = T(text._close);
         select_btn_option_information!.Text = T(text._select);

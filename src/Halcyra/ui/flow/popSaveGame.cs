@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -17,9 +18,10 @@ public sealed class popSaveGame : YesNoDialog
 
     public override void clickYes()
     {
+        SoundManager.StopSound();
         SavedGameSlot.Save();
         clickNo();
     }
 
-    public override void clickNo() { }
+    public override void clickNo() => SoundManager.StopSound();
 }

@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -11,13 +12,22 @@ public sealed class popSinglePlayerContinue : YesNoDialog
     protected override (string Yes, string No) Answers(LanguageData text) => (text._CHOOSECOUNTY5, text._hot_seat_game2);
 
     // A hot-seat game in memory goes to the summary too, until the hot-seat lobby can take it.
-    public override void clickYes() => Open<popEnterGameMessage>();
+    public override void clickYes()
+    {
+        SoundManager.StopSound();
+        Open<popEnterGameMessage>();
+    }
 
     public override void clickNo()
     {
         GameSetup.BeginSinglePlayer(replacingGame: true);
+        SoundManager.StopSound();
         Open<showGameStartNewSinglePlayer>();
     }
 
-    protected internal override void Back() => OpenTitle();
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        OpenTitle();
+    }
 }

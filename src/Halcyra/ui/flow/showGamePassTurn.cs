@@ -1,3 +1,4 @@
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.Turn;
 
@@ -12,10 +13,14 @@ public sealed class showGamePassTurn : ProgressScreen
     /// <summary>The screen number of this screen, for the shared menus.</summary>
     private const int ScreenNumber = 21;
 
+    /// <summary>The region filter that holds every country.</summary>
+    private const int AllRegions = 7;
+
     private readonly PassTurnProcess driver = new();
     private bool started;
 
     protected override int Maximum => PassTurnProcess.Maximum;
+    protected override int WaitingSound => 13;
 
     protected internal override void OnShow()
     {
@@ -61,7 +66,8 @@ public sealed class showGamePassTurn : ProgressScreen
         var k = Handler;
         k.showScreenNumber = 10;
         k.DCountryID = 0;
-        k.selectedRegionDone = 7;
+        k.selectedRegionDone = AllRegions;
+        SoundManager.StopSound();
         // The news screens are not built yet; the player's next turn opens with its summary, as the news menu does.
         Open<popEnterGameMessage>();
     }

@@ -1,3 +1,4 @@
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.World;
 
@@ -7,6 +8,7 @@ namespace Halcyra.UI.Flow;
 public sealed class showGameStartNewLoading : ProgressScreen
 {
     protected override int Maximum => Constants.startNewGameMaxProgressBar;
+    protected override int WaitingSound => 5;
 
     protected internal override void OnShow()
     {
@@ -24,5 +26,9 @@ public sealed class showGameStartNewLoading : ProgressScreen
     protected override void Done() => redirectToMainScreen();
 
     /// <summary>Opens the turn-start summary, which leads on to the main screen.</summary>
-    public void redirectToMainScreen() => Open<popEnterGameMessage>();
+    public void redirectToMainScreen()
+    {
+        SoundManager.StopSound();
+        Open<popEnterGameMessage>();
+    }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 using Halcyra.World;
@@ -19,23 +20,33 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
     private readonly Dictionary<string, SettingRow> rows = [];
     private bool choicesCleared;
 
+    /// <summary>The waiting music of the setup.</summary>
+    private const int SetupSound = 37;
+
     /// <summary>The rows in list order: the control's name, its picker and whether it is a sandbox row.</summary>
     private IEnumerable<(string Name, Action Open, bool Sandbox)> RowTable =>
     [
         ("select_country", loadMenuSelectCountry, false),
-        ("select_difficulty", Open<menuSelectDifficulty>, false),
-        ("scenario_select", Open<menuSelectScenario>, false),
-        ("select_ai_aggressiveness", Open<menuSelectAIAggressiveness>, true),
-        ("select_budget_defense", Open<menuSelectBudgetDefense>, true),
-        ("select_budget_economy", Open<menuSelectBudgetEconomy>, true),
-        ("select_budget_research", Open<menuSelectBudgetTechnology>, true),
-        ("select_budget_relations", Open<menuSelectBudgetDiplomacy>, true),
-        ("select_budget_spies", Open<menuSelectBudgetSpy>, true),
-        ("select_unilimited_money", Open<menuSelectUnlimitedMoney>, true),
-        ("remove_wmd", Open<menuSelectRemoveWMD>, true),
-        ("remove_united_nations", Open<menuSelectRemoveUnitedNations>, true),
-        ("countries_statistics", Open<showGameWorldStatistics>, false),
+        ("select_difficulty", Leave<menuSelectDifficulty>, false),
+        ("scenario_select", Leave<menuSelectScenario>, false),
+        ("select_ai_aggressiveness", Leave<menuSelectAIAggressiveness>, true),
+        ("select_budget_defense", Leave<menuSelectBudgetDefense>, true),
+        ("select_budget_economy", Leave<menuSelectBudgetEconomy>, true),
+        ("select_budget_research", Leave<menuSelectBudgetTechnology>, true),
+        ("select_budget_relations", Leave<menuSelectBudgetDiplomacy>, true),
+        ("select_budget_spies", Leave<menuSelectBudgetSpy>, true),
+        ("select_unilimited_money", Leave<menuSelectUnlimitedMoney>, true),
+        ("remove_wmd", Leave<menuSelectRemoveWMD>, true),
+        ("remove_united_nations", Leave<menuSelectRemoveUnitedNations>, true),
+        ("countries_statistics", Leave<showGameWorldStatistics>, false),
     ];
+
+    /// <summary>The open step of every row: the setup's sound stops as it hands over.</summary>
+    private void Leave<T>() where T : Framework.Screen
+    {
+        SoundManager.StopSound();
+        Open<T>();
+    }
 
     protected override void Fill(Page page)
     {
@@ -64,6 +75,7 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
             scrollViewCheck?.ScrollToTop();
         problem!.Visible = false;
         GameSetup.ShowSetup();
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(SetupSound), true);
     }
 
     protected internal override void OnFrame()
@@ -152,11 +164,15 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
             return;
         }
         GameSetup.StartGame();
-        Open<showGameStartNewLoading>();
+        Leave<showGameStartNewLoading>();
     }
 
-    protected internal override void Back() => OpenTitle();
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        OpenTitle();
+    }
 
     /// <summary>The back button leads to the single-player start; only the back key leads to the title screen.</summary>
-    public void goBackScreen() => Open<showGameStartSinglePlayerScreen>();
+    public void goBackScreen() => Leave<showGameStartSinglePlayerScreen>();
 }

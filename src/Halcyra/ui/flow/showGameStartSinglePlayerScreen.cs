@@ -1,5 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -32,6 +33,7 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
 
     public void loadGameStartNewSinglePlayer()
     {
+        SoundManager.StopSound();
         if (Handler.db.verifyPlayingGame() >= 1)
         {
             Open<popSinglePlayerContinue>();
@@ -41,13 +43,22 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
         Open<showGameStartNewSinglePlayer>();
     }
 
-    public void continueSinglePlayerGame() => Open<popEnterGameMessage>();
+    public void continueSinglePlayerGame()
+    {
+        SoundManager.StopSound();
+        Open<popEnterGameMessage>();
+    }
 
     public void loadGameFromBackup()
     {
+        SoundManager.StopSound();
         SavedGameSlot.Restore();
         Open<popEnterGameMessage>();
     }
 
-    protected internal override void Back() => OpenTitle();
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        OpenTitle();
+    }
 }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 using Halcyra.World;
@@ -21,36 +23,55 @@ public sealed record WorldMilitaryPowerData(
 /// </summary>
 public sealed class showGameWorldStatistics : ListScreen<WorldMilitaryPowerData>
 {
-    /// <summary>The column captions of the eleven forces, in record order.</summary>
-    private static readonly Func<LanguageData, string>[] ForceCaptions =
+    /// <summary>
+    /// The columns of the eleven forces in record order: caption and share of the width, wider where the caption or
+    /// the largest figures are long, so twelve columns fit side by side.
+    /// </summary>
+    private static readonly (Func<LanguageData, string> Caption, float Share)[] Forces =
     [
-        t => t._troops, t => t._GAMEDETX218, t => t._GAMEDETX576, t => t._GAMEDETX55, t => t._artillery, t => t._antiair,
-        t => t._helicopter, t => t._jets, t => t._ships, t => t._submarine, t => t._GAMEDETX62,
+        (t => t._troops, 1), (t => t._GAMEDETX218, 1), (t => t._GAMEDETX576, 1), (t => t._GAMEDETX55, 0.7f),
+        (t => t._artillery, 1.05f), (t => t._antiair, 1), (t => t._helicopter, 1.3f), (t => t._jets, 0.7f),
+        (t => t._ships, 0.7f), (t => t._submarine, 1.2f), (t => t._GAMEDETX62, 1),
     ];
 
     protected override string Title(LanguageData text) => text._worldmp;
     protected override string EmptyText(LanguageData text) => text._worldmp;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new(text._leader_countryname, 3), .. ForceCaptions.Select(c => new TableColumn(c(text), 1, Figure: true))];
+        [new(text._leader_countryname, 2), .. Forces.Select(f => new TableColumn(f.Caption(text), f.Share, Figure: true))];
+
+    /// <summary>Whether the screen reader was on when the rows were built: then every cell says what it counts.</summary>
+    private bool activateAccessible;
+    private LanguageData? labels;
 
     protected override void UpdatePanel()
     {
-        var text = Language.getLanguageText();
+        var text = labels = Language.getLanguageText();
+        activateAccessible = Ui.ScreenReader;
         for (var id = 1; id <= Map.TotalCountries; id++)
         {
-            DataList.Add(new WorldMilitaryPowerData(id, T(" " + Map.CountryText(text, id)), Map.CountryBaseTroops(id),
+            DataList.Add(new WorldMilitaryPowerData(id, Map.CountryText(text, id), Map.CountryBaseTroops(id),
                 Map.CountryBaseReserves(id), Map.CountryBaseAPCs(id), Map.CountryBaseTanks(id), Map.CountryBaseArtillery(id),
                 Map.CountryBaseAntiAir(id), Map.CountryBaseHelicopters(id), Map.CountryBaseJets(id), Map.CountryBaseShips(id),
                 Map.CountryBaseSubmarines(id), Map.CountryBaseBallisticMissiles(id)));
         }
     }
 
-    protected override object[] Cells(WorldMilitaryPowerData r) =>
-        [r.CountryName, .. r.Figures.Select(n => (object)Functions.getFormatedAmount(n))];
+    protected override object[] Cells(WorldMilitaryPowerData r)
+    {
+        if (!activateAccessible)
+            return [T(r.CountryName), .. r.Figures.Select(n => (object)Functions.getFormatedAmount(n))];
+        var text = labels!;
+        return [T(text._leader_countryname + " " + r.CountryName),
+            .. r.Figures.Select((n, i) => (object)T(Forces[i].Caption(text) + " " + n.ToString(CultureInfo.InvariantCulture)))];
+    }
 
     protected internal override void Back() => goBackScreen();
 
     /// <summary>Back to the setup that opened the list; the hot-seat country selection is not built yet.</summary>
-    public void goBackScreen() => Open<showGameStartNewSinglePlayer>();
+    public void goBackScreen()
+    {
+        SoundManager.StopSound();
+        Open<showGameStartNewSinglePlayer>();
+    }
 }

@@ -16,12 +16,14 @@ public sealed class HeadlessGame : IDisposable
     public Game Game { get; }
     public Scene Scene => Game.Scene;
 
-    /// <summary>Starts a game on the save in the data folder, in the saved language unless one is given.</summary>
-    public HeadlessGame(string dataFolder, int? languageId = null, int? seed = null, int width = 1280, int height = 720, Type? titleScreen = null, string? languageFolder = null)
+    /// <summary>Starts the interface on the save in the data folder, in the saved language unless one is given.</summary>
+    public HeadlessGame(string dataFolder, int? languageId = null, int? seed = null, int width = 1280, int height = 720, Type? titleScreen = null, string? languageFolder = null, Action? prepare = null)
     {
         KZ_Handler.Reset();
         SaveManager.Reset(dataFolder);
         GameRandom.Seed(seed ?? GameRandom.DefaultSeed);
+        // A tool may set up a game (a few turns played) before the interface starts on it.
+        prepare?.Invoke();
         if (languageId is { } id)
             SaveManager.PlayerSettings.langID = id;
         Host = new HeadlessHost(width, height);

@@ -14,7 +14,7 @@ public sealed record Figure(string Caption, string Value, Widget? Icon = null);
 public abstract class MapScreen : Screen
 {
     private Label? country;
-    private Row? flagSlot;
+    private Button? leader;
     private Column? figures;
     private Button? menu, pass;
     private int flagOf = -1;
@@ -27,6 +27,8 @@ public abstract class MapScreen : Screen
     protected abstract string CountryName(LanguageData text);
     protected abstract IEnumerable<Figure> Figures(LanguageData text);
     protected abstract (string Menu, string Pass) Actions(LanguageData text);
+    /// <summary>What the screen reader says for the leader picture, which opens the menu as the menu button does.</summary>
+    protected virtual string LeaderSpoken(LanguageData text) => Actions(text).Menu;
 
     public abstract void clickMenu();
     public abstract void clickPassTurn();
@@ -37,8 +39,8 @@ public abstract class MapScreen : Screen
     {
         var map = new MapFrame(MapArea()) { Grow = 1 };
         country = new Label("", TextStyle.Title with { Size = 52 }) { Grow = 1 };
-        flagSlot = new Row();
-        var head = new Row(flagSlot, country) { Gap = Engine.Theme.WideGap };
+        leader = new Button("", clickMenu, ButtonKind.Icon) { Name = "leader", Padding = Padding.All(0) };
+        var head = new Row(leader, country) { Gap = Engine.Theme.WideGap };
         head.AsCard(Engine.Theme.WideGap);
         figures = new Column { Gap = Engine.Theme.Gap + 6, Grow = 1, MayShrink = true };
         var side = new Column(head, figures) { FixedWidth = 552, Gap = Engine.Theme.Gap + 6 };
@@ -56,9 +58,10 @@ public abstract class MapScreen : Screen
         if (CountryId != flagOf)
         {
             flagOf = CountryId;
-            flagSlot!.Clear();
-            flagSlot.Add(Pictures.Flag(CountryId, 200, 150));
+            leader!.Clear();
+            leader.Add(Pictures.Flag(CountryId, 200, 150));
         }
+        leader!.SpokenLabel = T(LeaderSpoken(text));
         figures!.Clear();
         foreach (var f in Figures(text))
             figures.Add(new FigureCard(T(f.Caption), T(f.Value), f.Icon) { Grow = 1, MayShrink = true });

@@ -18,6 +18,9 @@ public sealed class Scene
     /// <summary>The screen shown before the current one: the opener of a dialog.</summary>
     public Screen? Previous { get; private set; }
 
+    /// <summary>Leaves the application; the window host ends its loop.</summary>
+    public Action Leave { get; set; } = () => { };
+
     /// <summary>The title screen, where every flow returns to when it is left.</summary>
     public Type? TitleScreen { get; set; }
 
@@ -34,6 +37,16 @@ public sealed class Scene
     }
 
     public T Get<T>() where T : Screen => (T)Get(typeof(T));
+
+    private static readonly Dictionary<string, Type> ByName = typeof(Screen).Assembly.GetTypes()
+        .Where(t => t.IsSubclassOf(typeof(Screen)) && !t.IsAbstract && !t.IsGenericTypeDefinition)
+        .ToDictionary(t => t.Name, StringComparer.Ordinal);
+
+    /// <summary>
+    /// A screen class by its name, or null while the game has none of that name. Tables that name screens
+    /// of every part of the game (return targets, menu entries) reach them this way.
+    /// </summary>
+    public static Type? Find(string name) => ByName.GetValueOrDefault(name);
 
     public Screen Get(Type type)
     {

@@ -3,6 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
+using Halcyra.World;
 
 namespace Halcyra.Tests.UI.Flow;
 
@@ -66,6 +67,68 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Assert.Contains(Text._game_instructions477, Host.Find("popMessage").OfType<Label>().Single().Text);
         Assert.Equal([3, 30, 20, 20, 15, 15], SaveManager.game.tblSandbox.Single()._sandData[..6]);
         Assert.Equal(12, KZ_Handler.Instance.X.PlayerID);
+    }
+
+    /// <summary>Presses the back key three times within one frame, before the work on screen can take a step.</summary>
+    private void PressBackThrice()
+    {
+        for (var i = 0; i < 3; i++)
+            Host.Ui.KeyDown(new KeyPress(Key.Escape));
+    }
+
+    [Fact]
+    public void The_back_key_does_not_abandon_a_build_or_a_turn_and_the_turn_reaches_the_file()
+    {
+        Click(Text._start_game);
+        Click("select_difficulty");
+        Click(Text._difficulty_normal);
+        KZ_Handler.Instance.selectedCountryDone = 12;
+        Click("startSinglePlayerGame");
+        PressBackThrice();
+        Host.Step(2);
+        Assert.IsType<popEnterGameMessage>(Current);
+
+        // As the main screen's pass-turn button opens it.
+        game.Scene.Open<showGamePassTurn>();
+        PressBackThrice();
+        Host.Step(3);
+        Assert.IsType<popEnterGameMessage>(Current);
+        Assert.False(Game.Busy);
+        SaveManager.Reset(folder);
+        var player = SaveManager.game.tblCountry.Single(c => c._IsPlayer == 1);
+        Assert.Equal(12, player._PlayerID);
+        var copy = new CountryCopy();
+        copy.ReadRecord(player._PlayerData);
+        Assert.Equal(2, copy.TurnPass);
+    }
+
+    [Fact]
+    public void With_a_game_and_a_saved_game_the_start_offers_both_and_a_new_game_asks_first()
+    {
+        var k = KZ_Handler.Instance;
+        k.typeOfGamePlaying = GameType.SinglePlayer;
+        k.selectedCountryDone = 30;
+        k.selectedDifficultyDone = Difficulty.Hard;
+        k.gameScenario = Scenario.KosovoToSerbia;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
+        {
+        }
+        SavedGameSlot.Save();
+        k.gameScenario = Scenario.MacedoniaToGreece;
+        game.Scene.Open<showSampleMenu>();
+        game.Scene.Open<showGameStartSinglePlayerScreen>();
+
+        Click(Text._MULTIPL160);
+        Assert.IsType<popEnterGameMessage>(Current);
+        Assert.Equal((30, Scenario.KosovoToSerbia), (k.X.PlayerID, k.gameScenario));
+
+        game.Scene.Open<showGameStartSinglePlayerScreen>();
+        Assert.True(Shows(Text._CHOOSECOUNTY5));
+        Click(Text._start_game);
+        Assert.IsType<popSinglePlayerContinue>(Current);
+        Click(Text._hot_seat_game2);
+        Assert.IsType<showGameStartNewSinglePlayer>(Current);
+        Assert.Equal(0, k.db.verifyPlayingGame());
     }
 
     [Fact]

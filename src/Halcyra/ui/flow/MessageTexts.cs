@@ -1,0 +1,142 @@
+using System.Globalization;
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.World;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>
+/// The words of every message the message box shows, by message code: pieces of the language joined with
+/// nothing between them. The figures of the minimum messages are fixed here, not read from the rules.
+/// </summary>
+public static class MessageTexts
+{
+    const string Break = "\r\n";
+
+    /// <summary>"Minimum:" over a count and a unit.</summary>
+    static string Minimum(LanguageData t, int count, string unit) =>
+        t._GAMEDETX295 + Break + Number(count) + " " + unit;
+
+    /// <summary>An aid request refused for one unit kind.</summary>
+    static string Assistance(LanguageData t, string unit) => t._GAMEUPDATE1266 + Break + t._GAMEUPDATE1267 + " " + unit;
+
+    /// <summary>A step of the game that stays closed in this game's settings.</summary>
+    static string Locked(LanguageData t, string what) => t._GAMEUPDATE1157 + " " + what + " " + t._GAMEUPDATE1156;
+
+    static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    static string Defender(LanguageData t) => Map.CountryText(t, KZ_Handler.Instance.defenderID);
+
+    static readonly Dictionary<int, Func<LanguageData, string>> Table = new()
+    {
+        [1] = t => t._GAMEDETX81,
+        [2] = t => t._GAMEDETX539,
+        [3] = t => t._GAMEDETX533,
+        [4] = t => t._GAMEDETX906,
+        [5] = t => t._GAMEDETX751,
+        [6] = t => t._GAMEDETX82,
+        [7] = t => t._spywindow7 + Break + t._war_error2,
+        [8] = t => t._select + " " + t._send_attack,
+        [9] = t => t._spywindow7 + Break + t._united_nations_73 + " " + t._relations + " & " + t._borders + "\r\n\n" + t._war_error133,
+        [10] = t => t._war_error6,
+        [11] = t => t._license3 + " " + t._MULTIPL2 + " " + t._MULTIPL22,
+        [12] = t => t._error2,
+        [13] = t => t._CHOOSECOUNTY1,
+        [14] = t => t._sandbox_16,
+        [15] = t => t._GAMEDETX82 + Break + t._GAMEDETX119 + " " + Functions.getFormatedAmount(KZ_Handler.Instance.unitsMaxCanBuy) + " " + t._units,
+        [16] = t => t._spywindow3,
+        [17] = t => t._spywindow4,
+        [18] = t => t._GAMEDETX232,
+        [19] = t => t._MULTIPL38,
+        [20] = t => t._MULTIPL144,
+        [21] = t => t._MULTIPL139,
+        [22] = t => t._MULTIPL142,
+        [23] = t => t._war_error5,
+        [24] = t => Minimum(t, 20000, t._GAMEDETX54),
+        [25] = t => Minimum(t, 75, t._GAMEDETX58),
+        [26] = t => Minimum(t, 50, t._GAMEDETX58),
+        [27] = t => Minimum(t, 25, t._GAMEDETX58),
+        [28] = t => Minimum(t, 100, t._GAMEDETX58),
+        [29] = t => Minimum(t, 24, t._GAMEDETX57),
+        [30] = t => Minimum(t, 12, t._GAMEDETX59),
+        [31] = t => Minimum(t, 1, t._GAMEDETX60),
+        [32] = t => Minimum(t, 50, t._GAMEDETX54),
+        [33] = t => Minimum(t, 50, t._GAMEDETX58),
+        [34] = t => Minimum(t, 20000, t._GAMEDETX54),
+        [35] = t => t._pass_turn13 + " -> 0 " + t._GAMEDETX3,
+        [36] = t => Minimum(t, 3, t._GAMEDETX61),
+        [37] = t => Minimum(t, 5, t._GAMEDETX60) + Break + Number(5) + " " + t._GAMEDETX61,
+        [38] = t => Minimum(t, 50, t._GAMEDETX54),
+        [39] = t => t._war_error8,
+        [40] = t => t._war_error7,
+        [41] = t => t._war_error11,
+        [42] = t => t._war_error12,
+        [43] = t => t._war_error9,
+        [44] = t => t._GAMEDETX295 + Break + "0 " + t._GAMEDETX574,
+        [45] = t => t._GAMEDETX295 + Break + t._level + " " + Number(3) + " " + t._GAMEDETX568,
+        [47] = t => t._GAMEDETX294,
+        [48] = t => t._GAMEDETX713,
+        [49] = t => t._GAMEDETX714,
+        [50] = t => t._GAMEDETX715,
+        [51] = t => t._GAMEDETX918,
+        [52] = t => t._GAMEDETX293,
+        [53] = t => t._GAMEDETX696,
+        [54] = t => t._GAMEDETX300,
+        [55] = t => t._GAMEDETX418 + " " + Defender(t),
+        [56] = t => t._GAMEDETX724 + " " + Defender(t),
+        [57] = t => t._bring_forces1,
+        [58] = t => t._GAMEDETX417 + " " + Defender(t),
+        [59] = t => t._GAMEDETX716,
+        [60] = t => t._united_nations_37,
+        [61] = t => t._united_nations_38,
+        [62] = t => t._united_nations_39,
+        [63] = t => t._united_nations_40,
+        [64] = t => t._united_nations_46,
+        [65] = t => t._pass_turn12 + " " + t._united_nations_1 + " " + t._united_nations_52,
+        [68] = t => t._game_news4,
+        [74] = t => Locked(t, t._GAMEUPDATE1012),
+        [75] = t => Locked(t, t._GAMEUPDATE1014),
+        [76] = t => Locked(t, t._GAMEUPDATE1019),
+        [77] = t => Locked(t, t._GAMEUPDATE1021),
+        [78] = t => Locked(t, t._GAMEUPDATE1023),
+        [79] = t => Minimum(t, 12, t._GAMEDETX580),
+        [80] = t => Assistance(t, t._GAMEDETX576),
+        [81] = t => Assistance(t, t._GAMEDETX659),
+        [82] = t => Assistance(t, t._GAMEDETX57),
+        [83] = t => Assistance(t, t._GAMEDETX56),
+        [84] = t => Assistance(t, t._GAMEDETX59),
+        [85] = t => Assistance(t, t._GAMEDETX58),
+        [86] = t => Assistance(t, t._GAMEDETX60),
+        [87] = t => Assistance(t, t._GAMEDETX61),
+        [89] = t => t._select + " " + t._sandbox_7,
+        [90] = t => t._MULTIPL40,
+        [91] = t => t._GAMEUPDATE1305,
+        [92] = t => t._united_nations_73 + " " + t._GAMEUPDATE1212,
+        [93] = t => t._united_nations_73 + " " + t._GAMEUPDATE1214 + " " + t._united_nations_1,
+        [94] = t => t._GAMEUPDATE1306 + " 3 " + t._GAMEUPDATE1308,
+        [95] = t => t._GAMEUPDATE1310,
+        [96] = t => t._MULTIPL99,
+        [97] = t => t._GAMEUPDATE1313,
+        [98] = t => t._GAMEUPDATE1281,
+        [99] = t => t._MULTIPL100,
+        [100] = t => t._GAMEUPDATE1328,
+        [101] = t => t._MULTIPL23,
+        [102] = t => t._MULTIPL24,
+        [103] = t => t._MULTIPL88,
+        [104] = t => t._MULTIPL172,
+        [105] = t => t._GAMEUPDATE1329,
+        [106] = t => t._GAMEUPDATE1382,
+        [107] = t => t._GAMEUPDATE1380 + "\r\n * " + t._accountdata25 + "\r\n * " + t._GAMEUPDATE1381,
+        [108] = t => t._MULTIPL147,
+        [109] = t => t._GAMEUPDATE1402,
+        [110] = t => t._GAMEUPDATE1449,
+        [111] = t => t._GAMEUPDATE1450,
+        [112] = t => t._GAMEDETX295,
+    };
+
+    /// <summary>Every code that has a message.</summary>
+    public static IEnumerable<int> Codes => Table.Keys;
+
+    /// <summary>The message of a code, or null for a code without one.</summary>
+    public static string? Of(int code, LanguageData text) => Table.TryGetValue(code, out var build) ? build(text) : null;
+}

@@ -1,0 +1,133 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.MapView;
+using Halcyra.State;
+using Halcyra.Turn;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Game;
+
+/// <summary>
+/// The map with the player's country beside it: leader picture, name, treasury, civilians, land, rebels and
+/// the date; the menu button and the pass-turn button. Every refresh checks whether the game has ended;
+/// once it has, the pass-turn button leads to the end screen.
+/// </summary>
+public sealed class showGameMainScreen : MapScreen
+{
+    const string IconFolder = "Sprites/drawable-xxxhdpi/";
+    const int WaitingSound = 15;
+
+    /// <summary>Languages whose figures stand on one line after their caption.</summary>
+    static readonly int[] OneLineLanguages = [2, 18, 22];
+
+    private GenerateUIMesh? map;
+
+    /// <summary>The game has ended; the pass-turn button opens the end screen.</summary>
+    public bool gameEndChecking;
+    private bool reloadAgain;
+
+    protected override Widget MapArea() =>
+        map = new GenerateUIMesh(MapData.Outlines, Language.getLanguageText) { Grow = 1 };
+
+    protected override string CountryName(LanguageData text) => " " + Map.CountryText(text, Handler.X.PlayerID);
+
+    protected override (string Menu, string Pass) Actions(LanguageData text) => (text._GAMEUPDATE1005, " " + text._GAMEBUTTON8);
+
+    protected override string LeaderSpoken(LanguageData text) => text._GAMEUPDATE1005;
+
+    protected override IEnumerable<Figure> Figures(LanguageData text)
+    {
+        var x = Handler.X;
+        return
+        [
+            Line(text._money, "$" + Functions.getFormatedAmount(x.Money) + " " + text._million, "icon_money"),
+            Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), "icon_civilians"),
+            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " km", "icon_land"),
+            Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "icon_rebels"),
+            Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "icon_date"),
+        ];
+    }
+
+    /// <summary>A figure under its caption, or after it on the same line in the languages that read so.</summary>
+    static Figure Line(string caption, string value, string icon)
+    {
+        var picture = Pictures.Icon(IconFolder + icon, 60);
+        return OneLineLanguages.Contains(Language.GlobalLanguageVariable)
+            ? new Figure("", caption + ": " + value, picture)
+            : new Figure(caption, value, picture);
+    }
+
+    protected internal override void OnShow()
+    {
+        gameEndChecking = false;
+        reloadAgain = false;
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(WaitingSound), true);
+        Handler.getPlayingCountryData();
+        Handler.getPlayerRelationDataX(Handler.X.PlayerID);
+        Handler.showScreenNumber = 1;
+        map?.OnShow();
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        var x = Handler.X;
+        var end = Player.EndOfGame(x.PlayerID, Handler.relationsX.Cells ?? new int[Map.TotalCountries + 1], x.Civilians, x.Difficulty, x.TurnPass);
+        Handler.GameEndStatus = end.Status;
+        Handler.GameEndType = end.Type;
+        gameEndChecking = end.Ended;
+    }
+
+    protected internal override void OnFrame()
+    {
+        var k = Handler;
+        if (k.loadActivated)
+        {
+            k.loadActivated = false;
+            k.updateMapUI = true;
+            reloadAgain = true;
+            ReloadOnce = true;
+            language.updateScreenLanguage();
+        }
+        if (reloadAgain)
+        {
+            reloadAgain = false;
+            ReloadOnce = true;
+            language.updateScreenLanguage();
+        }
+        map?.OnFrame();
+    }
+
+    protected internal override bool OnKey(KeyPress key) => map?.OnKey(key) == true;
+
+    public override void clickMenu() => redirectToGameMenu();
+
+    public override void clickPassTurn() => passTurnClicked();
+
+    public void redirectToGameMenu()
+    {
+        SoundManager.StopSound();
+        Open<menuSelectMain>();
+    }
+
+    /// <summary>Passes the turn, or once the game is over opens the end screen.</summary>
+    public void passTurnClicked()
+    {
+        var target = Scene.Find(gameEndChecking ? "showGameEnd" : "showGamePassTurn");
+        if (target is null)
+            return;
+        SoundManager.StopSound();
+        if (!gameEndChecking)
+            Handler.sendGameDataToServer = false;
+        Scene.Open(target);
+    }
+
+    /// <summary>Escape leaves the game for the title screen; the game stays in memory.</summary>
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        Open<Flow.showGameStartScreen>();
+    }
+}
