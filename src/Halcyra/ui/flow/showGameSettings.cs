@@ -20,8 +20,8 @@ public sealed class showGameSettings : PageScreen
     private readonly Label PlayerID_txt = new("", TextStyle.Caption);
     private readonly Label sound_txt = new(), information_txt = new(), AudioDescription_txt = new(), ScreenSize_txt = new();
     private Button soundIcon = null!, informationIcon = null!, AudioDescription_game_settings = null!;
-    private Button Language_game_settings = null!, ScreenSize_game_settings = null!,
-        GameTutorial_game_settings = null!, ClearGameCache_game_settings = null!;
+    private Button Language_game_settings = null!, ScreenSize_game_settings = null!, Keyboard_game_settings = null!,
+        GameTutorial_game_settings = null!, FixGameData_game_settings = null!, ClearGameCache_game_settings = null!;
     private readonly List<Button> storeButtons = [];
     private ScrollView? scrollViewCheck;
 
@@ -39,7 +39,9 @@ public sealed class showGameSettings : PageScreen
 
         var actions = new Grid(2);
         Language_game_settings = actions.Add(Entry("Language_game_settings", loadMenuPopupLanguage));
+        Keyboard_game_settings = actions.Add(Entry("Keyboard_game_settings", showKeyboardKeys));
         GameTutorial_game_settings = actions.Add(Entry("GameTutorial_game_settings", OpenGameTutorial));
+        FixGameData_game_settings = actions.Add(Entry("FixGameData_game_settings", loadFixGameData));
         ClearGameCache_game_settings = actions.Add(Entry("ClearGameCache_game_settings", loadPopupClearGameCache));
 
         var stores = new Grid(3);
@@ -97,9 +99,13 @@ public sealed class showGameSettings : PageScreen
 
         Language_game_settings.Text = T(text._leader_language);
         WriteScreenMode(text);
+        Keyboard_game_settings.Text = T(text._GAMEUPDATE1408);
         GameTutorial_game_settings.Text = T(text._tutorial);
+        FixGameData_game_settings.Text = T(text._fix_game_data1);
         ClearGameCache_game_settings.Text = T(text._clear_game_cache1);
 
+        // The repair mends a stored game of one player; a hot-seat game is left to its own seats.
+        FixGameData_game_settings.Visible = k.db.verifyPlayingGame() >= 1 && k.db.checkHotSeatPlayersTable() == 0;
         GameTutorial_game_settings.Visible = GameSettings.Current.tutorialAddress.Length > 0;
         for (var i = 0; i < storeButtons.Count; i++)
             storeButtons[i].Visible = StoreAddress(i + 1).Length > 0;
@@ -160,6 +166,18 @@ public sealed class showGameSettings : PageScreen
     {
         SoundManager.StopSound();
         Open<popClearGameCache>();
+    }
+
+    public void loadFixGameData()
+    {
+        SoundManager.StopSound();
+        Open<popFixGameData>();
+    }
+
+    public void showKeyboardKeys()
+    {
+        SoundManager.StopSound();
+        Open<menuKeyboard>();
     }
 
     public void OpenGameTutorial() => Functions.OpenAddress(GameSettings.Current.tutorialAddress);

@@ -41,8 +41,9 @@ public sealed class SettingsTests : IDisposable
     {
         game.Scene.Open<showGameSettings>();
         Assert.True(Host.Find(Text._MULTIPL190 + ": 0").Any());
+        Assert.False(Offered("FixGameData_game_settings"));
         Assert.False(Offered("GameTutorial_game_settings"));
-        Assert.True(Offered("ScreenSize_game_settings"));
+        Assert.True(Offered("ScreenSize_game_settings") && Offered("Keyboard_game_settings"));
 
         Click("soundIcon");
         Assert.False(Saved().sound);
@@ -88,6 +89,7 @@ public sealed class SettingsTests : IDisposable
         SaveManager.SaveData.account.uID = 42;
         game.Scene.Open<showGameSettings>();
         Assert.True(Host.Find(Text._MULTIPL190 + ": 42").Any());
+        Assert.True(Offered("FixGameData_game_settings"));
 
         Click("ClearGameCache_game_settings");
         Assert.IsType<popClearGameCache>(Current);
@@ -99,6 +101,7 @@ public sealed class SettingsTests : IDisposable
         Click("yes");
         Assert.IsType<showGameSettings>(Current);
         Assert.True(Host.Find(Text._MULTIPL190 + ": 0").Any());
+        Assert.False(Offered("FixGameData_game_settings"));
         Assert.Empty(SaveManager.game.tblCountry);
     }
 }
