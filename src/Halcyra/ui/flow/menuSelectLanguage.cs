@@ -40,8 +40,12 @@ public sealed class menuSelectLanguage : MenuScreen
         redirectToStartScreen();
     }
 
-    /// <summary>The menu's close: the title screen rebuilds itself in the language now chosen.</summary>
-    public void redirectToStartScreen() => OpenTitle();
+    /// <summary>The menu's close: the title screen rebuilds itself twice, in the language now chosen.</summary>
+    public void redirectToStartScreen()
+    {
+        Get<showGameStartScreen>().reloadScreen = true;
+        OpenTitle();
+    }
 
     protected internal override void Back()
     {

@@ -3,6 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Turn;
 using Halcyra.UI.Framework;
+using Halcyra.UI.Game;
 
 namespace Halcyra.UI.Flow;
 

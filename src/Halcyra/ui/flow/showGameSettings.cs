@@ -70,6 +70,9 @@ public sealed class showGameSettings : PageScreen
 
     private static Button Entry(string name, Action chosen) => new("", chosen) { Name = name };
 
+    /// <summary>The in-game keyboard help, by class name; its entry shows once the game has it.</summary>
+    private const string KeyboardHelp = "menuKeyboard";
+
     /// <summary>This screen's number in the navigation state.</summary>
     private const int ScreenNumber = 13;
 
@@ -107,6 +110,7 @@ public sealed class showGameSettings : PageScreen
         // The repair mends a stored game of one player; a hot-seat game is left to its own seats.
         FixGameData_game_settings.Visible = k.db.verifyPlayingGame() >= 1 && k.db.checkHotSeatPlayersTable() == 0;
         GameTutorial_game_settings.Visible = GameSettings.Current.tutorialAddress.Length > 0;
+        Keyboard_game_settings.Visible = Scene.Find(KeyboardHelp) is not null;
         for (var i = 0; i < storeButtons.Count; i++)
             storeButtons[i].Visible = StoreAddress(i + 1).Length > 0;
     }
@@ -176,8 +180,10 @@ public sealed class showGameSettings : PageScreen
 
     public void showKeyboardKeys()
     {
+        if (Scene.Find(KeyboardHelp) is not { } help)
+            return;
         SoundManager.StopSound();
-        Open<menuKeyboard>();
+        Scene.Open(help);
     }
 
     public void OpenGameTutorial() => Functions.OpenAddress(GameSettings.Current.tutorialAddress);

@@ -1,5 +1,7 @@
 using Halcyra.Engine;
+using Halcyra.Localisation;
 using Halcyra.State;
+using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.Tests.UI.Flow;
@@ -21,6 +23,9 @@ public sealed class FlowGame : IDisposable
     {
         var run = new HeadlessGame(DataFolder, languageId);
         run.Scene.Leave = () => Left = true;
+        // A new player is first asked for the language; the flows start from the title screen.
+        if (run.Scene.Current is menuSelectLanguage)
+            run.Host.Click(Language.getLanguageText()._TEXT_LANG_1);
         return run;
     }
 

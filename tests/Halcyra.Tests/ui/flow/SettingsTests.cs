@@ -43,7 +43,7 @@ public sealed class SettingsTests : IDisposable
         Assert.True(Host.Find(Text._MULTIPL190 + ": 0").Any());
         Assert.False(Offered("FixGameData_game_settings"));
         Assert.False(Offered("GameTutorial_game_settings"));
-        Assert.True(Offered("ScreenSize_game_settings") && Offered("Keyboard_game_settings"));
+        Assert.True(Offered("ScreenSize_game_settings"));
 
         Click("soundIcon");
         Assert.False(Saved().sound);
@@ -103,5 +103,24 @@ public sealed class SettingsTests : IDisposable
         Assert.True(Host.Find(Text._MULTIPL190 + ": 0").Any());
         Assert.False(Offered("FixGameData_game_settings"));
         Assert.Empty(SaveManager.game.tblCountry);
+    }
+
+    [Fact]
+    public void The_repair_opens_the_repaired_game_and_without_a_game_says_it_cannot_run()
+    {
+        game.Scene.Open<popFixGameData>();
+        Assert.IsType<popFixGameData>(Current);
+        Assert.Contains(Text._pass_turn13, Host.Find(Text._pass_turn12 + " " + Text._pass_turn13).OfType<Label>().Single().Text);
+        Click("close");
+        Assert.IsType<showGameSettings>(Current);
+
+        Host.Press(Key.Escape);
+        StoreGame();
+        var blockade = SaveManager.game.tblBlockade.Single()._BlockadeData;
+        blockade[9] = 1;
+        game.Scene.Open<showGameSettings>();
+        Click("FixGameData_game_settings");
+        Assert.IsType<Halcyra.UI.Game.showGameMainScreen>(Current);
+        Assert.Equal(0, SaveManager.game.tblBlockade.Single()._BlockadeData[9]);
     }
 }
