@@ -15,6 +15,7 @@ public abstract class OrderScreen : PageScreen
     private Grid? grid;
     private Label? summary;
     private Button? order;
+    private readonly List<ChoiceTile> tiles = [];
 
     protected override bool InGame => true;
 
@@ -39,7 +40,13 @@ public abstract class OrderScreen : PageScreen
         order = page.Action(new Button("", () => { if (CanOrder) clickOrder(); }, ButtonKind.Primary) { Name = "order", MinWidth = 540 });
     }
 
-    protected internal override void OnShow() => Chosen = -1;
+    /// <summary>Each showing starts with nothing chosen, also when the screen is returned to without a refresh.</summary>
+    protected internal override void OnShow()
+    {
+        Chosen = -1;
+        if (summary is not null)
+            ShowChoice(language.TextsOf(Language.GlobalLanguageVariable));
+    }
 
     protected override void Refresh(LanguageData text)
     {
@@ -47,26 +54,33 @@ public abstract class OrderScreen : PageScreen
         var choices = Choices(text);
         grid!.Columns = choices.Count <= 2 ? 1 : 2;
         grid.Clear();
+        tiles.Clear();
         for (var i = 0; i < choices.Count; i++)
         {
             var n = i;
             var c = choices[i];
             var caption = new Label(T(c.Caption), TextStyle.Strong with { Size = 34 });
             var detail = new Label(T(c.Detail), TextStyle.Body.In(Engine.Theme.MutedText)) { Visible = c.Detail.Length > 0 };
-            var tile = new ChoiceTile(c.Icon, caption, detail, () => Choose(n)) { Enabled = c.Enabled, Marked = i == Chosen };
-            grid.Add(tile);
+            tiles.Add(grid.Add(new ChoiceTile(c.Icon, caption, detail, () => Choose(n)) { Enabled = c.Enabled }));
         }
-        summary!.Text = T(Summary(text));
-        summary.Visible = summary.Text.Length > 0;
         order!.Text = T(OrderCaption(text));
-        order.Enabled = CanOrder;
+        ShowChoice(text);
     }
 
+    /// <summary>Marks the choice in place, so the focus stays on the tile the player chose with the keyboard.</summary>
     private void Choose(int index)
     {
         Chosen = index;
-        ReloadOnce = true;
-        language.updateScreenLanguage();
+        ShowChoice(language.TextsOf(Language.GlobalLanguageVariable));
+    }
+
+    private void ShowChoice(LanguageData text)
+    {
+        for (var i = 0; i < tiles.Count; i++)
+            tiles[i].Marked = i == Chosen;
+        summary!.Text = T(Summary(text));
+        summary.Visible = summary.Text.Length > 0;
+        order!.Enabled = CanOrder;
     }
 
     /// <summary>A tile that stays marked while its choice is the one taken.</summary>
@@ -79,7 +93,9 @@ public abstract class OrderScreen : PageScreen
             Add(new Column(caption, detail) { Grow = 1, Gap = 4 });
         }
 
-        public bool Marked { get; init; }
+        private bool marked;
+
+        public bool Marked { get => marked; set { marked = value; Invalidate(); } }
 
         public override string? Spoken => base.Spoken + (Marked ? ", ✓" : "");
 

@@ -110,7 +110,7 @@ public sealed class SettingsTests : IDisposable
     {
         game.Scene.Open<popFixGameData>();
         Assert.IsType<popFixGameData>(Current);
-        Assert.Contains(Text._pass_turn13, Host.Find(Text._pass_turn12 + " " + Text._pass_turn13).OfType<Label>().Single().Text);
+        Assert.True(Host.Find(Text._fix_game_data1).Any());
         Click("close");
         Assert.IsType<showGameSettings>(Current);
 

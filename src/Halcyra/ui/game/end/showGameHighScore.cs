@@ -1,0 +1,53 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.State;
+using Halcyra.Turn;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Game;
+
+/// <summary>Every recorded game, newest first, with the values as they were recorded.</summary>
+public sealed class showGameHighScore : ListScreen<TblHighScore>
+{
+    const int EnterSound = 4;
+
+    protected override string Title(LanguageData text) => text._achievements5;
+    protected override string EmptyText(LanguageData text) => text._GAMEDETX400;
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+    [
+        new("", Width: 130), new(text._leader_countryname, 2.4f), new(text._rpland, 1.4f, Figure: true), new(text._MULTIPL170, 1, Figure: true),
+        new(text._difficulty, 1.6f), new(text._GAMEDETX345, 1.2f), new(text._GAMEDETX452, 1.2f, Figure: true),
+    ];
+
+    protected internal override void OnShow()
+    {
+        base.OnShow();
+        Handler.showScreenNumber = 101;
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(EnterSound), false);
+    }
+
+    protected override void UpdatePanel() => DataList.AddRange(Handler.db.getHighScores());
+
+    protected override object[] Cells(TblHighScore r)
+    {
+        var text = Language.getLanguageText();
+        return
+        [
+            Pictures.Flag(r._HSCountryID, 100, 74), T(Map.CountryText(text, r._HSCountryID)), Functions.getFormatedAmount(r._HSTotalLand),
+            Functions.getFormatedAmount(r._HSOwnCountries), T(Player.GameDifficulty(text, r._HSDifficulty)), T(Functions.showGameDate(r._HSTotalTurns)),
+            Functions.getFormatedAmount(r._HSScore),
+        ];
+    }
+
+    public void backToMain()
+    {
+        SoundManager.StopSound();
+        Open<showGameStartScreen>();
+    }
+
+    protected internal override void Back() => backToMain();
+}

@@ -1,0 +1,82 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+using static Halcyra.Rules.WeaponType;
+
+namespace Halcyra.UI.Game;
+
+/// <summary>How many units of one type to buy from the current supplier; choosing a quantity buys it.</summary>
+public sealed class menuBuyWeaponsFromSupplier : MenuScreen
+{
+    const int ReturnHere = 12, SoundOne = 7, SoundMany = 8;
+
+    private PurchaseLimits limits;
+
+    protected override bool InGame => true;
+
+    protected internal override void OnShow()
+    {
+        popErrorShow.generalErrorShow = 0;
+        popErrorShow.redirectToScreen = 0;
+    }
+
+    protected override string Title(LanguageData text)
+    {
+        var k = Handler;
+        var type = k.weaponTypeCheckID;
+        if (type is < Mercenaries or > AircraftCarriers)
+            return text._GAMEDETX52;
+        var title = text._GAMEDETX52 + " " + WeaponTables.Types[type].Name(text);
+        return type is Mercenaries or Robots or AircraftCarriers ? title : title + " - " + WeaponTables.Model(text, k.SupplierID, k.X.PlayerID, type);
+    }
+
+    protected override IEnumerable<MenuEntry> Entries(LanguageData text)
+    {
+        var k = Handler;
+        k.showScreenNumber = 38;
+        k.getPlayingCountryData();
+        var type = k.weaponTypeCheckID;
+        limits = WeaponPurchase.Limits(k.X, k.SupplierID, type, k.checkBlockade);
+        var entries = new List<MenuEntry>();
+        var units = type == Mercenaries ? text._GAMEDETX592 : null;
+        foreach (var q in WeaponPurchase.OfferedQuantities(type, limits))
+        {
+            var n = q;
+            var caption = Functions.getFormatedAmount(q) + " " + (units ?? (q == 1 ? text._unit : text._units)) + " - " + WeaponTables.Millions(text, limits.Charge(type, q));
+            entries.Add(new(caption, () => totalBuyClicked(n)));
+        }
+        if (WeaponPurchase.OffersAll(type, limits))
+        {
+            // The line shows what the purchase charges, also for troops that are not a whole hundred.
+            var caption = text._max + " " + Functions.getFormatedAmount(limits.UnitsMaxCanBuy) + " " + (units ?? text._units) + " - " + WeaponTables.Millions(text, limits.Charge(type, limits.UnitsMaxCanBuy));
+            entries.Add(new(caption, () => totalBuyClicked(WeaponPurchase.BuyAll)));
+        }
+        return entries;
+    }
+
+    public void totalBuyClicked(int totalBuy)
+    {
+        var type = Handler.weaponTypeCheckID;
+        var bought = WeaponPurchase.Buy(type, totalBuy, limits);
+        if (bought == 0)
+        {
+            popErrorShow.Raise(WeaponPurchase.MessageTooExpensive, ReturnHere);
+            Open<popErrorShow>();
+            return;
+        }
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(bought == 1 ? SoundOne : SoundMany), false);
+        Open<showGameBuyWeaponsSupplier>();
+    }
+
+    public void goBackToScreen()
+    {
+        SoundManager.StopSound();
+        Open<showGameBuyWeaponsSupplier>();
+    }
+
+    protected internal override void Back() => goBackToScreen();
+}

@@ -1,0 +1,29 @@
+using Halcyra.Localisation;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.UI.Technology;
+
+/// <summary>How many levels one press of a technology's buy button purchases.</summary>
+public sealed class menuTechnologyQuantityBuy : MenuScreen
+{
+    static readonly int[] Quantities = [1, 2, 3, 5, 10];
+
+    protected override string Title(LanguageData text) => text._technology + " " + text._GAMEDETX699 + " " + text._buy;
+
+    protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
+        Quantities.Select(n => new MenuEntry(text._buy + " +" + n + " " + text._technology + " " + text._level, () => selectTechnologyQuantityBuy(n)));
+
+    public void selectTechnologyQuantityBuy(int technologyQuantityBuy)
+    {
+        Handler.quantityTechnologyBuy = technologyQuantityBuy;
+        Open<showGameTechnologyScreen>();
+    }
+
+    public void goBackToScreen() => Open<showGameTechnologyScreen>();
+
+    protected internal override void Back()
+    {
+        Media.SoundManager.StopSound();
+        goBackToScreen();
+    }
+}

@@ -1,0 +1,78 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Game;
+
+namespace Halcyra.Tests.UI.Flow;
+
+[Collection("Game")]
+public class MessageBoxTests
+{
+    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name ?? "").ToList());
+
+    [Theory]
+    [InlineData(24, "_GAMEDETX295\r\n20000 _GAMEDETX54")]
+    [InlineData(37, "_GAMEDETX295\r\n5 _GAMEDETX60\r\n5 _GAMEDETX61")]
+    [InlineData(9, "_spywindow7\r\n_united_nations_73 _relations & _borders\r\n\n_war_error133")]
+    [InlineData(55, "_GAMEDETX418 _COUNTYID17")]
+    [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units")]
+    [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59")]
+    [InlineData(46, null)]
+    public void A_message_joins_its_pieces_and_figures_in_order(int code, string? message)
+    {
+        var k = KZ_Handler.Reset();
+        k.defenderID = 17;
+        k.unitsMaxCanBuy = 12_345;
+        Assert.Equal(message, MessageTexts.Of(code, Stub));
+    }
+
+    [Fact]
+    public void Every_message_is_worded_in_English_and_says_something()
+    {
+        using var game = new FlowGame();
+        var english = game.Run.Game.Language.TextsOf(Language.English);
+        var unworded = MessageTexts.Codes.Where(c => MessageTexts.Of(c, english) is not { } m || m.Contains("TODO") || m.Trim().Length < 4);
+        Assert.Empty(unworded);
+    }
+
+    static void Raise(FlowGame game, int code, int target)
+    {
+        popErrorShow.Raise(code, target);
+        game.Scene.Open<popErrorShow>();
+    }
+
+    [Fact]
+    public void The_box_words_the_code_and_closes_to_the_target_and_an_unknown_code_keeps_the_last_words()
+    {
+        using var game = new FlowGame();
+        Raise(game, 13, 10);
+        var first = game.Texts;
+        Assert.Contains(Language.getLanguageText()._CHOOSECOUNTY1, first);
+        Assert.Equal(0, popErrorShow.generalErrorShow);
+        game.Host.Click("close");
+        Assert.IsType<showGameStartScreen>(game.Current);
+        Assert.Equal(10, popErrorShow.redirectToScreen);
+
+        Raise(game, 46, 10);
+        Assert.Equal(first, game.Texts);
+        // Enter closes the box wherever the focus is.
+        game.Host.Press(Key.Enter);
+        Assert.IsType<showGameStartScreen>(game.Current);
+    }
+
+    [Theory]
+    // A message of a running turn: Escape leads to the main screen and forgets the target.
+    [InlineData(6, typeof(showGameMainScreen), 0)]
+    [InlineData(99, typeof(showGameMainScreen), 0)]
+    // Raised before any game is running: Escape closes the box to where it came from.
+    [InlineData(10, typeof(showGameStartScreen), 10)]
+    public void Escape_leads_to_the_main_screen_only_from_a_message_of_a_running_turn(int target, Type shown, int targetAfter)
+    {
+        using var game = new FlowGame();
+        Raise(game, 12, target);
+        game.Host.Press(Key.Escape);
+        Assert.IsType(shown, game.Current);
+        Assert.Equal((0, targetAfter), (popErrorShow.generalErrorShow, popErrorShow.redirectToScreen));
+    }
+}

@@ -1,0 +1,135 @@
+using Halcyra.Localisation;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.Tests.UI.Flow;
+using Halcyra.Turn;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Game;
+using Halcyra.UI.Technology;
+using Halcyra.World;
+
+namespace Halcyra.Tests.UI.InGame;
+
+[Collection("Game")]
+public sealed class InGameScreensTests : IDisposable
+{
+    const int Country = 17;
+    readonly FlowGame game = new();
+
+    static LanguageData Text => Language.getLanguageText();
+
+    public InGameScreensTests()
+    {
+        var k = KZ_Handler.Instance;
+        k.typeOfGamePlaying = GameType.SinglePlayer;
+        k.selectedCountryDone = Country;
+        k.selectedDifficultyDone = Difficulty.Easy;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
+        {
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static CountryCopy Stored()
+    {
+        var copy = new CountryCopy();
+        copy.ReadRecord(SaveManager.game.Country(Country)!._PlayerData);
+        return copy;
+    }
+
+    static void Change(Action<CountryCopy> change)
+    {
+        var k = KZ_Handler.Instance;
+        k.getPlayingCountryDataX(Country);
+        change(k.X);
+        k.updatePlayerCountryDataX();
+    }
+
+    Halcyra.Engine.Button Button(string name)
+    {
+        game.Host.Ui.Layout();
+        return game.Host.Ui.Widgets.OfType<Halcyra.Engine.Button>().Single(b => b.Name == name);
+    }
+
+    void Click(string textOrName)
+    {
+        Assert.True(game.Host.Click(textOrName), "nothing to click: " + textOrName);
+        game.Host.Step(2);
+    }
+
+    [Fact]
+    public void Hiring_mercenaries_on_the_black_market_charges_the_treasury_and_a_price_too_high_is_refused()
+    {
+        Change(x => { x.Money = 25; x.Troops = 1000; x.Reserves = 0; });
+        game.Scene.Open<showGameBuyWeapons>();
+        Click("blackmarket");
+        Assert.IsType<showGameBuyWeaponsSupplier>(game.Current);
+        Click("buy1");
+        Assert.IsType<menuBuyWeaponsFromSupplier>(game.Current);
+        Click(Text._max + " 200 " + Text._GAMEDETX592 + " - $20 " + Text._million);
+        Assert.IsType<showGameBuyWeaponsSupplier>(game.Current);
+        Assert.Equal((5, 1200L), (Stored().Money, Stored().Troops));
+
+        // With too little money left the row's button is off.
+        Assert.False(Button("buy1").Enabled);
+    }
+
+    [Fact]
+    public void Research_buys_a_level_and_the_button_is_off_once_the_treasury_is_short()
+    {
+        Change(x => { x.Money = 1_000_000; x.TechEducation = 0; });
+        game.Scene.Open<showGameTechnologyScreen>();
+        game.Host.Step(2);
+        Click("buy1");
+        Assert.Equal(1, Stored().TechEducation);
+        Assert.IsType<showGameTechnologyScreen>(game.Current);
+
+        Change(x => x.Money = 1);
+        game.Scene.Open<menuTechnologyQuantityBuy>();
+        game.Scene.Open<showGameTechnologyScreen>();
+        game.Host.Step(2);
+        Assert.False(Button("buy1").Enabled);
+        Assert.Equal(1, Stored().TechEducation);
+    }
+
+    [Fact]
+    public void A_mission_choice_charges_its_cost_and_closes_the_other_missions()
+    {
+        Change(x => { x.Money = 100; x.TechScience = 4; });
+        game.Scene.Open<showGameWorldMissions>();
+        game.Host.Step(2);
+        Click("mission1");
+        Assert.Equal(50, Stored().Money);
+        var row = SaveManager.game.tblWorldMissions.Single(r => r._playerID == Country);
+        Assert.Equal((1, 5), (row._missionSelected, row._missionCompleted1));
+        Assert.DoesNotContain(game.Host.Ui.Widgets.OfType<Halcyra.Engine.Button>(), b => b.Name?.StartsWith("mission", StringComparison.Ordinal) == true && b.Enabled);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Easy, Player.GameWon, 4321)]
+    [InlineData(Difficulty.Easy, Player.GameLost, 4321)]
+    [InlineData(Difficulty.Zombies, Player.GameWon, Player.GameWon)]
+    public void A_finished_game_reaches_its_end_screen_and_one_high_score(int difficulty, int status, int score)
+    {
+        var k = KZ_Handler.Instance;
+        Change(x => { x.Difficulty = difficulty; x.TurnPass = 90; x.Score = 4321; });
+        var relations = SaveManager.game.tblRelations.Single(r => r._RPlayerID == Country)._RelationsCountryData;
+        if (status == Player.GameLost)
+            relations[Country] = Relation.OwnedBase + 36;
+        k.getPlayingCountryData();
+        k.getPlayerRelationDataX(Country);
+        (k.GameEndStatus, k.GameEndType) = (status, relations[Country]);
+        game.Scene.Open<showGameEnd>();
+        var expected = status == Player.GameLost ? Text._game_restart4 : Text._achievements7;
+        Assert.Contains(expected.Replace("\\n", "\n"), game.Texts);
+        game.Scene.Open<showGameStartScreen>();
+        game.Scene.Open<showGameEnd>();
+        var row = Assert.Single(SaveManager.SaveData.tblHighScore);
+        Assert.Equal((Country, score, difficulty), (row._HSCountryID, row._HSScore, row._HSDifficulty));
+
+        game.Scene.Open<showGameHighScore>();
+        game.Host.Step(2);
+        Assert.Contains(Map.CountryText(Text, Country), game.Texts);
+    }
+}
