@@ -8,13 +8,39 @@ internal sealed class RootWidget : Stack
     public RootWidget(Ui owner) => Owner = owner;
     public Ui Owner { get; }
 
+    private SKImage? backdrop;
+    private SKRectI backdropArea;
+
+    /// <summary>
+    /// The gradient is drawn once per window size and then copied: filling a whole window with a radial
+    /// gradient in software costs more than everything else on a busy frame.
+    /// </summary>
     protected override void DrawContent(SKCanvas canvas)
     {
+        var area = SKRectI.Round(canvas.TotalMatrix.MapRect(Bounds));
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        if (backdrop is null || backdropArea != area)
+        {
+            backdrop?.Dispose();
+            backdrop = DrawBackdrop(area.Size);
+            backdropArea = area;
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(backdrop, area.Left, area.Top, SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
+    private static SKImage DrawBackdrop(SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(Bounds.MidX, Bounds.Top + Bounds.Height * 0.35f), Math.Max(Bounds.Width, Bounds.Height) * 0.7f,
+            new SKPoint(size.Width / 2f, size.Height * 0.35f), Math.Max(size.Width, size.Height) * 0.7f,
             [Theme.Shade(Theme.Background, 0.04f), Theme.Background], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(Bounds, paint);
+        surface.Canvas.DrawRect(SKRect.Create(size.Width, size.Height), paint);
+        return surface.Snapshot();
     }
 }
 

@@ -3,8 +3,8 @@ using Halcyra.Localisation;
 
 namespace Halcyra.UI.Framework;
 
-/// <summary>One choice of a menu: its caption, an optional picture and what it does.</summary>
-public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = null, bool Enabled = true);
+/// <summary>One choice of a menu: its caption, an optional picture, what it does, and a control name for scripts.</summary>
+public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = null, bool Enabled = true, string? Name = null);
 
 /// <summary>
 /// A page of large choices: a grid of tiles when there are many, a column of buttons when few.
@@ -36,7 +36,7 @@ public abstract class MenuScreen : PageScreen
         foreach (var e in entries)
         {
             var kind = grid.Columns == 1 ? ButtonKind.Plain : ButtonKind.Tile;
-            grid.Add(new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled });
+            grid.Add(new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled, Name = e.Name });
         }
     }
 }

@@ -1,0 +1,98 @@
+using System.Globalization;
+using Halcyra.Localisation;
+using Halcyra.State;
+
+namespace Halcyra.News;
+
+// The words of a diplomatic operation: the phrase between the two countries' names, and the outcome after them.
+public static partial class News
+{
+    const string Break = ". \r\n", Line = "\r\n", Blank = " ";
+
+    static string G(int v) => Functions.getFormatedAmount(v);
+    static string D(int v) => v.ToString(CultureInfo.InvariantCulture);
+    static string Lines(string s) => s.Replace("\\n", "\n", StringComparison.Ordinal);
+
+    /// <summary>The phrase that stands between the acting country and the target, by operation.</summary>
+    static readonly Dictionary<int, Func<LanguageData, string>> Titles = new()
+    {
+        [1] = t => t._GAMEDETX375,
+        [2] = t => t._GAMEDETX380,
+        [3] = t => t._GAMEDETX382,
+        [4] = t => t._GAMEDETX386,
+        [5] = t => t._GAMEDETX387,
+        [6] = t => t._GAMEDETX389,
+        [7] = t => t._GAMEDETX390,
+        [8] = t => t._GAMEDETX388,
+        [9] = t => t._GAMEDETX391,
+        [10] = t => t._sent_aid_news,
+        [14] = t => t._GAMEDETX540,
+        [15] = t => t._GAMEDETX554,
+        [16] = t => t._GAMEDETX757,
+        [17] = t => t._GAMEDETX754,
+        [18] = t => t._GAMEDETX907,
+        [31] = t => t._new_option_10,
+        [32] = t => t._new_option_11,
+        [33] = t => t._new_option_12,
+        [34] = t => t._GAMEUPDATE1268,
+    };
+
+    public static string RelationsNewsText1(LanguageData t, int relationsTypeText) =>
+        Lines(Titles.TryGetValue(relationsTypeText, out var title) ? title(t) : Blank);
+
+    public static string RelationsNewsText2(LanguageData t, int relationsTypeText, int opCeaseFireData, int opThreatenData,
+        int sendingMoneyAmount, int extraData1, int extraData2, int extraData3, int extraData4, int extraData5)
+    {
+        int cf = opCeaseFireData, th = opThreatenData, m = sendingMoneyAmount;
+        var text = relationsTypeText switch
+        {
+            1 when cf == 1 => Break + t._GAMEDETX376 + " " + t._GAMEDETX379,
+            1 when cf == 0 => Break + t._GAMEDETX377 + " " + t._GAMEDETX378,
+            2 => Break + t._GAMEDETX381,
+            3 when th == 1 => " " + t._GAMEDETX383 + " " + t._GAMEDETX385,
+            3 when th == 0 => " " + t._GAMEDETX383 + " " + t._GAMEDETX384,
+            7 or 8 or 9 => Break + t._GAMEDETX392,
+            10 => Break + t._aid + " $" + G(m) + " " + t._million,
+            14 => Line + G(20_000) + " " + t._GAMEDETX54 + ", " + G(750) + " " + t._GAMEDETX576 + ", " + G(500) + " "
+                + t._GAMEDETX55 + ", " + G(500) + " " + t._GAMEDETX57 + Line + G(48) + " " + t._GAMEDETX59 + ", " + G(24)
+                + " " + t._GAMEDETX58 + Line + t._GAMEDETX541,
+            16 => th switch
+            {
+                1 => Break + t._GAMEDETX752 + " $" + G(m) + " " + t._million,
+                2 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX576,
+                3 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX659,
+                4 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX57,
+                5 => Break + t._GAMEDETX758 + " ",
+                _ => Break + t._GAMEDETX753,
+            },
+            17 => Break + t._GAMEDETX755,
+            18 => Break + t._GAMEDETX908,
+            31 => Break + t._new_option_15 + ": " + D(th) + Line + t._new_option_14,
+            32 => Break + t._new_option_16 + ": " + D(th) + Line + t._new_option_17 + ": " + D(m) + Line + t._new_option_14,
+            33 when cf == 1 => t._new_option_13 + Line + t._new_option_18,
+            33 when cf == 0 => t._new_option_13 + Line + t._new_option_19,
+            34 => Break + t._GAMEUPDATE1269 + Line + AssistanceList(t, [cf, th, m, extraData1, extraData2, extraData3, extraData4, extraData5]),
+            _ => Blank,
+        };
+        return Lines(text);
+    }
+
+    /// <summary>The units handed over in military assistance, in this order; a kind below 1 is left out.</summary>
+    static readonly Func<LanguageData, string>[] AssistanceKinds =
+    [
+        t => t._apcs, t => t._GAMEDETX55, t => t._GAMEDETX57, t => t._GAMEDETX56,
+        t => t._GAMEDETX59, t => t._GAMEDETX58, t => t._GAMEDETX60, t => t._GAMEDETX61,
+    ];
+
+    static string AssistanceList(LanguageData t, int[] amounts)
+    {
+        var s = "";
+        for (var i = 0; i < amounts.Length; i++)
+        {
+            if (amounts[i] < 1)
+                continue;
+            s += (i == 0 ? "" : ", ") + AssistanceKinds[i](t) + ": " + G(amounts[i]);
+        }
+        return s;
+    }
+}

@@ -1,0 +1,39 @@
+using Halcyra.Engine;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Game;
+
+/// <summary>
+/// What the in-game screens share: screens of other parts of the game reached by class name, the relation
+/// colours, and the leader portraits.
+/// </summary>
+public static class GameScreens
+{
+    /// <summary>
+    /// Opens the screen of that class name with its flag raised; true when the game has it. The hub, the message
+    /// box and the technology screen are built beside these screens and are reached this way.
+    /// </summary>
+    public static bool Open(Scene scene, string className)
+    {
+        var type = typeof(GameScreens).Assembly.GetTypes().FirstOrDefault(t => t.Name == className && t.IsSubclassOf(typeof(Screen)));
+        if (type is null)
+            return false;
+        scene.Open(type);
+        return true;
+    }
+
+    /// <summary>The colour a relation reads in: war, cease fire, hostile, friendly, alliance, anything else muted.</summary>
+    public static SkiaSharp.SKColor RelationColour(int relation) => relation switch
+    {
+        Relation.War => Engine.Theme.Bad,
+        Relation.CeaseFire => Engine.Theme.CeaseFire,
+        >= Relation.HostileWorst and <= Relation.HostileBest => Engine.Theme.Hostile,
+        >= Relation.FriendlyWorst and <= Relation.FriendlyBest => Engine.Theme.Good,
+        Relation.Alliance => Engine.Theme.Focus,
+        _ => Engine.Theme.MutedText,
+    };
+
+    /// <summary>A country's leader portrait in the row size of the lists.</summary>
+    public static Widget Portrait(int country, float width = 96, float height = 72) => Pictures.Flag(country, width, height);
+}

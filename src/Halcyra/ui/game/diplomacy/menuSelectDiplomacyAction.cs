@@ -1,0 +1,125 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Game;
+
+/// <summary>
+/// The diplomatic actions the player can take toward <see cref="KZ_Handler.DCountryID"/>, from the table of
+/// actions: each entry with its price, shown by the relation, the wars of both sides and the player's means.
+/// </summary>
+public sealed class menuSelectDiplomacyAction : MenuScreen
+{
+    /// <summary>The help dialog's kind for this menu.</summary>
+    private const int HelpScreen = 4;
+
+    private ActionMenuState state;
+    private Label? refusal;
+    private Row? portrait;
+    private int refused;
+
+    /// <summary>The target is a zombie country.</summary>
+    public static bool isZombie;
+
+    protected override int TileColumns => 3;
+
+    protected override void Fill(Page page)
+    {
+        portrait = new Row();
+        refusal = new Label("", TextStyle.Strong.In(Engine.Theme.Bad)) { Name = "refusal", Grow = 1 };
+        page.Body.Add(new Row(portrait, refusal) { Gap = Engine.Theme.WideGap, Across = Place.Center });
+        base.Fill(page);
+    }
+
+    protected internal override void OnShow()
+    {
+        state = PlayerDiplomacy.load();
+        isZombie = state.Zombie;
+    }
+
+    protected override string Title(LanguageData text) => isZombie
+        ? text._GAMEDETX286 + " " + text._new_update38
+        : text._relations + " " + Map.CountryText(text, KZ_Handler.Instance.DCountryID);
+
+    protected override IEnumerable<MenuEntry> Entries(LanguageData text)
+    {
+        var X = KZ_Handler.Instance.X;
+        return DiplomacyActions.Offered(state, X).Select(a => new MenuEntry(a.Caption(text, X.Money),
+            () => openOptionInformation(a.Code), Name: "action" + a.Code.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        portrait!.Clear();
+        portrait.Add(isZombie
+            ? new Picture("Sprites/drawable-xxxhdpi/leader_zombies", 160, 120)
+            : GameScreens.Portrait(KZ_Handler.Instance.DCountryID, 160, 120));
+        refusal!.Text = refused > 0 ? T(RefusalText(text, refused)) : "";
+        refused = 0;
+    }
+
+    /// <summary>What the player is told when an action is refused, by its message.</summary>
+    public static string RefusalText(LanguageData text, int message) => message switch
+    {
+        PlayerDiplomacy.NoMoney => text._GAMEDETX81,
+        PlayerDiplomacy.AidStillThere => text._GAMEDETX539,
+        PlayerDiplomacy.TooFewForAid => text._GAMEDETX533,
+        PlayerDiplomacy.TooFewToRevive => text._GAMEDETX906,
+        PlayerDiplomacy.AskedThisTurn => text._GAMEDETX751,
+        _ => "",
+    };
+
+    /// <summary>An entry: with the help setting on, the help dialog explains the option first.</summary>
+    public void openOptionInformation(int optionCheck)
+    {
+        SoundManager.StopSound();
+        var k = KZ_Handler.Instance;
+        if (SaveManager.PlayerSettings.gameHelp)
+        {
+            k.optionInformationType = optionCheck;
+            k.optionInformationScreen = HelpScreen;
+            if (GameScreens.Open(Scene, "popOptionInformation"))
+                return;
+        }
+        selectedRelations(optionCheck);
+    }
+
+    /// <summary>Performs the action and opens what follows it: the results, a list view, the assistance dialog or the refusal.</summary>
+    public void selectedRelations(int relationsSelected)
+    {
+        var result = PlayerDiplomacy.selectedRelations(relationsSelected);
+        switch (result.End)
+        {
+            case ActionEnd.View:
+                Get<showGameDiplomacy>().activateUpdate = true;
+                Open<showGameDiplomacy>();
+                break;
+            case ActionEnd.MilitaryAssistance:
+                GameScreens.Open(Scene, "popMilitaryAssistance");
+                break;
+            case ActionEnd.Message:
+                // The menu comes back with the refusal written above the entries.
+                refused = result.Message;
+                ReloadOnce = true;
+                language.updateScreenLanguage();
+                break;
+            default:
+                showGameDiplomacyResults.newAction = true;
+                Open<showGameDiplomacyResults>();
+                break;
+        }
+    }
+
+    public void goBackToScreen()
+    {
+        SoundManager.StopSound();
+        Open<showGameDiplomacy>();
+    }
+
+    protected internal override void Back() => goBackToScreen();
+}

@@ -1,0 +1,144 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Game;
+
+/// <summary>
+/// The diplomacy list: every country of the region with the viewed country's relation toward it, filtered by the
+/// list mode. In the player's own list a row opens the action menu; a portrait opens that country's own list.
+/// </summary>
+public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
+{
+    private bool shownBefore;
+    private int alliances, wars;
+    private Button? filters, ownList;
+
+    protected override bool InGame => true;
+
+    /// <summary>Raised by the screens that change the list's settings: the next frame rebuilds it.</summary>
+    public bool activateUpdate { get => updateData; set => updateData = value; }
+
+    protected override string Title(LanguageData text) => text._relations;
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+        [new("", Width: 120), new(text._leader_countryname, 3), new(text._relations, 2), new("", Width: 110)];
+
+    protected override string EmptyText(LanguageData text) => KZ.diplomacyTypeShow switch
+    {
+        DiplomacyList.ViewedAllies when alliances == 0 => text._GAMEDETX901,
+        DiplomacyList.ViewedWars when wars == 0 => text._GAMEDETX902,
+        _ => "",
+    };
+
+    private static KZ_Handler KZ => KZ_Handler.Instance;
+
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
+        filters = page.Action(new Button("", loadDiplomacyMainMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent)) { Name = "filters" });
+        ownList = page.Action(new Button("", reloadDiplomacyScreen) { Name = "ownList" });
+    }
+
+    protected internal override void OnShow()
+    {
+        KZ.getPlayingCountryData();
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(5), true);
+        KZ.getZombiesData();
+        KZ.VerifyScreen = 4;
+        KZ.showScreenNumber = 4;
+        if (!shownBefore)
+        {
+            shownBefore = true;
+            DiplomacyList.openOwn();
+        }
+        // A region left at 0 by another screen would list nothing: the list falls back to all countries.
+        if (KZ.selectedRegionDone < 1)
+            KZ.selectedRegionDone = DiplomacyList.AllCountries;
+        base.OnShow();
+    }
+
+    protected override void UpdatePanel() => DataList.AddRange(DiplomacyList.Build(out alliances, out wars));
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        ownList!.Text = T(text._MULTIPL199 + " " + text._GAMEUPDATE1263);
+        ownList.Visible = !DiplomacyList.OwnList() || KZ.diplomacyTypeShow != DiplomacyList.ShowAll;
+        filters!.Text = T(text._select);
+        filters.SpokenLabel = T(text._relations + " " + text._select);
+    }
+
+    protected override string Treasury(LanguageData text) => DiplomacyList.OwnList()
+        ? text._money + ": $" + Functions.getFormatedAmount(KZ.X.Money) + " " + text._million
+        : Map.CountryText(text, DiplomacyList.Viewed()) + " " + text._GAMEBUTTON4;
+
+    protected override object[] Cells(DiplomacyRow r)
+    {
+        var text = Language.getLanguageText();
+        Widget portrait = r.CanView
+            ? new Button("", () => viewRelations(r.CountryID), ButtonKind.Icon, GameScreens.Portrait(r.CountryID))
+            { Name = "view" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX900) }
+            : GameScreens.Portrait(r.CountryID);
+        Widget action = r.CanAct
+            ? new Button("", () => openActions(r.CountryID), ButtonKind.Icon, new Glyph(Symbol.Forward, 40, Engine.Theme.Accent))
+            { Name = "act" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX51) }
+            : new Glyph(Symbol.Close, 32, Engine.Theme.Bad);
+        return
+        [
+            portrait,
+            T(Map.CountryText(text, r.CountryID)),
+            new Badge(T(Diplomacy.DiplomacyLevelText(text, r.Relation)), GameScreens.RelationColour(r.Relation)),
+            action,
+        ];
+    }
+
+    protected override Action? RowClicked(DiplomacyRow r) => r.CanAct ? () => openActions(r.CountryID) : null;
+
+    /// <summary>The portrait: that country's own list of relations.</summary>
+    private void viewRelations(int country)
+    {
+        KZ.diplomacyCountryID = country;
+        KZ.selectedRegionDone = DiplomacyList.AllCountries;
+        KZ.diplomacyTypeShow = DiplomacyList.ShowAll;
+        activateUpdate = true;
+    }
+
+    private void openActions(int country)
+    {
+        KZ.DCountryID = country;
+        loadDiplomacyOptions();
+    }
+
+    public void loadDiplomacyOptions()
+    {
+        SoundManager.StopSound();
+        Open<menuSelectDiplomacyAction>();
+    }
+
+    public void loadDiplomacyMainMenu()
+    {
+        SoundManager.StopSound();
+        Open<menuSelectDiplomacyMain>();
+    }
+
+    /// <summary>Back to the player's own list of all countries.</summary>
+    public void reloadDiplomacyScreen()
+    {
+        SoundManager.StopSound();
+        DiplomacyList.openOwn();
+        activateUpdate = true;
+    }
+
+    public void showGameMenu()
+    {
+        SoundManager.StopSound();
+        GameScreens.Open(Scene, "menuSelectMain");
+    }
+
+    protected internal override void Back() => showGameMenu();
+}
