@@ -27,6 +27,9 @@ public static class Program
             SoundManager.Start(host.Audio, Path.Combine(AppContext.BaseDirectory, "sounds"));
             var shots = new Screenshots(host.Capture, SaveManager.DataFolder);
             DesktopServices.Install(host.Ui, shots, SaveManager.DataFolder);
+            MediaServices.Install();
+            if (PictureLibrary.Shared.Get("window_icon") is { } icon)
+                host.SetIcon(icon);
             var game = new Game(host.Ui, shots, TitleScreen);
             host.Closing = game.Close;
             game.Scene.Leave = host.Quit;

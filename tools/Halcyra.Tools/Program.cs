@@ -10,6 +10,7 @@ internal static class Program
         ["gallery"] = Gallery.Run,
         ["bench"] = MapCommands.Bench,
         ["map"] = MapCommands.Render,
+        ["sheet"] = ContactSheet.Run,
     };
 
     private static int Main(string[] args)

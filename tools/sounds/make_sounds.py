@@ -20,7 +20,7 @@ SOUND_FONT = "/usr/share/sounds/sf2/FluidR3_GM.sf2"
 HERE = os.path.dirname(os.path.abspath(__file__))
 OUT = os.path.normpath(os.path.join(HERE, "..", "..", "assets", "sounds"))
 # Loudness targets (RMS, dBFS): music sits under the effects.
-LOOP_RMS, EFFECT_RMS, PEAK = -27.0, -19.0, -1.0
+LOOP_RMS, EFFECT_RMS, PEAK = -27.0, -19.0, -3.0
 
 
 def run(*args):
@@ -68,10 +68,11 @@ def effect(work, name, layers):
         layer.make(path, work, RATE)
         parts.append(path)
     mixed = os.path.join(work, name + ".mix.wav")
-    if len(parts) == 1:
-        sox(parts[0], "-r", str(RATE), "-c", "2", mixed)
-    else:
-        sox("-m", *parts, "-r", str(RATE), "-c", "2", mixed)
+    # The renderer runs on well past the last note; the clip ends where the sound dies away.
+    inputs = ["-m", *parts] if len(parts) > 1 else parts
+    trimmed = os.path.join(work, name + ".trim.wav")
+    sox(*inputs, "-r", str(RATE), "-c", "2", trimmed, "reverse", "silence", "1", "0.05", "-55d", "reverse")
+    sox(trimmed, mixed, "fade", "q", "0", "-0", "0.3")
     return mixed
 
 
@@ -79,11 +80,11 @@ def level(work, name, wav, target):
     """Even loudness: gain to the target RMS, then a limiter keeps every peak below full scale."""
     out = os.path.join(work, name + ".lev.wav")
     gain = target - rms_db(wav)
-    sox(wav, out, "gain", "-l", f"{gain:.2f}")
+    sox(wav, "-b", "16", out, "gain", "-l", f"{gain:.2f}")
     peak = peak_db(out)
     if peak > PEAK:
         fixed = os.path.join(work, name + ".lim.wav")
-        sox(out, fixed, "gain", f"{PEAK - peak:.2f}")
+        sox(out, "-b", "16", fixed, "gain", f"{PEAK - peak:.2f}")
         out = fixed
     return out
 
@@ -97,7 +98,16 @@ def peak_db(path):
 
 
 def encode(wav, target):
-    run("oggenc", "-Q", "-q", "0", "-o", target, wav)
+    """Encodes, and where the encoder's ringing on a sharp attack would clip, encodes a quieter copy."""
+    for attempt in range(4):
+        run("oggenc", "-Q", "-q", "0", "-o", target, wav)
+        peak = peak_db(target)
+        if peak <= -1.0:
+            return
+        quieter = f"{wav[:-4]}.q{attempt}.wav"
+        sox(wav, "-b", "16", quieter, "gain", f"{-1.5 - peak:.2f}")
+        wav = quieter
+    raise RuntimeError("could not encode " + target + " without clipping")
 
 
 def main():

@@ -174,7 +174,7 @@ EFFECTS = {
     "start": [fanfare()],
     "win": [fanfare(), up(BRASS, at=2.6), chime(at=3.2)],
     "lost": [lament(), boom(at=0.2, volume=0.4)],
-    "click": [click()],
+    "click": [click(), Synth(0.08, "sine 1800", ["fade", "q", "0", "0.08", "0.07"], 0, 0.3)],
     "buy": [coins(count=2), click(at=0.3)],
     "buymany": [coins(count=6), click(at=0.7), chime(84, at=0.8, volume=0.5)],
     "gifts": [chime(), chime(79, at=0.5)],

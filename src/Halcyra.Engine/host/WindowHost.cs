@@ -110,6 +110,18 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         return surface;
     }
 
+    /// <summary>Gives the window its icon, drawn at the size the system asks for most.</summary>
+    public void SetIcon(SKPicture picture)
+    {
+        const int Size = 256;
+        using var pixels = PictureCache.Raster(picture, Size, Size).PeekPixels();
+        var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        if (icon is null)
+            return;
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
     /// <summary>Runs until the window is closed.</summary>
     public void Run()
     {

@@ -36,12 +36,9 @@ public sealed class Glyph : Widget
         var box = SKRect.Create(r.MidX - s / 2, r.MidY - s / 2, s, s);
         if (Picture is { } pic)
         {
-            var scale = s / Math.Max(pic.CullRect.Width, pic.CullRect.Height);
-            canvas.Save();
-            canvas.Translate(box.Left, box.Top);
-            canvas.Scale(scale);
-            canvas.DrawPicture(pic);
-            canvas.Restore();
+            var cull = pic.CullRect;
+            var scale = s / Math.Max(cull.Width, cull.Height);
+            PictureCache.Draw(canvas, pic, SKRect.Create(box.Left, box.Top, cull.Width * scale, cull.Height * scale));
             return;
         }
         var colour = !EnabledUp ? Colour.WithAlpha(110) : Colour;

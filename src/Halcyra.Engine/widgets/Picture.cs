@@ -17,6 +17,16 @@ public sealed class Picture : Widget
     public bool Missing => source is null;
     public float Corner { get; set; } = Theme.Corner - 4;
 
+    private Picture(object? source, float width, float height)
+    {
+        this.source = source;
+        FixedWidth = width;
+        FixedHeight = height;
+    }
+
+    /// <summary>A picture the game made itself, such as a composed leader picture; null shows the placeholder.</summary>
+    public static Picture Of(SKPicture? picture, float width, float height) => new((object?)picture, width, height);
+
     public Picture(string? path, float width, float height)
     {
         Path = path;
@@ -63,9 +73,8 @@ public sealed class Picture : Widget
         {
             case SKPicture pic when pic.CullRect.Width > 0 && pic.CullRect.Height > 0:
                 var k = Math.Max(box.Width / pic.CullRect.Width, box.Height / pic.CullRect.Height);
-                canvas.Translate(box.MidX - pic.CullRect.MidX * k, box.MidY - pic.CullRect.MidY * k);
-                canvas.Scale(k);
-                canvas.DrawPicture(pic);
+                float pw = pic.CullRect.Width * k, ph = pic.CullRect.Height * k;
+                PictureCache.Draw(canvas, pic, SKRect.Create(box.MidX - pw / 2, box.MidY - ph / 2, pw, ph));
                 break;
             case SKImage image:
                 var s = Math.Max(box.Width / image.Width, box.Height / image.Height);

@@ -1,4 +1,5 @@
 using Halcyra.Engine;
+using Halcyra.Media;
 using Halcyra.State;
 
 namespace Halcyra.UI.Framework;
@@ -29,6 +30,7 @@ public sealed class HeadlessGame : IDisposable
         Host = new HeadlessHost(width, height);
         var screenshots = new Screenshots(Host.Snapshot, dataFolder);
         DesktopServices.Install(Host.Ui, screenshots, dataFolder);
+        MediaServices.Install();
         Game = new Game(Host.Ui, screenshots, titleScreen ?? Program.TitleScreen);
         Game.Start(languageFolder ?? Path.Combine(AppContext.BaseDirectory, "languages"));
         for (var i = 0; i < LoadFrames && Game.Scene.Current is null; i++)

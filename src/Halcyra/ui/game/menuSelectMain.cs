@@ -69,8 +69,11 @@ public sealed class menuSelectMain : PageScreen
         [9] = "showGameRanksAndPower",
     };
 
+    /// <summary>The smaller entries sit six to a row under the tiles.</summary>
+    private const int SmallColumns = 6;
+
     private Grid? tiles;
-    private Row? small;
+    private Grid? small;
     private ScrollView? scrollViewCheck;
     private Button? passTurn;
 
@@ -79,7 +82,7 @@ public sealed class menuSelectMain : PageScreen
     protected override void Fill(Page page)
     {
         tiles = new Grid(4);
-        small = new Row { Gap = Engine.Theme.WideGap };
+        small = new Grid(SmallColumns);
         scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.WideGap + 8 }) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;
@@ -109,7 +112,6 @@ public sealed class menuSelectMain : PageScreen
             var button = new Button(T(e.Caption(text)), () => selectedOption(no), e.Tile ? ButtonKind.Tile : ButtonKind.Plain, icon)
             {
                 Name = "entry" + no,
-                Grow = e.Tile ? 0 : 1,
             };
             (e.Tile ? (Container)tiles : small).Add(button);
         }

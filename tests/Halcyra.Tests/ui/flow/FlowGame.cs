@@ -17,11 +17,23 @@ public sealed class FlowGame : IDisposable
     public string DataFolder => Path.Combine(folder, "data");
     public bool Left { get; private set; }
 
-    public FlowGame(int? languageId = null) => Run = Start(languageId);
+    /// <summary>The language that stands in for Arabic: the English texts under its id.</summary>
+    public const int Stub = 2;
+
+    private string Languages => Path.Combine(folder, "languages");
+
+    public FlowGame(int? languageId = null)
+    {
+        Directory.CreateDirectory(Languages);
+        var english = Path.Combine(AppContext.BaseDirectory, "languages", "en.xml");
+        File.Copy(english, Path.Combine(Languages, "en.xml"));
+        File.Copy(english, Path.Combine(Languages, "ar.xml"));
+        Run = Start(languageId);
+    }
 
     private HeadlessGame Start(int? languageId)
     {
-        var run = new HeadlessGame(DataFolder, languageId);
+        var run = new HeadlessGame(DataFolder, languageId, languageFolder: Languages);
         run.Scene.Leave = () => Left = true;
         // A new player is first asked for the language; the flows start from the title screen.
         if (run.Scene.Current is menuSelectLanguage)

@@ -1,0 +1,14 @@
+using Halcyra.Engine;
+using Halcyra.World;
+
+namespace Halcyra.Media;
+
+/// <summary>Connects the screens' picture hooks to the game's pictures; the window and the headless host both call it.</summary>
+public static class MediaServices
+{
+    public static void Install()
+    {
+        UI.Framework.Pictures.Flag = (country, width, height) =>
+            Picture.Of(PictureLibrary.Shared.Get(Map.CountryLeaderImageSprite(country)), width, height);
+    }
+}

@@ -1,0 +1,69 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.Tests.UI.Flow;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Game;
+using Halcyra.World;
+
+namespace Halcyra.Tests.UI.InGame;
+
+[Collection("Game")]
+public class MainScreenTests
+{
+    /// <summary>A built single-player game of country 12, on the main screen.</summary>
+    private static FlowGame Playing(int? languageId = null, int gameType = GameType.SinglePlayer)
+    {
+        var game = new FlowGame(languageId);
+        var k = KZ_Handler.Instance;
+        k.typeOfGamePlaying = GameType.SinglePlayer;
+        k.selectedCountryDone = 12;
+        k.selectedDifficultyDone = Difficulty.Normal;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
+        {
+        }
+        k.typeOfGamePlaying = gameType;
+        game.Scene.Open<showGameMainScreen>();
+        game.Host.Step();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(1, "\n")]
+    [InlineData(FlowGame.Stub, ": ")]
+    public void A_figure_stands_under_its_caption_or_after_it_in_the_languages_that_read_so(int languageId, string between)
+    {
+        using var game = Playing(languageId);
+        var text = Language.getLanguageText();
+        var civilians = Functions.getFormatedAmountLong(KZ_Handler.Instance.X.Civilians);
+        Assert.Contains(text._GAMEDETX2 + between + civilians, game.Texts);
+        Assert.Contains(Map.CountryText(text, 12), game.Texts);
+    }
+
+    [Fact]
+    public void The_menu_button_and_the_leader_picture_open_the_menu_and_escape_leads_back_then_to_the_title()
+    {
+        using var game = Playing();
+        game.Host.Click("leader");
+        Assert.IsType<menuSelectMain>(game.Current);
+        game.Host.Press(Key.Escape);
+        Assert.IsType<showGameMainScreen>(game.Current);
+        game.Host.Click("menu");
+        Assert.IsType<menuSelectMain>(game.Current);
+        game.Host.Click(Language.getLanguageText()._game_instructions54);
+        Assert.IsType<showGameMainScreen>(game.Current);
+        game.Host.Press(Key.Escape);
+        Assert.IsType<showGameStartScreen>(game.Current);
+    }
+
+    [Theory]
+    [InlineData(GameType.SinglePlayer, true)]
+    [InlineData(GameType.HotSeat, false)]
+    public void Save_and_load_are_offered_only_in_single_player(int gameType, bool offered)
+    {
+        using var game = Playing(gameType: gameType);
+        game.Host.Click("menu");
+        var text = Language.getLanguageText();
+        Assert.Equal(offered, game.Texts.Contains(text._MULTIPL159));
+    }
+}
