@@ -15,6 +15,11 @@ public static class AnimationSheets
     static readonly SKColor Silhouette = SKColor.Parse("#070A10");
     static readonly SKColor Rim = SKColor.Parse("#F4E2C0").WithAlpha(90);
 
+    private static GifDataContainer? shared;
+
+    /// <summary>Every animation of the game, for the result, news and lobby screens to look names up in.</summary>
+    public static GifDataContainer Shared => shared ??= Container(LoadRecipes(PictureLibrary.Folder), PictureLibrary.Shared.Icons);
+
     public static IReadOnlyList<AnimationRecipe> LoadRecipes(string folder) =>
         AnimationRecipe.ParseTable(File.ReadAllText(Path.Combine(folder, "animations.tsv")));
 

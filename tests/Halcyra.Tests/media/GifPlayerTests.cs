@@ -52,6 +52,13 @@ public class GifPlayerTests
     }
 
     [Theory]
+    [InlineData(4, 1, 4)]
+    [InlineData(0, 3, 2)]
+    [InlineData(4, 0, 0)]
+    public void A_sheet_without_a_frame_is_refused(int columns, int rows, int skipLast) =>
+        Assert.Throws<ArgumentException>(() => Sheet("empty", columns: columns, rows: rows, skipLast: skipLast));
+
+    [Theory]
     [InlineData(1024, 384, 4, 3, 400, 200)]
     [InlineData(400, 600, 4, 3, 200, 400)]
     [InlineData(400, 300, 4, 3, 400, 400)]

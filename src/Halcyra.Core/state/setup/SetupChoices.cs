@@ -38,6 +38,66 @@ public static class SetupChoices
         return true;
     }
 
+    /// <summary>The human players of a hot-seat or online game; the other countries are played by the computer.</summary>
+    public static void ChooseHumans(int players)
+    {
+        var k = K;
+        k.playersPlaying = players;
+        if (players < 1)
+            return;
+        k.AIPlayersSelect = Map.TotalCountries - players;
+        k.playersJoined = 0;
+    }
+
+    /// <summary>The world-search filters a picker can serve: by human players and by scenario.</summary>
+    public const int SearchByHumans = 3, SearchByScenario = 4;
+
+    /// <summary>Whether a picker serves the online world search by its filter rather than the setup.</summary>
+    public static bool Searching(int filter) => K.typeOfGamePlaying == GameType.Online && K.searchOption == filter;
+
+    /// <summary>Starts the world search with a filter; the picker waits for <see cref="SearchFound"/>.</summary>
+    public static void SearchWorlds(int filter, int value)
+    {
+        var k = K;
+        k.worldSearchStatus = 0;
+        if (filter == SearchByHumans)
+        {
+            k.searchNumPlayers = value;
+            k.updateSearchByHumansScreen = true;
+        }
+        else
+        {
+            k.searchScenario = value;
+            k.updateSearchByScenarioScreen = true;
+        }
+        _ = k.PostGameMultiplayerSearchWorld();
+    }
+
+    /// <summary>
+    /// True once the search by the filter has found its worlds; the filter is then cleared, so the worlds list shows
+    /// the result without it.
+    /// </summary>
+    public static bool SearchFound(int filter)
+    {
+        var k = K;
+        var waiting = filter == SearchByHumans ? k.updateSearchByHumansScreen : k.updateSearchByScenarioScreen;
+        if (k.searchOption != filter || k.worldSearchStatus != 1 || !waiting)
+            return false;
+        k.searchOption = 0;
+        k.worldSearchStatus = 0;
+        if (filter == SearchByHumans)
+        {
+            k.searchNumPlayers = 0;
+            k.updateSearchByHumansScreen = false;
+        }
+        else
+        {
+            k.searchScenario = 0;
+            k.updateSearchByScenarioScreen = false;
+        }
+        return true;
+    }
+
     /// <summary>Empties the editor's alliances and relation groups; the slots, the marks and the country lists stay.</summary>
     public static void ResetScenarioEditor()
     {

@@ -3,6 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
+using Halcyra.World;
 
 namespace Halcyra.UI.Flow;
 
@@ -24,7 +25,7 @@ public abstract class SetupPicker : MenuScreen
     protected virtual bool ReadsSetupRow => true;
 
     protected sealed override IEnumerable<MenuEntry> Entries(LanguageData text) =>
-        Choices(text).Select(c => new MenuEntry(c.Caption, () => { Choose(c.Value); ReturnToSetup(); }));
+        Choices(text).Select(c => new MenuEntry(c.Caption, () => { Choose(c.Value); AfterChoice(); }));
 
     protected internal override void OnShow()
     {
@@ -45,12 +46,36 @@ public abstract class SetupPicker : MenuScreen
         ReturnToSetup();
     }
 
-    /// <summary>Back to the setup screen; only the single-player setup opens these pickers so far.</summary>
-    protected void ReturnToSetup() => Open<showGameStartNewSinglePlayer>();
+    /// <summary>The setup screens a picker returns to.</summary>
+    protected const string SinglePlayerSetup = nameof(showGameStartNewSinglePlayer), HotSeatSetup = "showGameStartNewMultiplayer",
+        OnlineWorldCreation = "showGameMultiplayerOnlineCreateWorld", WorldsList = "showGameMultiplayerOnlineWorldsLobby";
+
+    /// <summary>The setup the picker returns to for the game type, or null when it stays shown.</summary>
+    protected virtual string? ReturnTarget(int gameType) => SinglePlayerSetup;
+
+    /// <summary>What follows a choice: by rule the return to the setup.</summary>
+    protected virtual void AfterChoice() => ReturnToSetup();
+
+    protected void ReturnToSetup()
+    {
+        if (ReturnTarget(Handler.typeOfGamePlaying) is { } name)
+            OpenScreenNamed(name);
+    }
 }
 
 /// <summary>A picker whose choice is one sandbox setting, stored with the setup row.</summary>
 public abstract class SandboxPicker(int setting) : SetupPicker
 {
     protected override void Choose(int value) => SetupChoices.ChooseSetting(setting, value);
+}
+
+/// <summary>A sandbox picker that the online world creation also opens; a hot-seat setup has no such row.</summary>
+public abstract class SharedSandboxPicker(int setting) : SandboxPicker(setting)
+{
+    protected override string? ReturnTarget(int gameType) => gameType switch
+    {
+        GameType.SinglePlayer => SinglePlayerSetup,
+        GameType.Online => OnlineWorldCreation,
+        _ => null,
+    };
 }

@@ -3,7 +3,7 @@ using Halcyra.State;
 
 namespace Halcyra.UI.Flow;
 
-public sealed class menuSelectAIAggressiveness() : SandboxPicker(SandboxSetting.Aggressiveness)
+public sealed class menuSelectAIAggressiveness() : SharedSandboxPicker(SandboxSetting.Aggressiveness)
 {
     protected override string Title(LanguageData text) => text._sandbox_7;
 

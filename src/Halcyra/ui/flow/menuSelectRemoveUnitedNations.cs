@@ -3,7 +3,7 @@ using Halcyra.State;
 
 namespace Halcyra.UI.Flow;
 
-public sealed class menuSelectRemoveUnitedNations() : SandboxPicker(SandboxSetting.UnitedNations)
+public sealed class menuSelectRemoveUnitedNations() : SharedSandboxPicker(SandboxSetting.UnitedNations)
 {
     protected override string Title(LanguageData text) => text._GAMEUPDATE1216 + " " + text._united_nations_1;
 

@@ -3,7 +3,7 @@ using Halcyra.State;
 
 namespace Halcyra.UI.Flow;
 
-public sealed class menuSelectRemoveWMD() : SandboxPicker(SandboxSetting.WeaponsOfMassDestruction)
+public sealed class menuSelectRemoveWMD() : SharedSandboxPicker(SandboxSetting.WeaponsOfMassDestruction)
 {
     protected override string Title(LanguageData text) => text._GAMEUPDATE1212;
 

@@ -85,7 +85,11 @@ public sealed class popEnterGameMessage : Screen
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    public void goBackButton() => SoundManager.StopSound();
+    public void goBackButton()
+    {
+        SoundManager.StopSound();
+        Open<Game.showGameMainScreen>();
+    }
 
     protected internal override void Back() => goBackButton();
 }

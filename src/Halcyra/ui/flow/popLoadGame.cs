@@ -19,8 +19,12 @@ public sealed class popLoadGame : YesNoDialog
 
     protected override bool YesOffered => SavedGameSlot.HasGame;
 
+    private static bool showErrorOnce;
+
     protected internal override void OnShow()
     {
+        popErrorShow.Raise(0, 0);
+        showErrorOnce = true;
         Handler.showScreenNumber = ScreenNumber;
         Handler.loadActivated = false;
     }
@@ -32,5 +36,26 @@ public sealed class popLoadGame : YesNoDialog
             clickNo();
     }
 
-    public override void clickNo() => SoundManager.StopSound();
+    public override void clickNo()
+    {
+        SoundManager.StopSound();
+        Open<Game.showGameMainScreen>();
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        // The slot serves single-player games only: a hot-seat game is refused once per showing.
+        if (!showErrorOnce || Handler.db.checkHotSeatPlayersTable() < 1)
+            return;
+        showErrorOnce = false;
+        popErrorShow.Raise(SlotMessages.HotSeatRefused, SlotMessages.Return);
+        Open<popErrorShow>();
+    }
+
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        Open<Game.showGameMainScreen>();
+    }
 }

@@ -11,10 +11,12 @@ public sealed class popSinglePlayerContinue : YesNoDialog
     protected override (string Title, string Message) Question(LanguageData text) => (text._MULTIPL1, text._hot_seat_game1);
     protected override (string Yes, string No) Answers(LanguageData text) => (text._CHOOSECOUNTY5, text._hot_seat_game2);
 
-    // A hot-seat game in memory goes to the summary too, until the hot-seat lobby can take it.
+    /// <summary>Goes on with the game in memory; a hot-seat game goes on in the hot-seat lobby once the game has one.</summary>
     public override void clickYes()
     {
         SoundManager.StopSound();
+        if (Handler.db.checkHotSeatPlayersTable() >= 1 && OpenScreenNamed("showGameMultiplayerLobby"))
+            return;
         Open<popEnterGameMessage>();
     }
 

@@ -1,6 +1,8 @@
 using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.Turn;
+using Halcyra.UI.Framework;
+using Halcyra.World;
 
 namespace Halcyra.UI.Flow;
 
@@ -53,22 +55,58 @@ public sealed class showGamePassTurn : ProgressScreen
         }
     }
 
+    /// <summary>The screen number of the economy news, which the region menu returns to.</summary>
+    private const int EconomyNews = 10;
+
     protected override void Done()
     {
-        Handler.updateMapUI = true;
-        redirectToNewsScreen();
+        var k = Handler;
+        k.updateMapUI = true;
+        switch (k.typeOfGamePlaying)
+        {
+            case GameType.Online:
+                // An online turn is written first, then the online lobby sends it.
+                SaveManager.Save();
+                k.sendGameDataToServer = true;
+                redirectToOnlineMultiplayerLobbyScreen();
+                return;
+            case GameType.HotSeat:
+                redirectToMultiplayerLobbyScreen();
+                break;
+            default:
+                redirectToNewsScreen();
+                break;
+        }
         SaveManager.Save();
     }
 
-    /// <summary>After a single-player turn: the news of all regions, no country picked out.</summary>
+    /// <summary>After a single-player turn: the economy news of all regions, no country picked out.</summary>
     public void redirectToNewsScreen()
     {
         var k = Handler;
-        k.showScreenNumber = 10;
+        SoundManager.StopSound();
+        k.showScreenNumber = EconomyNews;
         k.DCountryID = 0;
         k.selectedRegionDone = AllRegions;
-        SoundManager.StopSound();
-        // The news screens are not built yet; the player's next turn opens with its summary, as the news menu does.
+        if (Scene.Find("showGameNewsEconomy") is { } news)
+        {
+            (Scene.Get(news) as IRegionFilteredList)?.FilterChanged();
+            Scene.Open(news);
+            return;
+        }
+        // Until the news screens are there the next turn opens with its briefing, as leaving the news does.
         Open<popEnterGameMessage>();
+    }
+
+    public void redirectToMultiplayerLobbyScreen()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed("showGameMultiplayerLobby");
+    }
+
+    public void redirectToOnlineMultiplayerLobbyScreen()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed("showGameMultiplayerOnlineGameLobby");
     }
 }

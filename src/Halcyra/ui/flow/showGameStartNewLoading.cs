@@ -22,8 +22,20 @@ public sealed class showGameStartNewLoading : ProgressScreen
 
     protected override IEnumerable<int> Run() => StartNewGame.Start(SaveManager.SaveData, SaveManager.Save);
 
-    // A hot-seat build would go on to the hot-seat lobby, an online one through the web service to the online lobby.
-    protected override void Done() => redirectToMainScreen();
+    // An online build goes on to the online lobby through the web service, which these steps do not reach yet.
+    protected override void Done()
+    {
+        if (Handler.typeOfGamePlaying == GameType.HotSeat)
+            redirectToHotSeatMultiplayerLobbyScreen();
+        else
+            redirectToMainScreen();
+    }
+
+    public void redirectToHotSeatMultiplayerLobbyScreen()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed("showGameMultiplayerLobby");
+    }
 
     /// <summary>Opens the turn-start summary, which leads on to the main screen.</summary>
     public void redirectToMainScreen()

@@ -14,7 +14,7 @@ namespace Halcyra.UI.Flow;
 /// </summary>
 public sealed class showGameStartNewSinglePlayer : PageScreen
 {
-    private Label? subTitleTop, problem;
+    private Label? subTitleTop;
     private Button? start;
     private ScrollView? scrollViewCheck;
     private readonly Dictionary<string, SettingRow> rows = [];
@@ -59,8 +59,7 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
             list.Add(row);
         }
         scrollViewCheck = new ScrollView(list) { Grow = 1 };
-        problem = new Label("", TextStyle.Body.In(Engine.Theme.Bad)) { Name = "problem", Visible = false };
-        page.Body.AddRange([subTitleTop, scrollViewCheck, problem]);
+        page.Body.AddRange([subTitleTop, scrollViewCheck]);
         page.BackButton.Clicked = goBackScreen;
         start = page.Action(new Button("", startSinglePlayerGame, ButtonKind.Primary, new Glyph(Symbol.Forward, 32), iconAfter: true)
         {
@@ -73,7 +72,7 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
     {
         if (Handler.selectedDifficultyDone == 0)
             scrollViewCheck?.ScrollToTop();
-        problem!.Visible = false;
+        popErrorShow.Raise(0, 0);
         GameSetup.ShowSetup();
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(SetupSound), true);
     }
@@ -146,21 +145,20 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
         return (caption, percent < 1 ? caption : percent.ToString(CultureInfo.InvariantCulture) + "%");
     }
 
-    public void loadMenuSelectCountry() { }
+    public void loadMenuSelectCountry()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed("menuSelectCountry");
+    }
 
     public void startSinglePlayerGame()
     {
         var code = GameSetup.StartProblem();
         if (code != 0)
         {
-            var text = Language.getLanguageText();
-            problem!.Text = T(code switch
-            {
-                GameSetup.MessageNoCountry => text._CHOOSECOUNTY1,
-                GameSetup.MessageShares => text._sandbox_16,
-                _ => text._error2,
-            });
-            problem.Visible = true;
+            // The setup's music goes on behind the message.
+            popErrorShow.Raise(code, GameSetup.MessageReturn);
+            Open<popErrorShow>();
             return;
         }
         GameSetup.StartGame();

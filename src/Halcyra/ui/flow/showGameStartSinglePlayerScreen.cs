@@ -27,8 +27,32 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
             yield return new(text._CHOOSECOUNTY5, continueSinglePlayerGame, new Glyph(Symbol.Check, 64, Engine.Theme.Accent));
         if (SavedGameSlot.HasGame)
             yield return new(text._MULTIPL160, loadGameFromBackup, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+        if (db.countHighScore() > 0 && Scene.Find(HighScores) is not null)
+            yield return new(text._GAMEDETX450, loadHighScoreScreen, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
         if (SaveManager.PlayerSettings.login > LoginsBeforeInformation && GameSettings.Current.instructionsAddress.Length > 0)
-            yield return new(text._information, Functions.openGameInformation, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+            yield return new(text._information, loadGameInformationScreen, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+        // On the desktop the game can be left from here too.
+        yield return new(text._MULTIPL92, exitGame, new Glyph(Symbol.Close, 64, Engine.Theme.Accent));
+    }
+
+    private const string HighScores = "showGameHighScore";
+
+    public void loadHighScoreScreen()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed(HighScores);
+    }
+
+    public void loadGameInformationScreen()
+    {
+        SoundManager.StopSound();
+        Functions.openGameInformation();
+    }
+
+    public void exitGame()
+    {
+        SoundManager.StopSound();
+        Open<popExitGame>();
     }
 
     public void loadGameStartNewSinglePlayer()

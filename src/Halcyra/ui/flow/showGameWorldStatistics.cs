@@ -68,10 +68,11 @@ public sealed class showGameWorldStatistics : ListScreen<WorldMilitaryPowerData>
 
     protected internal override void Back() => goBackScreen();
 
-    /// <summary>Back to the setup that opened the list; the hot-seat country selection is not built yet.</summary>
+    /// <summary>Back to the setup that opened the list: the hot-seat country selection or the single-player setup.</summary>
     public void goBackScreen()
     {
         SoundManager.StopSound();
-        Open<showGameStartNewSinglePlayer>();
+        if (Handler.typeOfGamePlaying != GameType.HotSeat || !OpenScreenNamed("showGameMultiplayerCountriesSelect"))
+            Open<showGameStartNewSinglePlayer>();
     }
 }

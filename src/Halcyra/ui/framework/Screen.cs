@@ -80,6 +80,18 @@ public abstract class Screen : ILanguageChangeBase
     /// <summary>The open step to the title screen.</summary>
     protected void OpenTitle() => Scene.OpenTitle();
 
+    /// <summary>
+    /// The open step to a screen known by its class name, for screens of other parts of the game; false, and no
+    /// move, while the game has no screen of that name.
+    /// </summary>
+    protected bool OpenScreenNamed(string name)
+    {
+        if (Scene.Find(name) is not { } type)
+            return false;
+        Scene.Open(type);
+        return true;
+    }
+
     /// <summary>The same as <see cref="Open{T}"/> without raising the flag: the target keeps its texts.</summary>
     protected void Return<T>() where T : Screen => Scene.Show(Scene.Get<T>());
 

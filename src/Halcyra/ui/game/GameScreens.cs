@@ -5,19 +5,18 @@ using Halcyra.World;
 namespace Halcyra.UI.Game;
 
 /// <summary>
-/// What the in-game screens share: screens of other parts of the game reached by class name, the relation
+/// What the in-game screens share: dialogs of other parts of the game reached by class name, the relation
 /// colours, and the leader portraits.
 /// </summary>
 public static class GameScreens
 {
     /// <summary>
-    /// Opens the screen of that class name with its flag raised; true when the game has it. The hub, the message
-    /// box and the technology screen are built beside these screens and are reached this way.
+    /// Opens the screen of that class name with its flag raised; true when the game has it. The help dialog and
+    /// the military assistance dialog are built beside these screens and are reached this way.
     /// </summary>
     public static bool Open(Scene scene, string className)
     {
-        var type = typeof(GameScreens).Assembly.GetTypes().FirstOrDefault(t => t.Name == className && t.IsSubclassOf(typeof(Screen)));
-        if (type is null)
+        if (Scene.Find(className) is not { } type)
             return false;
         scene.Open(type);
         return true;

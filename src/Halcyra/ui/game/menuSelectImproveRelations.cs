@@ -39,10 +39,10 @@ public sealed class menuSelectImproveRelations : MenuScreen
     {
         SoundManager.PlaySoundThread(Sound.GetRelationsSoundByOP(13), false);
         OutsidePowers.improve(superpowerID);
-        GameScreens.Open(Scene, "showGameTechnologyScreen");
+        Open<Technology.showGameTechnologyScreen>();
     }
 
-    public void goBackToScreen() => GameScreens.Open(Scene, "showGameMainScreen");
+    public void goBackToScreen() => Open<showGameMainScreen>();
 
     protected internal override void Back()
     {

@@ -2,6 +2,7 @@ using System.Reflection;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
+using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
@@ -147,6 +148,10 @@ public sealed class menuSelectMain : PageScreen
             return;
         switch (optionNumber)
         {
+            case 4:
+                // Whatever list was viewed last (another seat's, or a region left by another screen).
+                DiplomacyList.openOwn();
+                break;
             case 6:
                 AskRegionWide(entry.Screen);
                 break;

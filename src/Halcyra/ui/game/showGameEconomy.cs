@@ -174,7 +174,7 @@ public sealed class showGameEconomy : PageScreen
     public void showGameMenu()
     {
         SoundManager.StopSound();
-        GameScreens.Open(Scene, "menuSelectMain");
+        Open<menuSelectMain>();
     }
 
     protected internal override void Back() => showGameMenu();

@@ -84,7 +84,8 @@ public class DiplomacyListTests
             RelationsWithChina = others,
             RelationsWithJapan = others,
         };
-        Assert.Equal(waiting, OutsidePowers.ChoiceWaiting(X));
+        Assert.Equal(waiting, TechnologyPurchase.RelationsPointToSpend(X));
+        Assert.Equal(waiting, OutsidePowers.BelowTop(X).Any());
     }
 
     [Fact]

@@ -146,4 +146,35 @@ public class GameSetupTests
         GameSetup.ReadChoices();
         Assert.Equal(Scenario.KosovoToSerbia, k.gameScenario);
     }
+
+    [Theory]
+    [InlineData(8, 37)]
+    [InlineData(2, 43)]
+    [InlineData(0, 5)]
+    public void Choosing_the_humans_leaves_the_other_countries_to_the_computer(int humans, int computers)
+    {
+        var k = KZ_Handler.Reset();
+        k.AIPlayersSelect = 5;
+        k.playersJoined = 3;
+        SetupChoices.ChooseHumans(humans);
+        Assert.Equal((humans, computers, humans >= 1 ? 0 : 3), (k.playersPlaying, k.AIPlayersSelect, k.playersJoined));
+    }
+
+    [Theory]
+    [InlineData(SetupChoices.SearchByHumans, 1, true)]
+    [InlineData(SetupChoices.SearchByHumans, 2, false)]
+    [InlineData(SetupChoices.SearchByScenario, 1, true)]
+    [InlineData(SetupChoices.SearchByScenario, 0, false)]
+    public void A_world_search_is_found_once_its_reply_succeeds_and_then_its_filter_is_cleared(int filter, int status, bool found)
+    {
+        var k = KZ_Handler.Reset();
+        k.searchOption = filter;
+        k.updateSearchByHumansScreen = k.updateSearchByScenarioScreen = true;
+        k.searchNumPlayers = k.searchScenario = 4;
+        k.worldSearchStatus = status;
+        Assert.Equal(found, SetupChoices.SearchFound(filter));
+        Assert.Equal(found ? 0 : filter, k.searchOption);
+        var value = filter == SetupChoices.SearchByHumans ? k.searchNumPlayers : k.searchScenario;
+        Assert.Equal(found ? 0 : 4, value);
+    }
 }

@@ -35,6 +35,16 @@ public sealed class SinglePlayerFlowTests : IDisposable
 
     private bool Shows(string text) => Host.Find(text).Any();
 
+    /// <summary>The start refuses with a message, whose close button leads back to the setup.</summary>
+    private void Refused(string message)
+    {
+        Click("startSinglePlayerGame");
+        Assert.IsType<popErrorShow>(Current);
+        Assert.True(Shows(message));
+        Click("close");
+        Assert.IsType<showGameStartNewSinglePlayer>(Current);
+    }
+
     [Fact]
     public void A_new_game_is_set_up_refused_until_complete_built_and_opened_with_its_briefing()
     {
@@ -44,8 +54,7 @@ public sealed class SinglePlayerFlowTests : IDisposable
 
         Click(Text._start_game);
         Assert.IsType<showGameStartNewSinglePlayer>(Current);
-        Click("startSinglePlayerGame");
-        Assert.True(Shows(Text._error2));
+        Refused(Text._error2);
 
         Click("select_difficulty");
         Assert.IsType<menuSelectDifficulty>(Current);
@@ -54,9 +63,7 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Click("select_ai_aggressiveness");
         Click(Text._sandbox_10);
         Assert.True(Shows("30%"));
-        Click("startSinglePlayerGame");
-        Assert.True(Shows(Text._CHOOSECOUNTY1));
-        Assert.IsType<showGameStartNewSinglePlayer>(Current);
+        Refused(Text._CHOOSECOUNTY1);
 
         // The country picker belongs to the in-game screens; until it is there the choice is made for the player.
         KZ_Handler.Instance.selectedCountryDone = 12;
@@ -88,8 +95,10 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Host.Step(2);
         Assert.IsType<popEnterGameMessage>(Current);
 
-        // As the main screen's pass-turn button opens it.
-        game.Scene.Open<showGamePassTurn>();
+        Click("closeButton");
+        Assert.IsType<Halcyra.UI.Game.showGameMainScreen>(Current);
+        Click("pass");
+        Assert.IsType<showGamePassTurn>(Current);
         PressBackThrice();
         Host.Step(3);
         Assert.IsType<popEnterGameMessage>(Current);

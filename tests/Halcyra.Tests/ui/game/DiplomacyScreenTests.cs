@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Rules;
 using Halcyra.State;
+using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
 using Halcyra.World;
@@ -123,8 +124,7 @@ public sealed class DiplomacyScreenTests : IDisposable
         var rows = Game.tblRelationsNews.Count;
         OpenActions(D);
         Click("action" + code);
-        Assert.True(Current is showGameDiplomacyResults, Current?.GetType().Name + ":" + string.Join(",", Host.Find("refusal").OfType<Label>().Select(l => l.Text)));
-        var results = (showGameDiplomacyResults)Current!;
+        var results = Assert.IsType<showGameDiplomacyResults>(Current);
         if (news == 0)
             Assert.Equal(rows, Game.tblRelationsNews.Count);
         else
@@ -178,15 +178,15 @@ public sealed class DiplomacyScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_refusal_is_told_on_the_menu_and_nothing_is_stored()
+    public void A_refusal_is_told_in_the_message_box_returning_to_the_menu_and_nothing_is_stored()
     {
         SetPair(P, D, 10);
         Change(P, c => c.Jets = 10);
         OpenActions(D);
         var rows = Game.tblRelationsNews.Count;
         Click("action" + MilitaryAidSent);
-        Assert.IsType<menuSelectDiplomacyAction>(Current);
-        Assert.Equal(menuSelectDiplomacyAction.RefusalText(Text, PlayerDiplomacy.TooFewForAid), Host.Find("refusal").OfType<Label>().Single().Text);
+        Assert.IsType<popErrorShow>(Current);
+        Assert.True(Host.Find(Text._GAMEDETX533).Any());
         Assert.Equal(rows, Game.tblRelationsNews.Count);
         Assert.Equal(0, Game.tblRelationsOP.Find(r => r._ROPPlayerID == P)!._RelationsCIDData[D]);
 
@@ -194,7 +194,10 @@ public sealed class DiplomacyScreenTests : IDisposable
         Change(P, c => c.Money = 1_000);
         OpenActions(D);
         Click("action" + ImproveRelations);
-        Assert.Equal(menuSelectDiplomacyAction.RefusalText(Text, PlayerDiplomacy.NoMoney), Host.Find("refusal").OfType<Label>().Single().Text);
+        Assert.IsType<popErrorShow>(Current);
+        Assert.True(Host.Find(Text._GAMEDETX81).Any());
+        Click("close");
+        Assert.IsType<menuSelectDiplomacyAction>(Current);
         Assert.Equal(5, Game.RelationRow(P)![D]);
     }
 
@@ -215,6 +218,19 @@ public sealed class DiplomacyScreenTests : IDisposable
         Click(Text._GAMEUPDATE1222);
         Assert.IsType<showGameDiplomacy>(Current);
         Assert.All(Enumerable.Range(2, 44), c => Assert.Equal(Relation.War, Game.RelationRow(P)![c]));
+    }
+
+    [Fact]
+    public void The_in_game_menu_opens_the_players_own_list_whatever_was_left_behind()
+    {
+        var k = KZ_Handler.Instance;
+        (k.diplomacyCountryID, k.selectedRegionDone, k.diplomacyTypeShow) = (9, 0, 2);
+        game.Scene.Open<menuSelectMain>();
+        Host.Step();
+        Click("entry4");
+        Host.Step(2);
+        Assert.IsType<showGameDiplomacy>(Current);
+        Assert.Equal(44, Enumerable.Range(2, 44).Count(c => Host.Find("act" + c).Any()));
     }
 
     [Fact]

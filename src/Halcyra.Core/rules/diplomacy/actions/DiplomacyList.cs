@@ -40,6 +40,7 @@ public static class DiplomacyList
     public static void openOwn()
     {
         var k = KZ_Handler.Instance;
+        k.getPlayingCountryData();
         k.selectedRegionDone = AllCountries;
         k.diplomacyTypeShow = ShowAll;
         k.diplomacyCountryID = k.X.PlayerID;

@@ -25,11 +25,6 @@ public static class OutsidePowers
     /// <summary>The powers the player can still improve.</summary>
     public static IEnumerable<Power> BelowTop(CountryCopy X) => All.Where(p => p.Level(X) < TopLevel);
 
-    /// <summary>
-    /// Whether the technology screen should offer the choice: the technology is held and some power is below the
-    /// top level. With all five at 10 there is nothing to choose, and the technology waits unspent.
-    /// </summary>
-    public static bool ChoiceWaiting(CountryCopy X) => X.TechInternationalRelations == 1 && BelowTop(X).Any();
 
     /// <summary>
     /// Spends the technology of the player loaded in X on one power, whose level rises by one; any other id only

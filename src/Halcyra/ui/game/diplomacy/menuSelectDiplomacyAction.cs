@@ -14,13 +14,11 @@ namespace Halcyra.UI.Game;
 /// </summary>
 public sealed class menuSelectDiplomacyAction : MenuScreen
 {
-    /// <summary>The help dialog's kind for this menu.</summary>
-    private const int HelpScreen = 4;
+    /// <summary>The help dialog's kind for this menu, and the message box's return target that reopens it.</summary>
+    private const int HelpScreen = 4, ReturnToThisMenu = 1;
 
     private ActionMenuState state;
-    private Label? refusal;
     private Row? portrait;
-    private int refused;
 
     /// <summary>The target is a zombie country.</summary>
     public static bool isZombie;
@@ -30,13 +28,13 @@ public sealed class menuSelectDiplomacyAction : MenuScreen
     protected override void Fill(Page page)
     {
         portrait = new Row();
-        refusal = new Label("", TextStyle.Strong.In(Engine.Theme.Bad)) { Name = "refusal", Grow = 1 };
-        page.Body.Add(new Row(portrait, refusal) { Gap = Engine.Theme.WideGap, Across = Place.Center });
+        page.Body.Add(portrait);
         base.Fill(page);
     }
 
     protected internal override void OnShow()
     {
+        Flow.popErrorShow.Raise(0, 0);
         state = PlayerDiplomacy.load();
         isZombie = state.Zombie;
     }
@@ -59,20 +57,7 @@ public sealed class menuSelectDiplomacyAction : MenuScreen
         portrait.Add(isZombie
             ? new Picture("Sprites/drawable-xxxhdpi/leader_zombies", 160, 120)
             : GameScreens.Portrait(KZ_Handler.Instance.DCountryID, 160, 120));
-        refusal!.Text = refused > 0 ? T(RefusalText(text, refused)) : "";
-        refused = 0;
     }
-
-    /// <summary>What the player is told when an action is refused, by its message.</summary>
-    public static string RefusalText(LanguageData text, int message) => message switch
-    {
-        PlayerDiplomacy.NoMoney => text._GAMEDETX81,
-        PlayerDiplomacy.AidStillThere => text._GAMEDETX539,
-        PlayerDiplomacy.TooFewForAid => text._GAMEDETX533,
-        PlayerDiplomacy.TooFewToRevive => text._GAMEDETX906,
-        PlayerDiplomacy.AskedThisTurn => text._GAMEDETX751,
-        _ => "",
-    };
 
     /// <summary>An entry: with the help setting on, the help dialog explains the option first.</summary>
     public void openOptionInformation(int optionCheck)
@@ -103,10 +88,8 @@ public sealed class menuSelectDiplomacyAction : MenuScreen
                 GameScreens.Open(Scene, "popMilitaryAssistance");
                 break;
             case ActionEnd.Message:
-                // The menu comes back with the refusal written above the entries.
-                refused = result.Message;
-                ReloadOnce = true;
-                language.updateScreenLanguage();
+                Flow.popErrorShow.Raise(result.Message, ReturnToThisMenu);
+                Open<Flow.popErrorShow>();
                 break;
             default:
                 showGameDiplomacyResults.newAction = true;

@@ -137,7 +137,7 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
     public void showGameMenu()
     {
         SoundManager.StopSound();
-        GameScreens.Open(Scene, "menuSelectMain");
+        Open<menuSelectMain>();
     }
 
     protected internal override void Back() => showGameMenu();

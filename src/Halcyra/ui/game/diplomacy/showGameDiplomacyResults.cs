@@ -153,13 +153,13 @@ public sealed class showGameDiplomacyResults : PageScreen
     {
         Reset(full: true, list: true);
         Get<showGameDiplomacy>().activateUpdate = true;
-        GameScreens.Open(Scene, "menuSelectMain");
+        Open<menuSelectMain>();
     }
 
     /// <summary>The back key opens the in-game menu and keeps the result readable.</summary>
     protected internal override void Back()
     {
         SoundManager.StopSound();
-        GameScreens.Open(Scene, "menuSelectMain");
+        Open<menuSelectMain>();
     }
 }
