@@ -1,3 +1,4 @@
+using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.World;
 
@@ -26,6 +27,8 @@ public static class TurnStart
     public static TurnStartReport Begin()
     {
         var k = KZ_Handler.Instance;
+        // A target or mission chosen in the last turn, perhaps by another seat, is not carried into this one.
+        OperationTarget.Clear();
         k.getPlayingCountryData();
         var player = k.X.PlayerID;
         k.getPlayerRelationDataX(player);

@@ -7,6 +7,8 @@ public sealed partial class KZ_Handler
     public int showScreenNumber;
     public int VerifyScreen;
     public int windowType;
+    /// <summary>Which of the war room, spy centre and United Nations the shared target and mission were chosen on.</summary>
+    public int operationsScreen;
     public int diplomacyTypeShow;
     public int selectedRegionDone;
     /// <summary>Which screen opened the country picker.</summary>
