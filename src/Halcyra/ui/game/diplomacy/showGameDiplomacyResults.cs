@@ -51,7 +51,7 @@ public sealed class showGameDiplomacyResults : PageScreen
         page.Body.Add(new Row(scene, story) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
         page.Body.Add(new Spacer());
         ShowCountry = page.Action(new Button("", loadDiplomacyOptions, ButtonKind.Primary) { Name = "ShowCountry", MinWidth = 360 });
-        goBackDiplomacy = page.Action(new Button("", loadDiplomacyScreen) { Name = "goBackDiplomacy" });
+        goBackDiplomacy = page.Action(new Button("", loadDiplomacyScreen, ButtonKind.Plain, new Glyph(Symbol.Back, 40, Engine.Theme.Accent)) { Name = "goBackDiplomacy" });
         imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
     }
 
@@ -103,7 +103,8 @@ public sealed class showGameDiplomacyResults : PageScreen
         ShowCountry!.Visible = y > 0 && y != k.X.PlayerID;
         ShowCountry.Text = T(Map.CountryText(text, y));
         ShowCountry.SpokenLabel = T(Map.CountryText(text, y) + " " + text._relations + " " + text._select);
-        goBackDiplomacy!.Text = T(text._BACK + " " + text._relations);
+        goBackDiplomacy!.Text = T(text._relations);
+        goBackDiplomacy.SpokenLabel = T(text._BACK + " " + text._relations);
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
     }
 
