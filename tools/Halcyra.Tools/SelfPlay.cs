@@ -23,7 +23,9 @@ public static class SelfPlay
 {
     public static SelfPlayResult Run(int seed, int turns, int difficulty)
     {
-        SaveManager.Reset("selfplay", new MemoryStorage());
+        // Saves stay in memory; the few files the game keeps beside the save (the device identifier) go to a
+        // folder of the process's own, never into the working directory.
+        SaveManager.Reset(Path.Combine(Path.GetTempPath(), "halcyra-selfplay-" + Environment.ProcessId), new MemoryStorage());
         KZ_Handler.Reset();
         GameRandom.Seed(seed);
         var k = KZ_Handler.Instance;
