@@ -10,5 +10,6 @@ public static class MediaServices
     {
         UI.Framework.Pictures.Flag = (country, width, height) =>
             Picture.Of(PictureLibrary.Shared.Get(Map.CountryLeaderImageSprite(country)), width, height);
+        UI.Framework.Pictures.Icon = (path, size) => Picture.Of(PictureLibrary.Shared.Get(path), size, size);
     }
 }

@@ -46,10 +46,10 @@ public static class WarRoomSend
         if (code < 1)
             return WarSendOutcome.Say(23);
         var mission = WarRoomMissions.ByCode[code];
-        int target = OperationTarget.Target(player);
+        // A target that is not another independent country is dropped, so the war room asks for a new one.
+        int target = k.targetCountry = OperationTarget.Target(player);
         if (target < 1 && mission.NeedsTarget)
             return WarSendOutcome.Say(10);
-        k.targetCountry = target;
 
         k.getPlayerRelationDataX(player);
         k.getPlayerRelationDataY(mission.NeedsTarget ? target : player);

@@ -73,10 +73,11 @@ public sealed class showGameWarRoom : PageScreen
         generals_window_txt = new Button("", showGeneralsScreen) { Name = "generals_window_txt" };
         GoBorderWindow = new Button("", showWarRoomBroders) { Name = "GoBorderWindow" };
         var side = new Column(menuIcon, warPeace, warCommitText, borders_window_txt, ballistic_window_txt,
-            generals_window_txt, GoBorderWindow) { FixedWidth = 560, Gap = Engine.Theme.Gap + 4 };
+            generals_window_txt, GoBorderWindow)
+        { FixedWidth = 560, Gap = Engine.Theme.Gap + 4 };
         side.AsCard(Engine.Theme.Margin - 16);
 
-        army_status1 = new Column(new Grid(2, forceCards) { Gap = Engine.Theme.Gap }) { Grow = 1 };
+        army_status1 = new Column(new Grid(4, forceCards) { Gap = Engine.Theme.Gap }) { Grow = 1 };
         missilesOwned = new FigureCard { Name = "missiles_owned" };
         select_quantity_btn = new Button("", showQuantityBallistic) { Name = "select_quantity_btn", MinWidth = 520 };
         secondaryOption = new Column(missilesOwned, select_quantity_btn) { Grow = 1, Gap = Engine.Theme.WideGap };
@@ -136,7 +137,7 @@ public sealed class showGameWarRoom : PageScreen
         {
             portraitOf = x.PlayerID;
             menuIcon!.Clear();
-            menuIcon.Add(new Picture(Map.CountryLeaderImageSprite(x.PlayerID), 200, 150));
+            menuIcon.Add(GameScreens.Portrait(x.PlayerID, 128, 96));
         }
         warPeace!.Text = T(text._GAMEDETX400);
         warCommitText!.Text = T(text._GAMEDETX242);

@@ -5,7 +5,6 @@ using Generals = Halcyra.Rules.Generals;
 using Halcyra.Rules;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
-using SkiaSharp;
 
 namespace Halcyra.UI.Operations;
 
@@ -16,8 +15,6 @@ namespace Halcyra.UI.Operations;
 public sealed class showGameWarRoomGenerals : ListScreen<General>
 {
     const string Sprites = "Sprites/drawable-xxxhdpi/";
-
-    static readonly SKColor Appointed = new(0, 104, 53), Available = new(130, 0, 40);
 
     private Label? warCommitText_generals;
     private Button? imageViewTop;
@@ -57,15 +54,16 @@ public sealed class showGameWarRoomGenerals : ListScreen<General>
         var t = Language.getLanguageText();
         var x = Handler.X;
         bool chosen = x.Generals == g.Number;
-        var portrait = new Row(new Picture(g.Picture, 96, 96), new Label(T(g.Name(t)), TextStyle.Strong) { Name = "mGeneralName" + g.Number })
+        var portrait = new Row(Pictures.Icon(g.Picture, 96), new Label(T(g.Name(t)), TextStyle.Strong) { Name = "mGeneralName" + g.Number })
         { Gap = Engine.Theme.Gap };
         var info = new Label(T(Generals.Bonuses(t, g))) { Name = "mGeneralInfo_txt" + g.Number };
-        var dot = new Picture(Sprites + (chosen ? "icon_greendot_btn" : "icon_reddot_btn"), 32, 32);
+        var dot = Pictures.Icon(Sprites + (chosen ? "icon_greendot_btn" : "icon_reddot_btn"), 32);
         int number = g.Number;
-        var button = new Button(T(chosen ? t._GAMEUPDATE1186 : t._select), () => selectGeneral(number), ButtonKind.Plain, dot)
+        // The appointed general's button stands out in the accent colour; the dots tell the two states apart.
+        var button = new Button(T(chosen ? t._GAMEUPDATE1186 : t._select), () => selectGeneral(number),
+            chosen ? ButtonKind.Primary : ButtonKind.Plain, dot)
         {
             Name = "mGeneralBuy" + number,
-            Fill = chosen ? Appointed : Available,
             Enabled = Generals.CanAppoint(x),
         };
         return [portrait, info, button];

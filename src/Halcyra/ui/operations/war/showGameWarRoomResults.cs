@@ -38,8 +38,6 @@ public sealed class showGameWarRoomResults : ReportScreen
 
     protected override Widget Illustration() => gifPlayer;
 
-    protected override string CloseCaption(LanguageData text) => text._BACK + " " + text._war_room;
-
     protected override void Fill(Page page)
     {
         base.Fill(page);
@@ -80,7 +78,7 @@ public sealed class showGameWarRoomResults : ReportScreen
     private static string Name(LanguageData t, int country) => Zombie(country) ? t._new_update38 : Map.CountryText(t, country);
 
     private static Widget Flag(int country) =>
-        Zombie(country) ? new Picture(ZombiePortrait, 72, 54) : Pictures.Flag(country, 72, 54);
+        Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : Pictures.Flag(country, 72, 54);
 
     protected override Framework.Outcome Result(LanguageData text)
     {
@@ -101,7 +99,7 @@ public sealed class showGameWarRoomResults : ReportScreen
     }
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", 2), new("", Figure: true), new("", Figure: true)];
+        [new("", 2), new("", 2, Figure: true), new("", 2, Figure: true)];
 
     protected override IEnumerable<object[]> Rows(LanguageData text)
     {
