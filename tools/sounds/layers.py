@@ -1,5 +1,4 @@
-"""The building blocks of the clips: synthesised noises and tones, rendered motifs, and music specs."""
-import os
+"""The building blocks of the clips: synthesised noises and tones, rendered motifs, and music scores."""
 import subprocess
 
 SOUND_FONT = "/usr/share/sounds/sf2/FluidR3_GM.sf2"

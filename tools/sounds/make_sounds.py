@@ -47,15 +47,15 @@ def render_midi(work, name, notes, programs, tempo):
     return wav
 
 
-def music(work, name, spec):
+def music(work, name, score):
     """Renders three passes of a progression and keeps the middle one: its start already carries the
     tail of the pass before, so the clip loops without a seam."""
-    beats = spec.beats_per_pass()
+    beats = score.beats_per_pass()
     notes = []
     for p in range(3):
-        notes += [(s + p * beats, l, c, n, v) for s, l, c, n, v in spec.notes(random.Random(name))]
-    wav = render_midi(work, name, notes, spec.programs, spec.tempo)
-    seconds = beats * 60.0 / spec.tempo
+        notes += [(s + p * beats, l, c, n, v) for s, l, c, n, v in score.notes(random.Random(name))]
+    wav = render_midi(work, name, notes, score.programs, score.tempo)
+    seconds = beats * 60.0 / score.tempo
     cut = os.path.join(work, name + ".cut.wav")
     sox(wav, "-r", str(RATE), "-c", "2", cut, "trim", str(seconds), str(seconds))
     return cut
@@ -119,8 +119,8 @@ def main():
     os.makedirs(OUT, exist_ok=True)
     made = {}
     with tempfile.TemporaryDirectory() as work:
-        for clip, spec in LOOPS.items():
-            made[clip] = level(work, clip, music(work, clip, spec), LOOP_RMS)
+        for clip, score in LOOPS.items():
+            made[clip] = level(work, clip, music(work, clip, score), LOOP_RMS)
         for clip, layers in EFFECTS.items():
             made[clip] = level(work, clip, effect(work, clip, layers), EFFECT_RMS)
         encoded = {}

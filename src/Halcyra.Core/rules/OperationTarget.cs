@@ -14,6 +14,9 @@ public static class OperationTarget
     /// <summary>The three screens that share the choice.</summary>
     public const int WarRoom = 1, SpyCentre = 2, UnitedNations = 3;
 
+    /// <summary>Messages of a send: no target in the war room, no target elsewhere, a code the screen does not know.</summary>
+    public const int NoWarTarget = 10, NoTarget = 17, UnknownCode = 23;
+
     static KZ_Handler K => KZ_Handler.Instance;
 
     /// <summary>Entering one of the three screens: a choice made on another of them is dropped.</summary>
@@ -48,4 +51,22 @@ public static class OperationTarget
 
     /// <summary>The chosen mission when the screen's own table holds it, else 0.</summary>
     public static int Mission(IReadOnlySet<int> table) => table.Contains(K.selectedMission) ? K.selectedMission : 0;
+
+    /// <summary>
+    /// Whether a resolution of <paramref name="type"/> may name <paramref name="target"/>: the player's relation
+    /// toward it lies in the type's range, and it is another independent country, or for a freedom resolution
+    /// (1000 plus the id) a conquered one.
+    /// </summary>
+    public static bool FitsResolution(int player, int type, int target)
+    {
+        if (!CountryPicker.ResolutionRange.TryGetValue(type, out var range))
+            return false;
+        var country = type == Resolution.Freedom ? target - Relation.OwnedBase : target;
+        if (!CountryTable.IsCountry(country) || country == player)
+            return false;
+        if (type == Resolution.Freedom ? SaveManager.game.IsIndependent(country) : !IsOtherIndependent(player, country))
+            return false;
+        var cell = SaveManager.game.RelationRow(player)?[country] ?? 0;
+        return cell >= range.Min && cell <= range.Max;
+    }
 }

@@ -68,6 +68,28 @@ public static class Constants
     public const int TotalCiviliansJoinRebels = 15;
     public const int RebelsLeavingForTechLevel = 100;
 
+    // Prices of the spy centre's missions, in millions.
+    public const int SpyCostMilitaryIntelligence = 25;
+    public const int SpyCostEconomicIntelligence = 10;
+    public const int SpyCostTechIntelligence = 35;
+    public const int SpyCostBombAirbase = 75;
+    public const int SpyCostSabotageTechnology = 100;
+    public const int SpyCostDamageEconomy = 250;
+    public const int SpyCostStealMoney = 100;
+    public const int SpyCostCauseDissension = 300;
+    public const int SpyCostFrameOtherCountry = 700;
+    public const int SpyCostSabotageMissiles = 175;
+    public const int SpyCostAssassinateLeader = 500;
+    public const int SpyCostEncourageRevolution = 500;
+    public const int SpyCostSupportRebels = 50;
+    public const int SpyCostSatellite = 100;
+    public const int SpyCostUAV = 1;
+    public const int SpyCostRigElections = 950;
+    public const int SpyCostInfiltrateRebels = 200;
+    public const int SpyCostCyberAttackIndustrial = 50;
+    public const int SpyScoreSatellite = 5;
+    public const int SpyScoreUAV = 1;
+
     // Other spy values.
     public const int MaxSpyOperationsPerCountry = 3;
     public const int SpyInfiltrateRebelsBonus = 5;

@@ -21,7 +21,7 @@ public static class CountryPicker
     static readonly Dictionary<int, int> MissingInScenario = new() { [1] = 27, [3] = 23 };
 
     /// <summary>The relation cells a resolution type may target, lowest and highest.</summary>
-    static readonly Dictionary<int, (int Min, int Max)> ResolutionRange = new()
+    public static readonly IReadOnlyDictionary<int, (int Min, int Max)> ResolutionRange = new Dictionary<int, (int Min, int Max)>
     {
         [1] = (1, 8),
         [2] = (1, 6),

@@ -48,6 +48,9 @@ public static class SpyMission
     /// <summary>The factor on the espionage gap of codes outside the missions.</summary>
     internal const int OtherFactor = Mission;
 
+    /// <summary>Whether a result code tells of a success: a mission's success code, the satellite's or the drone's.</summary>
+    public static bool IsSuccess(int result) => result is 23 or 30 || Rows.Any(r => r is { Success: > 0 } && r.Success == result);
+
     internal static Row? Of(int mission) => mission is >= 1 and <= CyberAttackIndustry ? Rows[mission] : null;
 
     /// <summary>Missions that the spy centre resolves itself; here they always fail without a code.</summary>

@@ -6,12 +6,6 @@ using Halcyra.UI.Game;
 
 namespace Halcyra.UI.Flow;
 
-/// <summary>A list of countries that the region menu filters; it rebuilds itself for the new filter.</summary>
-public interface IRegionFilteredList
-{
-    void FilterChanged();
-}
-
 /// <summary>
 /// Chooses which countries a list shows: the game's continent, every country, or for the diplomacy list only the
 /// allies, the wars or every relation. It returns to the list that opened it.
@@ -24,14 +18,14 @@ public sealed class menuSelectRegionScreen : MenuScreen
     /// <summary>The lists that offer no display entries: economy, economy news, relations news.</summary>
     private static readonly int[] RegionOnlyLists = [6, 10, 31];
 
-    /// <summary>The screens the menu returns to, by the screen number they write when shown.</summary>
+    /// <summary>The lists the menu returns to, by the screen number they write when shown.</summary>
     private static readonly Dictionary<int, string> Lists = new()
     {
-        [10] = "showGameNewsEconomy",
-        [31] = "showGameNewsRelations",
-        [6] = "showGameEconomy",
-        [4] = "showGameDiplomacy",
-        [41] = "showGameDiplomacy",
+        [10] = NewsList.Economy,
+        [31] = NewsList.Relations,
+        [6] = nameof(showGameEconomy),
+        [4] = nameof(showGameDiplomacy),
+        [41] = nameof(showGameDiplomacy),
     };
 
     protected override int TileColumns => 2;
@@ -91,12 +85,18 @@ public sealed class menuSelectRegionScreen : MenuScreen
         var k = Handler;
         var name = Lists.GetValueOrDefault(k.showScreenNumber)
             ?? (useVerifyScreen && k.VerifyScreen != 41 ? Lists.GetValueOrDefault(k.VerifyScreen) : null);
-        if (name is not null && Scene.Find(name) is { } type)
+        switch (name)
         {
-            var list = Scene.Get(type);
-            (list as IRegionFilteredList)?.FilterChanged();
-            Scene.Open(type);
-            return;
+            case nameof(showGameEconomy):
+                Get<showGameEconomy>().runRegion = false;
+                Open<showGameEconomy>();
+                return;
+            case nameof(showGameDiplomacy):
+                Get<showGameDiplomacy>().activateUpdate = true;
+                Open<showGameDiplomacy>();
+                return;
+            case not null when NewsList.Open(Scene, name):
+                return;
         }
         Open<showGameMainScreen>();
     }

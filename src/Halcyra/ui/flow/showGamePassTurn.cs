@@ -88,12 +88,8 @@ public sealed class showGamePassTurn : ProgressScreen
         k.showScreenNumber = EconomyNews;
         k.DCountryID = 0;
         k.selectedRegionDone = AllRegions;
-        if (Scene.Find("showGameNewsEconomy") is { } news)
-        {
-            (Scene.Get(news) as IRegionFilteredList)?.FilterChanged();
-            Scene.Open(news);
+        if (NewsList.Open(Scene, NewsList.Economy))
             return;
-        }
         // Until the news screens are there the next turn opens with its briefing, as leaving the news does.
         Open<popEnterGameMessage>();
     }

@@ -27,6 +27,8 @@ public abstract class ReportScreen : PageScreen
     /// <summary>The table's rows, each cells in column order: strings, numbers or widgets.</summary>
     protected abstract IEnumerable<object[]> Rows(LanguageData text);
     protected virtual string CloseCaption(LanguageData text) => text._close;
+    /// <summary>Whether this showing has figures to tell; without them the table card is left out.</summary>
+    protected virtual bool HasTable => true;
 
     /// <summary>What the close button does; the back key does the same.</summary>
     public abstract void clickClose();
@@ -52,7 +54,8 @@ public abstract class ReportScreen : PageScreen
         outcome!.Text = T(r.Title);
         outcome.Style = outcome.Style.In(r.Success ? Engine.Theme.Good : Engine.Theme.Bad);
         story!.Text = T(r.Text);
-        table!.SetCaptions(Columns(text).Select(c => T(c.Caption)).ToArray());
+        table!.Visible = HasTable;
+        table.SetCaptions(Columns(text).Select(c => T(c.Caption)).ToArray());
         table.ClearRows();
         foreach (var row in Rows(text))
             table.AddRow(row);

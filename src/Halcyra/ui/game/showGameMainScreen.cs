@@ -42,11 +42,11 @@ public sealed class showGameMainScreen : MapScreen
         var x = Handler.X;
         return
         [
-            Line(text._money, "$" + Functions.getFormatedAmount(x.Money) + " " + text._million, "icon_money"),
-            Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), "icon_civilians"),
-            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " km", "icon_land"),
-            Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "icon_rebels"),
-            Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "icon_date"),
+            Line(text._money, "$" + Functions.getFormatedAmount(x.Money) + " " + text._million, "menu_treasury"),
+            Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), "menu_civilians"),
+            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " km", "menu_land"),
+            Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "menu_rebels"),
+            Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "menu_date"),
         ];
     }
 

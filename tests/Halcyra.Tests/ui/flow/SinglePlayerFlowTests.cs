@@ -35,6 +35,15 @@ public sealed class SinglePlayerFlowTests : IDisposable
 
     private bool Shows(string text) => Host.Find(text).Any();
 
+    private void PickCountry(int id)
+    {
+        Click("select_country");
+        Assert.IsType<Halcyra.UI.Game.menuSelectCountry>(Current);
+        Click(Map.CountryText(Text, id));
+        Assert.IsType<showGameStartNewSinglePlayer>(Current);
+        Assert.True(Shows(Map.CountryText(Text, id)));
+    }
+
     /// <summary>The start refuses with a message, whose close button leads back to the setup.</summary>
     private void Refused(string message)
     {
@@ -65,8 +74,7 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Assert.True(Shows("30%"));
         Refused(Text._CHOOSECOUNTY1);
 
-        // The country picker belongs to the in-game screens; until it is there the choice is made for the player.
-        KZ_Handler.Instance.selectedCountryDone = 12;
+        PickCountry(12);
         Click("startSinglePlayerGame");
         Assert.IsType<showGameStartNewLoading>(Current);
         Host.Step(3);
@@ -89,7 +97,7 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Click(Text._start_game);
         Click("select_difficulty");
         Click(Text._difficulty_normal);
-        KZ_Handler.Instance.selectedCountryDone = 12;
+        PickCountry(12);
         Click("startSinglePlayerGame");
         PressBackThrice();
         Host.Step(2);

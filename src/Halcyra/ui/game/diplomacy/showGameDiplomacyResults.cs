@@ -51,7 +51,7 @@ public sealed class showGameDiplomacyResults : PageScreen
         page.Body.Add(new Row(scene, story) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
         page.Body.Add(new Spacer());
         ShowCountry = page.Action(new Button("", loadDiplomacyOptions, ButtonKind.Primary) { Name = "ShowCountry", MinWidth = 360 });
-        goBackDiplomacy = page.Action(new Button("", loadDiplomacyScreen) { Name = "goBackDiplomacy" });
+        goBackDiplomacy = page.Action(new Button("", loadDiplomacyScreen, ButtonKind.Plain, new Glyph(Symbol.Back, 40, Engine.Theme.Accent)) { Name = "goBackDiplomacy" });
         imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
     }
 
@@ -94,18 +94,23 @@ public sealed class showGameDiplomacyResults : PageScreen
         k.getPlayingCountryData();
         var (x, y) = (k.RPlayerIDX, k.RPlayerIDY);
         Page.Title.Text = T(Map.CountryText(text, k.X.PlayerID) + " - " + text._relations);
-        contactText!.Text = T(Map.CountryText(text, x) + " " + News.News.RelationsNewsText1(text, k.relationsSelected) + " "
+        contactText!.Text = T(Tidy(Map.CountryText(text, x) + " " + News.News.RelationsNewsText1(text, k.relationsSelected) + " "
             + Map.CountryText(text, y) + " " + News.News.RelationsNewsText2(text, k.relationsSelected, k.opCeaseFireData,
-                k.opThreatenData, k.sendingMoneyAmount, 0, 0, 0, 0, 0));
+                k.opThreatenData, k.sendingMoneyAmount, 0, 0, 0, 0, 0)));
         var other = k.relationsSelected == ReviveLostCountry && y > Relation.OwnedBase ? y - Relation.OwnedBase : y;
         SetCountry(img_senderID!, txt_senderID!, x, ref shownSender, text);
         SetCountry(img_targetID!, txt_targetID!, other, ref shownTarget, text);
         ShowCountry!.Visible = y > 0 && y != k.X.PlayerID;
         ShowCountry.Text = T(Map.CountryText(text, y));
         ShowCountry.SpokenLabel = T(Map.CountryText(text, y) + " " + text._relations + " " + text._select);
-        goBackDiplomacy!.Text = T(text._BACK + " " + text._relations);
+        goBackDiplomacy!.Text = T(text._relations);
+        goBackDiplomacy.SpokenLabel = T(text._BACK + " " + text._relations);
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
     }
+
+    /// <summary>The joined sentence without the blank before a stop or doubled blanks that its fragments leave.</summary>
+    private static string Tidy(string line) =>
+        System.Text.RegularExpressions.Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " ").Trim();
 
     private static void SetCountry(Row picture, Label name, int country, ref int shown, LanguageData text)
     {

@@ -139,7 +139,8 @@ public sealed class showGameWarRoom : PageScreen
             menuIcon!.Clear();
             menuIcon.Add(GameScreens.Portrait(x.PlayerID, 128, 96));
         }
-        warPeace!.Text = T(text._GAMEDETX400);
+        // The subtitle names the country whose forces these are.
+        warPeace!.Text = T(Map.CountryText(text, x.PlayerID));
         warCommitText!.Text = T(text._GAMEDETX242);
         ballistic_window_txt!.Text = T(text._game_instructions289);
         generals_window_txt!.Text = T(text._GAMEUPDATE1009);
@@ -156,7 +157,7 @@ public sealed class showGameWarRoom : PageScreen
         select_target_btn!.Text = T(k.targetCountry < 1 ? text._GAMEDETX209 : country);
         select_target_btn.SpokenLabel = spoken ? T(k.targetCountry < 1 ? text._GAMEDETX208 : text._target_country + " " + country) : null;
         var quantity = Functions.getFormatedAmount(k.selectedQuantity);
-        select_quantity_btn!.Text = T(k.selectedQuantity < 1 ? text._select + " " + text._GAMEDETX699 : quantity);
+        select_quantity_btn!.Text = T(k.selectedQuantity < 1 ? text._select + " " + text._ballistic : quantity + " " + text._ballistic);
         select_quantity_btn.SpokenLabel = spoken ? T(k.selectedQuantity < 1
             ? text._select + " " + text._ballistic + " " + text._GAMEDETX699 + " " + text._GAMEDETX700
             : quantity + " " + text._ballistic + " " + text._GAMEDETX700) : null;

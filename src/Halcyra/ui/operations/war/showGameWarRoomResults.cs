@@ -95,7 +95,8 @@ public sealed class showGameWarRoomResults : ReportScreen
         superpowerMessage = BattleReport.SuperPowerLine(text, r);
         var parts = new[] { headline, baliMessage, BattleReport.IndustryBlock(text, r), superpowerMessage }
             .Where(p => p.Length > 0).Select(T);
-        return new Framework.Outcome(text._GAMEDETX400, string.Join("\r\n\r\n", parts), r.WarWin == 1);
+        var sides = Name(text, r.Attacker) + " - " + Name(text, r.Defender);
+        return new Framework.Outcome(sides, string.Join("\r\n\r\n", parts), r.WarWin == 1);
     }
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>

@@ -1,14 +1,13 @@
 using Halcyra.State;
-using Halcyra.Turn;
 using Halcyra.World;
 
-namespace Halcyra.Tools;
+namespace Halcyra.Turn;
 
 /// <summary>
 /// What must hold after every world turn. A country is alive while its own relation cell is 100. Money, people
 /// and units are not conserved and a game need not end, so neither is asserted.
 /// </summary>
-static class WorldInvariants
+public static class WorldInvariants
 {
     /// <summary>The first breach found, or null.</summary>
     public static string? Breach(GameStateData game)
