@@ -3,7 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.UI.Framework;
-using Halcyra.Tools;
+using Halcyra.Turn;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Game;
 using Halcyra.UI.Operations;
