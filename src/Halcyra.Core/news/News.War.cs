@@ -54,7 +54,7 @@ public static partial class News
                 + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
             _ => "",
         };
-        return Lines(text);
+        return Join(text);
     }
 
     /// <summary>A blockade line when exactly one of the two sides was blockaded.</summary>
@@ -67,7 +67,7 @@ public static partial class News
     static string FramedLine(LanguageData t, int mission, bool win, int framed) =>
         mission == WarMission.Commando && win && framed >= 1 ? Line + t._GAMEDETX553 + Blank + Map.CountryText(t, framed) : "";
 
-    public static string AttackTextStatus(LanguageData t, int WarWin) => Lines(WarWin == 1 ? t._war_text2 : t._war_text1);
+    public static string AttackTextStatus(LanguageData t, int WarWin) => Join(WarWin == 1 ? t._war_text2 : t._war_text1);
 
     /// <summary>The weapons facility hit: nuclear, replaced by biological, replaced by chemical.</summary>
     public static string facilityTypeDestroyedText(LanguageData t, int NuclearLostY, int BiologicalLostY, int ChemicalLostY)
@@ -77,7 +77,7 @@ public static partial class News
             text = t._GAMEDETX20;
         if (ChemicalLostY > 0)
             text = t._GAMEDETX22;
-        return Lines(text);
+        return Join(text);
     }
 
     /// <summary>The economic target hit: industry, replaced by military industry, replaced by banks.</summary>
@@ -88,7 +88,7 @@ public static partial class News
             text = t._GAMEDETX16;
         if (BanksLostY > 0)
             text = t._GAMEDETX14;
-        return Lines(text);
+        return Join(text);
     }
 
     /// <summary>The unit kinds whose technology a cyber attack can lower, by technology type 1 to 13.</summary>
@@ -101,13 +101,13 @@ public static partial class News
 
     public static string technologyDestroyedText(LanguageData t, int TechnologyType, int destroyData) =>
         TechnologyType >= 1 && TechnologyType <= CyberTargets.Length
-            ? Lines(CyberTargets[TechnologyType - 1](t) + Blank + t._technology + ": " + D(destroyData))
+            ? Join(CyberTargets[TechnologyType - 1](t) + Blank + t._technology + ": " + D(destroyData))
             : "";
 
     public static string MoneyDestroyedText(LanguageData t, int MoneyLostY) =>
-        Lines(t._GAMEDETX686 + ": " + D(MoneyLostY) + Blank + t._million);
+        Join(t._GAMEDETX686 + ": " + D(MoneyLostY) + Blank + t._million);
 
-    public static string WarHeadText(LanguageData t, int WarHeadType) => Lines(WarHeadType switch
+    public static string WarHeadText(LanguageData t, int WarHeadType) => Join(WarHeadType switch
     {
         1 => t._warhead_type1,
         2 => t._chemical,
@@ -119,5 +119,5 @@ public static partial class News
 
     /// <summary>How the outside powers take an operation: calmly when nobody died.</summary>
     public static string SuperPowersNewsText(LanguageData t, long CiviliansLost) =>
-        Lines(CiviliansLost < 1 ? t._GAMEDETX306 : t._GAMEDETX246);
+        Join(CiviliansLost < 1 ? t._GAMEDETX306 : t._GAMEDETX246);
 }
