@@ -38,7 +38,7 @@ public sealed class showGameWorldStatistics : ListScreen<WorldMilitaryPowerData>
     protected override string EmptyText(LanguageData text) => text._worldmp;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new(text._leader_countryname, 2), .. Forces.Select(f => new TableColumn(f.Caption(text), f.Share, Figure: true))];
+        [new(text._leader_countryname, 2.4f), .. Forces.Select(f => new TableColumn(f.Caption(text), f.Share, Figure: true))];
 
     /// <summary>Whether the screen reader was on when the rows were built: then every cell says what it counts.</summary>
     private bool activateAccessible;
@@ -60,11 +60,15 @@ public sealed class showGameWorldStatistics : ListScreen<WorldMilitaryPowerData>
     protected override object[] Cells(WorldMilitaryPowerData r)
     {
         if (!activateAccessible)
-            return [T(r.CountryName), .. r.Figures.Select(n => (object)Functions.getFormatedAmount(n))];
+            return [Named(r, T(r.CountryName)), .. r.Figures.Select(n => (object)Functions.getFormatedAmount(n))];
         var text = labels!;
-        return [T(text._leader_countryname + " " + r.CountryName),
+        return [Named(r, T(text._leader_countryname + " " + r.CountryName)),
             .. r.Figures.Select((n, i) => (object)T(Forces[i].Caption(text) + " " + n.ToString(CultureInfo.InvariantCulture)))];
     }
+
+    /// <summary>The first cell: the country's flag before its name.</summary>
+    private static Row Named(WorldMilitaryPowerData r, string name) =>
+        new(Pictures.Flag(r.CountryID, 48, 36), new Label(name, TextStyle.Strong) { Grow = 1 }) { Gap = Engine.Theme.Gap };
 
     protected internal override void Back() => goBackScreen();
 
