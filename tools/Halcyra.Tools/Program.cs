@@ -8,7 +8,7 @@ internal static class Program
         ["selfplay"] = SelfPlayCommand.Run,
         ["drive"] = Drive.Run,
         ["gallery"] = Gallery.Run,
-        ["bench"] = MapCommands.Bench,
+        ["bench"] = args => args is ["turn", ..] ? TurnBench.Run(args[1..]) : MapCommands.Bench(args),
         ["map"] = MapCommands.Render,
         ["sheet"] = ContactSheet.Run,
     };

@@ -21,7 +21,8 @@ public sealed record SelfPlayResult(int Turns, double MedianMs, double P99Ms, do
 /// </summary>
 public static class SelfPlay
 {
-    public static SelfPlayResult Run(int seed, int turns, int difficulty)
+    /// <param name="turnTimes">When given, receives each turn's time in milliseconds, in the order played.</param>
+    public static SelfPlayResult Run(int seed, int turns, int difficulty, List<double>? turnTimes = null)
     {
         // Saves stay in memory; the few files the game keeps beside the save (the device identifier) go to a
         // folder of the process's own, never into the working directory.
@@ -47,6 +48,7 @@ public static class SelfPlay
             var clock = Stopwatch.StartNew();
             PassTurnProcess.PassTurn();
             times.Add(clock.Elapsed.TotalMilliseconds);
+            turnTimes?.Add(clock.Elapsed.TotalMilliseconds);
             wars += k.db.countTotalWars();
             var nowOwned = OwnedCountries();
             conquests += nowOwned.Except(owned).Count();
