@@ -1,126 +1,149 @@
-using System.Globalization;
 using Halcyra.Localisation;
 using Halcyra.State;
 using Halcyra.World;
 
 namespace Halcyra.News;
 
-// The sender's words for the result of a spy mission: its title and its detail, by result code.
+// The words of a spy operation: the attacker's view right after the mission, the victim's view in the spy report.
 public static partial class News
 {
-    /// <summary>Titles of result codes 1 to 41; a missing entry is the empty text.</summary>
-    static readonly Dictionary<int, Func<LanguageData, string>> SpyTitles = new()
+    /// <summary>
+    /// The values a spy result carries into its detail line: the mission's number (or the technology hit), the framed
+    /// country or the levels lost, and the losses of a revolution.
+    /// </summary>
+    public readonly record struct SpyValues(int Shown, int Frame, long TroopsLost = 0, int APCsLost = 0,
+        int TanksLost = 0, int RebelsJoin = 0, int RebelsLeft = 0);
+
+    delegate string SpyDetail(LanguageData t, SpyValues v);
+
+    /// <summary>Title and detail as the attacker reads them, then as the victim reads them.</summary>
+    sealed record SpyReport(Func<LanguageData, string> AttackerTitle, SpyDetail AttackerDetail,
+        Func<LanguageData, string> VictimTitle, SpyDetail VictimDetail);
+
+    static readonly Func<LanguageData, string> None = _ => "";
+    static readonly SpyDetail NoDetail = (_, _) => "";
+
+    static SpyDetail Fixed(Func<LanguageData, string> item) => (t, _) => item(t);
+
+    static readonly Dictionary<int, SpyReport> SpyReports = new()
     {
-        [1] = t => t._spy_multi_actiontext1_1,
-        [2] = t => t._spy_multi_actiontext1_2,
-        [3] = t => t._spy_multi_actiontext1_3,
-        [4] = t => t._spy_multi_actiontext1_4,
-        [5] = t => t._spy_multi_actiontext1_5,
-        [6] = t => t._spy_multi_actiontext1_6,
-        [7] = t => t._spy_multi_actiontext1_7,
-        [8] = t => t._spy_multi_actiontext1_8,
-        [9] = t => t._spy_multi_actiontext1_9,
-        [10] = t => t._spy_multi_actiontext1_10,
-        [11] = t => t._spy_multi_actiontext1_11,
-        [12] = t => t._spy_multi_actiontext1_12,
-        [13] = t => t._spy_multi_actiontext1_13,
-        [14] = t => t._spy_multi_actiontext1_14,
-        [15] = t => t._spy_multi_actiontext1_15,
-        [16] = t => t._spy_multi_actiontext1_16,
-        [17] = t => t._spy_multi_actiontext1_17,
-        [18] = t => t._spy_multi_actiontext1_18,
-        [19] = t => t._spy_multi_actiontext1_19,
-        [20] = t => t._spy_multi_actiontext1_20,
-        [21] = t => t._GAMEDETX227,
-        [22] = t => t._spy_multi_actiontext1_22,
-        [23] = t => t._spy_multi_actiontext1_23,
-        [24] = t => t._spy_multi_actiontext1_24,
-        [26] = t => t._GAMEDETX230,
-        [27] = t => t._GAMEDETX229,
-        [30] = t => t._GAMEDETX677,
-        [31] = t => t._GAMEDETX675,
-        [32] = t => t._GAMEDETX884,
-        [33] = t => t._GAMEDETX885,
-        [34] = t => t._GAMEDETX892,
-        [35] = t => t._GAMEDETX893,
-        [36] = t => t._new_update14,
-        [37] = t => t._new_update15,
-        [40] = t => t._GAMEUPDATE1187 + "\r\n" + t._GAMEUPDATE1189,
-        [41] = t => t._GAMEUPDATE1188 + "\r\n" + t._GAMEUPDATE1190,
+        [1] = new(t => t._spy_multi_actiontext1_1, Fixed(t => t._spy_multi_actiontext2_1), t => t._spy_actiontext1_1, Fixed(t => t._spy_actionnews2_1)),
+        [2] = new(t => t._spy_multi_actiontext1_2, Fixed(t => t._spy_multi_actiontext2_2), t => t._spy_actiontext1_2, Fixed(t => t._spy_actionnews2_2)),
+        [3] = new(t => t._spy_multi_actiontext1_3, Fixed(t => t._spy_multi_actiontext2_3), t => t._spy_actiontext1_3, Fixed(t => t._spy_actionnews2_3)),
+        [4] = new(t => t._spy_multi_actiontext1_4, Fixed(t => t._spy_multi_actiontext2_4), t => t._spy_actiontext1_4, Fixed(t => t._spy_actionnews2_4)),
+        [5] = new(t => t._spy_multi_actiontext1_5, Fixed(t => t._spy_multi_actiontext2_5), t => t._spy_actiontext1_5, Fixed(t => t._spy_actionnews2_5)),
+        [6] = new(t => t._spy_multi_actiontext1_6, Fixed(t => t._spy_multi_actiontext2_6), t => t._spy_actiontext1_6, Fixed(t => t._spy_actionnews2_6)),
+        // The attacker's own report writes the jets in plain digits, the victim's with grouped thousands.
+        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => D(v.Shown) + Blank + t._spy_multi_actiontext2_7,
+            t => t._spy_actiontext1_7, (t, v) => G(v.Shown) + Blank + t._spy_actionnews2_7),
+        [8] = new(t => t._spy_multi_actiontext1_8, Fixed(t => t._spy_multi_actiontext2_8), t => t._spy_actiontext1_8, Fixed(t => t._spy_actionnews2_8)),
+        [9] = new(t => t._spy_multi_actiontext1_9, Warheads, t => t._spy_actiontext1_9, Warheads),
+        [10] = new(t => t._spy_multi_actiontext1_10, Fixed(t => t._spy_multi_actiontext2_10), t => t._spy_actiontext1_10, Fixed(t => t._spy_actionnews2_10)),
+        [11] = new(t => t._spy_multi_actiontext1_11, (t, v) => t._spy_multi_actiontext2_11 + " $" + G(v.Shown),
+            t => t._spy_actiontext1_11, (t, v) => t._spy_actionnews2_11 + " $" + G(v.Shown)),
+        [12] = new(t => t._spy_multi_actiontext1_12, Fixed(t => t._spy_multi_actiontext2_12), t => t._spy_actiontext1_12, Fixed(t => t._spy_actionnews2_12)),
+        [13] = new(t => t._spy_multi_actiontext1_13, (t, v) => t._spy_multi_actiontext2_13 + " $" + G(v.Shown),
+            t => t._spy_actiontext1_13, (t, v) => t._spy_actionnews2_13 + " $" + G(v.Shown)),
+        [14] = new(t => t._spy_multi_actiontext1_14, Fixed(t => t._spy_multi_actiontext2_14), t => t._spy_actiontext1_14, Fixed(t => t._spy_actionnews2_14)),
+        [15] = new(t => t._spy_multi_actiontext1_15, (t, v) => t._spy_multi_actiontext2_15 + Blank + G(v.Shown),
+            t => t._spy_actiontext1_15, (t, v) => t._spy_actionnews2_15 + Blank + G(v.Shown)),
+        [16] = new(t => t._spy_multi_actiontext1_16, Fixed(t => t._spy_multi_actiontext2_16), t => t._spy_actiontext1_16, Fixed(t => t._spy_actionnews2_16)),
+        // Both views name the spied-on and the framed country: the victim learns whom the trail points at, never who
+        // really sent the spies.
+        [17] = new(t => t._spy_multi_actiontext1_17, Framed, t => t._spy_actiontext1_17, Framed),
+        [18] = new(t => t._spy_multi_actiontext1_18, Fixed(t => t._spy_multi_actiontext2_18), t => t._spy_actiontext1_18, Fixed(t => t._spy_actionnews2_18)),
+        [19] = new(t => t._spy_multi_actiontext1_19, (t, v) => t._spy_multi_actiontext2_19 + Blank + G(v.Shown),
+            t => t._spy_actiontext1_19, (t, v) => t._spy_actionnews2_19 + Blank + G(v.Shown)),
+        [20] = new(t => t._spy_multi_actiontext1_20, Fixed(t => t._spy_multi_actiontext2_20), t => t._spy_actiontext1_20, Fixed(t => t._spy_actionnews2_20)),
+        [21] = new(t => t._GAMEDETX227, Fixed(t => t._spy_multi_actiontext2_21), t => t._new_window5, Fixed(t => t._spy_actionnews2_21)),
+        [22] = new(t => t._spy_multi_actiontext1_22, Fixed(t => t._spy_multi_actiontext2_22), t => t._new_window6, Fixed(t => t._spy_actionnews2_22)),
+        [23] = new(t => t._spy_multi_actiontext1_23, Fixed(t => t._spy_multi_actiontext2_23), t => t._new_window7, Fixed(t => t._spy_actionnews2_23)),
+        [24] = new(t => t._spy_multi_actiontext1_24, Fixed(t => t._spy_multi_actiontext2_24), t => t._new_window7, Fixed(t => t._spy_actionnews2_24)),
+        [26] = new(t => t._GAMEDETX230, (t, v) => t._GAMEDETX231 + Blank + G(v.Shown),
+            None, (t, v) => t._GAMEDETX236 + Blank + G(v.Shown) + Blank + t._GAMEDETX3),
+        [27] = new(t => t._GAMEDETX229, NoDetail, None, Fixed(t => t._GAMEDETX398)),
+        [30] = new(t => t._GAMEDETX677, NoDetail, None, NoDetail),
+        [31] = new(t => t._GAMEDETX675, Fixed(t => t._GAMEDETX676), None, NoDetail),
+        [32] = new(t => t._GAMEDETX884, NoDetail, t => t._GAMEDETX886, NoDetail),
+        [33] = new(t => t._GAMEDETX885, NoDetail, t => t._GAMEDETX887, Fixed(t => t._GAMEDETX888)),
+        [34] = new(t => t._GAMEDETX892, (t, v) => t._GAMEDETX896 + Blank + G(v.Shown),
+            t => t._GAMEDETX894, (t, v) => t._GAMEDETX896 + Blank + G(v.Shown) + Blank + t._GAMEDETX3),
+        [35] = new(t => t._GAMEDETX893, NoDetail, t => t._GAMEDETX895, Fixed(t => t._GAMEDETX897)),
+        [36] = new(t => t._new_update14, Technologies, t => t._new_update19, Technologies),
+        [37] = new(t => t._new_update15, NoDetail, t => t._new_update20, NoDetail),
+        [40] = new(t => t._GAMEUPDATE1187 + Line + t._GAMEUPDATE1189, RevolutionLosses,
+            t => t._GAMEUPDATE1193 + Line + t._GAMEUPDATE1189, RevolutionLosses),
+        [41] = new(t => t._GAMEUPDATE1188 + Line + t._GAMEUPDATE1190,
+            (t, v) => t._GAMEDETX896 + ": " + G(v.RebelsLeft) + Line + t._GAMEDETX897,
+            t => t._GAMEUPDATE1194 + Line + t._GAMEUPDATE1195,
+            (t, v) => t._GAMEDETX896 + ": " + G(v.RebelsLeft) + Line + t._spy_actionnews2_22),
     };
 
-    /// <summary>The values a detail line may carry, as the spy centre or a news row gives them.</summary>
-    public readonly record struct SpyValues(int Shown, int Frame, long TroopsLost, int APCsLost, int TanksLost, int RebelsJoin, int RebelsLeft);
+    /// <summary>The warheads hit by a sabotage, by type 1 nuclear, 2 biological, 3 chemical.</summary>
+    static readonly Func<LanguageData, string>[] WarheadKinds = [t => t._GAMEDETX226, t => t._biological, t => t._chemical];
 
-    /// <summary>Details of result codes 1 to 41; a missing entry is the empty text.</summary>
-    static readonly Dictionary<int, Func<LanguageData, SpyValues, string>> SpyDetails = new()
+    /// <summary>The technologies a cyber attack on industry can lower, by type 1 to 6.</summary>
+    static readonly Func<LanguageData, string>[] IndustryTechnologies =
+        [t => t._GAMEDETX4, t => t._GAMEDETX6, t => t._GAMEDETX8, t => t._GAMEDETX16, t => t._GAMEDETX44, t => t._GAMEDETX46];
+
+    static string LevelsOf(LanguageData t, Func<LanguageData, string>[] kinds, int kind) =>
+        kind >= 1 && kind <= kinds.Length ? kinds[kind - 1](t) + Blank + t._spy_multi_actiontext2_9 : "";
+
+    static string Warheads(LanguageData t, SpyValues v) =>
+        t._spy_actionnews2_9 + Blank + D(v.Frame) + "  " + LevelsOf(t, WarheadKinds, v.Shown);
+
+    static string Technologies(LanguageData t, SpyValues v) =>
+        t._spy_multi_actiontext2_11 + Blank + D(v.Frame) + "  " + LevelsOf(t, IndustryTechnologies, v.Shown);
+
+    static string Framed(LanguageData t, SpyValues v) =>
+        t._target_country + Blank + Map.CountryText(t, v.Shown) + " - " + t._GAMEDETX543 + ": "
+        + Map.CountryText(t, v.Frame) + Line + t._GAMEDETX544;
+
+    static string RevolutionLosses(LanguageData t, SpyValues v) =>
+        t._GAMEUPDATE1191 + ": " + Functions.getFormatedAmountLong(v.TroopsLost) + Line
+        + t._spy_actionnews2_9 + Blank + t._GAMEDETX576 + ": " + G(v.APCsLost) + Line
+        + t._spy_actionnews2_9 + Blank + t._GAMEDETX55 + ": " + G(v.TanksLost) + Line
+        + t._GAMEUPDATE1192 + ": " + G(v.RebelsJoin);
+
+    static SpyReport? SpyReportOf(int code) => SpyReports.GetValueOrDefault(code);
+
+    public static string GetSpyText1ByOP(LanguageData t, int nsNews) => Lines(SpyReportOf(nsNews)?.AttackerTitle(t) ?? "");
+
+    public static string GetSpyText2ByOP(LanguageData t, int nsNews, SpyValues values) =>
+        Lines(SpyReportOf(nsNews)?.AttackerDetail(t, values) ?? "");
+
+    public static string GetSpyText3ByOP(LanguageData t, int nsNews) => Lines(SpyReportOf(nsNews)?.VictimTitle(t) ?? "");
+
+    public static string GetSpyText4ByOP(LanguageData t, int nsNews, SpyValues values) =>
+        Lines(SpyReportOf(nsNews)?.VictimDetail(t, values) ?? "");
+
+    /// <summary>Mission names by result code pair, success code first.</summary>
+    static readonly (int Success, Func<LanguageData, string> Name)[] SpyTypes =
+    [
+        (1, t => t._spy_mission1), (3, t => t._spy_mission2), (5, t => t._spy_mission3), (7, t => t._spy_mission4),
+        (9, t => t._spy_mission5), (11, t => t._spy_mission6), (13, t => t._spy_mission7), (15, t => t._spy_mission8),
+        (17, t => t._GAMEDETX528), (19, t => t._spy_mission10), (21, t => t._spy_mission11), (23, t => t._launch_satellite),
+        (26, t => t._GAMEDETX194), (32, t => t._GAMEDETX881), (34, t => t._GAMEDETX889), (36, t => t._new_update11),
+        (38, t => t._new_update5), (40, t => t._GAMEUPDATE1029),
+    ];
+
+    public static string CheckSpyType(LanguageData t, int SpyType)
     {
-        [1] = (t, _) => t._spy_multi_actiontext2_1,
-        [2] = (t, _) => t._spy_multi_actiontext2_2,
-        [3] = (t, _) => t._spy_multi_actiontext2_3,
-        [4] = (t, _) => t._spy_multi_actiontext2_4,
-        [5] = (t, _) => t._spy_multi_actiontext2_5,
-        [6] = (t, _) => t._spy_multi_actiontext2_6,
-        [7] = (t, v) => Digits(v.Shown) + " " + t._spy_multi_actiontext2_7,
-        [8] = (t, _) => t._spy_multi_actiontext2_8,
-        [9] = (t, v) => t._spy_actionnews2_9 + " " + Digits(v.Frame) + "  " + Warhead(t, v.Shown),
-        [10] = (t, _) => t._spy_multi_actiontext2_10,
-        [11] = (t, v) => t._spy_multi_actiontext2_11 + " $" + Functions.getFormatedAmount(v.Shown),
-        [12] = (t, _) => t._spy_multi_actiontext2_12,
-        [13] = (t, v) => t._spy_multi_actiontext2_13 + " $" + Functions.getFormatedAmount(v.Shown),
-        [14] = (t, _) => t._spy_multi_actiontext2_14,
-        [15] = (t, v) => t._spy_multi_actiontext2_15 + " " + Functions.getFormatedAmount(v.Shown),
-        [16] = (t, _) => t._spy_multi_actiontext2_16,
-        [17] = (t, v) => t._target_country + " " + Map.CountryText(t, v.Shown) + " - " + t._GAMEDETX543 + ": "
-            + Map.CountryText(t, v.Frame) + "\r\n" + t._GAMEDETX544,
-        [18] = (t, _) => t._spy_multi_actiontext2_18,
-        [19] = (t, v) => t._spy_multi_actiontext2_19 + " " + Functions.getFormatedAmount(v.Shown),
-        [20] = (t, _) => t._spy_multi_actiontext2_20,
-        [21] = (t, _) => t._spy_multi_actiontext2_21,
-        [22] = (t, _) => t._spy_multi_actiontext2_22,
-        [23] = (t, _) => t._spy_multi_actiontext2_23,
-        [24] = (t, _) => t._spy_multi_actiontext2_24,
-        [26] = (t, v) => t._GAMEDETX231 + " " + Functions.getFormatedAmount(v.Shown),
-        [31] = (t, _) => t._GAMEDETX676,
-        [34] = (t, v) => t._GAMEDETX896 + " " + Functions.getFormatedAmount(v.Shown),
-        [36] = (t, v) => t._spy_multi_actiontext2_11 + " " + Digits(v.Frame) + "  " + Technology(t, v.Shown),
-        [40] = (t, v) => t._GAMEUPDATE1191 + ": " + Functions.getFormatedAmountLong(v.TroopsLost) + "\r\n"
-            + t._spy_actionnews2_9 + " " + t._GAMEDETX576 + ": " + Functions.getFormatedAmount(v.APCsLost) + "\r\n"
-            + t._spy_actionnews2_9 + " " + t._GAMEDETX55 + ": " + Functions.getFormatedAmount(v.TanksLost) + "\r\n"
-            + t._GAMEUPDATE1192 + ": " + Functions.getFormatedAmount(v.RebelsJoin),
-        [41] = (t, v) => t._GAMEDETX896 + ": " + Functions.getFormatedAmount(v.RebelsLeft) + "\r\n" + t._GAMEDETX897,
-    };
+        foreach (var (success, name) in SpyTypes)
+            if (SpyType == success || SpyType == success + 1)
+                return Lines(name(t));
+        return "";
+    }
 
-    /// <summary>The sender's title for a spy result code.</summary>
-    public static string GetSpyText1ByOP(LanguageData text, int nsNews) =>
-        Unescape(SpyTitles.TryGetValue(nsNews, out var title) ? title(text) : "");
-
-    /// <summary>The sender's detail for a spy result code, with the values it carries.</summary>
-    public static string GetSpyText2ByOP(LanguageData text, int nsNews, SpyValues values) =>
-        Unescape(SpyDetails.TryGetValue(nsNews, out var detail) ? detail(text, values) : "");
-
-    static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    static string Unescape(string text) => text.Replace("\\n", "\n", StringComparison.Ordinal);
-
-    /// <summary>The warhead kind a sabotage hit: 1 nuclear, 2 biological, 3 chemical.</summary>
-    static string Warhead(LanguageData t, int kind) => kind switch
+    public static string CheckSpyNewsStatus(LanguageData t, int SpyStatus)
     {
-        1 => t._GAMEDETX226 + " " + t._spy_multi_actiontext2_9,
-        2 => t._biological + " " + t._spy_multi_actiontext2_9,
-        3 => t._chemical + " " + t._spy_multi_actiontext2_9,
-        _ => "",
-    };
-
-    /// <summary>The technology a cyber attack hit: education, science, industry, military industry, espionage, counter-espionage.</summary>
-    static string Technology(LanguageData t, int kind) => kind switch
-    {
-        1 => t._GAMEDETX4 + " " + t._spy_multi_actiontext2_9,
-        2 => t._GAMEDETX6 + " " + t._spy_multi_actiontext2_9,
-        3 => t._GAMEDETX8 + " " + t._spy_multi_actiontext2_9,
-        4 => t._GAMEDETX16 + " " + t._spy_multi_actiontext2_9,
-        5 => t._GAMEDETX44 + " " + t._spy_multi_actiontext2_9,
-        6 => t._GAMEDETX46 + " " + t._spy_multi_actiontext2_9,
-        _ => "",
-    };
+        foreach (var (success, _) in SpyTypes)
+        {
+            if (SpyStatus == success)
+                return Lines(t._new_window2);
+            if (SpyStatus == success + 1)
+                return Lines(t._new_window3);
+        }
+        return "";
+    }
 }

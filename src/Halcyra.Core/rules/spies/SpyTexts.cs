@@ -47,14 +47,14 @@ public static partial class Spy
     }
 
     /// <summary>
-    /// The details a spy news row keeps, by result code: the intelligence reports and the sabotage keep seven
+    /// The details a spy news row keeps, by result code: the intelligence reports and the two technology sabotages keep seven
     /// numbers, the revolution five, every other code the mission's main value.
     /// </summary>
     public static string SpyNewsPayload(SpyResult result)
     {
         long[] values = result.SpyIndex switch
         {
-            1 or 3 or 5 or 9 =>
+            1 or 3 or 5 or 9 or 36 =>
             [
                 result.DataHolder1, result.DataHolder2, result.TechEspionageXSuccessRate, result.CompareSpyTech,
                 result.spyHitTechType, result.Attacker.TechEspionage, result.Defender.TechCounterEspionage,

@@ -6,7 +6,7 @@ namespace Halcyra.State;
 public sealed partial class KZ_Handler
 {
     /// <summary>Spy result codes whose payload is seven values, and those whose payload is five.</summary>
-    private static readonly int[] SpyTechResults = [1, 3, 5, 9], SpyRebelResults = [40, 41];
+    private static readonly int[] SpyTechResults = [1, 3, 5, 9, 36], SpyRebelResults = [40, 41];
 
     public void addEconomyNews(int EconomyPlayerID, int EconomyType, int EconomyUnitType, int EconomyTotalPrice,
         int EconomyUnitsBought, int EconomySupplier)
