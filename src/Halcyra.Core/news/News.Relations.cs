@@ -1,18 +1,10 @@
-using System.Globalization;
 using Halcyra.Localisation;
-using Halcyra.State;
 
 namespace Halcyra.News;
 
 // The words of a diplomatic operation: the phrase between the two countries' names, and the outcome after them.
 public static partial class News
 {
-    const string Break = ". \r\n", Line = "\r\n", Blank = " ";
-
-    static string G(int v) => Functions.getFormatedAmount(v);
-    static string D(int v) => v.ToString(CultureInfo.InvariantCulture);
-    static string Lines(string s) => s.Replace("\\n", "\n", StringComparison.Ordinal);
-
     /// <summary>The phrase that stands between the acting country and the target, by operation.</summary>
     static readonly Dictionary<int, Func<LanguageData, string>> Titles = new()
     {
@@ -38,7 +30,7 @@ public static partial class News
     };
 
     public static string RelationsNewsText1(LanguageData t, int relationsTypeText) =>
-        Lines(Titles.TryGetValue(relationsTypeText, out var title) ? title(t) : Blank);
+        Join(Titles.TryGetValue(relationsTypeText, out var title) ? title(t) : Blank);
 
     public static string RelationsNewsText2(LanguageData t, int relationsTypeText, int opCeaseFireData, int opThreatenData,
         int sendingMoneyAmount, int extraData1, int extraData2, int extraData3, int extraData4, int extraData5)
@@ -49,6 +41,8 @@ public static partial class News
             1 when cf == 1 => Break + t._GAMEDETX376 + " " + t._GAMEDETX379,
             1 when cf == 0 => Break + t._GAMEDETX377 + " " + t._GAMEDETX378,
             2 => Break + t._GAMEDETX381,
+            // An improvement, a peace or an alliance answered by its target carries 1 when it was declined.
+            4 or 5 or 6 when cf == 1 => Break + t._GAMEDETX377 + " " + t._GAMEDETX378,
             3 when th == 1 => " " + t._GAMEDETX383 + " " + t._GAMEDETX385,
             3 when th == 0 => " " + t._GAMEDETX383 + " " + t._GAMEDETX384,
             7 or 8 or 9 => Break + t._GAMEDETX392,
@@ -74,7 +68,7 @@ public static partial class News
             34 => Break + t._GAMEUPDATE1269 + Line + AssistanceList(t, [cf, th, m, extraData1, extraData2, extraData3, extraData4, extraData5]),
             _ => Blank,
         };
-        return Lines(text);
+        return Join(text);
     }
 
     /// <summary>The units handed over in military assistance, in this order; a kind below 1 is left out.</summary>
@@ -91,7 +85,7 @@ public static partial class News
         {
             if (amounts[i] < 1)
                 continue;
-            s += (i == 0 ? "" : ", ") + AssistanceKinds[i](t) + ": " + G(amounts[i]);
+            s += (s.Length == 0 ? "" : ", ") + AssistanceKinds[i](t) + ": " + G(amounts[i]);
         }
         return s;
     }

@@ -1,0 +1,66 @@
+using Halcyra.Localisation;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.World;
+using WeaponType = Halcyra.Rules.WeaponType;
+
+namespace Halcyra.News;
+
+// The words of an economy news row: what a computer country did with its money in the last turn.
+public static partial class News
+{
+    /// <summary>Investments by kind 1 to 14; kinds 10 to 14 are the five protection technologies.</summary>
+    static readonly Dictionary<int, Func<LanguageData, string[]>> Investments = new()
+    {
+        [1] = t => [t._GAMEDETX353],
+        [2] = t => [t._GAMEDETX354],
+        [3] = t => [t._GAMEDETX355],
+        [4] = t => [t._GAMEDETX356],
+        [5] = t => [t._GAMEDETX357],
+        [7] = t => [t._GAMEDETX358],
+        [8] = t => [t._GAMEDETX688],
+        [9] = t => [t._GAMEUPDATE1158, " ", t._GAMEDETX10],
+        [10] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1012, " ", t._technology],
+        [11] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1014, " ", t._technology],
+        [12] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1019, " ", t._technology],
+        [13] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1021, " ", t._technology],
+        [14] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1023, " ", t._technology],
+    };
+
+    /// <summary>Research steps by technology.</summary>
+    static readonly Dictionary<int, Func<LanguageData, string>> Research = new()
+    {
+        [9] = t => t._GAMEDETX367,
+        [10] = t => t._GAMEDETX368,
+        [13] = t => t._GAMEDETX361,
+        [14] = t => t._GAMEDETX362,
+        [15] = t => t._GAMEDETX363,
+        [18] = t => t._GAMEDETX689,
+        [19] = t => t._GAMDEETX690,
+        [20] = t => t._GAMDEETX691,
+        [21] = t => t._GAMDEETX692,
+    };
+
+    /// <summary>
+    /// The text of an economy news row. An imported purchase reads with one of two verbs, picked from the
+    /// cosmetic source so that reading the news leaves the game's own draws alone.
+    /// </summary>
+    public static string EconomyNewsText(LanguageData t, int Type, int Data, int Quantity, int Supplier, int countryID) =>
+        Join(Type switch
+        {
+            Economy.NewsInvestment when Investments.TryGetValue(Data, out var pieces) => pieces(t),
+            Economy.NewsPurchase when Data is >= WeaponType.APCs and <= WeaponType.AircraftCarriers and not WeaponType.UAVs =>
+                Purchase(t, Data, Quantity, Supplier, countryID),
+            Economy.NewsResearch when Research.TryGetValue(Data, out var item) => [item(t)],
+            _ => [],
+        });
+
+    static string[] Purchase(LanguageData t, int weapon, int quantity, int supplier, int countryID)
+    {
+        string Unit(int seller) => Weapons.SuperPowersUnitsText(t, seller, weapon) ?? "";
+        if (supplier == countryID)
+            return [t._GAMEDETX694, " ", G(quantity), " ", Unit(countryID), " ", t._GAMDEETX693];
+        var verb = CosmeticRandom.generateRandNum(1, 100) >= 51 ? t._GAMEDETX406 : t._GAMEDETX407;
+        return [verb, " ", G(quantity), " ", Unit(supplier), " ", t._GAMEDETX695, " ", Map.CountryText(t, supplier)];
+    }
+}

@@ -1,0 +1,95 @@
+using Halcyra.Localisation;
+using Halcyra.State;
+
+namespace Halcyra.News;
+
+// The words and pictures of a general news row: national events, rebel attacks and world mission outcomes.
+public static partial class News
+{
+    public const int RebelAttackFirst = 1063;
+    const int MissionFailed = MissionFailedBase, MissionSucceeded = MissionSucceededBase, MissionCount = KZ_Handler.WorldMissions;
+
+    /// <summary>Unit names by kind: troops first, then the ten unit kinds in the order of the gain codes.</summary>
+    static readonly Func<LanguageData, string>[] GeneralUnits =
+    [
+        t => t._GAMEDETX54, t => t._GAMEDETX576, t => t._GAMEDETX55, t => t._GAMEDETX57, t => t._GAMEDETX56,
+        t => t._GAMEDETX58, t => t._GAMEDETX59, t => t._GAMEDETX60, t => t._GAMEDETX61, t => t._GAMEDETX62,
+        t => t._GAMEDETX63,
+    ];
+
+    /// <summary>The lines of a failed world mission, by mission 1 to 12.</summary>
+    static readonly Func<LanguageData, string[]>[] MissionFailures =
+    [
+        t => [t._GAMEUPDATE1485, Line, t._GAMEUPDATE1486],
+        t => [t._GAMEUPDATE1487, Line, t._GAMEUPDATE1488],
+        t => [t._GAMEUPDATE1489, Line, t._GAMEUPDATE1490],
+        t => [t._GAMEUPDATE1491, Line, t._GAMEUPDATE1492],
+        t => [t._GAMEUPDATE1493, Line, t._GAMEUPDATE1494],
+        t => [t._GAMEUPDATE1495, Line, t._GAMEUPDATE1496],
+        t => [t._GAMEUPDATE1497, Line, t._GAMEUPDATE1498],
+        t => [t._GAMEUPDATE1499, Line, t._GAMEUPDATE1500],
+        t => [t._GAMEUPDATE1501, Line, t._GAMEUPDATE1502],
+        t => [t._GAMEUPDATE1503, Line, t._GAMEUPDATE1504],
+        t => [t._GAMEUPDATE1505, Line, t._GAMEUPDATE1506],
+        t => [t._GAMEUPDATE1507, Line, t._GAMEUPDATE1508],
+    ];
+
+    /// <summary>
+    /// The lines of a succeeded world mission, by mission 1 to 12, given the formatted reward. Missions 3, 4 and
+    /// 10 raise relations with the other countries and share their last line.
+    /// </summary>
+    static readonly Func<LanguageData, string, string[]>[] MissionSuccesses =
+    [
+        (t, n) => [t._GAMEUPDATE1451, Line, t._GAMEUPDATE1452],
+        (t, n) => [t._GAMEUPDATE1453, Line, t._GAMEUPDATE1454, Line, t._GAMEUPDATE1455],
+        (t, n) => [t._GAMEUPDATE1456, "..." + Line, t._GAMEUPDATE1457, Line, t._GAMEUPDATE1458, Line, t._GAMEUPDATE1459],
+        (t, n) => [t._GAMEUPDATE1460, Line, t._GAMEUPDATE1461, Line, t._GAMEUPDATE1462, Line, t._GAMEUPDATE1459],
+        (t, n) => [t._GAMEUPDATE1463, Line, t._GAMEUPDATE1464, Line, t._GAMEUPDATE1465],
+        (t, n) => [t._GAMEUPDATE1466, Line, t._GAMEUPDATE1467, Line, t._GAMEUPDATE1468],
+        (t, n) => [t._GAMEUPDATE1469, Line, t._GAMEUPDATE1470, Line, t._GAMEUPDATE1471],
+        (t, n) => [t._GAMEUPDATE1472, Line, t._GAMEUPDATE1473],
+        (t, n) => [t._GAMEUPDATE1474, Line, t._GAMEUPDATE1475, " $", n, " ", t._million],
+        (t, n) => [t._GAMEUPDATE1476, Line, t._GAMEUPDATE1477, Line, t._GAMEUPDATE1478, Line, t._GAMEUPDATE1459],
+        (t, n) => [t._GAMEUPDATE1479, Line, t._GAMEUPDATE1480, Line, t._GAMEUPDATE1481],
+        (t, n) => [t._GAMEUPDATE1482, Line, t._GAMEUPDATE1483, Line, t._GAMEUPDATE1484],
+    ];
+
+    static string[] GeneralPieces(LanguageData t, int code, string n) => code switch
+    {
+        MoneyGained => [t._multiplayer486, " ", n, " ", t._million],
+        MoneyLost => [t._multiplayer493, " ", n, " ", t._million],
+        MoneyGainedMore => [t._multiplayer487, " ", n, " ", t._million],
+        MoneyLostMore => [t._multiplayer494, " ", n, " ", t._million],
+        Recruits => [t._multiplayer489, " ", n],
+        Deserters => [t._multiplayer497, " ", n],
+        TroopsLost => [t._multiplayer498, " ", n],
+        >= UnitsGained and < UnitsGained + 10 => [t._multiplayer491, " ", n, " ", GeneralUnits[code - UnitsGained + 1](t)],
+        >= UnitsLost and < UnitsLost + 10 => [t._multiplayer500, " ", n, " ", GeneralUnits[code - UnitsLost + 1](t)],
+        >= RebelAttackFirst and <= RebelAttackFirst + 10 =>
+            [t._multiplayer539, Line, n, " ", GeneralUnits[code - RebelAttackFirst](t), " ", t._multiplayer540],
+        > MissionFailed and <= MissionFailed + MissionCount => MissionFailures[code - MissionFailed - 1](t),
+        > MissionSucceeded and <= MissionSucceeded + MissionCount => MissionSuccesses[code - MissionSucceeded - 1](t, n),
+        _ => [],
+    };
+
+    /// <summary>The text of a general news row; empty for a code that has none.</summary>
+    public static string generalNewsText(LanguageData t, int newsType, int newsData) =>
+        Join(GeneralPieces(t, newsType, G(newsData)));
+
+    static readonly string[] MissionIcons =
+    [
+        "quantum", "moon", "detect_life", "ark", "alien_technology", "space_station", "human_genome",
+        "artificial_intelligence", "ocean_treasures", "holy_artifacts", "teleportation", "machines",
+    ];
+
+    const string NewsSprites = "Sprites/drawable-xxxhdpi/";
+
+    /// <summary>The picture beside a general news row: a mission's icon, whatever its outcome, else the general one.</summary>
+    public static string generalNewsImage(int missionImage)
+    {
+        int mission = missionImage is > MissionSucceeded and <= MissionSucceeded + MissionCount ? missionImage - MissionSucceeded
+            : missionImage is > MissionFailed and <= MissionFailed + MissionCount ? missionImage - MissionFailed
+            : 0;
+        return NewsSprites + (mission == 0 ? "news_general" : "icon_mission_" + MissionIcons[mission - 1]);
+    }
+}

@@ -1,0 +1,152 @@
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.Tests.Rules;
+using static Halcyra.News.News;
+
+namespace Halcyra.Tests.News;
+
+/// <summary>The general, economy and relations news builders, read through a language of item names.</summary>
+[Collection("Game")]
+public class NewsTextTests
+{
+    static readonly LanguageData T = StubLanguage.Text;
+
+    [Theory]
+    [InlineData(1001, 1234, "_multiplayer486 1,234 _million")]
+    [InlineData(1004, 5, "_multiplayer494 5 _million")]
+    [InlineData(1009, 20, "_multiplayer497 20")]
+    [InlineData(1041, 3, "_multiplayer491 3 _GAMEDETX576")]
+    [InlineData(1050, 3, "_multiplayer491 3 _GAMEDETX63")]
+    [InlineData(1054, 12, "_multiplayer500 12 _GAMEDETX56")]
+    [InlineData(1063, 5000, "_multiplayer539\r\n5,000 _GAMEDETX54 _multiplayer540")]
+    [InlineData(1073, 2, "_multiplayer539\r\n2 _GAMEDETX63 _multiplayer540")]
+    [InlineData(100001, 0, "_GAMEUPDATE1485\r\n_GAMEUPDATE1486")]
+    [InlineData(100012, 0, "_GAMEUPDATE1507\r\n_GAMEUPDATE1508")]
+    [InlineData(200003, 0, "_GAMEUPDATE1456...\r\n_GAMEUPDATE1457\r\n_GAMEUPDATE1458\r\n_GAMEUPDATE1459")]
+    [InlineData(200009, 25000, "_GAMEUPDATE1474\r\n_GAMEUPDATE1475 $25,000 _million")]
+    [InlineData(200012, 0, "_GAMEUPDATE1482\r\n_GAMEUPDATE1483\r\n_GAMEUPDATE1484")]
+    [InlineData(0, 9, "")]
+    [InlineData(1011, 9, "")]
+    [InlineData(1062, 9, "")]
+    [InlineData(200013, 9, "")]
+    public void General_texts(int code, int data, string text) => Assert.Equal(text, generalNewsText(T, code, data));
+
+    [Theory]
+    [InlineData(100005, "icon_mission_alien_technology")]
+    [InlineData(200005, "icon_mission_alien_technology")]
+    [InlineData(200001, "icon_mission_quantum")]
+    [InlineData(100012, "icon_mission_machines")]
+    [InlineData(1072, "news_general")]
+    [InlineData(100013, "news_general")]
+    [InlineData(0, "news_general")]
+    public void General_pictures(int code, string picture) =>
+        Assert.Equal("Sprites/drawable-xxxhdpi/" + picture, generalNewsImage(code));
+
+    [Theory]
+    [InlineData(1, 1, "_GAMEDETX353")]
+    [InlineData(1, 4, "_GAMEDETX356")]
+    [InlineData(1, 9, "_GAMEUPDATE1158 _GAMEDETX10")]
+    [InlineData(1, 14, "_GAMEUPDATE1158 _GAMEUPDATE1023 _technology")]
+    [InlineData(1, 6, "")]
+    [InlineData(2, 8, "")]
+    [InlineData(3, 13, "_GAMEDETX361")]
+    [InlineData(3, 21, "_GAMDEETX692")]
+    [InlineData(3, 1, "")]
+    [InlineData(4, 1, "")]
+    public void Economy_texts(int type, int data, string text) => Assert.Equal(text, EconomyNewsText(T, type, data, 1, 0, 12));
+
+    [Fact]
+    public void Home_production_reads_the_same_and_imports_take_either_verb_without_a_game_draw()
+    {
+        var home = EconomyNewsText(T, 2, 3, 7500, 12, 12);
+        Assert.StartsWith("_GAMEDETX694 7,500 ", home);
+        Assert.EndsWith(" _GAMDEETX693", home);
+        Assert.Equal(home, EconomyNewsText(T, 2, 3, 7500, 12, 12));
+
+        GameRandom.Seed(77);
+        var verbs = Enumerable.Range(0, 100).Select(_ => EconomyNewsText(T, 2, 3, 7500, 51, 12))
+            .Select(text =>
+            {
+                Assert.EndsWith(" _GAMEDETX695 " + Halcyra.World.Map.CountryText(T, 51), text);
+                return text[..text.IndexOf(' ')];
+            }).ToHashSet();
+        Assert.Equal(["_GAMEDETX406", "_GAMEDETX407"], verbs.Order());
+        var untouched = new RandomSource(77);
+        Assert.Equal(untouched.Between(1, 1_000_000), GameRandom.Source.Between(1, 1_000_000));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, 0, ". \r\n_GAMEDETX376 _GAMEDETX379")]
+    [InlineData(1, 0, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
+    [InlineData(1, 2, 0, 0, " ")]
+    [InlineData(3, 0, 2, 0, " ")]
+    [InlineData(4, 0, 0, 0, " ")]
+    [InlineData(4, 1, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
+    [InlineData(5, 1, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
+    [InlineData(6, 1, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
+    [InlineData(6, 5, 0, 0, " ")]
+    [InlineData(10, 0, 0, 1500, ". \r\n_aid $1,500 _million")]
+    [InlineData(16, 0, 3, 40, ". \r\n_GAMEDETX752 40 _GAMEDETX659")]
+    [InlineData(16, 0, 6, 40, ". \r\n_GAMEDETX753")]
+    [InlineData(16, 0, -1, 40, ". \r\n_GAMEDETX753")]
+    [InlineData(32, 0, 1234, 5, ". \r\n_new_option_16: 1234\r\n_new_option_17: 5\r\n_new_option_14")]
+    [InlineData(33, 2, 0, 0, " ")]
+    [InlineData(12, 1, 1, 1, " ")]
+    [InlineData(35, 1, 1, 1, " ")]
+    public void Relations_outcomes(int type, int cf, int th, int m, string text) =>
+        Assert.Equal(text, RelationsNewsText2(T, type, cf, th, m, 0, 0, 0, 0, 0));
+
+    [Theory]
+    [InlineData(0, 0, 0, "")]
+    [InlineData(5, 0, 0, "_apcs: 5")]
+    [InlineData(0, 500, 0, "_GAMEDETX55: 500")]
+    [InlineData(0, 500, 7, "_GAMEDETX55: 500, _GAMEDETX61: 7")]
+    [InlineData(1, 2, 3, "_apcs: 1, _GAMEDETX55: 2, _GAMEDETX61: 3")]
+    public void Assistance_lists_start_with_their_first_unit(int apcs, int tanks, int submarines, string list) =>
+        Assert.Equal(". \r\n_GAMEUPDATE1269\r\n" + list, RelationsNewsText2(T, 34, apcs, tanks, 0, 0, 0, 0, 0, submarines));
+
+    [Fact]
+    public void Escaped_line_breaks_in_items_become_real_ones()
+    {
+        var names = LanguageData.ItemNames.Select(n => n is "_multiplayer486" or "_GAMEDETX386" or "_GAMEDETX353" ? "a\\nb" : n ?? "").ToList();
+        var text = new LanguageData(names);
+        Assert.Equal("a\nb 1 _million", generalNewsText(text, 1001, 1));
+        Assert.Equal("a\nb", RelationsNewsText1(text, 4));
+        Assert.Equal("a\nb", EconomyNewsText(text, 1, 1, 1, 0, 3));
+    }
+}
+
+/// <summary>Every line the builders can make reads in English: no item of it is left unworded.</summary>
+public class EnglishNewsTests
+{
+    static readonly LanguageData English = LanguageFile.TryRead(
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "languages", "en.xml")), out var data, out _) ? data : null!;
+
+    public static IEnumerable<object[]> Lines()
+    {
+        int[] general = [1001, 1002, 1003, 1004, 1008, 1009, 1010, .. Enumerable.Range(1041, 10), .. Enumerable.Range(1051, 10),
+            .. Enumerable.Range(1063, 11), .. Enumerable.Range(100001, 12), .. Enumerable.Range(200001, 12)];
+        foreach (var code in general)
+            yield return ["general " + code, generalNewsText(English, code, 1500)];
+        foreach (var (type, kinds) in new[] { (1, new[] { 1, 2, 3, 4, 5, 7, 8, 9, 10, 11, 12, 13, 14 }), (3, [9, 10, 13, 14, 15, 18, 19, 20, 21]) })
+            foreach (var kind in kinds)
+                yield return ["economy " + type + "/" + kind, EconomyNewsText(English, type, kind, 1, 0, 12)];
+        foreach (var weapon in new[] { 2, 3, 4, 5, 6, 7, 9, 10, 11, 12, 13, 14 })
+        {
+            yield return ["economy home " + weapon, EconomyNewsText(English, 2, weapon, 40, 12, 12)];
+            yield return ["economy import " + weapon, EconomyNewsText(English, 2, weapon, 40, 52, 12)];
+        }
+        foreach (var type in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 14, 15, 16, 17, 18, 31, 32, 33, 34 })
+            foreach (var flag in new[] { 0, 1 })
+                yield return ["relations " + type + "/" + flag,
+                    RelationsNewsText1(English, type) + " " + RelationsNewsText2(English, type, flag, flag + 1, 250, 3, 0, 2, 0, 1)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void Every_line_is_worded(string what, string line)
+    {
+        Assert.False(string.IsNullOrWhiteSpace(line), what);
+        Assert.DoesNotContain("TODO", line);
+    }
+}
