@@ -34,7 +34,7 @@ internal sealed class RootWidget : Stack
 
     private static SKImage DrawBackdrop(SKSizeI size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(size.Width / 2f, size.Height * 0.35f), Math.Max(size.Width, size.Height) * 0.7f,
             [Theme.Shade(Theme.Background, 0.04f), Theme.Background], SKShaderTileMode.Clamp);

@@ -107,15 +107,15 @@ public static partial class News
 
     static SpyReport? SpyReportOf(int code) => SpyReports.GetValueOrDefault(code);
 
-    public static string GetSpyText1ByOP(LanguageData t, int nsNews) => Lines(SpyReportOf(nsNews)?.AttackerTitle(t) ?? "");
+    public static string GetSpyText1ByOP(LanguageData t, int nsNews) => Join(SpyReportOf(nsNews)?.AttackerTitle(t) ?? "");
 
     public static string GetSpyText2ByOP(LanguageData t, int nsNews, SpyValues values) =>
-        Lines(SpyReportOf(nsNews)?.AttackerDetail(t, values) ?? "");
+        Join(SpyReportOf(nsNews)?.AttackerDetail(t, values) ?? "");
 
-    public static string GetSpyText3ByOP(LanguageData t, int nsNews) => Lines(SpyReportOf(nsNews)?.VictimTitle(t) ?? "");
+    public static string GetSpyText3ByOP(LanguageData t, int nsNews) => Join(SpyReportOf(nsNews)?.VictimTitle(t) ?? "");
 
     public static string GetSpyText4ByOP(LanguageData t, int nsNews, SpyValues values) =>
-        Lines(SpyReportOf(nsNews)?.VictimDetail(t, values) ?? "");
+        Join(SpyReportOf(nsNews)?.VictimDetail(t, values) ?? "");
 
     /// <summary>Mission names by result code pair, success code first.</summary>
     static readonly (int Success, Func<LanguageData, string> Name)[] SpyTypes =
@@ -131,7 +131,7 @@ public static partial class News
     {
         foreach (var (success, name) in SpyTypes)
             if (SpyType == success || SpyType == success + 1)
-                return Lines(name(t));
+                return Join(name(t));
         return "";
     }
 
@@ -140,9 +140,9 @@ public static partial class News
         foreach (var (success, _) in SpyTypes)
         {
             if (SpyStatus == success)
-                return Lines(t._new_window2);
+                return Join(t._new_window2);
             if (SpyStatus == success + 1)
-                return Lines(t._new_window3);
+                return Join(t._new_window3);
         }
         return "";
     }
