@@ -45,6 +45,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("{\"replyIV\":\"not hexadecimal at all, not at all\"}", "replyIV")]
     [InlineData("{\"IV\":16}", "IV")]
     [InlineData("{\"achievementIds\":[\"one\"]}", "achievementIds")]
+    [InlineData("{\"storeAddresses\":[\"\", \"\", \"\", \"\", \"\", \"\", \"store:7\"]}", "storeAddresses")]
     [InlineData("{\"sericeAddress\":\"http://example.org\"}", "sericeAddress")]
     [InlineData("{\"serviceAddress\":", null)]
     [InlineData("[]", null)]

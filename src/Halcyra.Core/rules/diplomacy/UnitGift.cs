@@ -28,6 +28,10 @@ public static class UnitGift
         (c => c.Submarines, (c, n) => c.Submarines += n, 87),
     ];
 
+    /// <summary>Reads one entry: a whole number of 0 or more that fits a count, blanks around it allowed.</summary>
+    public static bool IsAmount(string entry, out int amount) =>
+        int.TryParse(entry.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out amount);
+
     /// <summary>
     /// Gives the amounts entered (one text per kind) from the player to <paramref name="receiver"/>. Returns
     /// <see cref="Sent"/>, <see cref="NothingToSend"/> when every amount is 0, <see cref="BadAmount"/> when an
@@ -39,8 +43,7 @@ public static class UnitGift
         var amounts = new int[Kinds.Length];
         for (var i = 0; i < Kinds.Length; i++)
         {
-            var entry = i < entries.Count ? entries[i].Trim() : "";
-            if (!int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out amounts[i]))
+            if (!IsAmount(i < entries.Count ? entries[i] : "", out amounts[i]))
                 return BadAmount;
         }
         var k = KZ_Handler.Instance;

@@ -27,6 +27,11 @@ public sealed record GameSettings(
     public string tiktokAddress { get; init; } = "";
     public string chatAddress { get; init; } = "";
     public const int Achievements = 10;
+    /// <summary>Store pages of the maker's games, by game number 1 to 7.</summary>
+    public const int StorePages = 7;
+
+    /// <summary>The store page of each of the maker's games (index 0 is game 1); empty for none.</summary>
+    public IReadOnlyList<string> storeAddresses { get; init; } = [.. Enumerable.Repeat("", StorePages)];
 
     static GameSettings? current;
 
