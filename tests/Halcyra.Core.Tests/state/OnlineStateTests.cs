@@ -34,7 +34,7 @@ public sealed class OnlineStateTests : IDisposable
         Assert.Equal(46, sent["tblCountry"]!.AsArray().Count);
         Assert.Equal(before, Json(SaveManager.game));
 
-        Assert.True(SaveManager.LoadOnline());
+        Assert.True(SaveManager.LoadOnline(KZ_Handler.Instance.gameData));
         Assert.Equal(before, Json(SaveManager.game));
     }
 
@@ -48,7 +48,7 @@ public sealed class OnlineStateTests : IDisposable
         kz.gameData = Json(theirs);
         var localFriends = SaveManager.game.tblMultiplayerFriends;
 
-        Assert.True(SaveManager.LoadOnline());
+        Assert.True(SaveManager.LoadOnline(KZ_Handler.Instance.gameData));
 
         Assert.Equal(4242, SaveManager.game.tblCountry[5]._Land);
         Assert.Equal(2, SaveManager.game.tblSandbox[0]._sandData[3]);
@@ -91,7 +91,7 @@ public sealed class OnlineStateTests : IDisposable
         var writes = storage.Writes;
         kz.gameData = text;
 
-        Assert.False(SaveManager.LoadOnline());
+        Assert.False(SaveManager.LoadOnline(KZ_Handler.Instance.gameData));
 
         Assert.Equal(before, Json(SaveManager.game));
         Assert.Equal(writes, storage.Writes);
