@@ -26,4 +26,6 @@ public interface IPlatform
     bool OpenLink(string url);
     /// <summary>Turns the system's text entry (IME, on-screen keyboard) on over the given area, or off.</summary>
     void TextEntry(bool on, SkiaSharp.SKRect area);
+    /// <summary>Whether the game fills the screen; false is a window.</summary>
+    bool FullScreen { get; set; }
 }

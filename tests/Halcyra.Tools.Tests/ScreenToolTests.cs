@@ -24,7 +24,7 @@ public class ScreenToolTests
     [Fact]
     public void Drive_clicks_what_is_shown_and_dumps_the_screen_it_reached()
     {
-        var (code, output, errors) = Drive("click ExitGame\nwait 2\ndump\nkey escape\ndump\n");
+        var (code, output, errors) = Drive("click English\nclick ExitGame\nwait 2\ndump\nkey escape\ndump\n");
         Assert.Equal((0, ""), (code, errors));
         var screens = output.Split('\n').Where(l => l.StartsWith("screen ", StringComparison.Ordinal)).ToList();
         Assert.Equal(["screen popExitGame", "screen showGameStartScreen"], screens);

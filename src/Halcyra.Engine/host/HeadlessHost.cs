@@ -134,6 +134,8 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public void TextEntry(bool on, SKRect area) => TextEntryOn = on;
 
+    public bool FullScreen { get; set; }
+
     public void Dispose() => surface.Dispose();
 
     private sealed class Recorder(List<string> said) : ISpeaker

@@ -245,6 +245,12 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
 
     public bool OpenLink(string url) => Links.IsWeb(url) && SDL_OpenURL(url);
 
+    public bool FullScreen
+    {
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
     public void TextEntry(bool on, SKRect area)
     {
         if (!on)

@@ -48,6 +48,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("{\"IV\":16}", "IV")]
     [InlineData("{\"allowPlainHttp\":\"yes\"}", "allowPlainHttp")]
     [InlineData("{\"achievementIds\":[\"one\"]}", "achievementIds")]
+    [InlineData("{\"storeAddresses\":[\"\", \"\", \"\", \"\", \"\", \"\", \"store:7\"]}", "storeAddresses")]
     [InlineData("{\"sericeAddress\":\"http://example.org\"}", "sericeAddress")]
     [InlineData("{\"serviceAddress\":", null)]
     [InlineData("[]", null)]

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Tests.State;
 
@@ -47,8 +48,12 @@ public sealed class OnlineStateTests : IDisposable
         theirs.tblMultiplayerFriends.Add(new TblMultiplayerFriends { _id = 99, _friendNickname = "someone else's" });
         kz.gameData = Json(theirs);
         var localFriends = SaveManager.game.tblMultiplayerFriends;
+        kz.CheckActivePlayer = null;
 
         Assert.True(SaveManager.LoadOnline(KZ_Handler.Instance.gameData));
+        // The world turn's activity marks are not sent: the received game gets them from its own tables.
+        var marks = Assert.IsType<int[]>(kz.CheckActivePlayer);
+        Assert.Equal(SaveManager.game.IsIndependent(5) ? 1 : 0, marks[5]);
 
         Assert.Equal(4242, SaveManager.game.tblCountry[5]._Land);
         Assert.Equal(2, SaveManager.game.tblSandbox[0]._sandData[3]);

@@ -30,6 +30,11 @@ public sealed record GameSettings(
     /// <summary>Whether requests may go over plain HTTP to an address that is not this device's own.</summary>
     public bool allowPlainHttp { get; init; }
     public const int Achievements = 10;
+    /// <summary>Store pages of the maker's games, by game number 1 to 7.</summary>
+    public const int StorePages = 7;
+
+    /// <summary>The store page of each of the maker's games (index 0 is game 1); empty for none.</summary>
+    public IReadOnlyList<string> storeAddresses { get; init; } = [.. Enumerable.Repeat("", StorePages)];
 
     static GameSettings? current;
 

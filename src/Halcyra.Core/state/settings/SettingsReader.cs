@@ -29,10 +29,16 @@ sealed class SettingsReader(Dictionary<string, (JsonElement Value, string File)>
         if (year.ValueKind != JsonValueKind.Number || !year.TryGetInt32(out var firstYear) || firstYear is < 1 or > 9999)
             Fail("firstCalendarYear", "must be a whole year from 1 to 9999");
 
+        var stores = Element("storeAddresses");
+        if (stores.ValueKind != JsonValueKind.Array || stores.GetArrayLength() != GameSettings.StorePages
+            || stores.EnumerateArray().Any(a => a.ValueKind != JsonValueKind.String || !IsLink(a.GetString()!)))
+            Fail("storeAddresses", $"must be a list of {GameSettings.StorePages} http or https addresses (empty for none)");
+
         return new GameSettings(Address("serviceAddress", required: true)!, cipher, Link("webSiteAddress"),
             Link("instructionsAddress"), Link("tutorialAddress"),
             ids.EnumerateArray().Select(i => i.GetString()!).ToArray(), year.GetInt32())
         {
+            storeAddresses = stores.EnumerateArray().Select(a => a.GetString()!).ToArray(),
             facebookAddress = Link("facebookAddress"),
             instagramAddress = Link("instagramAddress"),
             twitterAddress = Link("twitterAddress"),
@@ -68,6 +74,9 @@ sealed class SettingsReader(Dictionary<string, (JsonElement Value, string File)>
 
     /// <summary>A web link as written: empty for none, else an http or https address.</summary>
     string Link(string key) => Address(key, required: false) is null ? "" : Text(key);
+
+    static bool IsLink(string text) => text.Length == 0
+        || (Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https");
 
     Uri? Address(string key, bool required)
     {

@@ -13,6 +13,7 @@ public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = nul
 public abstract class MenuScreen : PageScreen
 {
     private Grid? grid;
+    private ScrollView? scroll;
 
     /// <summary>Tiles per row; a menu of four or fewer entries shows one wide column.</summary>
     protected virtual int TileColumns => 4;
@@ -24,8 +25,12 @@ public abstract class MenuScreen : PageScreen
     {
         // Room around the tiles, so the focus ring of the outer ones is not cut by the scroll view.
         grid = new Grid(TileColumns) { Padding = Padding.All(6) };
-        page.Body.Add(new ScrollView(grid));
+        scroll = new ScrollView(grid);
+        page.Body.Add(scroll);
     }
+
+    /// <summary>Brings the first entries back into view, for menus that open at the top each time.</summary>
+    protected void ScrollToTop() => scroll?.ScrollToTop();
 
     protected override void Refresh(LanguageData text)
     {

@@ -15,6 +15,8 @@ public sealed class Scene
     public Ui Ui { get; }
     public Language Language { get; }
     public Screen? Current { get; private set; }
+    /// <summary>The screen shown before the current one: the opener of a dialog.</summary>
+    public Screen? Previous { get; private set; }
 
     /// <summary>Leaves the application; the window host ends its loop.</summary>
     public Action Leave { get; set; } = () => { };
@@ -86,6 +88,7 @@ public sealed class Scene
             Language.languageChangeBases.Add(screen);
         }
         screen.IsShown = true;
+        Previous = previous;
         Current = screen;
         Ui.Content = screen.EnsureView();
         if (previous is not null && previous != screen)

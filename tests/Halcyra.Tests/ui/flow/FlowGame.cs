@@ -1,5 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.State;
+using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.Tests.UI.Flow;
@@ -33,6 +34,9 @@ public sealed class FlowGame : IDisposable
     {
         var run = new HeadlessGame(DataFolder, languageId, languageFolder: Languages);
         run.Scene.Leave = () => Left = true;
+        // A new player is first asked for the language; the flows start from the title screen, in the language given.
+        if (run.Scene.Current is menuSelectLanguage)
+            run.Host.Press(Key.Escape);
         return run;
     }
 

@@ -1,0 +1,73 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.UI.Game;
+
+/// <summary>
+/// How many ballistic missiles a missile operation launches: the fixed quantities the player owns, and all of them.
+/// The choice goes back to the war room in <see cref="KZ_Handler.selectedQuantity"/>.
+/// </summary>
+public sealed class menuSelectQuantityBallistic : MenuScreen
+{
+    /// <summary>What the entry for every missile passes instead of a quantity.</summary>
+    public const int All = 999999;
+
+    const string WarRoom = "showGameWarRoom";
+
+    /// <summary>The fixed quantities, each with its figure as every language writes it.</summary>
+    static readonly (int Quantity, string Figure)[] Quantities =
+    [
+        (5, "5"), (10, "10"), (25, "25"), (50, "50"), (100, "100"), (200, "200"), (300, "300"), (400, "400"),
+        (500, "500"), (750, "750"), (1000, "1,000"), (1500, "1,500"), (2000, "2,000"), (3000, "3,000"),
+        (4000, "4,000"), (5000, "5,000"), (7500, "7,500"), (10000, "10,000"),
+    ];
+
+    private bool shownBefore;
+
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
+        page.BackButton.Clicked = goBackToScreen;
+    }
+
+    protected internal override void OnShow()
+    {
+        // No choice is made before the picker is first shown; later showings keep the last one.
+        if (!shownBefore)
+            Handler.selectedQuantity = 0;
+        shownBefore = true;
+        ScrollToTop();
+    }
+
+    protected override string Title(LanguageData text) => text._launch_missiles;
+
+    protected override IEnumerable<MenuEntry> Entries(LanguageData text)
+    {
+        Handler.getPlayingCountryData();
+        var owned = Handler.X.BallisticMissiles;
+        foreach (var (quantity, figure) in Quantities.Where(q => owned >= q.Quantity))
+            yield return new(text._GAMEDETX700 + " " + figure + " " + text._GAMEDETX701, () => selectHowManyToLaunch(quantity),
+                Name: "selectedQuantity" + quantity);
+        yield return new(text._GAMEDETX700 + " " + Functions.getFormatedAmount(owned) + " " + text._GAMEDETX701,
+            () => selectHowManyToLaunch(All), Name: "selectedQuantityAll");
+    }
+
+    /// <summary>An entry was chosen: its quantity, or every missile owned.</summary>
+    public void selectHowManyToLaunch(int selectHowMany)
+    {
+        Handler.selectedQuantity = selectHowMany == All ? Handler.X.BallisticMissiles : selectHowMany;
+        OpenScreenNamed(WarRoom);
+    }
+
+    /// <summary>The back button: the war room, the earlier choice kept.</summary>
+    public void goBackToScreen() => OpenScreenNamed(WarRoom);
+
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        goBackToScreen();
+    }
+}

@@ -1,0 +1,82 @@
+using Halcyra.Localisation;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.UI.Operations.UnitedNations;
+using Halcyra.World;
+using static Halcyra.Tests.UI.Operations.OperationsGame;
+
+namespace Halcyra.Tests.UI.Operations;
+
+[Collection("Game")]
+public sealed class UnitedNationsTests : IDisposable
+{
+    const int Target = 5, Owner = 9;
+    readonly OperationsGame game = new();
+
+    static LanguageData Text => Language.getLanguageText();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<int> Types => [.. Enumerable.Range(Resolution.RestrictArms, Resolution.Freedom)];
+
+    /// <summary>The target as the resolution names it, arranged so the picker offers it.</summary>
+    static int Arrange(int type)
+    {
+        Change(Player, x => x.Money = 10_000);
+        if (type != Resolution.Freedom)
+        {
+            SetPair(Player, Target, type is Resolution.MakePeace or Resolution.EconomicHelp ? 8 : 3);
+            return Target;
+        }
+        // The target is a conquest of another country.
+        foreach (var row in SaveManager.game.tblRelations)
+            row._RelationsCountryData[Target] = Relation.OwnedBase + Owner;
+        Change(Target, y => y.Civilians = 0);
+        return Relation.OwnedBase + Target;
+    }
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void Every_resolution_is_proposed_voted_and_tallied_by_clicks(int type)
+    {
+        var code = Arrange(type);
+        game.Game.Scene.Open<showGameUnitedNations>();
+        game.Click("SelectRequest");
+        game.Click("type" + type);
+        game.Click("SelectTarget");
+        game.Click(Map.CountryText(Text, Target));
+        game.Click("SendRequest");
+        Assert.IsType<showGameUnitedNationsVotes>(game.Game.Current);
+        Assert.Equal(10_000 - UNRequest.Fee, Stored(Player).Money);
+        game.Click("VoteYes");
+        Assert.IsType<showGameUnitedNationsResolutionView>(game.Game.Current);
+
+        var row = Assert.Single(SaveManager.game.tblUnitedNationsResolutions);
+        Assert.Equal((Player, code, type), (row._senderID, row._targetID, row._resolutionType));
+        Assert.Contains(row._resolutionStatus, new[] { Resolution.Passed, Resolution.Rejected });
+        var votes = SaveManager.game.tblUnitedNationsVotes.Where(v => v._resolutionID == row._resolutionID).ToList();
+        Assert.Equal(row._resolutionYes + row._resolutionNo + row._resolutionAbstain, votes.Count);
+        Assert.Equal(Resolution.VoteYes, votes.Single(v => v._countryID == Player)._voteType);
+        if (type == Resolution.Freedom && row._resolutionStatus == Resolution.Passed)
+            Assert.True(SaveManager.game.IsIndependent(Target));
+        PassTurnKeepsInvariants();
+    }
+
+    [Fact]
+    public void A_vote_pending_sends_the_player_to_the_list_and_escape_there_opens_the_menu()
+    {
+        Arrange(Resolution.LowerRelations);
+        game.Game.Scene.Open<showGameUnitedNations>();
+        game.Click("SelectRequest");
+        game.Click("type" + Resolution.LowerRelations);
+        game.Click("SelectTarget");
+        game.Click(Map.CountryText(Text, Target));
+        game.Click("SendRequest");
+        game.Game.Host.Press(Halcyra.Engine.Key.Escape);
+        game.Game.Host.Step(2);
+        Assert.IsType<showGameUnitedNationsList>(game.Game.Current);
+        game.Game.Host.Press(Halcyra.Engine.Key.Escape);
+        game.Game.Host.Step(2);
+        Assert.IsType<Halcyra.UI.Game.menuSelectMain>(game.Game.Current);
+    }
+}
