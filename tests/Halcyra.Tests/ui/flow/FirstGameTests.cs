@@ -1,7 +1,9 @@
+using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Game;
+using Halcyra.UI.News;
 using Halcyra.World;
 
 namespace Halcyra.Tests.UI.Flow;
@@ -48,7 +50,10 @@ public class FirstGameTests
         for (var turn = 1; turn <= 10; turn++)
         {
             Click(game, "pass");
-            StepUntil<popEnterGameMessage>(game);
+            // The turn ends on the economy news; from the news menu the player reads the new turn's briefing.
+            StepUntil<showGameNewsEconomy>(game);
+            game.Host.Press(Key.Escape);
+            Click(game, "briefing");
             Click(game, "closeButton");
             StepUntil<showGameMainScreen>(game);
         }
