@@ -58,10 +58,9 @@ public static class TurnStart
             ZombieNames: k.zombiesCountries.ToString());
 
         if (report.FirstTurn)
-        {
             k.WarBallisticCID = new int[Map.Cells];
-            Losing.RebuildActivePlayers(SaveManager.game);
-        }
+        // The activity marks are not saved: a continued game, like a new one, gets them from its tables.
+        Losing.RebuildActivePlayers(SaveManager.game);
         return report;
     }
 }

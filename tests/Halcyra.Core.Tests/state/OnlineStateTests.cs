@@ -47,8 +47,12 @@ public sealed class OnlineStateTests : IDisposable
         theirs.tblMultiplayerFriends.Add(new TblMultiplayerFriends { _id = 99, _friendNickname = "someone else's" });
         kz.gameData = Json(theirs);
         var localFriends = SaveManager.game.tblMultiplayerFriends;
+        kz.CheckActivePlayer = null;
 
         Assert.True(SaveManager.LoadOnline());
+        // The world turn's activity marks are not sent: the received game gets them from its own tables.
+        var marks = Assert.IsType<int[]>(kz.CheckActivePlayer);
+        Assert.Equal(SaveManager.game.IsIndependent(5) ? 1 : 0, marks[5]);
 
         Assert.Equal(4242, SaveManager.game.tblCountry[5]._Land);
         Assert.Equal(2, SaveManager.game.tblSandbox[0]._sandData[3]);

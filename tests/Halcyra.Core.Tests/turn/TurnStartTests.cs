@@ -22,7 +22,7 @@ public class TurnStartTests
     }
 
     [Fact]
-    public void The_first_turn_marks_the_living_independent_countries_and_later_turns_count_the_player_s_relations()
+    public void Every_turn_start_marks_the_living_independent_countries_and_later_turns_count_the_player_s_relations()
     {
         using var game = new TurnGame(country: 8);
         var k = KZ_Handler.Instance;
@@ -43,6 +43,7 @@ public class TurnStartTests
         k.CheckActivePlayer = null;
         var later = TurnStart.Begin();
         Assert.Equal((false, 2, 1), (later.FirstTurn, later.Wars, later.Allies));
-        Assert.Null(k.CheckActivePlayer);
+        // A continued game has no saved marks: they are rebuilt at every turn start, not only the first.
+        Assert.Equal(Map.TotalCountries - 1, k.CheckActivePlayer!.Sum());
     }
 }

@@ -32,6 +32,7 @@ public static partial class SaveManager
         new Database().emptyPlayersData();
         MoveOnlineCaches(game, received);
         SaveData.gameState = received;
+        Halcyra.Turn.Losing.RebuildActivePlayers(game);
         Save();
         return true;
     }

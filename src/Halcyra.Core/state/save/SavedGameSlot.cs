@@ -36,6 +36,7 @@ public static class SavedGameSlot
         // A game without a setup row gets one of zeros; otherwise the row is written back as read.
         k.updateSandBoxInformation();
         k.loadActivated = true;
+        Halcyra.Turn.Losing.RebuildActivePlayers(SaveManager.game);
         return true;
     }
 }

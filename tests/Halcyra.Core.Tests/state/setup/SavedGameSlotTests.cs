@@ -50,6 +50,23 @@ public class SavedGameSlotTests
     }
 
     [Fact]
+    public void A_restored_game_marks_its_living_countries_for_the_world_turn()
+    {
+        using var save = new TempSave();
+        NewGame(12);
+        SavedGameSlot.Save();
+
+        SaveManager.Reset(save.Folder);
+        var k = KZ_Handler.Reset();
+        Assert.DoesNotContain(1, k.CheckActivePlayer ?? []);
+        Assert.True(SavedGameSlot.Restore());
+        var marks = Assert.IsType<int[]>(k.CheckActivePlayer);
+        for (var c = 1; c <= Map.TotalCountries; c++)
+            Assert.Equal(SaveManager.game.IsIndependent(c) ? 1 : 0, marks[c]);
+        Assert.Contains(1, marks);
+    }
+
+    [Fact]
     public void Loading_an_empty_slot_keeps_the_running_game()
     {
         using var save = new TempSave();
