@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Tests.State;
 
