@@ -147,11 +147,20 @@ public sealed class WarRoomTests : IDisposable
             Host.Press(Key.Escape);
             Host.Step();
         }
+        int turn = Country(P).TurnPass;
         Click("pass");
         Host.Step(3);
-        Assert.IsType<popEnterGameMessage>(Current);
-        Click("closeButton");
+        // The turn's news and then the new turn's briefing come first; each is left as a player leaves it.
+        for (int i = 0; i < 6 && Current is not showGameMainScreen; i++)
+        {
+            if (Current is popEnterGameMessage)
+                Click("closeButton");
+            else
+                Host.Press(Key.Escape);
+            Host.Step(2);
+        }
         Assert.IsType<showGameMainScreen>(Current);
+        Assert.Equal(turn + 1, Country(P).TurnPass);
         Assert.Null(WorldInvariants.Breach(Game));
     }
 

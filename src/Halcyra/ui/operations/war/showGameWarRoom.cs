@@ -104,10 +104,10 @@ public sealed class showGameWarRoom : PageScreen
         k.selectScreenForCountryID = CountryPicker.WarTarget;
         if (!started)
         {
-            // The first showing of a game session starts on the attacks window with no missiles counted.
+            // The first showing of a session starts on the attacks window. The missile count stays: the picker may
+            // have set it already, and the battle report clears it after each strike.
             started = true;
             k.windowType = Attacks;
-            k.selectedQuantity = 0;
             updateWarWindow = resendAttack = false;
         }
     }
