@@ -51,8 +51,14 @@ public sealed class showGameNewsWarResults : ReportScreen
         k.getZombiesData();
         // A row that no longer exists leaves the last report's fields; its losses then read as none.
         report = WarNewsRecord.Load(k, k.newID)
-            ?? WarNewsRecord.Decode(new TblWarNews { _WarType = k.WarType, _PrimaryWPlayerID = k.PrimaryWPlayerID,
-                _TargetWPlayerID = k.TargetWPlayerID, _WarWin = k.WarWin, _WarStatus = k.WarStatus });
+            ?? WarNewsRecord.Decode(new TblWarNews
+            {
+                _WarType = k.WarType,
+                _PrimaryWPlayerID = k.PrimaryWPlayerID,
+                _TargetWPlayerID = k.TargetWPlayerID,
+                _WarWin = k.WarWin,
+                _WarStatus = k.WarStatus
+            });
         if (k.WarType == WarMission.AttackRebels)
         {
             k.TargetWPlayerID = Rebels;
