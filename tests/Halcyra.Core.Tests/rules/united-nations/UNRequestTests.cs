@@ -28,10 +28,18 @@ static class UNGame
         var id = rows.Count == 0 ? 1 : rows.Max(r => r._resolutionID) + 1;
         rows.Add(new TblUnitedNationsResolutions
         {
-            _resolutionID = id, _senderID = sender, _targetID = target, _resolutionType = type,
-            _resolutionYes = yes, _resolutionNo = no, _resolutionAbstain = abstain,
-            _resolutionSenderBribe = senderPool, _resolutionSenderBribeCiv = senderRate,
-            _resolutionTargetBribe = targetPool, _resolutionTargetBribeCiv = targetRate, _resolutionTurnsLeft = 1,
+            _resolutionID = id,
+            _senderID = sender,
+            _targetID = target,
+            _resolutionType = type,
+            _resolutionYes = yes,
+            _resolutionNo = no,
+            _resolutionAbstain = abstain,
+            _resolutionSenderBribe = senderPool,
+            _resolutionSenderBribeCiv = senderRate,
+            _resolutionTargetBribe = targetPool,
+            _resolutionTargetBribeCiv = targetRate,
+            _resolutionTurnsLeft = 1,
         });
         K.resolutionIDGet = id;
         return id;
