@@ -106,12 +106,19 @@ public sealed class Ui
     public long FrameCount { get; private set; }
     public SKSize Size { get; private set; } = new(Theme.DesignWidth, Theme.DesignHeight);
 
+    /// <summary>The window's size in pixels, as last given to <see cref="Resize"/>.</summary>
+    public SKSizeI PixelSize { get; private set; } = new((int)Theme.DesignWidth, (int)Theme.DesignHeight);
+
+    /// <summary>Pixels per layout unit.</summary>
+    public float Scale => scale;
+
     public void Invalidate() => NeedsDraw = true;
 
     /// <summary>Sets the window size in pixels; layout keeps 1920×1080 units on the shorter side.</summary>
     public void Resize(int pixelWidth, int pixelHeight)
     {
         scale = Math.Max(0.05f, Math.Min(pixelWidth / Theme.DesignWidth, pixelHeight / Theme.DesignHeight));
+        PixelSize = new SKSizeI(pixelWidth, pixelHeight);
         var size = new SKSize(pixelWidth / scale, pixelHeight / scale);
         if (size != Size)
         {

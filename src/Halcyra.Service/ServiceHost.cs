@@ -28,6 +28,13 @@ public static class ServiceHost
         var log = app.Logger;
         string token = MCrypt.RequestToken(options.Cipher);
 
+        app.MapGet(SignIn.ConfirmPath, (string? code) =>
+        {
+            using var db = store.Open();
+            return Results.Text(SignIn.ConfirmContact(db, code)
+                ? "Your address is confirmed. Choose your notifications in the game."
+                : "This link is not valid any more. Send your address again from the game.");
+        });
         foreach (var endpoint in Endpoints.All)
         {
             var route = Routes.Of(endpoint.Request);

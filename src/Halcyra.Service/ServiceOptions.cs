@@ -9,7 +9,8 @@ public sealed record SmtpOptions(string Host, int Port, string User, string Pass
 }
 
 /// <summary>Everything the service reads from its configuration.</summary>
-public sealed record ServiceOptions(string Database, string GameVersion, CipherSettings Cipher, SmtpOptions Smtp)
+/// <param name="PublicAddress">The address players reach the service at, for links in mail; empty when none.</param>
+public sealed record ServiceOptions(string Database, string GameVersion, CipherSettings Cipher, SmtpOptions Smtp, string PublicAddress)
 {
     public static ServiceOptions From(IConfiguration config)
     {
@@ -18,6 +19,7 @@ public sealed record ServiceOptions(string Database, string GameVersion, CipherS
         cipher.Validate();
         var s = config.GetSection("Smtp");
         var smtp = new SmtpOptions(s["Host"] ?? "", s.GetValue("Port", 587), s["User"] ?? "", s["Password"] ?? "", s["From"] ?? "");
-        return new ServiceOptions(config["Database"] ?? "halcyra.db", config["GameVersion"] ?? "3.6.7", cipher, smtp);
+        return new ServiceOptions(config["Database"] ?? "halcyra.db", config["GameVersion"] ?? "3.6.7", cipher, smtp,
+            (config["PublicAddress"] ?? "").TrimEnd('/'));
     }
 }

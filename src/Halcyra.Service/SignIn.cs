@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Halcyra.Protocol;
+using Microsoft.Data.Sqlite;
 
 namespace Halcyra.Service;
 
@@ -56,14 +57,30 @@ public static class SignIn
         int me = c.Caller;
         if (!Accounts.IsEmail(address))
             throw new Refusal(Refused);
-        if (!c.Mailer.Available)
+        // Without a public address the mailed link could not be followed, so that is no mail either.
+        if (!c.Mailer.Available || c.Options.PublicAddress.Length == 0)
             throw new Refusal(NoMail);
         string token = Passwords.NewCode(24);
-        if (!c.Mailer.Send(address, "Halcyra notifications", "Confirm this address with the code: " + token))
+        string link = c.Options.PublicAddress + ConfirmPath + "?code=" + Uri.EscapeDataString(token);
+        if (!c.Mailer.Send(address, "Halcyra notifications", "Confirm this address for Halcyra's notifications: " + link))
             throw new Refusal(NoMail);
         c.Db.Exec("UPDATE players SET contact_option=$2, contact_allow=7, contact_token=$3 WHERE id=$1", me, address, token);
         return Reply.Ok();
     }
+
+    /// <summary>Where the link in the confirmation mail leads.</summary>
+    public const string ConfirmPath = "/halcyra/contact_confirm";
+
+    /// <summary>Contact state of a confirmed address for which no notification option has been chosen yet.</summary>
+    public const int Confirmed = 5;
+
+    /// <summary>
+    /// The mailed link: the address waiting for it is confirmed, once; the player then chooses a notification
+    /// option. False for a code that is unknown, spent or replaced by a newer address.
+    /// </summary>
+    public static bool ConfirmContact(SqliteConnection db, string? code) =>
+        code is { Length: > 0 and <= 64 }
+        && db.Exec("UPDATE players SET contact_allow=$2, contact_token=NULL WHERE contact_token=$1 AND contact_allow=7", code, Confirmed) == 1;
 
     /// <summary>Contact step 2: a notification option 1 to 4, for a confirmed address only.</summary>
     public static Reply ContactOption(Ctx c)

@@ -50,6 +50,26 @@ public class AccessTests
         Assert.Equal(5, (await s.Post(Request.ForgotStep1, Alice, (Fields.email, "alice@example.org"))).Success);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_contact_address_needs_mail_and_is_confirmed_once_through_the_mailed_link(bool mail)
+    {
+        await using var s = await TestService.Start(mail);
+        await SignIn(s, Alice);
+        var sent = await s.Post(Request.ContactAllow1, Alice, (Fields.contactOption, "alice@example.org"));
+        Assert.Equal(mail ? 1 : 3, sent.Success);
+        Assert.Equal(2, (await s.Post(Request.ContactAllow2, Alice, (Fields.contactAllow, 2))).Success); // not confirmed yet
+        if (!mail)
+            return;
+        var link = new Uri(s.Mail.Sent.Single().Body.Split(' ')[^1]);
+        Assert.Equal("play.example.org", link.Host);
+        Assert.Contains("not valid", await s.Http.GetStringAsync(link.AbsolutePath + "?code=forged"));
+        Assert.Contains("confirmed", await s.Http.GetStringAsync(link.PathAndQuery));
+        Assert.Contains("not valid", await s.Http.GetStringAsync(link.PathAndQuery)); // works once
+        Assert.Equal(1, (await s.Post(Request.ContactAllow2, Alice, (Fields.contactAllow, 2))).Success);
+    }
+
     [Fact]
     public async Task A_recovery_code_works_once_and_never_travels_in_a_reply()
     {

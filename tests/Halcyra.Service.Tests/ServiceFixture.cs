@@ -55,6 +55,7 @@ sealed class TestService : IAsyncDisposable
         [
             "--urls=http://127.0.0.1:0", "--Database=" + Database, "--Cipher:IV=" + Cipher.IV, "--Cipher:secretKey=" + Cipher.secretKey,
             "--Cipher:serverPassword=" + Cipher.serverPassword, "--Cipher:replyIV=" + Cipher.replyIV, "--Cipher:baKey=" + Cipher.baKey,
+            "--PublicAddress=https://play.example.org/",
         ], Clock, Mail);
         await app.StartAsync();
         Http = new HttpClient { BaseAddress = new Uri(app.Urls.First()), Timeout = TimeSpan.FromSeconds(30) };

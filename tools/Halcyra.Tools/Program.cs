@@ -11,6 +11,7 @@ internal static class Program
         ["bench"] = args => args is ["turn", ..] ? TurnBench.Run(args[1..]) : MapCommands.Bench(args),
         ["map"] = MapCommands.Render,
         ["sheet"] = ContactSheet.Run,
+        ["load"] = LoadCommand.Run,
     };
 
     private static int Main(string[] args)

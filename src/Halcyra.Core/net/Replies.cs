@@ -243,7 +243,7 @@ static class Replies
         return k =>
         {
             k.gameData = game;
-            if (!SaveManager.LoadOnline())
+            if (!SaveManager.LoadOnline(game))
                 throw new ReplyFormatException("the received game is not a sound game");
             store(k);
             signals.continueTheGamePlay = true;

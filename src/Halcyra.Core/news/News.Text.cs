@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Halcyra.State;
 
 namespace Halcyra.News;
@@ -18,4 +19,11 @@ public static partial class News
 
     public static string Join(params ReadOnlySpan<string> pieces) =>
         string.Concat(pieces).Replace("\\n", "\n", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A joined line as the player reads it: the blank that a fragment leaves before a stop, doubled blanks and
+    /// blanks at the end of a line are dropped.
+    /// </summary>
+    public static string Tidy(string line) =>
+        Regex.Replace(Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " "), " +(?=\r?\n)", "").Trim();
 }

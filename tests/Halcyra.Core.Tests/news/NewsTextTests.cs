@@ -105,6 +105,12 @@ public class NewsTextTests
     public void Assistance_lists_start_with_their_first_unit(int apcs, int tanks, int submarines, string list) =>
         Assert.Equal(". \r\n_GAMEUPDATE1269\r\n" + list, RelationsNewsText2(T, 34, apcs, tanks, 0, 0, 0, 0, 0, submarines));
 
+    [Theory]
+    [InlineData("Austria declared war on Serbia . \r\nThe two countries are at war.", "Austria declared war on Serbia.\r\nThe two countries are at war.")]
+    [InlineData("Austria negotiated an alliance with Serbia  ", "Austria negotiated an alliance with Serbia")]
+    [InlineData("Austria threatened  Serbia", "Austria threatened Serbia")]
+    public void Joined_lines_are_tidied_for_reading(string joined, string read) => Assert.Equal(read, Tidy(joined));
+
     [Fact]
     public void Escaped_line_breaks_in_items_become_real_ones()
     {

@@ -20,18 +20,20 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal(2030, settings.firstCalendarYear);
         Assert.Equal(["", "", ""], new[] { settings.webSiteAddress, settings.instructionsAddress, settings.tutorialAddress });
         Assert.Equal(GameSettings.Achievements, settings.achievementIds.Count);
+        Assert.False(settings.allowPlainHttp);
         settings.cipher.Validate();
     }
 
     [Fact]
     public void PlayersFileOverridesOnlyTheKeysItNames()
     {
-        File.WriteAllText(Override, "{\"webSiteAddress\":\"https://example.org/halcyra\",\"firstCalendarYear\":2041}");
+        File.WriteAllText(Override, "{\"webSiteAddress\":\"https://example.org/halcyra\",\"firstCalendarYear\":2041,\"allowPlainHttp\":true}");
 
         var settings = GameSettings.Current;
 
         Assert.Equal("https://example.org/halcyra", settings.webSiteAddress);
         Assert.Equal(2041, settings.firstCalendarYear);
+        Assert.True(settings.allowPlainHttp);
         Assert.Equal(new Uri("http://127.0.0.1:5080"), settings.serviceAddress);
     }
 
@@ -44,6 +46,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("{\"baKey\":\"short\"}", "baKey")]
     [InlineData("{\"replyIV\":\"not hexadecimal at all, not at all\"}", "replyIV")]
     [InlineData("{\"IV\":16}", "IV")]
+    [InlineData("{\"allowPlainHttp\":\"yes\"}", "allowPlainHttp")]
     [InlineData("{\"achievementIds\":[\"one\"]}", "achievementIds")]
     [InlineData("{\"storeAddresses\":[\"\", \"\", \"\", \"\", \"\", \"\", \"store:7\"]}", "storeAddresses")]
     [InlineData("{\"sericeAddress\":\"http://example.org\"}", "sericeAddress")]

@@ -35,7 +35,7 @@ public sealed class OnlineStateTests : IDisposable
         Assert.Equal(46, sent["tblCountry"]!.AsArray().Count);
         Assert.Equal(before, Json(SaveManager.game));
 
-        Assert.True(SaveManager.LoadOnline());
+        Assert.True(SaveManager.LoadOnline(KZ_Handler.Instance.gameData));
         Assert.Equal(before, Json(SaveManager.game));
     }
 
@@ -50,7 +50,7 @@ public sealed class OnlineStateTests : IDisposable
         var localFriends = SaveManager.game.tblMultiplayerFriends;
         kz.CheckActivePlayer = null;
 
-        Assert.True(SaveManager.LoadOnline());
+        Assert.True(SaveManager.LoadOnline(KZ_Handler.Instance.gameData));
         // The world turn's activity marks are not sent: the received game gets them from its own tables.
         var marks = Assert.IsType<int[]>(kz.CheckActivePlayer);
         Assert.Equal(SaveManager.game.IsIndependent(5) ? 1 : 0, marks[5]);
@@ -96,7 +96,7 @@ public sealed class OnlineStateTests : IDisposable
         var writes = storage.Writes;
         kz.gameData = text;
 
-        Assert.False(SaveManager.LoadOnline());
+        Assert.False(SaveManager.LoadOnline(KZ_Handler.Instance.gameData));
 
         Assert.Equal(before, Json(SaveManager.game));
         Assert.Equal(writes, storage.Writes);

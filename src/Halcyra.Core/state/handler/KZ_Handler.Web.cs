@@ -12,7 +12,7 @@ public sealed partial class KZ_Handler
     /// <summary>The client of the web service; the executable and tests may put another transport behind it.</summary>
     public WebClient Web
     {
-        get => web ??= new WebClient(this, new HttpWebTransport(), GameSettings.Current);
+        get => web ??= new WebClient(this, new HttpWebTransport(GameSettings.Current.allowPlainHttp), GameSettings.Current);
         set => web = value;
     }
 

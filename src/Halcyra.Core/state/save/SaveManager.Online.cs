@@ -17,13 +17,13 @@ public static partial class SaveManager
     }
 
     /// <summary>
-    /// Installs the game received in <see cref="KZ_Handler.gameData"/> and saves. The text comes from another
-    /// player, so it is parsed and checked first; when it is not a sound game in progress nothing changes and
+    /// Installs a received game text (the one that came with the handler's own reply) and saves. The text comes
+    /// from another player, so it is parsed and checked first; when it is not a sound game in progress nothing changes and
     /// the result is false. The local online lists stay as they were.
     /// </summary>
-    public static bool LoadOnline()
+    public static bool LoadOnline(string? text)
     {
-        var received = ParseOnline(KZ_Handler.Instance.gameData, out var problem);
+        var received = ParseOnline(text, out var problem);
         if (received is null)
         {
             DebugLog.Write("Received game refused: " + problem);

@@ -26,6 +26,9 @@ public sealed record GameSettings(
     public string youtubeAddress { get; init; } = "";
     public string tiktokAddress { get; init; } = "";
     public string chatAddress { get; init; } = "";
+
+    /// <summary>Whether requests may go over plain HTTP to an address that is not this device's own.</summary>
+    public bool allowPlainHttp { get; init; }
     public const int Achievements = 10;
     /// <summary>Store pages of the maker's games, by game number 1 to 7.</summary>
     public const int StorePages = 7;

@@ -45,6 +45,7 @@ sealed class SettingsReader(Dictionary<string, (JsonElement Value, string File)>
             youtubeAddress = Link("youtubeAddress"),
             tiktokAddress = Link("tiktokAddress"),
             chatAddress = Link("chatAddress"),
+            allowPlainHttp = Flag("allowPlainHttp"),
         };
     }
 
@@ -61,6 +62,14 @@ sealed class SettingsReader(Dictionary<string, (JsonElement Value, string File)>
         if (element.ValueKind != JsonValueKind.String)
             Fail(key, "must be a text");
         return element.GetString()!;
+    }
+
+    bool Flag(string key)
+    {
+        var element = Element(key);
+        if (element.ValueKind is not (JsonValueKind.True or JsonValueKind.False))
+            Fail(key, "must be true or false");
+        return element.GetBoolean();
     }
 
     /// <summary>A web link as written: empty for none, else an http or https address.</summary>

@@ -109,7 +109,7 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Assert.IsType<showGamePassTurn>(Current);
         PressBackThrice();
         Host.Step(3);
-        Assert.IsType<popEnterGameMessage>(Current);
+        Assert.IsType<Halcyra.UI.News.showGameNewsEconomy>(Current);
         Assert.False(Game.Busy);
         SaveManager.Reset(folder);
         var player = SaveManager.game.tblCountry.Single(c => c._IsPlayer == 1);

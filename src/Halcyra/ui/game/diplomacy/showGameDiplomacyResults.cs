@@ -94,8 +94,8 @@ public sealed class showGameDiplomacyResults : PageScreen
         k.getPlayingCountryData();
         var (x, y) = (k.RPlayerIDX, k.RPlayerIDY);
         Page.Title.Text = T(Map.CountryText(text, k.X.PlayerID) + " - " + text._relations);
-        contactText!.Text = T(Tidy(Map.CountryText(text, x) + " " + News.News.RelationsNewsText1(text, k.relationsSelected) + " "
-            + Map.CountryText(text, y) + " " + News.News.RelationsNewsText2(text, k.relationsSelected, k.opCeaseFireData,
+        contactText!.Text = T(Halcyra.News.News.Tidy(Map.CountryText(text, x) + " " + Halcyra.News.News.RelationsNewsText1(text, k.relationsSelected) + " "
+            + Map.CountryText(text, y) + " " + Halcyra.News.News.RelationsNewsText2(text, k.relationsSelected, k.opCeaseFireData,
                 k.opThreatenData, k.sendingMoneyAmount, 0, 0, 0, 0, 0)));
         var other = k.relationsSelected == ReviveLostCountry && y > Relation.OwnedBase ? y - Relation.OwnedBase : y;
         SetCountry(img_senderID!, txt_senderID!, x, ref shownSender, text);
@@ -107,10 +107,6 @@ public sealed class showGameDiplomacyResults : PageScreen
         goBackDiplomacy.SpokenLabel = T(text._BACK + " " + text._relations);
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
     }
-
-    /// <summary>The joined sentence without the blank before a stop or doubled blanks that its fragments leave.</summary>
-    private static string Tidy(string line) =>
-        System.Text.RegularExpressions.Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " ").Trim();
 
     private static void SetCountry(Row picture, Label name, int country, ref int shown, LanguageData text)
     {

@@ -1,0 +1,97 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.UI.News;
+
+/// <summary>A news feed as the player sees it: the rows on show.</summary>
+public interface INewsFeed
+{
+    int Rows { get; }
+}
+
+/// <summary>
+/// What the five news feeds share: the date line, the table of the rows kept at each build, the no-news line and
+/// its sound when a build keeps none, and the way back to the news menu by the footer button, the back button
+/// and the back key.
+/// </summary>
+public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
+{
+    /// <summary>The sound name of the no-news notice.</summary>
+    const int NoNewsSound = 1000;
+
+    private Label? date;
+    private Button? allNews;
+    private bool noNewsPlaying;
+
+    protected override bool InGame => true;
+
+    public int Rows => Table.RowCount;
+
+    /// <summary>The number other screens read to find their way back here.</summary>
+    protected abstract int ScreenNumber { get; }
+
+    protected override string EmptyText(LanguageData text) => text._no_news;
+
+    protected override void Fill(Page page)
+    {
+        date = new Label("", TextStyle.Caption);
+        page.Body.Add(date);
+        base.Fill(page);
+        allNews = page.Action(new Button("", showGameMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent))
+        { Name = "allNews" });
+        Actions(page);
+    }
+
+    /// <summary>The feed's own footer buttons, after the way to all news.</summary>
+    protected virtual void Actions(Page page) { }
+
+    protected internal override void OnShow()
+    {
+        Handler.getPlayingCountryData();
+        Handler.showScreenNumber = ScreenNumber;
+        base.OnShow();
+    }
+
+    protected internal override void OnFrame()
+    {
+        var building = updateData;
+        base.OnFrame();
+        if (!building)
+            return;
+        // The notice follows the rows this build kept, never a count taken before it.
+        if (DataList.Count == 0 && !noNewsPlaying)
+            SoundManager.PlaySoundThread(Sound.GetWarSoundByOP(NoNewsSound, 0), true);
+        else if (DataList.Count > 0 && noNewsPlaying)
+            SoundManager.StopSound();
+        noNewsPlaying = DataList.Count == 0;
+    }
+
+    protected internal override void OnHide()
+    {
+        noNewsPlaying = false;
+        base.OnHide();
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        date!.Text = T(text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass));
+        allNews!.Text = T(text._news);
+        allNews.SpokenLabel = T(text._select + " " + text._news);
+    }
+
+    protected internal override void Back() => showGameMenu();
+
+    /// <summary>Leaves for the news menu, where the other feeds are.</summary>
+    public void showGameMenu()
+    {
+        SoundManager.StopSound();
+        Open<menuSelectNews>();
+    }
+
+    /// <summary>A row's picture by its resource path; an empty space of the same size when it has none.</summary>
+    protected static Widget Icon(string? path, float size = 72) => path is null ? new Picture(null, size, size) : Pictures.Icon(path, size);
+}

@@ -1,0 +1,119 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.News;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Game;
+using Halcyra.World;
+
+namespace Halcyra.UI.News;
+
+/// <summary>
+/// The diplomatic operations of the game, for all countries, a region or one country (the player's own, or one
+/// whose portrait was tapped). A request to the player can be answered from its row.
+/// </summary>
+public sealed class showGameNewsRelations : NewsFeed<RelationsNewsRow>
+{
+    private bool shownBefore;
+    private Button? region, allCountries, ownCountry;
+
+    /// <summary>False makes the next frame apply the filter and rebuild; openers and the region menu clear it.</summary>
+    public bool runRegion;
+
+    protected override int ScreenNumber => 31;
+
+    protected override string Title(LanguageData text) => text._relations_news_title;
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+        [new("", Width: 120), new("", Width: 120), new("", 5), new("", Width: 96)];
+
+    protected override void Actions(Page page)
+    {
+        region = page.Action(new Button("", showRegionSelection) { Name = "region" });
+        allCountries = page.Action(new Button("", showAllCountriesData) { Name = "allCountries" });
+        ownCountry = page.Action(new Button("", loadMyCountryNews) { Name = "ownCountry" });
+    }
+
+    protected internal override void OnShow()
+    {
+        Handler.VerifyScreen = ScreenNumber;
+        if (!shownBefore)
+        {
+            shownBefore = true;
+            showAllCountriesData();
+        }
+        base.OnShow();
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (!runRegion)
+        {
+            runRegion = true;
+            updateData = true;
+        }
+        base.OnFrame();
+    }
+
+    protected override void UpdatePanel() => DataList.AddRange(NewsFeeds.Relations(Language.getLanguageText()));
+
+    protected override object[] Cells(RelationsNewsRow r)
+    {
+        var text = Language.getLanguageText();
+        Widget answer = r.CanAnswer
+            ? new Button("", () => answerRequest(r), ButtonKind.Icon, new Glyph(Symbol.Forward, 40, Engine.Theme.Accent))
+            { Name = "answer" + r.RelationsID, SpokenLabel = T(r.Answer) }
+            : new Label("");
+        return
+        [
+            Portrait(text, r.PrimaryPlayerID),
+            Portrait(text, r.TargetPlayerID),
+            T(r.Answer.Length == 0 ? r.Text : r.Text + "\n" + r.Answer),
+            answer,
+        ];
+    }
+
+    /// <summary>A portrait that narrows the list to its country.</summary>
+    private Button Portrait(LanguageData text, int country) =>
+        new("", () => showCountry(country), ButtonKind.Icon, GameScreens.Portrait(country))
+        { SpokenLabel = T(Map.CountryText(text, country) + " " + text._relations_news_title) };
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        region!.Text = T(text._GAMENEW8);
+        allCountries!.Text = T(text._MULTIPL199 + " " + text._GAMEUPDATE1263);
+        ownCountry!.Text = T(text._thecountry);
+        ownCountry.SpokenLabel = T(text._thecountry + " " + text._relations_news_title);
+    }
+
+    public void showRegionSelection()
+    {
+        SoundManager.StopSound();
+        Handler.DCountryID = 0;
+        runRegion = false;
+        Open<menuSelectRegionScreen>();
+    }
+
+    public void showAllCountriesData()
+    {
+        Handler.DCountryID = 0;
+        Handler.selectedRegionDone = NewsFeeds.AllCountries;
+        runRegion = false;
+    }
+
+    public void loadMyCountryNews() => showCountry(Handler.X.PlayerID);
+
+    private void showCountry(int country)
+    {
+        Handler.selectedRegionDone = NewsFeeds.OneCountry;
+        Handler.DCountryID = country;
+        updateData = true;
+    }
+
+    private void answerRequest(RelationsNewsRow r)
+    {
+        Handler.newID = r.RelationsID;
+        Open<menuSelectDiplomacyNews>();
+    }
+}

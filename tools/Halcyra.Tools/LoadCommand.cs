@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using Halcyra.Net;
+using Halcyra.Protocol;
+using Halcyra.Service;
+using Halcyra.State;
+using Halcyra.Turn;
+using Halcyra.World;
+using Microsoft.AspNetCore.Builder;
+
+namespace Halcyra.Tools;
+
+/// <summary>
+/// load: starts the web service on a free loopback port with a database of its own, plays many online worlds
+/// of eight players at once through the game's real client over HTTP, and prints what it cost.
+/// </summary>
+internal static class LoadCommand
+{
+    const string Usage = "Halcyra.Tools load --worlds N [--turns T]";
+    const int MaxWorlds = 1000, MaxTurns = 64, DefaultTurns = 5;
+
+    /// <summary>Time allowed beyond one second a turn, for signing in and opening the worlds.</summary>
+    static readonly TimeSpan Slack = TimeSpan.FromMinutes(2);
+
+    public static int Run(string[] args)
+    {
+        var options = new Options(args, Usage, "worlds", "turns");
+        int worlds = options.Number("worlds") ?? throw new UsageException("usage: " + Usage);
+        int turns = options.Number("turns") ?? DefaultTurns;
+        if (worlds is < 1 or > MaxWorlds || turns is < 1 or > MaxTurns)
+            throw new UsageException($"--worlds takes 1 to {MaxWorlds} and --turns 1 to {MaxTurns}");
+
+        string folder = Path.Combine(Path.GetTempPath(), "halcyra-load-" + Environment.ProcessId);
+        Directory.CreateDirectory(folder);
+        string database = Path.Combine(folder, "worlds.db");
+        var cipher = FreshCipher();
+        var app = ServiceHost.Build(
+        [
+            "--urls=http://127.0.0.1:0", "--Database=" + database, "--Logging:LogLevel:Default=Warning",
+            "--Cipher:IV=" + cipher.IV, "--Cipher:secretKey=" + cipher.secretKey, "--Cipher:serverPassword=" + cipher.serverPassword,
+            "--Cipher:replyIV=" + cipher.replyIV, "--Cipher:baKey=" + cipher.baKey,
+        ]);
+        app.StartAsync().GetAwaiter().GetResult();
+        try
+        {
+            var address = new Uri(app.Urls.First());
+            if (!address.IsLoopback)
+                throw new InvalidOperationException("the service must listen on loopback only");
+            var settings = new GameSettings(address, cipher, "", "", "", [.. Enumerable.Repeat("", GameSettings.Achievements)], 2030);
+            SaveManager.Reset(folder, new MemoryStorage());
+            string firstGame = CompressString.Compress(BuildGame());
+
+            using var http = new HttpWebTransport();
+            var transport = new TimedTransport(http);
+            var tally = new LoadTally();
+            bool finished = MainLoopContext.Run(async () =>
+            {
+                var all = Task.WhenAll(Enumerable.Range(0, worlds).Select(async w =>
+                {
+                    // The worlds open over the first second rather than all in the same instant.
+                    await Task.Delay(TimeSpan.FromSeconds(1) * w / worlds);
+                    await new LoadWorld($"load-{Environment.ProcessId}-{w}", transport, settings, firstGame, tally).Play(turns);
+                }));
+                return await Task.WhenAny(all, Task.Delay(TimeSpan.FromSeconds(turns) + Slack)) == all;
+            });
+            if (!finished)
+                Console.Error.WriteLine("the worlds did not finish in time");
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"requests={transport.Requests} errors={tally.Errors} lost_turns={tally.LostTurns} p50_ms={transport.Percentile(0.5):0.0} p99_ms={transport.Percentile(0.99):0.0}"));
+            return finished && tally.Errors == 0 && tally.LostTurns == 0 ? 0 : 1;
+        }
+        finally
+        {
+            app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A new online game for the eight seats' countries, built once as the creator's loading screen builds it.</summary>
+    static string BuildGame()
+    {
+        var kz = KZ_Handler.Reset();
+        GameRandom.Seed(1);
+        StartNewGame.selectedZombieCountryID = 0;
+        kz.typeOfGamePlaying = GameType.Online;
+        Array.Copy(LoadWorld.Countries, kz.countrySelect, LoadWorld.Countries.Length);
+        kz.selectedDifficultyDone = Difficulty.Normal;
+        kz.X.Difficulty = Difficulty.Normal;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, () => { }))
+        {
+        }
+        SaveManager.SaveOnline();
+        return kz.gameData ?? throw new InvalidOperationException("the new game could not be written");
+    }
+
+    /// <summary>Cipher values of this run only: the service and its clients share them, nobody else needs them.</summary>
+    static CipherSettings FreshCipher()
+    {
+        const string letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+        string Text(int length) => RandomNumberGenerator.GetString(letters, length);
+        return new CipherSettings(Text(16), Text(16), Text(24), Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)), Text(12));
+    }
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Halcyra.Net;
+
+namespace Halcyra.Tools;
+
+/// <summary>
+/// The real HTTP transport with every round trip timed. The request runs off the main loop, so the time is the
+/// service's answer and the socket, not the wait for the loop to come round.
+/// </summary>
+sealed class TimedTransport(HttpWebTransport inner) : IWebTransport
+{
+    readonly List<double> times = [];
+    int failed;
+
+    public int Requests { get { lock (times) return times.Count; } }
+    public int Failed => Volatile.Read(ref failed);
+
+    public Task<WebResult> Post(Uri address, IReadOnlyList<KeyValuePair<string, string>> form) =>
+        Timed(() => inner.Post(address, form));
+
+    public Task<WebResult> Get(Uri address) => Timed(() => inner.Get(address));
+
+    async Task<WebResult> Timed(Func<Task<WebResult>> send)
+    {
+        var clock = Stopwatch.StartNew();
+        var result = await Task.Run(send).ConfigureAwait(false);
+        double ms = clock.Elapsed.TotalMilliseconds;
+        lock (times)
+            times.Add(ms);
+        if (!result.Connected)
+            Interlocked.Increment(ref failed);
+        return result;
+    }
+
+    /// <summary>The round trip below which the given share of requests came back, in milliseconds.</summary>
+    public double Percentile(double share)
+    {
+        lock (times)
+        {
+            if (times.Count == 0)
+                return 0;
+            var sorted = times.Order().ToArray();
+            return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share))];
+        }
+    }
+}
