@@ -22,23 +22,26 @@ public sealed record BattleSides(string Attacker, string Target, bool TargetIsZo
 /// </summary>
 public static class BattleReport
 {
-    /// <summary>A loss row: its label, the two values it shows and the missions that show it.</summary>
+    /// <summary>
+    /// A loss row: its label, the two values it shows and the missions that show it. The full-scale war and the sea
+    /// invasion reach only the war news, which shows every kind but the drones for them.
+    /// </summary>
     sealed record LossKind(Func<LanguageData, string> Label, BattleValue Attacker, BattleValue Target, int[] Missions);
 
     static readonly LossKind[] Kinds =
     [
-        new(t => t._troops, TroopsLostX, TroopsLostY, [10, 103, 108, 110, 111, 120, 123, 140]),
-        new(t => t._apcs, APCsLostX, APCsLostY, [103, 109, 140]),
-        new(t => t._tanks, TanksLostX, TanksLostY, [103, 109]),
-        new(t => t._GAMEDETX578, RobotsLostX, RobotsLostY, [103, 109]),
-        new(t => t._artillery, ArtilleryLostX, ArtilleryLostY, [108, 109]),
-        new(t => t._antiair, AntiAirLostX, AntiAirLostY, [103, 104, 105, 106]),
-        new(t => t._helicopter, HelicoptersLostX, HelicoptersLostY, [109]),
+        new(t => t._troops, TroopsLostX, TroopsLostY, [10, 100, 103, 108, 110, 111, 120, 123, 129, 140]),
+        new(t => t._apcs, APCsLostX, APCsLostY, [100, 103, 109, 129, 140]),
+        new(t => t._tanks, TanksLostX, TanksLostY, [100, 103, 109, 129]),
+        new(t => t._GAMEDETX578, RobotsLostX, RobotsLostY, [100, 103, 109, 129]),
+        new(t => t._artillery, ArtilleryLostX, ArtilleryLostY, [100, 108, 109, 129]),
+        new(t => t._antiair, AntiAirLostX, AntiAirLostY, [100, 103, 104, 105, 106, 129]),
+        new(t => t._helicopter, HelicoptersLostX, HelicoptersLostY, [100, 109, 129]),
         new(t => t._uavs, UAVsLostX, UAVsLostY, [140]),
-        new(t => t._jets, JetsLostX, JetsLostY, [103, 104, 105, 106, 112]),
-        new(t => t._ships, ShipsLostX, ShipsLostY, [110, 111, 122]),
-        new(t => t._submarine, SubmarinesLostX, SubmarinesLostY, [121, 122]),
-        new(t => t._GAMEDETX582, AircraftCarriersLostX, AircraftCarriersLostY, [122]),
+        new(t => t._jets, JetsLostX, JetsLostY, [100, 103, 104, 105, 106, 112, 129]),
+        new(t => t._ships, ShipsLostX, ShipsLostY, [100, 110, 111, 122, 129]),
+        new(t => t._submarine, SubmarinesLostX, SubmarinesLostY, [100, 121, 122, 129]),
+        new(t => t._GAMEDETX582, AircraftCarriersLostX, AircraftCarriersLostY, [100, 122, 129]),
     ];
 
     static readonly int[] CivilianMissions = [5, 6, 7, 9, 105, 120, 130];
