@@ -70,8 +70,8 @@ public sealed class menuSelectMain : PageScreen
         [9] = "showGameRanksAndPower",
     };
 
-    /// <summary>The smaller entries sit six to a row under the tiles.</summary>
-    private const int SmallColumns = 6;
+    /// <summary>The smaller entries sit four to a row under the tiles, wide enough for long captions.</summary>
+    private const int SmallColumns = 4;
 
     private Grid? tiles;
     private Grid? small;

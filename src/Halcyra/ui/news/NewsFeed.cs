@@ -19,8 +19,12 @@ public interface INewsFeed
 /// </summary>
 public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
 {
-    /// <summary>The sound name of the no-news notice.</summary>
-    const int NoNewsSound = 1000;
+    /// <summary>The sound and the animation of the no-news notice.</summary>
+    const int NoNewsSound = 1000, NoNewsAnimation = 200;
+
+    private readonly GifPlayer gifPlayer = new();
+    private readonly GifDataContainer gifDataContainer = new();
+    private Stack? noNews;
 
     private Label? date;
     private Button? allNews;
@@ -39,6 +43,8 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
     {
         date = new Label("", TextStyle.Caption);
         page.Body.Add(date);
+        noNews = new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4, Visible = false };
+        page.Body.Add(noNews);
         base.Fill(page);
         allNews = page.Action(new Button("", showGameMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent))
         { Name = "allNews" });
@@ -63,15 +69,24 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
             return;
         // The notice follows the rows this build kept, never a count taken before it.
         if (DataList.Count == 0 && !noNewsPlaying)
+        {
             SoundManager.PlaySoundThread(Sound.GetWarSoundByOP(NoNewsSound, 0), true);
+            gifPlayer.gifData = gifDataContainer.Find(Animations.GetWarGifByOP_Large(NoNewsAnimation, 0));
+            gifPlayer.Show(Ui);
+        }
         else if (DataList.Count > 0 && noNewsPlaying)
+        {
             SoundManager.StopSound();
+            gifPlayer.Hide();
+        }
         noNewsPlaying = DataList.Count == 0;
+        noNews!.Visible = noNewsPlaying;
     }
 
     protected internal override void OnHide()
     {
         noNewsPlaying = false;
+        gifPlayer.Hide();
         base.OnHide();
     }
 

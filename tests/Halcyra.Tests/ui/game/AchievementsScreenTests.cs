@@ -1,0 +1,54 @@
+using Halcyra.Engine;
+using Halcyra.State;
+using Halcyra.Tests.UI.Operations;
+using Halcyra.UI.Framework;
+using Halcyra.UI.Game;
+
+namespace Halcyra.Tests.UI.InGame;
+
+/// <summary>The achievements screen on the desktop's stand-in services, for a player without an online identity.</summary>
+[Collection("Game")]
+public sealed class AchievementsScreenTests : IDisposable
+{
+    readonly OperationsGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    HeadlessHost Host => game.Game.Host;
+
+    void OpenFromMenu()
+    {
+        game.Game.Scene.Open<menuSelectMain>();
+        Host.Step(2);
+        game.Click("entry12");
+    }
+
+    [Fact]
+    public void A_check_lists_the_first_new_achievement_under_the_local_account_one_per_showing()
+    {
+        var k = KZ_Handler.Instance;
+        k.uID = 0;
+        k.addHighScoreData(15, 0, 45, 2, 30, 900);
+        k.addHighScoreData(22, 0, 44, 2, 30, 900);
+        OpenFromMenu();
+        Assert.IsType<showAchievementsScreen>(game.Game.Scene.Current);
+        Assert.Empty(Host.Find("achievementsList"));
+
+        game.Click("achievements_list_txt");
+        Assert.Single(Host.Find("achievementsList"));
+        Assert.NotEmpty(Host.Find("earned2"));
+        Assert.Empty(Host.Find("earned1"));
+        var row = Assert.Single(SaveManager.SaveData.tblAchievements);
+        Assert.Equal((1, 1, 0), (row._AUser, row._Achievement2, row._Achievement1));
+        Assert.Equal(100, Device.GameServices.ProgressOf("conquest_south"));
+
+        game.Click("achievements_list_txt");
+        Assert.Empty(Host.Find("earned1"));
+
+        Host.Press(Key.Escape);
+        Host.Step(2);
+        OpenFromMenu();
+        game.Click("achievements_list_txt");
+        Assert.NotEmpty(Host.Find("earned1"));
+    }
+}
