@@ -66,8 +66,8 @@ public static partial class News
         [31] = new(t => t._GAMEDETX675, Fixed(t => t._GAMEDETX676), None, NoDetail),
         [32] = new(t => t._GAMEDETX884, NoDetail, t => t._GAMEDETX886, NoDetail),
         [33] = new(t => t._GAMEDETX885, NoDetail, t => t._GAMEDETX887, Fixed(t => t._GAMEDETX888)),
-        [34] = new(t => t._GAMEDETX892, (t, v) => t._GAMEDETX896 + Blank + G(v.Shown),
-            t => t._GAMEDETX894, (t, v) => t._GAMEDETX896 + Blank + G(v.Shown) + Blank + t._GAMEDETX3),
+        // The rebels who went back to civilian life, written as the failed revolution writes the rebels who left.
+        [34] = new(t => t._GAMEDETX892, RebelsBack, t => t._GAMEDETX894, RebelsBack),
         [35] = new(t => t._GAMEDETX893, NoDetail, t => t._GAMEDETX895, Fixed(t => t._GAMEDETX897)),
         [36] = new(t => t._new_update14, Technologies, t => t._new_update19, Technologies),
         [37] = new(t => t._new_update15, NoDetail, t => t._new_update20, NoDetail),
@@ -98,6 +98,8 @@ public static partial class News
     static string Framed(LanguageData t, SpyValues v) =>
         t._target_country + Blank + Map.CountryText(t, v.Shown) + " - " + t._GAMEDETX543 + ": "
         + Map.CountryText(t, v.Frame) + Line + t._GAMEDETX544;
+
+    static string RebelsBack(LanguageData t, SpyValues v) => t._GAMEDETX896 + ": " + G(v.Shown);
 
     static string RevolutionLosses(LanguageData t, SpyValues v) =>
         t._GAMEUPDATE1191 + ": " + Functions.getFormatedAmountLong(v.TroopsLost) + Line

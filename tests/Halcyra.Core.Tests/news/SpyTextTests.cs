@@ -24,7 +24,7 @@ public class SpyTextTests
     [InlineData(27, "_GAMEDETX229", "", "", "_GAMEDETX398")]
     [InlineData(31, "_GAMEDETX675", "_GAMEDETX676", "", "")]
     [InlineData(33, "_GAMEDETX885", "", "_GAMEDETX887", "_GAMEDETX888")]
-    [InlineData(34, "_GAMEDETX892", "_GAMEDETX896 12,345", "_GAMEDETX894", "_GAMEDETX896 12,345 _GAMEDETX3")]
+    [InlineData(34, "_GAMEDETX892", "_GAMEDETX896: 12,345", "_GAMEDETX894", "_GAMEDETX896: 12,345")]
     [InlineData(36, "_new_update14", "_spy_multi_actiontext2_11 3  _GAMEDETX6 _spy_multi_actiontext2_9", "_new_update19", "_spy_multi_actiontext2_11 3  _GAMEDETX6 _spy_multi_actiontext2_9")]
     [InlineData(37, "_new_update15", "", "_new_update20", "")]
     [InlineData(41, "_GAMEUPDATE1188\r\n_GAMEUPDATE1190", "_GAMEDETX896: 7\r\n_GAMEDETX897", "_GAMEUPDATE1194\r\n_GAMEUPDATE1195", "_GAMEDETX896: 7\r\n_spy_actionnews2_22")]

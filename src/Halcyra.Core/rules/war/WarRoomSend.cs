@@ -44,12 +44,12 @@ public static class WarRoomSend
 
         int code = OperationTarget.Mission(WarRoomMissions.Codes);
         if (code < 1)
-            return WarSendOutcome.Say(23);
+            return WarSendOutcome.Say(OperationTarget.UnknownCode);
         var mission = WarRoomMissions.ByCode[code];
-        int target = OperationTarget.Target(player);
+        // A target that is not another independent country is dropped, so the war room asks for a new one.
+        int target = k.targetCountry = OperationTarget.Target(player);
         if (target < 1 && mission.NeedsTarget)
-            return WarSendOutcome.Say(10);
-        k.targetCountry = target;
+            return WarSendOutcome.Say(OperationTarget.NoWarTarget);
 
         k.getPlayerRelationDataX(player);
         k.getPlayerRelationDataY(mission.NeedsTarget ? target : player);
@@ -97,7 +97,7 @@ public static class WarRoomSend
         if (mission.IsMove)
             return BorderMoves.Send(code, player, target);
         if (!WarResult.Send(WarResultRules.WarRoom, k.selectedQuantity))
-            return WarSendOutcome.Say(10);
+            return WarSendOutcome.Say(OperationTarget.NoWarTarget);
         return code == WarMission.SeaInvasion
             ? WarSendOutcome.Say(SeaInvasionStarted)
             : new WarSendOutcome(0, ReturnToWarRoom, true);

@@ -30,6 +30,9 @@ public abstract class ReportScreen : PageScreen
     /// <summary>Whether this showing has figures to tell; without them the table card is left out.</summary>
     protected virtual bool HasTable => true;
 
+    /// <summary>Further actions of the report, placed in the footer before the close button.</summary>
+    protected virtual void Actions(Page page) { }
+
     /// <summary>What the close button does; the back key does the same.</summary>
     public abstract void clickClose();
 
@@ -44,6 +47,7 @@ public abstract class ReportScreen : PageScreen
         table.AsCard(Engine.Theme.Margin - 12);
         page.Body.Add(new Row(left, table) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
         page.Body.Add(new Spacer());
+        Actions(page);
         close = page.Action(new Button("", clickClose, ButtonKind.Primary) { Name = "close", MinWidth = 420 });
     }
 

@@ -43,9 +43,9 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
     {
         date = new Label("", TextStyle.Caption);
         page.Body.Add(date);
+        base.Fill(page);
         noNews = new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4, Visible = false };
         page.Body.Add(noNews);
-        base.Fill(page);
         allNews = page.Action(new Button("", showGameMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent))
         { Name = "allNews" });
         Actions(page);
@@ -80,7 +80,8 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
             gifPlayer.Hide();
         }
         noNewsPlaying = DataList.Count == 0;
-        noNews!.Visible = noNewsPlaying;
+        // Without its animation sheet the notice is the line alone.
+        noNews!.Visible = noNewsPlaying && gifPlayer.gifData is not null;
     }
 
     protected internal override void OnHide()

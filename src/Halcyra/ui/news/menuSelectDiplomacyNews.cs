@@ -28,7 +28,8 @@ public sealed class menuSelectDiplomacyNews : MenuScreen
         foreach (var entry in ProposalAnswer.Offered(row))
         {
             var a = ProposalAnswer.Answers[entry];
-            var verb = a.Outcome == (a.Action == RelationsOP.CeaseFire ? 1 : 0) ? text._relation_accept : text._relation_decline;
+            // Odd entries accept, even ones decline.
+            var verb = entry % 2 == 1 ? text._relation_accept : text._relation_decline;
             yield return new(verb + " " + Kinds[a.Request](text), () => selectDiplomacyAction(entry), Name: "answer" + entry);
         }
     }

@@ -109,6 +109,8 @@ public sealed class NewsFeedTests : IDisposable
         Feed<showGameNewsRelations>("relations");
         game.Click("answer" + id);
         Assert.IsType<menuSelectDiplomacyNews>(game.Game.Current);
+        Assert.Equal(Text._relation_accept + " " + Text._relations_cease_fire, game.Button("answer1").Text);
+        Assert.Equal(Text._relation_decline + " " + Text._relations_cease_fire, game.Button("answer2").Text);
         game.Game.Host.SavePng(Path.Combine(Path.GetTempPath(), "news-answer.png"));
         game.Click("answer1");
         game.Game.Host.Step(2);

@@ -1,0 +1,123 @@
+using Halcyra.Localisation;
+using Halcyra.Rules;
+using Halcyra.World;
+
+namespace Halcyra.News;
+
+// The words of a war operation as its attacker reads them right after sending it, and the small lines of a report.
+public static partial class News
+{
+    /// <summary>
+    /// The headline of the attacker's report: X the attacker, Y the target, C its capital, T a finished text of the
+    /// damage (inserted by the raid on weapons sites and the cyber attack).
+    /// </summary>
+    public static string TitleTextAttacker(LanguageData t, int MissionType, string CountryNameX, string CountryNameY,
+        string TargetCapital, string TechnologyType, int WarWin, int BlockadeX, int BlockadeY, int targetCountryFrame)
+    {
+        string X = CountryNameX, Y = CountryNameY, C = TargetCapital, T = TechnologyType;
+        bool win = WarWin >= 1;
+        string text = MissionType switch
+        {
+            >= WarMission.MissilesOnCivilians and <= WarMission.MissilesOnTroops when MissionType != 8 =>
+                t._attack_results5 + Blank + Y,
+            WarMission.FullScaleWar or WarMission.SeaInvasion => t._attack_results4 + Blank + Y,
+            WarMission.AllForcesToBorder or WarMission.TroopsToBorder => t._GAMEDETX298 + Blank + Y,
+            WarMission.RaidOnMilitary => win
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX262 + Blank + t._GAMEDETX684 + Blank + C
+                : t._GAMEDETX307 + Blank + X + Blank + t._GAMEDETX311 + Blank + C + Line + t._GAMEDETX309,
+            WarMission.RaidOnIndustry => win
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX303 + Blank + C
+                : t._GAMEDETX307 + Blank + X + Blank + t._GAMEDETX308 + Blank + C + Line + t._GAMEDETX309,
+            WarMission.RaidOnCivilians => win
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX244 + Blank + C
+                : t._GAMEDETX250 + "\r\n " + t._GAMEDETX301 + Blank + C + Blank + t._GAMEDETX302,
+            WarMission.RaidOnWeaponsSites => win
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX315 + Blank + T + Blank + t._GAMEDETX316 + Blank + C
+                    + Line + t._GAMEDETX320
+                : t._GAMEDETX307 + Blank + X + Blank + t._GAMEDETX317 + Blank + C + Line + t._GAMEDETX318,
+            WarMission.ForcesHomeFromBorder or (>= WarMission.ShareHome10 and <= WarMission.ShareHome75) =>
+                t._withdraw_forces + Blank + Y,
+            WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
+                t._attack_results1 + Blank + Y + " ( " + C + " )",
+            WarMission.DeepSea or WarMission.Commando =>
+                t._attack_results15 + Blank + Y + " ( " + C + " )" + FramedLine(t, MissionType, win, targetCountryFrame),
+            WarMission.CyberAttack => t._new_update21 + Blank + Y + Break
+                + (string.Equals(T, "0", StringComparison.Ordinal) ? t._war_text1 : t._spy_multi_actiontext2_11 + Blank + T),
+            WarMission.AttackRebels => t._GAMEDETX546 + Blank + X + ". " + (win ? t._war_text2 : t._war_text1),
+            WarMission.StealthAttack => win
+                ? t._GAMEDETX547 + Blank + t._GAMEDETX549 + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX550
+                : t._GAMEDETX547 + Blank + X + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX309,
+            WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + Line + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
+            WarMission.WeatherStrike => t._GAMEDETX685 + Blank + Y + ". " + t._GAMEDETX704,
+            WarMission.AllForcesHome => t._bring_forces1,
+            WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
+                + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
+            _ => "",
+        };
+        return Join(text);
+    }
+
+    /// <summary>A blockade line when exactly one of the two sides was blockaded.</summary>
+    static string BlockadeLine(LanguageData t, string x, string y, int blockadeX, int blockadeY) =>
+        blockadeX >= 1 && blockadeY == 0 ? Line + t._GAMEDETX431 + Blank + x + Line + t._GAMEDETX432
+        : blockadeX == 0 && blockadeY >= 1 ? Line + t._GAMEDETX431 + Blank + y + Line + t._GAMEDETX432
+        : "";
+
+    /// <summary>The country a won commando attack was blamed on.</summary>
+    static string FramedLine(LanguageData t, int mission, bool win, int framed) =>
+        mission == WarMission.Commando && win && framed >= 1 ? Line + t._GAMEDETX553 + Blank + Map.CountryText(t, framed) : "";
+
+    public static string AttackTextStatus(LanguageData t, int WarWin) => Join(WarWin == 1 ? t._war_text2 : t._war_text1);
+
+    /// <summary>The weapons facility hit: nuclear, replaced by biological, replaced by chemical.</summary>
+    public static string facilityTypeDestroyedText(LanguageData t, int NuclearLostY, int BiologicalLostY, int ChemicalLostY)
+    {
+        var text = NuclearLostY >= 1 ? t._GAMEDETX226 : "";
+        if (BiologicalLostY > 0)
+            text = t._GAMEDETX20;
+        if (ChemicalLostY > 0)
+            text = t._GAMEDETX22;
+        return Join(text);
+    }
+
+    /// <summary>The economic target hit: industry, replaced by military industry, replaced by banks.</summary>
+    public static string industryTypeDestroyedText(LanguageData t, int IndustryLostY, int MilitaryIndustryLostY, int BanksLostY)
+    {
+        var text = IndustryLostY >= 1 ? t._GAMEDETX8 : "";
+        if (MilitaryIndustryLostY > 0)
+            text = t._GAMEDETX16;
+        if (BanksLostY > 0)
+            text = t._GAMEDETX14;
+        return Join(text);
+    }
+
+    /// <summary>The unit kinds whose technology a cyber attack can lower, by technology type 1 to 13.</summary>
+    static readonly Func<LanguageData, string>[] CyberTargets =
+    [
+        t => t._GAMEDETX54, t => t._GAMEDETX576, t => t._GAMEDETX55, t => t._GAMEDETX578, t => t._GAMEDETX56,
+        t => t._GAMEDETX57, t => t._GAMEDETX58, t => t._GAMEDETX59, t => t._GAMEDETX60, t => t._GAMEDETX61,
+        t => t._GAMEDETX582, t => t._GAMEDETX62, t => t._GAMEDETX63,
+    ];
+
+    public static string technologyDestroyedText(LanguageData t, int TechnologyType, int destroyData) =>
+        TechnologyType >= 1 && TechnologyType <= CyberTargets.Length
+            ? Join(CyberTargets[TechnologyType - 1](t) + Blank + t._technology + ": " + D(destroyData))
+            : "";
+
+    public static string MoneyDestroyedText(LanguageData t, int MoneyLostY) =>
+        Join(t._GAMEDETX686 + ": " + D(MoneyLostY) + Blank + t._million);
+
+    public static string WarHeadText(LanguageData t, int WarHeadType) => Join(WarHeadType switch
+    {
+        1 => t._warhead_type1,
+        2 => t._chemical,
+        3 => t._biological,
+        4 => t._emp,
+        5 => t._warhead_type2,
+        _ => "",
+    });
+
+    /// <summary>How the outside powers take an operation: calmly when nobody died.</summary>
+    public static string SuperPowersNewsText(LanguageData t, long CiviliansLost) =>
+        Join(CiviliansLost < 1 ? t._GAMEDETX306 : t._GAMEDETX246);
+}

@@ -1,0 +1,128 @@
+using Halcyra.Localisation;
+using Halcyra.Rules;
+
+namespace Halcyra.News;
+
+// The headline of a stored war news row, as the war feed and the war report read it.
+public static partial class News
+{
+    /// <summary>
+    /// Who stands first and the verb of a full-scale land war (100) or sea invasion (129), by outcome level 1 to 10:
+    /// the winner is always the subject. Level 1 or less reads as level 1; above 10 the attacker holds the country.
+    /// </summary>
+    static readonly Func<LanguageData, string>[] LandWon =
+    [
+        t => t._GAMEDETX437, t => t._GAMEDETX437, t => t._GAMEDETX434, t => t._GAMEDETX434, t => t._GAMEDETX436,
+        t => t._GAMEDETX436, t => t._GAMEDETX433, t => t._GAMEDETX440, t => t._GAMEDETX441, t => t._GAMEDETX429,
+    ];
+
+    static readonly Func<LanguageData, string>[] LandLost =
+    [
+        t => t._GAMEDETX437, t => t._GAMEDETX434, t => t._GAMEDETX434, t => t._GAMEDETX435, t => t._GAMEDETX436,
+        t => t._GAMEDETX436, t => t._GAMEDETX433, t => t._GAMEDETX440, t => t._GAMEDETX441, t => t._GAMEDETX429,
+    ];
+
+    static readonly Func<LanguageData, string>[] SeaWon =
+    [
+        t => t._GAMEDETX717, t => t._GAMEDETX717, t => t._GAMEDETX718, t => t._GAMEDETX718, t => t._GAMEDETX436,
+        t => t._GAMEDETX436, t => t._GAMEDETX433, t => t._GAMEDETX440, t => t._GAMEDETX441, t => t._GAMEDETX429,
+    ];
+
+    static readonly Func<LanguageData, string>[] SeaLost =
+    [
+        t => t._GAMEDETX437, t => t._GAMEDETX719, t => t._GAMEDETX719, t => t._GAMEDETX720, t => t._GAMEDETX721,
+        t => t._GAMEDETX721, t => t._GAMEDETX721, t => t._GAMEDETX722, t => t._GAMEDETX722, t => t._GAMEDETX722,
+    ];
+
+    /// <summary>The level from which the attacker holds the beaten country whatever the outcome.</summary>
+    const int Held = 11;
+
+    static string FullScaleHeadline(LanguageData t, bool sea, bool won, int level, string x, string y)
+    {
+        if (level >= Held)
+            return x + Blank + (sea ? t._GAMEDETX717 : t._GAMEDETX428) + Blank + y;
+        var verbs = (sea, won) switch { (false, true) => LandWon, (false, false) => LandLost, (true, true) => SeaWon, _ => SeaLost };
+        var verb = verbs[Math.Clamp(level, 1, verbs.Length) - 1](t);
+        return won ? x + Blank + verb + Blank + y : y + Blank + verb + Blank + x;
+    }
+
+    /// <summary>
+    /// What the operation destroyed: the technology a cyber attack lowered, else the weapons site or economic target
+    /// hit. A cyber attack that lowered nothing says it failed rather than naming a target it never hit.
+    /// </summary>
+    static string Damage(LanguageData t, int mission, int technologyType, int levelWinning)
+    {
+        if (mission == WarMission.CyberAttack)
+            return technologyType >= 1 && levelWinning >= 1
+                ? t._spy_multi_actiontext2_11 + Blank + technologyDestroyedText(t, technologyType, levelWinning)
+                : t._war_text1;
+        return technologyType switch
+        {
+            1 => facilityTypeDestroyedText(t, 1, 0, 0),
+            2 => facilityTypeDestroyedText(t, 0, 1, 0),
+            3 => facilityTypeDestroyedText(t, 0, 0, 1),
+            4 => industryTypeDestroyedText(t, 1, 0, 0),
+            5 => industryTypeDestroyedText(t, 0, 1, 0),
+            6 => industryTypeDestroyedText(t, 0, 0, 1),
+            _ => "",
+        };
+    }
+
+    /// <summary>
+    /// The headline of a stored war news row: X the attacker, Y the target, C its capital; for a cyber attack the
+    /// technology hit comes in <paramref name="TechnologyType"/> and the levels it lost in <paramref name="LevelWinning"/>.
+    /// </summary>
+    public static string TitleTextWarShow(LanguageData t, int MissionType, string CountryNameX, string CountryNameY,
+        string TargetCapital, int TechnologyType, int WarWin, int BlockadeX, int BlockadeY, int WarWinPlayerXInvade,
+        int LevelWinning, int targetCountryFrame)
+    {
+        string X = CountryNameX, Y = CountryNameY, C = TargetCapital;
+        bool win = WarWin >= 1;
+        string D() => Damage(t, MissionType, TechnologyType, LevelWinning);
+        string text = MissionType switch
+        {
+            >= WarMission.MissilesOnCivilians and <= WarMission.MissilesOnTroops when MissionType != 8 =>
+                X + Blank + t._GAMEDETX430 + Blank + Y,
+            WarMission.FullScaleWar or WarMission.SeaInvasion =>
+                FullScaleHeadline(t, MissionType == WarMission.SeaInvasion, WarWinPlayerXInvade >= 1, LevelWinning, X, Y)
+                + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
+            WarMission.AllForcesToBorder or WarMission.TroopsToBorder
+                or (>= WarMission.ShareToBorder10 and <= WarMission.ShareToBorder90) =>
+                t._GAMEDETX419 + Line + X + Blank + t._GAMEDETX418 + Blank + Y,
+            WarMission.RaidOnMilitary => win
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX310 + Blank + C
+                : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX311 + Blank + C + Line + t._GAMEDETX309,
+            WarMission.RaidOnIndustry => win
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX423 + Blank + C
+                : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX424 + Blank + C + Blank + t._GAMEDETX425,
+            WarMission.RaidOnCivilians => win
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX244 + Blank + C
+                : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX421 + Blank + C + Blank + t._GAMEDETX422,
+            WarMission.RaidOnWeaponsSites => win
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX315 + Blank + D() + Blank + t._GAMEDETX316 + Blank + C
+                    + Line + t._GAMEDETX320
+                : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX317 + Blank + C + Line + t._GAMEDETX318,
+            WarMission.ForcesHomeFromBorder or (>= WarMission.ShareHome10 and <= WarMission.ShareHome75) =>
+                X + Blank + t._GAMEDETX417 + Blank + Y,
+            // The closing sentences of a raid stand on their own line, as in the attacker's report; the attacks below
+            // read as the acting country and its verb, and bringing every force home as the order given.
+            WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
+                X + Blank + t._attack_results13 + Blank + Y,
+            WarMission.DeepSea or WarMission.Commando =>
+                t._attack_results15 + Blank + Y + FramedLine(t, MissionType, win, targetCountryFrame),
+            WarMission.CyberAttack => t._new_update21 + Blank + Y + Break + D(),
+            WarMission.AttackRebels => t._GAMEDETX546 + Blank + X + ". " + (win ? t._war_text2 : t._war_text1),
+            WarMission.StealthAttack => win
+                ? t._GAMEDETX547 + Blank + t._GAMEDETX549 + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX550
+                : t._GAMEDETX547 + Blank + X + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX309,
+            WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + Line + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
+            WarMission.WeatherStrike => t._GAMEDETX685 + Blank + Y + ". " + t._GAMEDETX704,
+            WarMission.ForcesHomeFromTarget => X + Blank + t._GAMEDETX724 + Blank + Y,
+            WarMission.AllForcesHome => X + ": " + t._bring_forces1,
+            WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
+                + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
+            _ => "",
+        };
+        return Join(text);
+    }
+}

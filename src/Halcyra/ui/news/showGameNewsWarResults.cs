@@ -1,0 +1,156 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.News;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+using Outcome = Halcyra.UI.Framework.Outcome;
+
+namespace Halcyra.UI.News;
+
+/// <summary>
+/// The war report: one row of the war news, one operation of one country against another, with its headline, the
+/// two sides, the losses of the unit kinds it involved, its missile, industry and outside-powers lines, and its
+/// sound and animation.
+/// </summary>
+public sealed class showGameNewsWarResults : ReportScreen
+{
+    /// <summary>The screens this report returns to.</summary>
+    const string WarFeed = "showGameNewsWar", NewsMenu = "menuSelectNews";
+
+    /// <summary>The id the rebels are named and pictured by: no country.</summary>
+    const int Rebels = 1000;
+
+    const string ZombiePortrait = "Sprites/drawable-xxxhdpi/leader_zombies", Unknown = "???";
+
+    private readonly GifPlayer gifPlayer = new();
+    private WarNewsReport report = WarNewsRecord.Decode(new TblWarNews());
+
+    /// <summary>The missile block and the outside-powers line last composed.</summary>
+    public string baliMessage { get; private set; } = "";
+    public string superpowerMessage { get; private set; } = "";
+
+    /// <summary>The animation name chosen at the last showing.</summary>
+    public string AnimationName { get; private set; } = "";
+
+    protected override string Title(LanguageData text) => text._war_news_title;
+
+    protected override Widget Illustration() => gifPlayer;
+
+    protected override bool HasTable => BattleReport.HasLossTable(report.Battle.Mission);
+
+    protected override void Actions(Page page) =>
+        page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        k.getPlayingCountryData();
+        k.getZombiesData();
+        // A row that no longer exists leaves the last report's fields; its losses then read as none.
+        report = WarNewsRecord.Load(k, k.newID)
+            ?? WarNewsRecord.Decode(new TblWarNews
+            {
+                _WarType = k.WarType,
+                _PrimaryWPlayerID = k.PrimaryWPlayerID,
+                _TargetWPlayerID = k.TargetWPlayerID,
+                _WarWin = k.WarWin,
+                _WarStatus = k.WarStatus
+            });
+        if (k.WarType == WarMission.AttackRebels)
+        {
+            k.TargetWPlayerID = Rebels;
+            report = report with { Battle = report.Battle with { Defender = Rebels } };
+        }
+        SoundManager.PlaySoundThread(Sound.GetWarSoundByOP(k.WarType, k.WarWin), false);
+        AnimationName = Animations.GetWarGifByOP_Large(k.WarType, k.WarWin);
+        gifPlayer.gifData = AnimationSheets.Shared.Find(AnimationName);
+        gifPlayer.Show(Ui);
+        k.showScreenNumber = 35;
+    }
+
+    protected internal override void OnHide() => gifPlayer.Hide();
+
+    private static bool Zombie(int country) => Handler.X.Difficulty == Difficulty.Zombies && Map.checkZombie(country);
+
+    /// <summary>The attacker as the report may name it: never by name when the target cannot know who it was.</summary>
+    private string AttackerName(LanguageData t)
+    {
+        var r = report.Battle;
+        if (Zombie(r.Attacker))
+            return t._new_update38;
+        return WarNewsRecord.AttackerHidden(r.Mission, r.WarWin) ? Unknown : Map.CountryText(t, r.Attacker);
+    }
+
+    private string TargetName(LanguageData t)
+    {
+        var r = report.Battle;
+        return Zombie(r.Defender) ? t._new_update38 : r.Mission == WarMission.AttackRebels ? t._GAMEDETX3 : Map.CountryText(t, r.Defender);
+    }
+
+    protected override Outcome Result(LanguageData text)
+    {
+        var r = report.Battle;
+        var (headline, _, note) = WarNewsRecord.HeadlineLines(text, report, Map.CountryText(text, r.Attacker),
+            Map.CountryText(text, r.Defender), Map.CapitalText(text, r.Defender));
+        baliMessage = BattleReport.BallisticBlock(text, r);
+        superpowerMessage = BattleReport.SuperPowerLine(text, r);
+        // The outcome stands large above the story; the headline leads the story.
+        var lines = new[] { headline + (note is null ? "" : "\r\n" + note), BattleReport.IndustryBlock(text, r), superpowerMessage,
+            text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass) }.Where(p => p.Length > 0).Select(T).ToList();
+        if (baliMessage.Length > 0)
+            lines.Insert(1, baliMessage);
+        var story = string.Join("\r\n\r\n", lines);
+        // Good news for the player: its own operation won, or one aimed at it failed.
+        bool good = r.Defender == Handler.X.PlayerID ? r.WarWin != 1 : r.WarWin == 1;
+        return new Outcome(Halcyra.News.News.AttackTextStatus(text, r.WarWin), story, good);
+    }
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+        [new("", 2), new("", 2, Figure: true), new("", 2, Figure: true)];
+
+    protected override IEnumerable<object[]> Rows(LanguageData text)
+    {
+        var r = report.Battle;
+        if (!HasTable)
+            yield break;
+        var sides = new BattleSides(AttackerName(text), TargetName(text), Zombie(r.Defender));
+        bool hidden = WarNewsRecord.AttackerHidden(r.Mission, r.WarWin) && !Zombie(r.Attacker);
+        yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, hidden ? Rebels : r.Attacker),
+            Party(sides.Target + "\r\n" + text._attack_results3, r.Defender)];
+        foreach (var row in BattleReport.LossRows(text, r, sides, Ui.ScreenReader))
+            yield return [T(row.Label), Figure(row.Attacker, row.AttackerTone), Figure(row.Target, row.TargetTone)];
+    }
+
+    private static Widget Party(string caption, int country)
+    {
+        var flag = Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : Pictures.Flag(country, 72, 54);
+        return new Row(flag, new Label(T(caption), TextStyle.Strong)) { Gap = Engine.Theme.Gap, Across = Place.Center };
+    }
+
+    private static Widget Figure(string value, FigureTone tone)
+    {
+        var label = new Label(T(value), TextStyle.Body, TextAlign.End);
+        if (tone != FigureTone.Plain)
+            label.Style = label.Style.In(tone == FigureTone.Gain ? Engine.Theme.Good : Engine.Theme.Bad);
+        return label;
+    }
+
+    protected override string CloseCaption(LanguageData text) => text._BACK;
+
+    public override void clickClose() => backToWarNews();
+
+    public void backToWarNews()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed(WarFeed);
+    }
+
+    public void showGameMenu()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed(NewsMenu);
+    }
+}

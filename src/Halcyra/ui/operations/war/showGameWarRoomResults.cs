@@ -1,0 +1,159 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.News;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+using Halcyra.UI.Game;
+using Halcyra.World;
+
+namespace Halcyra.UI.Operations;
+
+/// <summary>
+/// The report on the attack just sent from the war room: the headline, the two sides, the losses of the unit kinds
+/// the operation involved, the missile and industry figures and the outside powers' reaction. After an attack on
+/// the player's own rebels it can be repeated at once.
+/// </summary>
+public sealed class showGameWarRoomResults : ReportScreen
+{
+    const int ScreenNumber = 81;
+
+    /// <summary>The id the rebels are named and pictured by.</summary>
+    const int Rebels = 1000;
+
+    const string ZombiePortrait = "Sprites/drawable-xxxhdpi/leader_zombies";
+
+    private readonly GifPlayer gifPlayer = new();
+    private Button? attack_rebels_btn, imageViewTop;
+
+    /// <summary>The ballistic block and the super-power line last built.</summary>
+    public string baliMessage { get; private set; } = "";
+    public string superpowerMessage { get; private set; } = "";
+
+    /// <summary>The animation chosen at the last showing.</summary>
+    public string AnimationName { get; private set; } = "";
+
+    protected override string Title(LanguageData text) => text._war_news_title;
+
+    protected override Widget Illustration() => gifPlayer;
+
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
+        attack_rebels_btn = page.Action(new Button("", resendAttackOnRebels) { Name = "attack_rebels_btn" });
+        imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
+    }
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        SoundManager.PlaySoundThread(Sound.GetWarSoundByOP(k.selectedMission, k.WarWin), false);
+        loadGifPath();
+        k.showScreenNumber = ScreenNumber;
+    }
+
+    protected internal override void OnHide() => gifPlayer.Hide();
+
+    /// <summary>The animation of the mission and its outcome.</summary>
+    public void loadGifPath()
+    {
+        AnimationName = Animations.GetWarGifByOP_Large(Handler.selectedMission, Handler.WarWin);
+        gifPlayer.gifData = AnimationSheets.Shared.Find(AnimationName);
+        gifPlayer.Show(Ui);
+    }
+
+    /// <summary>The operation being reported, with the rebels standing in for the target of an attack on them.</summary>
+    private static BattleRecord Record()
+    {
+        var k = KZ_Handler.Instance;
+        if (k.selectedMission == WarMission.AttackRebels)
+            k.defenderID = Rebels;
+        return BattleRecord.FromHandler(k);
+    }
+
+    private static bool Zombie(int country) =>
+        KZ_Handler.Instance.X.Difficulty == Difficulty.Zombies && Map.checkZombie(country);
+
+    private static string Name(LanguageData t, int country) => Zombie(country) ? t._new_update38 : Map.CountryText(t, country);
+
+    private static Widget Flag(int country) =>
+        Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : Pictures.Flag(country, 72, 54);
+
+    protected override Framework.Outcome Result(LanguageData text)
+    {
+        var k = Handler;
+        k.getPlayingCountryData();
+        k.getZombiesData();
+        var r = Record();
+        attack_rebels_btn!.Visible = r.Mission == WarMission.AttackRebels;
+        attack_rebels_btn.Text = T(text._GAMEDETX500);
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
+        var headline = BattleReport.Headline(text, r, Map.CountryText(text, r.Attacker), Map.CountryText(text, r.Defender),
+            Map.CapitalText(text, r.Defender));
+        baliMessage = BattleReport.BallisticBlock(text, r);
+        superpowerMessage = BattleReport.SuperPowerLine(text, r);
+        var parts = new[] { headline, baliMessage, BattleReport.IndustryBlock(text, r), superpowerMessage }
+            .Where(p => p.Length > 0).Select(T);
+        var sides = Name(text, r.Attacker) + " - " + Name(text, r.Defender);
+        return new Framework.Outcome(sides, string.Join("\r\n\r\n", parts), r.WarWin == 1);
+    }
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+        [new("", 2), new("", 2, Figure: true), new("", 2, Figure: true)];
+
+    protected override IEnumerable<object[]> Rows(LanguageData text)
+    {
+        var r = Record();
+        if (!BattleReport.HasLossTable(r.Mission))
+            yield break;
+        var sides = new BattleSides(Name(text, r.Attacker), Name(text, r.Defender), Zombie(r.Defender));
+        yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, r.Attacker),
+            Party(sides.Target + "\r\n" + text._attack_results3, r.Defender)];
+        foreach (var row in BattleReport.LossRows(text, r, sides, Ui.ScreenReader))
+            yield return [T(row.Label), Figure(row.Attacker, row.AttackerTone), Figure(row.Target, row.TargetTone)];
+    }
+
+    private static Widget Party(string caption, int country) =>
+        new Row(Flag(country), new Label(T(caption), TextStyle.Strong)) { Gap = Engine.Theme.Gap, Across = Place.Center };
+
+    private static Widget Figure(string value, FigureTone tone)
+    {
+        var colour = tone switch { FigureTone.Gain => Engine.Theme.Good, FigureTone.Loss => Engine.Theme.Bad, _ => (SkiaSharp.SKColor?)null };
+        var label = new Label(T(value), TextStyle.Body, TextAlign.End);
+        if (colour is { } c)
+            label.Style = label.Style.In(c);
+        return label;
+    }
+
+    /// <summary>Leaves the report: the next war-room visit starts on the attacks window with no missiles counted.</summary>
+    private static void Reset()
+    {
+        var k = KZ_Handler.Instance;
+        SoundManager.StopSound();
+        k.selectedQuantity = 0;
+        k.windowType = showGameWarRoom.Attacks;
+        showGameWarRoom.updateWarWindow = showGameWarRoom.resendAttack = false;
+    }
+
+    public override void clickClose()
+    {
+        Reset();
+        Open<showGameWarRoom>();
+    }
+
+    public void showGameMenu()
+    {
+        Reset();
+        GameScreens.Open(Scene, "menuSelectMain");
+    }
+
+    /// <summary>Attacks the rebels again with the forces the player has now, through every check of the send.</summary>
+    public void resendAttackOnRebels()
+    {
+        SoundManager.StopSound();
+        Handler.selectedMission = WarMission.AttackRebels;
+        showGameWarRoom.resendAttack = true;
+        Open<showGameWarRoom>();
+    }
+}

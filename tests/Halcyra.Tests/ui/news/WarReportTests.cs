@@ -1,0 +1,69 @@
+using Halcyra.Engine;
+using Halcyra.State;
+using Halcyra.Tests.UI.Operations;
+using Halcyra.UI.News;
+using static Halcyra.Tests.UI.Operations.OperationsGame;
+
+namespace Halcyra.Tests.UI.News;
+
+[Collection("Game")]
+public sealed class WarReportTests : IDisposable
+{
+    const int Attacker = 5;
+    readonly OperationsGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static readonly int[] Missions =
+        [5, 6, 7, 9, 10, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111, 112, 113, 120, 121, 122, 123, 124, 129, 130, 131, 132, 136, 140];
+
+    void Open(int rowId)
+    {
+        KZ_Handler.Instance.newID = rowId;
+        game.Game.Scene.Open<Halcyra.UI.Game.showGameMainScreen>();
+        game.Game.Scene.Open<showGameNewsWarResults>();
+        game.Game.Host.Step(2);
+    }
+
+    IEnumerable<string> Texts() => game.Game.Host.Ui.Widgets.OfType<Label>().Where(l => l.Visible).Select(l => l.Text);
+
+    [Fact]
+    public void Every_operation_and_every_row_of_played_turns_opens()
+    {
+        var k = KZ_Handler.Instance;
+        foreach (var mission in Missions)
+            foreach (var win in new[] { 0, 1 })
+                foreach (var length in new[] { 25, 46, 49, 2 })
+                    k.addWarNews(Attacker, Player, mission, win, 1, Enumerable.Range(1, length).Select(v => (long)v).ToArray());
+        OpenEveryRow();
+        // The world turn starts the news afresh; its own rows open as well.
+        for (int turn = 0; turn < 3; turn++)
+        {
+            PassTurnKeepsInvariants();
+            OpenEveryRow();
+        }
+    }
+
+    void OpenEveryRow()
+    {
+        foreach (var row in SaveManager.game.tblWarNews.ToList())
+        {
+            Open(row._WarID);
+            Assert.IsType<showGameNewsWarResults>(game.Game.Current);
+            Assert.DoesNotContain(Texts(), t => t.Contains("TODO", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void A_hidden_attacker_is_never_named_even_aloud()
+    {
+        var k = KZ_Handler.Instance;
+        game.Game.Host.Ui.ScreenReader = true;
+        k.addWarNews(Attacker, Player, 111, 1, 0, new long[49]);
+        Open(SaveManager.game.tblWarNews[^1]._WarID);
+
+        var name = World.Map.CountryText(Halcyra.Localisation.Language.getLanguageText(), Attacker);
+        Assert.Contains(Texts(), t => t.Contains("???", StringComparison.Ordinal));
+        Assert.DoesNotContain(Texts(), t => t.Contains(name, StringComparison.Ordinal));
+    }
+}
