@@ -311,4 +311,23 @@ public sealed class WarRoomTests : IDisposable
         Assert.Contains(Map.CountryText(Text, Neighbour) + "\r\n" + Text._attack_results3, Texts);
         Host.SavePng(Path.Combine(Path.GetTempPath(), "halcyra-battle-report.png"));
     }
+
+    [Theory]
+    [InlineData(showGameWarRoomBordersUAV.Succeeded)]
+    [InlineData(showGameWarRoomBordersUAV.Failed)]
+    public void A_drone_flight_shows_the_targets_fronts_only_when_it_came_back(int result)
+    {
+        int n = Neighbour;
+        var k = KZ_Handler.Instance;
+        (k.UAVResults, k.UAVTarget) = (result, n);
+        // The spy centre opens the view right after resolving the flight.
+        game.Scene.Open<showGameWarRoomBordersUAV>();
+        Host.Step(3);
+        bool back = result == showGameWarRoomBordersUAV.Succeeded;
+        Assert.Equal(back, Texts.Contains(Text._GAMEDETX677));
+        Assert.Equal(!back, Texts.Contains(Text._GAMEDETX676));
+        // The player's own country stands among the target's fronts, seen from the target.
+        Assert.Equal(back, Texts.Contains(Map.CountryText(Text, P)));
+        Host.SavePng(Path.Combine(Path.GetTempPath(), $"halcyra-drone-{result}.png"));
+    }
 }
