@@ -12,6 +12,7 @@ internal static class Program
         ["map"] = MapCommands.Render,
         ["sheet"] = ContactSheet.Run,
         ["load"] = LoadCommand.Run,
+        ["news"] = NewsCommand.Run,
     };
 
     private static int Main(string[] args)

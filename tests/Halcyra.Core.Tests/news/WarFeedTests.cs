@@ -32,7 +32,7 @@ public sealed class WarFeedTests : IDisposable
         return v;
     }
 
-    public static TheoryData<int, int, long[], (int Tech, long BX, long BY, int Level, int Frame, bool Open, bool Nameless)> Records => new()
+    public static TheoryData<int, int, long[], (int Tech, int BX, int BY, int Level, int Frame, bool Open, bool Nameless)> Records => new()
     {
         { 107, 0, Record(2, (0, 9), (1, 9)), (0, 0, 0, 0, 0, false, false) },
         { 107, 0, Record(48, (26, 4), (29, 3)), (0, 0, 0, 0, 0, false, false) },
@@ -51,7 +51,7 @@ public sealed class WarFeedTests : IDisposable
     [Theory]
     [MemberData(nameof(Records))]
     public void Each_record_gives_its_headline_values(int type, int win, long[] record,
-        (int Tech, long BX, long BY, int Level, int Frame, bool Open, bool Nameless) expected)
+        (int Tech, int BX, int BY, int Level, int Frame, bool Open, bool Nameless) expected)
     {
         KZ_Handler.Instance.addWarNews(7, 3, type, win, 1, record);
         var row = WarFeedRows.Rows().Single();

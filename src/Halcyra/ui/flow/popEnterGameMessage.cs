@@ -36,6 +36,15 @@ public sealed class popEnterGameMessage : Screen
 
     protected internal override void OnShow() => report = TurnStart.Begin();
 
+    /// <summary>Enter closes the briefing wherever the focus is, as it closes the message box.</summary>
+    protected internal override bool OnKey(KeyPress key)
+    {
+        if (key.Key != Key.Enter || key.Repeat)
+            return false;
+        goBackButton();
+        return true;
+    }
+
     protected override void Refresh(LanguageData text)
     {
         var r = report!;

@@ -50,7 +50,7 @@ public sealed class menuSelectNews : MenuScreen
                 Open<showGameNewsSpy>();
                 break;
             case 6:
-                OpenScreenNamed("showGameNewsWar");
+                Open<showGameNewsWar>();
                 break;
         }
     }

@@ -82,6 +82,10 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Assert.Contains(Text._game_instructions477, Host.Find("popMessage").OfType<Label>().Single().Text);
         Assert.Equal([3, 30, 20, 20, 15, 15], SaveManager.game.tblSandbox.Single()._sandData[..6]);
         Assert.Equal(12, KZ_Handler.Instance.X.PlayerID);
+
+        // Enter closes the briefing without first moving the focus to its button.
+        Host.Press(Key.Enter);
+        Assert.IsType<Halcyra.UI.Game.showGameMainScreen>(Current);
     }
 
     /// <summary>Presses the back key three times within one frame, before the work on screen can take a step.</summary>

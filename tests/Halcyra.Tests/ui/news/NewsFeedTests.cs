@@ -41,6 +41,9 @@ public sealed class NewsFeedTests : IDisposable
     {
         for (var turn = 0; turn < 3; turn++)
             PassTurnKeepsInvariants();
+        // A full-scale war whose report opens, and a record of no known layout whose report does not.
+        K.addWarNews(3, 4, 100, 1, 1, new long[25]);
+        K.addWarNews(4, 3, 107, 0, 1, [1, 2]);
         OpenMenu();
         var feeds = new (string Entry, Func<int> Shown, Func<int> Expected)[]
         {
@@ -48,6 +51,7 @@ public sealed class NewsFeedTests : IDisposable
             ("general", () => Feed<showGameNewsGeneral>("general"), () => NewsFeeds.General(Text).Count),
             ("relations", () => Feed<showGameNewsRelations>("relations"), () => NewsFeeds.Relations(Text).Count),
             ("spy", () => Feed<showGameNewsSpy>("spy"), () => NewsFeeds.Spy(Text).Count),
+            ("war", () => Feed<showGameNewsWar>("war"), () => WarFeedRows.Rows().Count),
         };
         foreach (var (entry, shown, expected) in feeds)
         {
@@ -59,6 +63,18 @@ public sealed class NewsFeedTests : IDisposable
             Assert.IsType<menuSelectNews>(game.Game.Current);
         }
         Assert.True(NewsFeeds.Economy(Text).Count > 0, "three turns of computer countries leave economy news");
+
+        // Every war row whose report can be shown opens it.
+        game.Click("war");
+        Assert.Throws<InvalidOperationException>(() => game.Button("war" + K.db.countWarNews()));
+        foreach (var row in WarFeedRows.Rows().Where(r => r.CanOpen))
+        {
+            game.Click("war" + row.WarID);
+            Assert.IsType<showGameNewsWarResults>(game.Game.Current);
+            Assert.Equal(row.WarID, K.newID);
+            game.Game.Scene.Open<showGameNewsWar>();
+            game.Game.Host.Step(2);
+        }
     }
 
     [Fact]

@@ -1,0 +1,77 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.News;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+using SkiaSharp;
+
+namespace Halcyra.UI.News;
+
+/// <summary>One country as the ranks list shows it.</summary>
+public sealed record GameRankData(int CountryID, SKColor CountryColor, string CountryName, int CountryLand, long CountryCivilian,
+    long CountryRebels, int CountryTotalConquest);
+
+/// <summary>
+/// Every country ranked by land, with its leader, map colour, land, civilians, rebels and the countries it holds, as
+/// the last world turn left them. Nothing here changes the game.
+/// </summary>
+public sealed class showGameRanksAndPower : ListScreen<GameRankData>
+{
+    private bool activateAccessible;
+    private LanguageData? labels;
+
+    protected override string Title(LanguageData text) => text._rankandpower;
+
+    protected override string EmptyText(LanguageData text) => text._rankandpower;
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+    [
+        new(text._leader_countryname, 2.4f), new(text._rpland, 1, Figure: true), new(text._GAMEDETX2, 1.2f, Figure: true),
+        new(text._GAMEDETX3, 1.2f, Figure: true), new(text._GAMEDETX496, 1, Figure: true),
+    ];
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        k.getPlayingCountryData();
+        activateAccessible = Ui.ScreenReader;
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(20), false);
+        k.showScreenNumber = 9;
+        base.OnShow();
+    }
+
+    protected override void UpdatePanel()
+    {
+        var text = labels = Language.getLanguageText();
+        foreach (var row in Ranks.Rows(Handler.db, SaveManager.game, Handler.gameScenario))
+        {
+            int id = row._PPlayerID;
+            var colour = SKColor.TryParse(Map.CountryBaseColor(id), out var c) ? c : SKColors.Gray;
+            DataList.Add(new GameRankData(id, colour, T(" " + Map.CountryText(text, id)), row._PLand, row._PCivilians, row._PRebels,
+                row._PConquered));
+        }
+    }
+
+    protected override object[] Cells(GameRankData r)
+    {
+        var text = labels!;
+        string Say(string lead, string amount) => activateAccessible ? T(lead + " " + amount) : amount;
+        var name = new Row(Pictures.Flag(r.CountryID, 48, 36), new Badge(" ", r.CountryColor),
+            new Label(activateAccessible ? T(text._leader_countryname + " " + r.CountryName) : r.CountryName, TextStyle.Strong) { Grow = 1 })
+        { Gap = Engine.Theme.Gap, Across = Place.Center };
+        return [name, Say(text._rpland, Functions.getFormatedAmount(r.CountryLand)),
+            Say(text._GAMEDETX2, Functions.getFormatedAmountLong(r.CountryCivilian)),
+            Say(text._GAMEDETX3, Functions.getFormatedAmountLong(r.CountryRebels)),
+            Say(text._GAMEDETX496, Functions.getFormatedAmount(r.CountryTotalConquest))];
+    }
+
+    protected internal override void Back() => showGameMenu();
+
+    public void showGameMenu()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed("menuSelectMain");
+    }
+}

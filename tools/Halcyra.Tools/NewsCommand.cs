@@ -1,0 +1,92 @@
+using Halcyra.Localisation;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+using static Halcyra.News.News;
+
+namespace Halcyra.Tools;
+
+/// <summary>
+/// Prints one line for every spy result code and every war operation and outcome, as the news words them, for
+/// proofreading. Line breaks inside a text show as " / ".
+/// </summary>
+internal static class NewsCommand
+{
+    private const string Usage = "news [--language ID]";
+    private const int English = 1;
+
+    /// <summary>Sample countries and values, so every line reads as a real report would.</summary>
+    private const int Attacker = 11, Target = 20, Framed = 10;
+
+    private static readonly int[] WarMissions =
+        [5, 6, 7, 9, 10, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111, 112, 113, 120, 121, 122, 123, 124, 125,
+         126, 127, 128, 130, 131, 132, 133, 134, 135, 136, 140];
+
+    public static int Run(string[] args)
+    {
+        var options = new Options(args, Usage, "language");
+        var t = Texts(options.Number("language") ?? English);
+        string x = Map.CountryText(t, Attacker), y = Map.CountryText(t, Target), c = Map.CapitalText(t, Target);
+
+        for (int code = 1; code <= 41; code++)
+        {
+            var values = code switch
+            {
+                9 or 36 => new SpyValues(2, 3),
+                17 => new SpyValues(Target, Framed),
+                40 or 41 => new SpyValues(0, 0, 12_000, 40, 15, 300, 250),
+                _ => new SpyValues(1_250, 0),
+            };
+            Print($"spy {code} type", CheckSpyType(t, code) + " - " + CheckSpyNewsStatus(t, code));
+            Print($"spy {code} sender", GetSpyText1ByOP(t, code) + " / " + GetSpyText2ByOP(t, code, values));
+            Print($"spy {code} victim", GetSpyText3ByOP(t, code) + " / " + GetSpyText4ByOP(t, code, values));
+        }
+
+        foreach (var mission in WarMissions)
+            foreach (var win in new[] { 1, 0 })
+            {
+                int technology = mission switch { 113 => 7, 106 => 2, _ => 0 }, level = mission == 113 ? 2 : 0;
+                Print($"war {mission} {(win == 1 ? "won" : "lost")} news",
+                    TitleTextWarShow(t, mission, x, y, c, technology, win, 0, mission == 122 ? 1 : 0, win, level, Framed));
+                var damage = mission switch { 113 => technologyDestroyedText(t, 7, 2), 106 => facilityTypeDestroyedText(t, 0, 1, 0), _ => "" };
+                Print($"war {mission} {(win == 1 ? "won" : "lost")} sender",
+                    TitleTextAttacker(t, mission, x, y, c, damage, win, 0, mission == 122 ? 1 : 0, Framed));
+            }
+        Print("war 113 nothing hit news", TitleTextWarShow(t, 113, x, y, c, 5, 1, 0, 0, 1, 0, 0));
+        foreach (var mission in new[] { 100, 129 })
+            foreach (var won in new[] { 1, 0 })
+                for (int level = 1; level <= 11; level++)
+                    Print($"war {mission} {(won == 1 ? "won" : "lost")} level {level}",
+                        TitleTextWarShow(t, mission, x, y, c, 0, won, level == 3 ? 1 : 0, 0, won, level, 0));
+
+        for (int type = 1; type <= 13; type++)
+            Print($"technology {type}", technologyDestroyedText(t, type, 2));
+        for (int warhead = 1; warhead <= 5; warhead++)
+            Print($"warhead {warhead}", WarHeadText(t, warhead));
+        Print("money", MoneyDestroyedText(t, 750));
+        Print("powers calm", SuperPowersNewsText(t, 0));
+        Print("powers angry", SuperPowersNewsText(t, 5_000));
+        Print("status won", AttackTextStatus(t, 1));
+        Print("status lost", AttackTextStatus(t, 0));
+        return 0;
+    }
+
+    /// <summary>Prints a text under its key; codes without words print nothing.</summary>
+    private static void Print(string key, string text)
+    {
+        if (text.Trim(' ', '/', '-').Length == 0)
+            return;
+        Console.WriteLine(key + ": " + text.Replace("\r\n", " / ", StringComparison.Ordinal).Replace("\n", " / ", StringComparison.Ordinal));
+    }
+
+    /// <summary>The texts of a shipped language; an id without a file reads English, as the game does.</summary>
+    private static LanguageData Texts(int id)
+    {
+        var files = LanguageFiles.Read(Path.Combine(AppContext.BaseDirectory, "languages"));
+        if (id < 0 || id >= files.Count)
+            throw new UsageException($"--language takes an id from 0 to {files.Count - 1}, not {id}");
+        foreach (var file in new[] { files[id], files[English] })
+            if (LanguageFile.TryRead(file.xmlTextAsset, out var data, out _))
+                return data;
+        throw new UsageException("the English language file is missing or unreadable");
+    }
+}
