@@ -62,7 +62,18 @@ public sealed class menuSelectNews : MenuScreen
         Handler.selectedRegionDone = NewsFeeds.AllCountries;
     }
 
-    protected internal override void Back() => goBackToScreen();
+    protected override void Fill(Engine.Page page)
+    {
+        base.Fill(page);
+        page.BackButton.Clicked = goBackToScreen;
+    }
+
+    /// <summary>The back key leaves the news for the map.</summary>
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        Open<Game.showGameMainScreen>();
+    }
 
     public void goBackToScreen()
     {

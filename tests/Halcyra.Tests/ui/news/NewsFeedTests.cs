@@ -78,6 +78,18 @@ public sealed class NewsFeedTests : IDisposable
     }
 
     [Fact]
+    public void The_news_menu_goes_back_to_the_briefing_and_the_back_key_to_the_map()
+    {
+        OpenMenu();
+        game.Click("back");
+        Assert.IsType<Halcyra.UI.Flow.popEnterGameMessage>(game.Game.Current);
+        OpenMenu();
+        game.Game.Host.Press(Halcyra.Engine.Key.Escape);
+        game.Game.Host.Step(2);
+        Assert.IsType<Halcyra.UI.Game.showGameMainScreen>(game.Game.Current);
+    }
+
+    [Fact]
     public void The_general_feed_shows_the_rows_of_this_game_at_every_showing()
     {
         // As after continuing a save: no turn has been passed in this run.
