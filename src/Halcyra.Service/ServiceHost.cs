@@ -27,11 +27,13 @@ public static class ServiceHost
         var mail = mailer ?? new Mailer(options.Smtp);
         var log = app.Logger;
         string token = MCrypt.RequestToken(options.Cipher);
+        var committer = new Committer(store);
+        app.Lifetime.ApplicationStopped.Register(committer.Complete);
 
-        app.MapGet(SignIn.ConfirmPath, (string? code) =>
+        app.MapGet(SignIn.ConfirmPath, async (string? code) =>
         {
-            using var db = store.Open();
-            return Results.Text(SignIn.ConfirmContact(db, code)
+            var confirmed = await committer.Run(db => new Reply { Success = SignIn.ConfirmContact(db, code) ? 1 : 0 });
+            return Results.Text(confirmed.Success == 1
                 ? "Your address is confirmed. Choose your notifications in the game."
                 : "This link is not valid any more. Send your address again from the game.");
         });
@@ -53,7 +55,8 @@ public static class ServiceHost
                     var form = new Form(fields, route.Malformed);
                     if (!SameToken(form.Text(Fields.cSecretKey), token))
                         throw new Refusal(route.Malformed);
-                    reply = Run(store, form, time, options, mail, route);
+                    reply = await committer.Run(db =>
+                        route.Handle(new Ctx(db, form, time.GetUtcNow().ToUnixTimeSeconds(), options, mail, route.UnknownCaller)));
                 }
                 catch (Refusal r)
                 {
@@ -70,26 +73,6 @@ public static class ServiceHost
             });
         }
         return app;
-    }
-
-    static Reply Run(Store store, Form form, TimeProvider time, ServiceOptions options, Mailer mail, Route route)
-    {
-        using var db = store.Open();
-        using var transaction = db.BeginTransaction(deferred: false);
-        var ctx = new Ctx(db, form, time.GetUtcNow().ToUnixTimeSeconds(), options, mail, route.UnknownCaller);
-        Reply reply;
-        try
-        {
-            reply = route.Handle(ctx);
-        }
-        catch (Refusal r) when (r.Keep)
-        {
-            transaction.Commit();
-            throw;
-        }
-        // Committed before the reply leaves: an acknowledged request is on disk.
-        transaction.Commit();
-        return reply;
     }
 
     static bool SameToken(string sent, string expected) =>

@@ -19,6 +19,9 @@ internal static class LoadCommand
     const string Usage = "Halcyra.Tools load --worlds N [--turns T]";
     const int MaxWorlds = 1000, MaxTurns = 64, DefaultTurns = 5;
 
+    /// <summary>Worlds being opened at the same time; players arrive over a while, not all in one instant.</summary>
+    const int OpeningAtOnce = 10;
+
     /// <summary>Time allowed beyond one second a turn, for signing in and opening the worlds.</summary>
     static readonly TimeSpan Slack = TimeSpan.FromMinutes(2);
 
@@ -55,13 +58,33 @@ internal static class LoadCommand
             var tally = new LoadTally();
             bool finished = MainLoopContext.Run(async () =>
             {
-                var all = Task.WhenAll(Enumerable.Range(0, worlds).Select(async w =>
+                var limit = Task.Delay(TimeSpan.FromSeconds(turns) + Slack);
+                var opening = new SemaphoreSlim(OpeningAtOnce);
+                var all = Enumerable.Range(0, worlds)
+                    .Select(w => new LoadWorld($"load-{Environment.ProcessId}-{w}", transport, settings, firstGame, tally)).ToArray();
+                var opened = Task.WhenAll(all.Select(async world =>
                 {
-                    // The worlds open over the first second rather than all in the same instant.
-                    await Task.Delay(TimeSpan.FromSeconds(1) * w / worlds);
-                    await new LoadWorld($"load-{Environment.ProcessId}-{w}", transport, settings, firstGame, tally).Play(turns);
+                    await opening.WaitAsync();
+                    try
+                    {
+                        return await world.Open() ? world : null;
+                    }
+                    finally
+                    {
+                        opening.Release();
+                    }
                 }));
-                return await Task.WhenAny(all, Task.Delay(TimeSpan.FromSeconds(turns) + Slack)) == all;
+                if (await Task.WhenAny(opened, limit) != opened)
+                    return false;
+                // Play is what is timed: every open world takes a turn a second, the worlds starting over the first second.
+                var playing = opened.Result.OfType<LoadWorld>().ToArray();
+                transport.Timing = true;
+                var played = Task.WhenAll(playing.Select(async (world, w) =>
+                {
+                    await Task.Delay(TimeSpan.FromSeconds(1) * w / playing.Length);
+                    await world.PlayTurns(turns);
+                }));
+                return await Task.WhenAny(played, limit) == played;
             });
             if (!finished)
                 Console.Error.WriteLine("the worlds did not finish in time");

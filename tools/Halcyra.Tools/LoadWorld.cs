@@ -31,14 +31,8 @@ sealed class LoadWorld(string name, IWebTransport transport, GameSettings settin
 
     readonly KZ_Handler[] seats = new KZ_Handler[Players + 1];
 
-    public async Task Play(int turns)
-    {
-        if (await Open())
-            await PlayTurns(turns);
-    }
-
     /// <summary>Everything before the first turn; false when a step was refused, which ends this world.</summary>
-    async Task<bool> Open()
+    public async Task<bool> Open()
     {
         for (int s = 1; s <= Players; s++)
         {
@@ -80,7 +74,7 @@ sealed class LoadWorld(string name, IWebTransport transport, GameSettings settin
         return Check("first game", [creator], k => k.createGameStatus);
     }
 
-    async Task PlayTurns(int turns)
+    public async Task PlayTurns(int turns)
     {
         var clock = Stopwatch.StartNew();
         int gameTurn = 1;

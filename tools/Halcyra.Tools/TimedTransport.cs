@@ -10,10 +10,12 @@ namespace Halcyra.Tools;
 sealed class TimedTransport(HttpWebTransport inner) : IWebTransport
 {
     readonly List<double> times = [];
-    int failed;
+    int requests;
 
-    public int Requests { get { lock (times) return times.Count; } }
-    public int Failed => Volatile.Read(ref failed);
+    /// <summary>Whether round trips count towards the percentiles; requests are counted either way.</summary>
+    public bool Timing { get; set; }
+
+    public int Requests => Volatile.Read(ref requests);
 
     public Task<WebResult> Post(Uri address, IReadOnlyList<KeyValuePair<string, string>> form) =>
         Timed(() => inner.Post(address, form));
@@ -25,10 +27,10 @@ sealed class TimedTransport(HttpWebTransport inner) : IWebTransport
         var clock = Stopwatch.StartNew();
         var result = await Task.Run(send).ConfigureAwait(false);
         double ms = clock.Elapsed.TotalMilliseconds;
-        lock (times)
-            times.Add(ms);
-        if (!result.Connected)
-            Interlocked.Increment(ref failed);
+        Interlocked.Increment(ref requests);
+        if (Timing)
+            lock (times)
+                times.Add(ms);
         return result;
     }
 

@@ -16,9 +16,6 @@ namespace Halcyra.UI.News;
 /// </summary>
 public sealed class showGameNewsSpyResults : ReportScreen
 {
-    /// <summary>The screens this report returns to.</summary>
-    const string SpyFeed = "showGameNewsSpy", NewsMenu = "menuSelectNews";
-
     private readonly GifPlayer gifPlayer = new();
     private readonly Row picture = new() { Grow = 1, Across = Place.Center };
     private Button? investigate;
@@ -101,12 +98,12 @@ public sealed class showGameNewsSpyResults : ReportScreen
     public void backToSpyNews()
     {
         SoundManager.StopSound();
-        OpenScreenNamed(SpyFeed);
+        Open<showGameNewsSpy>();
     }
 
     public void showGameMenu()
     {
         SoundManager.StopSound();
-        OpenScreenNamed(NewsMenu);
+        Open<menuSelectNews>();
     }
 }

@@ -17,9 +17,6 @@ namespace Halcyra.UI.News;
 /// </summary>
 public sealed class showGameNewsWarResults : ReportScreen
 {
-    /// <summary>The screens this report returns to.</summary>
-    const string WarFeed = "showGameNewsWar", NewsMenu = "menuSelectNews";
-
     /// <summary>The id the rebels are named and pictured by: no country.</summary>
     const int Rebels = 1000;
 
@@ -38,8 +35,6 @@ public sealed class showGameNewsWarResults : ReportScreen
     protected override string Title(LanguageData text) => text._war_news_title;
 
     protected override Widget Illustration() => gifPlayer;
-
-    protected override bool HasTable => BattleReport.HasLossTable(report.Battle.Mission);
 
     protected override void Actions(Page page) =>
         page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
@@ -95,14 +90,8 @@ public sealed class showGameNewsWarResults : ReportScreen
         var r = report.Battle;
         var (headline, _, note) = WarNewsRecord.HeadlineLines(text, report, Map.CountryText(text, r.Attacker),
             Map.CountryText(text, r.Defender), Map.CapitalText(text, r.Defender));
-        baliMessage = BattleReport.BallisticBlock(text, r);
-        superpowerMessage = BattleReport.SuperPowerLine(text, r);
-        // The outcome stands large above the story; the headline leads the story.
-        var lines = new[] { headline + (note is null ? "" : "\r\n" + note), BattleReport.IndustryBlock(text, r), superpowerMessage,
-            text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass) }.Where(p => p.Length > 0).Select(T).ToList();
-        if (baliMessage.Length > 0)
-            lines.Insert(1, baliMessage);
-        var story = string.Join("\r\n\r\n", lines);
+        // The outcome stands large above the headline; the figures and the reactions go to the table card.
+        var story = T(headline + (note is null ? "" : "\r\n" + note));
         // Good news for the player: its own operation won, or one aimed at it failed.
         bool good = r.Defender == Handler.X.PlayerID ? r.WarWin != 1 : r.WarWin == 1;
         return new Outcome(Halcyra.News.News.AttackTextStatus(text, r.WarWin), story, good);
@@ -114,8 +103,20 @@ public sealed class showGameNewsWarResults : ReportScreen
     protected override IEnumerable<object[]> Rows(LanguageData text)
     {
         var r = report.Battle;
-        if (!HasTable)
-            yield break;
+        if (BattleReport.HasLossTable(r.Mission))
+            foreach (var row in LossRows(text))
+                yield return row;
+        baliMessage = BattleReport.BallisticBlock(text, r);
+        superpowerMessage = BattleReport.SuperPowerLine(text, r);
+        var lines = baliMessage.Split("\r\n").Append(T(BattleReport.IndustryBlock(text, r)))
+            .Concat(superpowerMessage.Split("\r\n").Select(T)).Append(T(text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass)));
+        foreach (var line in lines.Where(l => l.Length > 0))
+            yield return [new Label(line) { Grow = 1 }, "", ""];
+    }
+
+    private IEnumerable<object[]> LossRows(LanguageData text)
+    {
+        var r = report.Battle;
         var sides = new BattleSides(AttackerName(text), TargetName(text), Zombie(r.Defender));
         bool hidden = WarNewsRecord.AttackerHidden(r.Mission, r.WarWin) && !Zombie(r.Attacker);
         yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, hidden ? Rebels : r.Attacker),
@@ -145,12 +146,12 @@ public sealed class showGameNewsWarResults : ReportScreen
     public void backToWarNews()
     {
         SoundManager.StopSound();
-        OpenScreenNamed(WarFeed);
+        Open<showGameNewsWar>();
     }
 
     public void showGameMenu()
     {
         SoundManager.StopSound();
-        OpenScreenNamed(NewsMenu);
+        Open<menuSelectNews>();
     }
 }

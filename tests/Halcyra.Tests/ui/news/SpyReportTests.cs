@@ -69,6 +69,10 @@ public sealed class SpyReportTests : IDisposable
         var sender = World.Map.CountryText(Halcyra.Localisation.Language.getLanguageText(), Sender);
         Assert.Contains(Texts(), t => t.Contains(sender, StringComparison.Ordinal));
         Assert.Contains(Texts(), t => t.Contains("$2,500", StringComparison.Ordinal));
+
+        game.Game.Host.Press(Key.Escape);
+        game.Game.Host.Step(2);
+        Assert.IsType<showGameNewsSpy>(game.Game.Current);
     }
 
     [Theory]
