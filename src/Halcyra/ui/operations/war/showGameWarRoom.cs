@@ -104,7 +104,7 @@ public sealed class showGameWarRoom : PageScreen
         k.selectScreenForCountryID = CountryPicker.WarTarget;
         if (!started)
         {
-            // The first showing of a session starts on the attacks window. The missile count stays: the picker may
+            // The first showing in a run of the game starts on the attacks window. The missile count stays: the picker may
             // have set it already, and the battle report clears it after each strike.
             started = true;
             k.windowType = Attacks;
