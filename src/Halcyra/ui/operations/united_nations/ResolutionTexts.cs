@@ -13,7 +13,7 @@ static class ResolutionTexts
 
     /// <summary>"The country X proposed" and the resolution with its target, on two lines.</summary>
     public static string Request(LanguageData text, KZ_Handler k) =>
-        text._thecountry + " " + Map.CountryText(text, k.unSenderID) + " " + text._united_nations_50 + "\r\n"
+        Map.CountryText(text, k.unSenderID) + " " + text._united_nations_50 + "\r\n"
         + Rules.UnitedNations.requestTypeText1(text, k.resolutionType) + " " + Map.CountryText(text, Country(k.unTargetID));
 
     /// <summary>The three counts: yes, no, abstain.</summary>
