@@ -24,10 +24,10 @@ public class Button : Row
         MinHeight = kind == ButtonKind.Tile ? 196 : Theme.ButtonHeight;
         MinWidth = Theme.ButtonHeight;
         Corner = Theme.Corner;
-        Gap = kind == ButtonKind.Tile ? Theme.WideGap + 12 : Theme.Gap + 4;
+        Gap = kind == ButtonKind.Tile ? Theme.WideGap + 4 : Theme.Gap + 4;
         Padding = kind switch
         {
-            ButtonKind.Tile => Padding.Sides(40, Theme.WideGap),
+            ButtonKind.Tile => Padding.Sides(32, Theme.WideGap),
             ButtonKind.Icon => Padding.All(Theme.Gap),
             _ => Padding.Sides(36, Theme.Gap),
         };
