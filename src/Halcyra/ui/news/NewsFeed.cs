@@ -23,7 +23,7 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
     const int NoNewsSound = 1000, NoNewsAnimation = 200;
 
     private readonly GifPlayer gifPlayer = new();
-    private readonly GifDataContainer gifDataContainer = new();
+    private static GifDataContainer gifDataContainer => AnimationSheets.Shared;
     private Stack? noNews;
 
     private Label? date;

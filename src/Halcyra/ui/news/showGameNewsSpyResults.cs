@@ -22,7 +22,7 @@ public sealed class showGameNewsSpyResults : ReportScreen
     private bool spyInvestigateCheck;
 
     /// <summary>The scene's animations; the player shows none when the list has no match.</summary>
-    public GifDataContainer gifDataContainer { get; } = new();
+    public GifDataContainer gifDataContainer => AnimationSheets.Shared;
 
     /// <summary>The animation name chosen at the last showing.</summary>
     public string AnimationName { get; private set; } = "";

@@ -26,7 +26,7 @@ public sealed class showGameDiplomacyResults : PageScreen
     private int shownTarget = -1, shownSender = -1;
 
     /// <summary>The scene's animations; the player shows none when the list has no match.</summary>
-    public GifDataContainer gifDataContainer { get; } = new();
+    public GifDataContainer gifDataContainer => AnimationSheets.Shared;
 
     /// <summary>The animation name chosen at the last showing.</summary>
     public string AnimationName { get; private set; } = "";
