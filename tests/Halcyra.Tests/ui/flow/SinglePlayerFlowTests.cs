@@ -136,7 +136,7 @@ public sealed class SinglePlayerFlowTests : IDisposable
         }
         SavedGameSlot.Save();
         k.gameScenario = Scenario.MacedoniaToGreece;
-        game.Scene.Open<showSampleMenu>();
+        game.Scene.Open<showGameStartScreen>();
         game.Scene.Open<showGameStartSinglePlayerScreen>();
 
         Click(Text._MULTIPL160);
