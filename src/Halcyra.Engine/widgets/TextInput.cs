@@ -41,7 +41,9 @@ public sealed class TextInput : Widget
     }
 
     public override bool Focusable => true;
-    public override string? Spoken => text.Length > 0 ? $"{Hint} {text}".Trim() : Hint;
+    /// <summary>What the screen reader calls the field when that differs from its hint.</summary>
+    public string? SpokenLabel { get; set; }
+    public override string? Spoken => text.Length > 0 ? $"{SpokenLabel ?? Hint} {text}".Trim() : SpokenLabel ?? Hint;
     protected override bool TakesPointer => true;
 
     private string Clean(string s)
