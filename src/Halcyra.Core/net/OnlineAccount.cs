@@ -40,19 +40,18 @@ public static class OnlineAccount
     }
 
     /// <summary>
-    /// The contact dialog's send: the address as typed, posted while this visit has sends left. A refused address
-    /// gives back the one the profile held.
+    /// The contact dialog's send: the address as typed, posted while this visit has sends left (null when it has
+    /// none). A refused address gives back the one the profile held.
     /// </summary>
-    public static bool SendContact(KZ_Handler kz, string typed)
+    public static Task? SendContact(KZ_Handler kz, string typed)
     {
         var before = kz.profile.ContactOption;
         kz.profile.ContactOption = typed;
         if (kz.timesAllowedToSendServer >= ContactSends)
-            return false;
+            return null;
         kz.timesAllowedToSendServer++;
-        _ = KeepUnlessAccepted(kz, kz.PostGameMultiplayerNotificationsContactAllowStep1(), () => kz.updateContactAllowStatus[1],
+        return KeepUnlessAccepted(kz, kz.PostGameMultiplayerNotificationsContactAllowStep1(), () => kz.updateContactAllowStatus[1],
             () => kz.profile.ContactOption = before);
-        return true;
     }
 
     /// <summary>Asks for the confirmation mail of the stored address again; it does not count as a dialog send.</summary>

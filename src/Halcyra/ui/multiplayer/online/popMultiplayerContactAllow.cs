@@ -69,7 +69,7 @@ public sealed class popMultiplayerContactAllow : Screen
     /// <summary>The send button: the address as typed, while this visit has sends left.</summary>
     public void UpdateData()
     {
-        if (OnlineAccount.SendContact(Handler, input.Text))
+        if (OnlineAccount.SendContact(Handler, input.Text) is not null)
             waiting = true;
     }
 
