@@ -9,9 +9,19 @@ public class OnlinePeopleTests
 {
     const int Me = 7, Rival = 9;
 
-    static TblMultiplayerHistory World(int id, int winner, int state, int players = 2) =>
-        new() { _worldID = id, _worldWinner = winner, _gameStarted = state, _playersTotal = players, _playerID1 = Rival, _playerID2 = Me,
-            _nickname2 = "Me", _countrySelect2 = 12, _worldLastTurnNum = 31, _winnerConquests = 6 };
+    static TblMultiplayerHistory World(int id, int winner, int state, int players = 2) => new()
+    {
+        _worldID = id,
+        _worldWinner = winner,
+        _gameStarted = state,
+        _playersTotal = players,
+        _playerID1 = Rival,
+        _playerID2 = Me,
+        _nickname2 = "Me",
+        _countrySelect2 = 12,
+        _worldLastTurnNum = 31,
+        _winnerConquests = 6,
+    };
 
     [Theory]
     [InlineData(Me, 2, Multiplayer.Winner)]
