@@ -20,10 +20,6 @@ public static class OnlineMessages
     /// <summary>What a send is: to be posted, refused with a message code, or left without a word.</summary>
     public enum Check { Send, Refused, Nothing }
 
-    /// <summary>Whether the list shows a next-page control on this page.</summary>
-    public static bool HasNextPage(int total, int page) =>
-        total > PageSize && page != (int)MathF.Ceiling(total / (float)PageSize);
-
     /// <summary>Asks for a page of the current world's messages.</summary>
     public static Task RequestPage(KZ_Handler kz, int page)
     {

@@ -93,16 +93,6 @@ public class OnlineAccountTests
 public class OnlineMessagesTests
 {
     [Theory]
-    [InlineData(10, 1, false)]
-    [InlineData(11, 1, true)]
-    [InlineData(11, 2, false)]
-    [InlineData(35, 3, true)]
-    [InlineData(35, 4, false)]
-    [InlineData(0, 1, false)]
-    public void The_next_page_is_offered_before_the_last_page(int total, int page, bool next) =>
-        Assert.Equal(next, OnlineMessages.HasNextPage(total, page));
-
-    [Theory]
     [InlineData(61, 0, OnlineMessages.Check.Send, 0)]
     [InlineData(999, 0, OnlineMessages.Check.Send, 0)]
     [InlineData(61, 12, OnlineMessages.Check.Send, 0)]

@@ -27,14 +27,16 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
     readonly GifPlayer gifPlayer = new();
     Stack NoMessagesScreen = null!;
     Button filters = null!, imageBack = null!, imageForward = null!, reload = null!;
-    string answerCaption = "";
+    string cardCaption = "", answerCaption = "";
+    /// <summary>The table rows of the records shown, in the same order, for the player card.</summary>
+    readonly List<TblMultiplayerMessages> rows = [];
 
     protected override string Title(LanguageData text) => text._MULTIPL149;
 
     protected override string EmptyText(LanguageData text) => Handler.totalMessages != 0 ? text._MULTIPL149 : text._MULTIPL142;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", Width: 96), new("", Width: 96), new("", 5), new("", 1.2f)];
+        [new("", Width: 96), new("", Width: 96), new("", 5), new("", 1.4f), new("", 1.2f)];
 
     protected override void Fill(Page page)
     {
@@ -116,11 +118,13 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
         var text = Language.getLanguageText();
         checkPlayerInformation = T(text._MULTIPL206);
         ReplyMessage = T(text._GAMEUPDATE1390);
+        cardCaption = T(text._MULTIPL206);
         answerCaption = T(text._GAMEUPDATE1390);
+        rows.Clear();
         if (loadMessagesList)
             return;
-        foreach (var m in new Database().getMultiplayerMessagesData())
-            DataList.Add(Record(text, m));
+        rows.AddRange(new Database().getMultiplayerMessagesData());
+        DataList.AddRange(rows.Select(m => Record(text, m)));
     }
 
     static GameOnlineMultiplayerMessagesData Record(LanguageData text, TblMultiplayerMessages m)
@@ -139,6 +143,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
         Pictures.Icon(r.CountryFlagSender, 80),
         Pictures.Icon(r.CountryFlagReceiver, 80),
         new Label(r.SenderMessageTxt.Trim()) { Grow = 1 },
+        new Button(cardCaption, () => showPlayerCard(r)) { SpokenLabel = checkPlayerInformation },
         new Button(answerCaption, () => answerMessage(r)) { SpokenLabel = ReplyMessage },
     ];
 
@@ -152,8 +157,8 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
         imageBack.Text = T(text._GAMEUPDATE1350);
         imageForward.Text = T(text._MULTIPL219);
         reload.Text = T(text._MULTIPL173);
-        imageBack.Visible = k.cPage > 1;
-        imageForward.Visible = OnlineMessages.HasNextPage(k.totalMessages, k.cPage);
+        imageBack.Visible = Paging.HasPrevious(k.cPage);
+        imageForward.Visible = Paging.HasNext(k.totalMessages, k.cPage, OnlineMessages.PageSize);
     }
 
     /// <summary>The label of a filter, in the menu and on the list.</summary>
@@ -189,6 +194,12 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
     {
         loadMessagesList = true;
         _ = OnlineMessages.RequestPage(Handler, page);
+    }
+
+    void showPlayerCard(GameOnlineMultiplayerMessagesData r)
+    {
+        PlayerCard.FromMessage(rows[DataList.IndexOf(r)]);
+        OpenScreenNamed("popMultiplayerCheckPlayerInfo");
     }
 
     void answerMessage(GameOnlineMultiplayerMessagesData r)
