@@ -68,6 +68,7 @@ public static class OnlineAccount
     {
         kz.resendVerificationEmail = true;
         kz.updateContactAllowStatus[1] = 0;
+        kz.multiplayerCheckStatus = 0;
         return kz.PostGameMultiplayerConnect();
     }
 

@@ -26,6 +26,8 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
 
     /// <summary>A request of this menu is out: a failed connection is then told.</summary>
     bool waiting;
+    /// <summary>The profile reload is out; its answer rewords the menu.</summary>
+    bool reloading;
 
     protected override void Fill(Page page)
     {
@@ -50,7 +52,7 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
     {
         Handler.Web.Signals.notificationsUpdateStatus = false;
         Handler.showScreenNumber = OnlineScreens.Notifications;
-        waiting = false;
+        waiting = reloading = false;
         fastScrollUp();
     }
 
@@ -72,10 +74,15 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
             k.updateContactAllowStatus[1] = 0;
             Reword();
         }
+        if (reloading && k.multiplayerCheckStatus is >= 1 and <= 3)
+        {
+            reloading = false;
+            Reword();
+        }
         if (waiting && k.serverCallErrorCheck)
         {
             // Nothing reached the service: the box comes back here, where the row can be used again.
-            waiting = false;
+            waiting = reloading = false;
             k.serverCallErrorCheck = false;
             SoundManager.StopSound();
             OnlineScreens.NoConnectionTo(OnlineScreens.ToNotifications);
@@ -106,7 +113,8 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
         bool fresh = !k.resendVerificationEmail;
         resendVerificationDone.Visible = state == OnlineAccount.AddressWaiting && fresh;
         setEmailDone.Visible = state is OnlineAccount.NoAddress or OnlineAccount.AddressWaiting && fresh;
-        reloadDone.Visible = !setEmailDone.Visible && !allowReloadOnce;
+        // The reload also serves while the address waits: it is how the player learns that it was confirmed.
+        reloadDone.Visible = (!setEmailDone.Visible || state == OnlineAccount.AddressWaiting) && !allowReloadOnce;
     }
 
     public void selectedNotificationOption(int selectedOption)
@@ -151,6 +159,7 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
     {
         waiting = true;
         _ = OnlineAccount.ResendConfirmation(Handler);
+        Reword();
     }
 
     public void reloadScreendata()
@@ -158,7 +167,8 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
         if (allowReloadOnce)
             return;
         allowReloadOnce = true;
-        waiting = true;
+        waiting = reloading = true;
         _ = OnlineAccount.ReloadProfile(Handler);
+        Reword();
     }
 }

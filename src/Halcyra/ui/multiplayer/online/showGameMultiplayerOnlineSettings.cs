@@ -24,7 +24,8 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
 
     protected override void Fill(Page page)
     {
-        var profile = new Column(profileText, PlayerIDGO) { Gap = Engine.Theme.Gap, Grow = 1 };
+        page.Status.Add(PlayerIDGO);
+        var profile = new Column(profileText) { Gap = Engine.Theme.Gap, Grow = 1 };
         profile.AsCard(Engine.Theme.WideGap);
         var actions = new Column { Gap = Engine.Theme.Gap, FixedWidth = 760 };
         ConnectLL = actions.Add(Entry("ConnectLL", connectUser));
@@ -32,7 +33,7 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
         FriendsLL = actions.Add(Entry("FriendsLL", showFriendsList));
         NotificationsLL = actions.Add(Entry("NotificationsLL", loadNotificationsScreen));
         TutorialLL = actions.Add(Entry("TutorialLL", OpenGameTutorial));
-        page.Body.Add(new ScrollView(new Row(profile, actions) { Gap = Engine.Theme.WideGap }));
+        page.Body.Add(new ScrollView(new Row(profile, actions) { Gap = Engine.Theme.WideGap, Across = Place.Start }));
     }
 
     static Button Entry(string name, Action chosen) => new("", chosen) { Name = name };
