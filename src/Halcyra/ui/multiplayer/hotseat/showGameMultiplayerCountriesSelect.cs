@@ -67,7 +67,8 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
         var seat = n;
         var chosen = country > 0;
         var pick = new Button(T(chosen ? Map.CountryText(text, country) : text._MULTIPL47), () => loadMenuSelectCountry(seat),
-            icon: HotSeatRows.Portrait(country)) { Name = "countrySelect" + n, Grow = 1 };
+            icon: HotSeatRows.Portrait(country))
+        { Name = "countrySelect" + n, Grow = 1 };
         var ready = HotSeatRows.Mark(T(chosen ? text._MULTIPL48 : text._MULTIPL49), chosen, chosen ? "icon_greendot_btn" : "icon_reddot_btn");
         return HotSeatRows.Card(new Label(n.ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Title) { MinWidth = 48 }, pick, ready);
     }
