@@ -11,32 +11,29 @@ static class CustomScenario
     const int AllianceOfAllies = 1;
     const int FriendsValue = 9;
 
-    static bool Selected(int[]? marks, int c) => marks is not null && c < marks.Length && marks[c] == c && c > 0;
-
     public static void Apply(KZ_Handler kz, Func<int, bool> isHuman)
     {
         if (kz.alliancesNumber > 0)
             for (int a = 1; a <= KZ_Handler.AllianceCount; a++)
             {
                 var alliance = kz.alliances[a];
-                if (alliance.Members <= 0)
+                if (alliance.Members.Count <= 0)
                     continue;
                 int value = alliance.Type == AllianceOfAllies ? Relation.Alliance : FriendsValue;
-                for (int c = 1; c <= Map.TotalCountries; c++)
-                    for (int d = 1; d <= Map.TotalCountries; d++)
-                        if (c != d && Selected(alliance.SelectedCountries, c) && Selected(alliance.SelectedCountries, d))
-                            Diplomacy.quickUpdateRelations(c, d, value);
+                var members = alliance.Members.Countries.ToList();
+                foreach (int c in members)
+                    foreach (int d in members)
+                        Diplomacy.quickUpdateRelations(c, d, value);
             }
 
         if (kz.relationsNumber > 0)
             for (int g = 1; g <= KZ_Handler.RelationGroupCount; g++)
             {
                 var group = kz.relationGroups[g];
-                if (group.TotalCountries <= 0)
+                if (group.Members.Count <= 0)
                     continue;
-                for (int d = 1; d <= Map.TotalCountries; d++)
-                    if (Selected(group.SelectedCountries, d))
-                        ApplyTo(d, group.Type, group.Target, isHuman);
+                foreach (int d in group.Members.Countries)
+                    ApplyTo(d, group.Type, group.Target, isHuman);
             }
     }
 

@@ -12,14 +12,6 @@ public class CustomScenarioTests : IDisposable
 
     public void Dispose() => save.Dispose();
 
-    static int[] Selection(params int[] countries)
-    {
-        var marks = new int[Map.Cells];
-        foreach (int c in countries)
-            marks[c] = c;
-        return marks;
-    }
-
     static GameStateData Build(params (int Type, int Target, int[] Members)[] groups)
     {
         var kz = KZ_Handler.Reset();
@@ -29,15 +21,16 @@ public class CustomScenarioTests : IDisposable
         kz.selectedDifficultyDone = Difficulty.Normal;
         kz.gameScenario = Scenario.Custom;
         kz.alliancesNumber = 1;
-        kz.alliances[1].Members = 3;
         kz.alliances[1].Type = 2;
-        kz.alliances[1].SelectedCountries = Selection(3, 17, 42);
+        foreach (int c in new[] { 3, 17, 42 })
+            kz.alliances[1].Members.Add(c);
         kz.relationsNumber = groups.Length;
         for (int g = 0; g < groups.Length; g++)
         {
             var group = kz.relationGroups[g + 1];
-            (group.Type, group.Target, group.TotalCountries) = (groups[g].Type, groups[g].Target, groups[g].Members.Length);
-            group.SelectedCountries = Selection(groups[g].Members);
+            (group.Type, group.Target) = (groups[g].Type, groups[g].Target);
+            foreach (int c in groups[g].Members)
+                group.Members.Add(c);
         }
         var save = SaveManager.SaveData;
         save.gameState = new GameStateData();

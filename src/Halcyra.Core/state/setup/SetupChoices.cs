@@ -104,19 +104,15 @@ public static class SetupChoices
         var k = K;
         foreach (var a in k.alliances)
         {
-            a.SelectedCountries = new int[Map.Cells];
+            a.Members.Clear();
             a.Type = 0;
-            a.Members = 0;
-            Array.Clear(a.Selected);
             a.Name = "";
         }
         foreach (var g in k.relationGroups)
         {
-            g.SelectedCountries = new int[Map.Cells];
+            g.Members.Clear();
             g.Type = 0;
             g.Target = 0;
-            g.TotalCountries = 0;
-            Array.Clear(g.Selected);
             g.Txt = "";
         }
         k.alliancesNumber = 0;
