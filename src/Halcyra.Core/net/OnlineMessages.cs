@@ -3,14 +3,11 @@ using Halcyra.State;
 namespace Halcyra.Net;
 
 /// <summary>
-/// The predefined messages the players of an online world send each other: which page of the list is asked for,
+/// The predefined messages the players of an online world send each other: which messages the list asks for,
 /// whom an answer goes to, and what a send needs before it goes out.
 /// </summary>
 public static class OnlineMessages
 {
-    /// <summary>Messages per page of the list, as the web service pages them.</summary>
-    public const int PageSize = 10;
-
     /// <summary>Message ids from this one up name a country as well.</summary>
     public const int NamesCountry = 1000;
 
@@ -20,20 +17,14 @@ public static class OnlineMessages
     /// <summary>What a send is: to be posted, refused with a message code, or left without a word.</summary>
     public enum Check { Send, Refused, Nothing }
 
-    /// <summary>Asks for a page of the current world's messages.</summary>
-    public static Task RequestPage(KZ_Handler kz, int page)
-    {
-        kz.messagesListStatus = 0;
-        kz.cPage = page;
-        return kz.PostGameMultiplayerMessagesList();
-    }
-
-    /// <summary>A newly chosen filter lists its messages from the first page.</summary>
+    /// <summary>A newly chosen filter lists the current world's messages from the first page.</summary>
     public static Task RequestFilter(KZ_Handler kz, int filter)
     {
         kz.filterOption = filter;
         kz.selectedMessageID = 0;
-        return RequestPage(kz, 1);
+        kz.messagesListStatus = 0;
+        kz.cPage = 1;
+        return kz.PostGameMultiplayerMessagesList();
     }
 
     /// <summary>

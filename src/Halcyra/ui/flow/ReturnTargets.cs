@@ -39,7 +39,6 @@ public static class ReturnTargets
         [26] = ("showGameMultiplayerOnlineMessageSend", false),
         [27] = ("showGameWorldMissions", true),
         [28] = ("showGameMultiplayerOnlineSettings", false),
-        [29] = ("showGameMultiplayerOnlineMessagesLobby", false),
     };
 
     /// <summary>

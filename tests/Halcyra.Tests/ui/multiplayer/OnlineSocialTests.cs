@@ -29,6 +29,21 @@ public class OnlineSocialTests
 
     static LanguageData Text => Language.getLanguageText();
 
+    /// <summary>Scrolls the list down until the control is in view, then clicks it, as a player would.</summary>
+    static void ClickBelow(FlowGame game, string name)
+    {
+        var ui = game.Host.Ui;
+        for (var i = 0; i < 60; i++)
+        {
+            var target = game.Host.Find(name).Single();
+            if (target.Bounds.Bottom <= ui.Size.Height && target.Bounds.Top >= 0)
+                break;
+            game.Host.Wheel(ui.Widgets.OfType<ScrollView>().First(s => s.Live), -3);
+            game.Host.Step();
+        }
+        Assert.True(game.Host.Click(name));
+    }
+
     static KZ_Handler SignedIn(FlowGame game, OnlineService service, KZ_Handler kz, string device, string nickname)
     {
         service.Player(kz, device);
@@ -174,7 +189,9 @@ public class OnlineSocialTests
             game.Host.Click("close");
 
             // A message that names a country is not sent without one.
-            ana.selectedMessage = Message;
+            game.Host.Click("message");
+            ClickBelow(game, "selectedMessage" + Message);
+            Assert.IsType<showGameMultiplayerOnlineMessageSend>(game.Current);
             game.Host.Click("sendNewMessage");
             Assert.Contains(Text._MULTIPL144, game.Texts);
             game.Host.Click("close");
@@ -184,7 +201,7 @@ public class OnlineSocialTests
             line = Map.messageText(Text, Message) + " " + Map.CountryText(Text, Named);
             Assert.Contains(line, game.Texts);
             game.Host.Click("sendNewMessage");
-            Until(game, () => !ana.Web.IsPending(Protocol.Request.MessageSent) && !showGameMultiplayerOnlineMessageSend.messageSent);
+            Until(game, () => game.Current is popMessageSent);
             Assert.Equal(0, ana.messageSendStatus);
             Assert.IsNotType<popErrorShow>(game.Current);
         }

@@ -11,7 +11,7 @@ static class OnlineScreens
     public const int NoConnection = 68;
 
     /// <summary>Return targets of the message box.</summary>
-    public const int ToNotifications = 25, ToMessageSend = 26, ToAccount = 28, ToMessages = 29;
+    public const int ToNotifications = 25, ToMessageSend = 26, ToAccount = 28;
 
     /// <summary>Tells the player that the service cannot be reached; the box then returns where a retry starts.</summary>
     public static void NoConnectionTo(int target) => popErrorShow.Raise(NoConnection, target);

@@ -42,14 +42,11 @@ public sealed class menuSelectMultiplayerMessagesFilters : MenuScreen
             k.messagesListStatus = 0;
             Open<showGameMultiplayerOnlineMessagesLobby>();
         }
-        else if (loadMessagesList && k.serverCallErrorCheck)
+        else if (loadMessagesList && OnlineList.Messages.Signal(k.Web.Signals).failed)
         {
-            // The list never came: say so; the list, where reload asks again, follows.
+            // The list never came: the list says so, and its reload asks again.
             loadMessagesList = false;
-            k.serverCallErrorCheck = false;
-            SoundManager.StopSound();
-            OnlineScreens.NoConnectionTo(OnlineScreens.ToMessages);
-            Open<Flow.popErrorShow>();
+            Open<showGameMultiplayerOnlineMessagesLobby>();
         }
     }
 

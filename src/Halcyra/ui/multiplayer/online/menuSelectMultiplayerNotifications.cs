@@ -33,7 +33,9 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
     {
         informationIcon = page.Status.Add(new Button("", showMultiplayerInformation, ButtonKind.Icon, Pictures.Icon("Sprites/drawable-xxxhdpi/icon_question", 44))
         {
-            Name = "information", FixedWidth = 88, FixedHeight = 88,
+            Name = "information",
+            FixedWidth = 88,
+            FixedHeight = 88,
         });
         var rows = new Column { Gap = Engine.Theme.Gap, Padding = Padding.All(6) };
         rows.Add(subTitle);

@@ -12,24 +12,23 @@ namespace Halcyra.UI.Multiplayer;
 /// <summary>
 /// The messages of the current online world, ten to a page, as the web service lists them for the chosen filter.
 /// A row shows who wrote to whom and the message; from it the player opens the other player's card or answers the
-/// sender. The rows are built from the messages table at every showing.
+/// sender.
 /// </summary>
-public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnlineMultiplayerMessagesData>
+public sealed class showGameMultiplayerOnlineMessagesLobby : OnlineListScreen<GameOnlineMultiplayerMessagesData>
 {
     const int ListSound = 34, EmptySound = 1000, EmptyAnimation = 200;
-
-    /// <summary>This screen waits for a list it asked for.</summary>
-    public static bool loadMessagesList;
 
     /// <summary>Spoken labels of the two buttons of every row.</summary>
     static string checkPlayerInformation = "", ReplyMessage = "";
 
     readonly GifPlayer gifPlayer = new();
     Stack NoMessagesScreen = null!;
-    Button filters = null!, imageBack = null!, imageForward = null!, reload = null!;
+    Button filters = null!;
     string cardCaption = "", answerCaption = "";
     /// <summary>The table rows of the records shown, in the same order, for the player card.</summary>
     readonly List<TblMultiplayerMessages> rows = [];
+
+    protected override OnlineList List => OnlineList.Messages;
 
     protected override string Title(LanguageData text) => text._MULTIPL149;
 
@@ -43,15 +42,11 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
         filters = page.Status.Add(new Button("", loadMessagesFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 32)) { Name = "filters" });
         base.Fill(page);
         NoMessagesScreen = page.Body.Add(new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4, Visible = false });
-        imageBack = page.Action(new Button("", goBackward, ButtonKind.Plain, new Glyph(Symbol.Back, 32)) { Name = "imageBack" });
-        imageForward = page.Action(new Button("", goForward, ButtonKind.Plain, new Glyph(Symbol.Forward, 32)) { Name = "imageForward" });
-        reload = page.Action(new Button("", reloadScreen, ButtonKind.Primary) { Name = "reload" });
     }
 
     protected internal override void OnShow()
     {
         var k = Handler;
-        loadMessagesList = false;
         popErrorShow.Raise(0, 0);
         k.messageScreenReturn = 2;
         k.playerInfoScreenReturn = 1;
@@ -84,36 +79,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
         base.OnHide();
     }
 
-    protected internal override void OnFrame()
-    {
-        var k = Handler;
-        var signals = k.Web.Signals;
-        // A posted list empties the rows until its reply is in.
-        if (signals.messagesLobbyUpdateData)
-        {
-            signals.messagesLobbyUpdateData = signals.messagesLobbyClearData = false;
-            updateData = true;
-        }
-        if (loadMessagesList && k.messagesListStatus == 1)
-        {
-            loadMessagesList = false;
-            k.messagesListStatus = 0;
-            updateData = true;
-        }
-        else if (loadMessagesList && k.serverCallErrorCheck)
-        {
-            // The page never came: say so and come back here, where reload asks again.
-            loadMessagesList = false;
-            k.serverCallErrorCheck = false;
-            SoundManager.StopSound();
-            OnlineScreens.NoConnectionTo(OnlineScreens.ToMessages);
-            Open<popErrorShow>();
-            return;
-        }
-        base.OnFrame();
-    }
-
-    protected override void UpdatePanel()
+    protected override IEnumerable<GameOnlineMultiplayerMessagesData> Records()
     {
         var text = Language.getLanguageText();
         checkPlayerInformation = T(text._MULTIPL206);
@@ -121,10 +87,8 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
         cardCaption = T(text._MULTIPL206);
         answerCaption = T(text._GAMEUPDATE1390);
         rows.Clear();
-        if (loadMessagesList)
-            return;
         rows.AddRange(new Database().getMultiplayerMessagesData());
-        DataList.AddRange(rows.Select(m => Record(text, m)));
+        return rows.Select(m => Record(text, m));
     }
 
     static GameOnlineMultiplayerMessagesData Record(LanguageData text, TblMultiplayerMessages m)
@@ -153,12 +117,6 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
         var k = Handler;
         filters.Text = T(FilterLabel(text, k.filterOption) + ": " + Functions.getFormatedAmount(k.totalMessages));
         filters.SpokenLabel = T(text._select + " " + FilterLabel(text, k.filterOption));
-        Page.BackButton.SpokenLabel = T(text._BACK);
-        imageBack.Text = T(text._GAMEUPDATE1350);
-        imageForward.Text = T(text._MULTIPL219);
-        reload.Text = T(text._MULTIPL173);
-        imageBack.Visible = Paging.HasPrevious(k.cPage);
-        imageForward.Visible = Paging.HasNext(k.totalMessages, k.cPage, OnlineMessages.PageSize);
     }
 
     /// <summary>The label of a filter, in the menu and on the list.</summary>
@@ -182,18 +140,6 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<GameOnli
         // The filter in force stays until another is chosen, so the list and its caption keep agreeing.
         SoundManager.StopSound();
         Open<menuSelectMultiplayerMessagesFilters>();
-    }
-
-    public void goForward() => AskPage(Handler.cPage + 1);
-
-    public void goBackward() => AskPage(Handler.cPage - 1);
-
-    public void reloadScreen() => AskPage(Handler.cPage);
-
-    void AskPage(int page)
-    {
-        loadMessagesList = true;
-        _ = OnlineMessages.RequestPage(Handler, page);
     }
 
     void showPlayerCard(GameOnlineMultiplayerMessagesData r)
