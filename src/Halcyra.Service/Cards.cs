@@ -23,14 +23,20 @@ public sealed record Card(int Id, int Wins, int Losts, int Draws, int Score, int
             1 + (int)c.Db.Long("SELECT COUNT(*) FROM players WHERE score > $1", p.L("score")),
             c.Now - p.L("last_seen") <= LobbySeconds ? 1 : 0, p.S("nickname"), p.I("contact_allow"),
             self ? p.S("contact_option") : "", CountFriends(c.Db, playerId),
-            !self && Befriended(c.Db, playerId, c.Caller) ? 1 : 0, p.I("language"), p.I("from_country"), p.I("reputation"));
+            self ? Strangers : Friendship(c.Db, playerId, c.Caller), p.I("language"), p.I("from_country"), p.I("reputation"));
     }
 
     public static int CountFriends(SqliteConnection db, int playerId) =>
         (int)db.Long("SELECT COUNT(*) FROM friends WHERE approved=1 AND (player_id=$1 OR friend_id=$1)", playerId);
 
-    static bool Befriended(SqliteConnection db, int a, int b) =>
-        db.Long("SELECT COUNT(*) FROM friends WHERE approved=1 AND ((player_id=$1 AND friend_id=$2) OR (player_id=$2 AND friend_id=$1))", a, b) > 0;
+    // areFriends as the players list and the player card show it
+    const int Strangers = 0, Invited = 1, Friends = 2;
+
+    /// <summary>Friends once approved; an invitation either way that is still open counts as invited.</summary>
+    static int Friendship(SqliteConnection db, int a, int b) =>
+        db.Rows("SELECT approved FROM friends WHERE (player_id=$1 AND friend_id=$2) OR (player_id=$2 AND friend_id=$1)", a, b) is [var link]
+            ? link.I("approved") == 1 ? Friends : Invited
+            : Strangers;
 
     /// <summary>The values in the order of a world record's seat keys, with the seat's country second.</summary>
     public JsonNode[] SeatValues(int country) =>

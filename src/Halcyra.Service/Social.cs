@@ -10,7 +10,7 @@ public static class Social
     const int PageSize = 10;
 
     // friendStatus as the friends list shows it
-    const int Friends = 1, InvitedByMe = 2, InvitesMe = 3;
+    const int InvitedByMe = 1, Friends = 2, InvitesMe = 3;
 
     public static Reply Invite(Ctx c)
     {

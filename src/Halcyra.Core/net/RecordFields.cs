@@ -84,6 +84,16 @@ static class RecordFields
         return kz => steps.ForEach(step => step(kz));
     }
 
+    /// <summary>
+    /// The step that stores a kept world row (a past world of the history) as the current world record: each field
+    /// goes where the reply key of its name, without the leading underscore, goes.
+    /// </summary>
+    public static Action<KZ_Handler> FromRow<T>(T row) where T : class
+    {
+        var steps = typeof(T).GetFields().Select(f => Binder(f.Name[1..], download: false)(f.GetValue(row))).ToList();
+        return kz => steps.ForEach(step => step(kz));
+    }
+
     static Func<object?, Action<KZ_Handler>> Binder(string name, bool download)
     {
         if (download && Download.TryGetValue(name, out var own))

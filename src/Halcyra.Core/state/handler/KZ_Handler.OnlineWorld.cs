@@ -4,7 +4,13 @@ namespace Halcyra.State;
 // transfer of the game, and the lobby and end-of-world table. Seat arrays are indexed 1 to 8.
 public sealed partial class KZ_Handler
 {
+    /// <summary>The player's own profile, as the online sign-in left it.</summary>
     public readonly OnlineProfile profile = new();
+    /// <summary>
+    /// The player the player card shows (its number is <see cref="selectedPlayerID"/>): a record of its own, so
+    /// that looking at another player never changes the viewer's profile.
+    /// </summary>
+    public readonly OnlineProfile shownPlayer = new();
 
     public int worldID;
     public int creatorUID;

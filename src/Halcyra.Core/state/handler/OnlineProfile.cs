@@ -1,6 +1,6 @@
 namespace Halcyra.State;
 
-/// <summary>The player's own online profile as the web service last reported it.</summary>
+/// <summary>An online player's profile as the web service last reported it.</summary>
 public sealed class OnlineProfile
 {
     public int Wins;
