@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Net;
+using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 
