@@ -21,7 +21,9 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : OnlineListScreen<Gam
 {
     const int ListSound = 29, EmptySound = 1000;
 
+    private readonly EmptyListAnimation empty = new();
     private Label? subTitle;
+    private Button? filters;
 
     protected override OnlineList List => OnlineList.Friends;
 
@@ -35,9 +37,10 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : OnlineListScreen<Gam
     protected override void Fill(Page page)
     {
         base.Fill(page);
+        page.Body.Add(empty.View);
         subTitle = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "subTitle" };
         page.Status.Add(subTitle);
-        page.Status.Add(new Button("", loadFriendsFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 36)) { Name = "imageOnlineTop" });
+        filters = page.Status.Add(new Button("", loadFriendsFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 36)) { Name = "imageOnlineTop" });
     }
 
     protected internal override void OnShow()
@@ -84,6 +87,9 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : OnlineListScreen<Gam
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
+        filters!.Text = T(text._MULTIPL158);
+        filters.SpokenLabel = T(text._MULTIPL158 + " " + text._MULTIPL187 + " " + text._GAMEUPDATE1309);
+        empty.Follow(Ui, Handler.totalFriends == 0 && !Waiting && !Unreached);
         subTitle!.Text = T(FriendsList.FilterLabel(Handler.filterOption, text) + ": " + Functions.getFormatedAmount(Handler.totalFriends));
     }
 
@@ -92,6 +98,12 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : OnlineListScreen<Gam
     {
         SoundManager.StopSound();
         Open<menuSelectMultiplayerFriendsFilters>();
+    }
+
+    protected internal override void OnHide()
+    {
+        empty.Stop();
+        base.OnHide();
     }
 
     protected internal override void Back()

@@ -29,6 +29,7 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : OnlineListScreen<Gam
         [Net.Multiplayer.Out] = Engine.Theme.Bad,
     };
 
+    private readonly EmptyListAnimation empty = new();
     private Label? subTitle;
     private bool loadedAchievements;
     private int reportAchievementNumber;
@@ -44,6 +45,7 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : OnlineListScreen<Gam
     protected override void Fill(Page page)
     {
         base.Fill(page);
+        page.Body.Add(empty.View);
         subTitle = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "subTitle" };
         page.Status.Add(subTitle);
     }
@@ -113,7 +115,14 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : OnlineListScreen<Gam
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
+        empty.Follow(Ui, Handler.totalWorlds == 0 && !Waiting && !Unreached);
         subTitle!.Text = T(text._MULTIPL197 + ": " + Functions.getFormatedAmount(Handler.totalWorlds));
+    }
+
+    protected internal override void OnHide()
+    {
+        empty.Stop();
+        base.OnHide();
     }
 
     protected internal override void Back()

@@ -23,7 +23,9 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<Gam
     /// <summary>The card returns to this list.</summary>
     public const int CardReturn = 3;
 
+    private readonly EmptyListAnimation empty = new();
     private Label? subTitle;
+    private Button? filters;
 
     protected override OnlineList List => OnlineList.Players;
 
@@ -38,9 +40,10 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<Gam
     protected override void Fill(Page page)
     {
         base.Fill(page);
+        page.Body.Add(empty.View);
         subTitle = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "subTitle" };
         page.Status.Add(subTitle);
-        page.Status.Add(new Button("", loadPlayersFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 36)) { Name = "imageOnlineTop" });
+        filters = page.Status.Add(new Button("", loadPlayersFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 36)) { Name = "imageOnlineTop" });
     }
 
     protected internal override void OnShow()
@@ -97,6 +100,9 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<Gam
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
+        filters!.Text = T(text._MULTIPL158);
+        filters.SpokenLabel = T(text._MULTIPL158 + " " + text._MULTIPL85 + " " + text._GAMEUPDATE1309);
+        empty.Follow(Ui, Handler.totalPlayers == 0 && !Waiting && !Unreached);
         subTitle!.Text = T(text._MULTIPL214 + ": " + Functions.getFormatedAmount(Handler.totalPlayers));
     }
 
@@ -105,6 +111,12 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<Gam
     {
         SoundManager.StopSound();
         Open<menuSelectMultiplayerPlayersFilters>();
+    }
+
+    protected internal override void OnHide()
+    {
+        empty.Stop();
+        base.OnHide();
     }
 
     protected internal override void Back()
