@@ -44,12 +44,12 @@ public sealed class OnlineList
 
     public int Total(KZ_Handler kz) => total(kz);
 
-    /// <summary>Pages over the whole list: the total over the page size, rounded up; 1 for a list that comes whole.</summary>
-    public int Pages(KZ_Handler kz) => PageSize < 1 ? 1 : Math.Max(0, (Total(kz) + PageSize - 1) / PageSize);
+    /// <summary>Pages over the whole list (<see cref="Paging"/>); 1 for a list that comes whole.</summary>
+    public int Pages(KZ_Handler kz) => PageSize < 1 ? 1 : Paging.Pages(Total(kz), PageSize);
 
-    public bool HasPreviousPage(KZ_Handler kz) => PageSize > 0 && kz.cPage > 1;
+    public bool HasPreviousPage(KZ_Handler kz) => PageSize > 0 && Paging.HasPrevious(kz.cPage);
 
-    public bool HasNextPage(KZ_Handler kz) => PageSize > 0 && kz.cPage < Pages(kz);
+    public bool HasNextPage(KZ_Handler kz) => PageSize > 0 && Paging.HasNext(Total(kz), kz.cPage, PageSize);
 
     /// <summary>
     /// Asks for the page <paramref name="step"/> pages away from the one shown (0 reloads it), with the filter
