@@ -1,6 +1,5 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
-using Halcyra.Media;
 using Halcyra.Net;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
@@ -18,13 +17,6 @@ public abstract class OnlineListScreen<TRecord> : ListScreen<TRecord>
 {
     private Button? previous, next, reload;
     private Label? failure;
-    private readonly GifPlayer emptyAnimation = new() { Name = "gifPlayer", Visible = false };
-
-    /// <summary>The empty list's animation and sound, the same for every online list.</summary>
-    private const int EmptyCode = 200, EmptySound = 1000;
-
-    /// <summary>The looping sound of the list while it has rows; none by default.</summary>
-    protected virtual int? ListSound => null;
 
     /// <summary>Which list this screen shows.</summary>
     protected abstract OnlineList List { get; }
@@ -45,7 +37,7 @@ public abstract class OnlineListScreen<TRecord> : ListScreen<TRecord>
         base.Fill(page);
         failure = new Label("", TextStyle.Body.In(Engine.Theme.Bad), TextAlign.Center) { Visible = false, Name = "failure" };
         page.Body.Add(failure);
-        page.Body.Add(new Row(new Spacer(), emptyAnimation, new Spacer()));
+
         previous = page.Action(new Button("", () => Turn(-1), ButtonKind.Plain, new Glyph(Symbol.Back, 36)) { Name = "previous" });
         reload = page.Action(new Button("", Fetch, ButtonKind.Plain, Pictures.Icon("icon_reload", 40)) { Name = "reload" });
         next = page.Action(new Button("", () => Turn(1), ButtonKind.Plain, new Glyph(Symbol.Forward, 36), iconAfter: true) { Name = "next" });
@@ -56,26 +48,6 @@ public abstract class OnlineListScreen<TRecord> : ListScreen<TRecord>
 
     /// <summary>The reload button: the page shown again, or after a failed connection the same request again.</summary>
     protected void Fetch() => _ = Unreached ? List.Again(Handler) : List.Turn(Handler, 0);
-
-    /// <summary>The showing: the list's sound, or the empty list's; the rows follow on the first frame.</summary>
-    protected internal override void OnShow()
-    {
-        base.OnShow();
-        if (List.Total(Handler) != 0)
-        {
-            if (ListSound is { } sound)
-                SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(sound), true);
-        }
-        else
-            SoundManager.PlaySoundThread(Sound.GetWarSoundByOP(EmptySound, 0), true);
-    }
-
-    protected internal override void OnHide()
-    {
-        base.OnHide();
-        emptyAnimation.Hide();
-        emptyAnimation.Visible = false;
-    }
 
     protected sealed override void UpdatePanel()
     {
@@ -108,21 +80,6 @@ public abstract class OnlineListScreen<TRecord> : ListScreen<TRecord>
         previous.Visible = !Waiting && List.HasPreviousPage(Handler);
         next.Visible = !Waiting && List.HasNextPage(Handler);
         reload.Enabled = !Waiting;
-        ShowEmptyAnimation(DataList.Count == 0 && !Waiting && !Unreached);
-    }
-
-    private void ShowEmptyAnimation(bool shown)
-    {
-        if (shown == emptyAnimation.Visible)
-            return;
-        emptyAnimation.Visible = shown;
-        if (!shown)
-        {
-            emptyAnimation.Hide();
-            return;
-        }
-        emptyAnimation.gifData = AnimationSheets.Shared.Find(Animations.GetWarGifByOP_Large(EmptyCode, 0));
-        emptyAnimation.Show(Ui);
     }
 
     /// <summary>The message of a request that could not reach the service.</summary>

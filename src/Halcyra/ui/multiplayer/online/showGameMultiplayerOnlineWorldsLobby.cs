@@ -19,7 +19,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
     /// <summary>A reload of an own world is under way.</summary>
     public static bool continueToPlayInWorld;
 
-    private const int ScreenNumber = 19, WorldsSound = 38, Joined = 1, BackHere = ReturnTargets.WorldsLobby;
+    private const int ScreenNumber = 19, WorldsSound = 38, EmptySound = 1000, Joined = 1, BackHere = ReturnTargets.WorldsLobby;
 
     /// <summary>Messages of the join refusals 2 to 8.</summary>
     private static readonly Dictionary<int, int> JoinMessages = new() { [2] = 100, [3] = 101, [4] = 102, [5] = 103, [6] = 104, [7] = 98, [8] = 99 };
@@ -29,7 +29,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
     private Request? asked;
 
     protected override OnlineList List => OnlineList.Worlds;
-    protected override int? ListSound => WorldsSound;
+    private readonly EmptyListAnimation empty = new();
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) => [new("", 4), new("", 1, Width: 300)];
 
@@ -76,6 +76,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
             OnlineStart.ClearSearch(k);
         k.showScreenNumber = ScreenNumber;
         asked = null;
+        SoundManager.PlaySoundThread(k.totalWorlds != 0 ? Sound.GetOthersSoundByOP(WorldsSound) : Sound.GetWarSoundByOP(EmptySound, 0), true);
         base.OnShow();
     }
 
@@ -210,15 +211,23 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
 
     protected internal override void Back() => goBackToOnlineScreen();
 
+    protected internal override void OnHide()
+    {
+        base.OnHide();
+        empty.Stop();
+    }
+
     protected override void Fill(Engine.Page page)
     {
         base.Fill(page);
+        page.Body.Add(empty.View);
         page.Status.Add(new Button("", showSearchWorldMenu, ButtonKind.Plain, Framework.Pictures.Icon("icon_multiplayer_view", 40)) { Name = "searchWorlds" });
     }
 
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
+        empty.Follow(Ui, DataList.Count == 0 && !Waiting && !Unreached);
         if (Page.Status.Children.OfType<Button>().FirstOrDefault() is { } search)
         {
             search.Text = T(text._MULTIPL158);
