@@ -77,6 +77,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     /// <summary>Clicks the first live control showing this text or named so; false when there is none.</summary>
     public bool Click(string textOrName)
     {
+        using var loop = Ui.MainLoop.Enter();
         var target = Find(textOrName).FirstOrDefault();
         if (target is null)
             return false;
@@ -96,18 +97,21 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public void Press(Key key, Modifiers mods = Modifiers.None)
     {
+        using var loop = Ui.MainLoop.Enter();
         Ui.KeyDown(new KeyPress(key, mods));
         Step();
     }
 
     public void Type(string text)
     {
+        using var loop = Ui.MainLoop.Enter();
         Ui.TextInput(text);
         Step();
     }
 
     public void Wheel(Widget over, float notches)
     {
+        using var loop = Ui.MainLoop.Enter();
         var p = PixelsOf(over);
         Ui.Wheel(p.X, p.Y, notches);
         Step();
@@ -115,6 +119,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public void Drag(Widget from, float dyUnits)
     {
+        using var loop = Ui.MainLoop.Enter();
         var p = PixelsOf(from);
         var k = PixelWidth / Ui.Size.Width;
         Ui.PointerDown(p.X, p.Y);
