@@ -55,6 +55,9 @@ public sealed class OnlineTurnCycle
         makeSurePlayerTurnReload = initiateReload = reportWinning = loadMessagesList = false;
     }
 
+    /// <summary>Whether the cycle is waiting for the service, or has a turn to send.</summary>
+    public bool Busy => turnPending || Kz.sendGameDataToServer || reloadScreen || manuallyReload || Downloading || reloadGameData;
+
     /// <summary>Whether the player should be offered a reload now, whatever the timer says.</summary>
     public bool ReloadNeeded => turnPending && !reloadScreen;
 

@@ -44,13 +44,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     protected override void Fill(Page page)
     {
         var actions = new SeatActions(Card: checkPlayerInformation, Country: loadMenuSelectCountry, Kick: kickPlayerNumber);
-        var seats = new Column { Gap = Engine.Theme.Gap };
-        for (int n = 1; n <= KZ_Handler.Seats; n++)
-            rows.Add(seats.Add(new SeatRow(n, actions)));
-        var summary = new Column(worldData_txt);
-        summary.AsCard();
-        var body = new Column(subTitleTop, summary, seats) { Gap = Engine.Theme.WideGap };
-        scroll = page.Body.Add(new ScrollView(body) { Grow = 1 });
+        scroll = LobbyLayout.Fill(page, subTitleTop, worldData_txt, rows, actions);
         reloadWorld = page.Action(new Button("", reloadWorldData) { Name = "reloadWorld" });
         lobby_options = page.Action(new Button("", loadWorldOptions) { Name = "lobby_options" });
         startOnlineGameBtn = page.Action(new Button("", startOnlineGame, ButtonKind.Primary) { Name = "startOnlineGameBtn" });
@@ -118,8 +112,8 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         {
             Marker = marker,
             Nickname = Occupied(n) ? k.nickname[n] ?? "" : T(text._MULTIPL193),
-            Home = Occupied(n) ? T(Multiplayer.CountryTextOnline(k.playerFromCountry[n])) : T(text._GAMEDETX695),
-            HomeFlag = Occupied(n) ? Multiplayer.CountryFlagImageOnline(k.playerFromCountry[n]) : null,
+            Home = !Occupied(n) ? T(text._GAMEDETX695) : SeatTexts.Home(k.playerFromCountry[n]),
+            HomeFlag = Occupied(n) ? SeatTexts.HomeFlag(k.playerFromCountry[n]) : null,
             CardOpen = Occupied(n) && !own,
             Country = T(country > 0 ? Map.CountryText(country) : own ? text._MULTIPL47 : text._MULTIPL86),
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : Sprites + "icon_question",

@@ -27,13 +27,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
 
     protected override void Fill(Page page)
     {
-        var actions = new SeatActions(Card: checkPlayerInformation);
-        var seats = new Column { Gap = Engine.Theme.Gap };
-        for (int n = 1; n <= KZ_Handler.Seats; n++)
-            rows.Add(seats.Add(new SeatRow(n, actions)));
-        var summary = new Column(worldData_txt);
-        summary.AsCard();
-        scroll = page.Body.Add(new ScrollView(new Column(subTitleTop, summary, seats) { Gap = Engine.Theme.WideGap }) { Grow = 1 });
+        scroll = LobbyLayout.Fill(page, subTitleTop, worldData_txt, rows, new SeatActions(Card: checkPlayerInformation));
     }
 
     protected internal override void OnShow()
@@ -85,10 +79,10 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         return new SeatView
         {
             Nickname = k.nickname[n] ?? "",
-            Home = T(text._MULTIPL202 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n]) + "\n"
+            Home = T((k.playerFromCountry[n] >= 1 ? text._MULTIPL202 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n]) + "\n" : "")
                 + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\n"
                 + text._GAMEUPDATE1399 + ": " + Functions.getFormatedAmount(k.playerRank[n])),
-            HomeFlag = Multiplayer.CountryFlagImageOnline(k.playerFromCountry[n]),
+            HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
             CardOpen = !Multiplayer.IsOwnSeat(n),
             Country = T(played + (past ? "\n" : ": ") + countryName),
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : null,

@@ -40,15 +40,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     protected override void Fill(Page page)
     {
         var actions = new SeatActions(Card: checkPlayerInformation, Status: startPlay, Message: sendMessagePlayer);
-        var seats = new Column { Gap = Engine.Theme.Gap };
-        for (int n = 1; n <= KZ_Handler.Seats; n++)
-            rows.Add(seats.Add(new SeatRow(n, actions)));
-        var timer = new Column(turnTimeA_txt, turnTimeB_txt) { Gap = 2 };
-        worldData_txt.Grow = 1;
-        var summary = new Row(worldData_txt, timer) { Gap = Engine.Theme.WideGap, Across = Place.Start };
-        summary.AsCard();
-        var body = new Column(subTitleTop, pending, summary, seats) { Gap = Engine.Theme.WideGap };
-        scroll = page.Body.Add(new ScrollView(body) { Grow = 1 });
+        var timer = new Row(turnTimeA_txt, turnTimeB_txt) { Gap = Engine.Theme.Gap };
+        scroll = LobbyLayout.Fill(page, subTitleTop, new Column(pending, timer, worldData_txt) { Gap = Engine.Theme.WideGap }, rows, actions);
         newMessages = page.Action(new Button("", loadMessagesLobby, icon: Pictures.Icon(Sprites + "icon_envelope_send", 40)) { Name = "newMessages" });
         reload_main = page.Action(new Button("", reloadGameDataAction) { Name = "reload_main" });
         draw = page.Action(new Button("", callForADraw) { Name = "drawLL" });
@@ -126,8 +119,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         return new SeatView
         {
             Nickname = k.nickname[n] ?? "",
-            Home = T(Multiplayer.CountryTextOnline(k.playerFromCountry[n])),
-            HomeFlag = Multiplayer.CountryFlagImageOnline(k.playerFromCountry[n]),
+            Home = SeatTexts.Home(k.playerFromCountry[n]),
+            HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
             CardOpen = !own,
             Country = country > 0 ? T(Map.CountryText(country)) : "",
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : null,
