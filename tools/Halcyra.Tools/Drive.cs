@@ -95,7 +95,7 @@ internal static class Drive
                     yield return $"input {Quote(input.Name ?? "")} {Quote(input.Text)}";
                     break;
                 case Button b:
-                    yield return $"button {Quote(b.Spoken ?? "")}" + (b.Live ? "" : " disabled");
+                    yield return $"button {Quote(b.Spoken ?? "")}" + (b.Live ? "" : " disabled") + (ui.Focused == b ? " focused" : "");
                     break;
                 case Label l when l.Text.Length > 0 && !w.Ancestors().Any(a => a is Button or TextInput):
                     yield return "text " + Quote(l.Text);

@@ -36,9 +36,10 @@ internal static class NewsCommand
                 40 or 41 => new SpyValues(0, 0, 12_000, 40, 15, 300, 250),
                 _ => new SpyValues(1_250, 0),
             };
-            Print($"spy {code} type", CheckSpyType(t, code) + " - " + CheckSpyNewsStatus(t, code));
-            Print($"spy {code} sender", GetSpyText1ByOP(t, code) + " / " + GetSpyText2ByOP(t, code, values));
-            Print($"spy {code} victim", GetSpyText3ByOP(t, code) + " / " + GetSpyText4ByOP(t, code, values));
+            if (CheckSpyType(t, code).Length > 0)
+                Print($"spy {code} type", CheckSpyType(t, code) + " - " + CheckSpyNewsStatus(t, code));
+            Print($"spy {code} sender", GetSpyText1ByOP(t, code), GetSpyText2ByOP(t, code, values));
+            Print($"spy {code} victim", GetSpyText3ByOP(t, code), GetSpyText4ByOP(t, code, values));
         }
 
         foreach (var mission in WarMissions)
@@ -70,12 +71,15 @@ internal static class NewsCommand
         return 0;
     }
 
-    /// <summary>Prints a text under its key; codes without words print nothing.</summary>
-    private static void Print(string key, string text)
+    /// <summary>
+    /// Prints the parts of a text under its key, tidied as the screens show them; a part without words is left
+    /// out, and a key whose parts are all empty prints nothing.
+    /// </summary>
+    private static void Print(string key, params string[] parts)
     {
-        if (text.Trim(' ', '/', '-').Length == 0)
-            return;
-        Console.WriteLine(key + ": " + text.Replace("\r\n", " / ", StringComparison.Ordinal).Replace("\n", " / ", StringComparison.Ordinal));
+        var lines = parts.SelectMany(p => Tidy(p).Split('\n')).Select(l => l.TrimEnd('\r')).Where(l => l.Length > 0).ToArray();
+        if (lines.Length > 0)
+            Console.WriteLine(key + ": " + string.Join(" / ", lines));
     }
 
     /// <summary>The texts of a shipped language; an id without a file reads English, as the game does.</summary>

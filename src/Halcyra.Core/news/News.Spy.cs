@@ -39,7 +39,8 @@ public static partial class News
         [8] = new(t => t._spy_multi_actiontext1_8, Fixed(t => t._spy_multi_actiontext2_8), t => t._spy_actiontext1_8, Fixed(t => t._spy_actionnews2_8)),
         [9] = new(t => t._spy_multi_actiontext1_9, Warheads, t => t._spy_actiontext1_9, Warheads),
         [10] = new(t => t._spy_multi_actiontext1_10, Fixed(t => t._spy_multi_actiontext2_10), t => t._spy_actiontext1_10, Fixed(t => t._spy_actionnews2_10)),
-        [11] = new(t => t._spy_multi_actiontext1_11, (t, v) => t._spy_multi_actiontext2_11 + " $" + G(v.Shown),
+        // The amount is in millions but carries no unit, so both views use the label that says so.
+        [11] = new(t => t._spy_multi_actiontext1_11, (t, v) => t._spy_actionnews2_11 + " $" + G(v.Shown),
             t => t._spy_actiontext1_11, (t, v) => t._spy_actionnews2_11 + " $" + G(v.Shown)),
         [12] = new(t => t._spy_multi_actiontext1_12, Fixed(t => t._spy_multi_actiontext2_12), t => t._spy_actiontext1_12, Fixed(t => t._spy_actionnews2_12)),
         [13] = new(t => t._spy_multi_actiontext1_13, (t, v) => t._spy_multi_actiontext2_13 + " $" + G(v.Shown),

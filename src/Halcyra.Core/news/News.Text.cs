@@ -22,8 +22,8 @@ public static partial class News
 
     /// <summary>
     /// A joined line as the player reads it: the blank that a fragment leaves before a stop, doubled blanks and
-    /// blanks at the end of a line are dropped.
+    /// blanks at either end of a line are dropped.
     /// </summary>
     public static string Tidy(string line) =>
-        Regex.Replace(Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " "), " +(?=\r?\n)", "").Trim();
+        Regex.Replace(Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " "), " +(?=\r?\n)|(?<=\n) +", "").Trim();
 }

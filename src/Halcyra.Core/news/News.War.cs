@@ -22,8 +22,9 @@ public static partial class News
                 t._attack_results5 + Blank + Y,
             WarMission.FullScaleWar or WarMission.SeaInvasion => t._attack_results4 + Blank + Y,
             WarMission.AllForcesToBorder or WarMission.TroopsToBorder => t._GAMEDETX298 + Blank + Y,
+            // The operation's own name would break the sentence, so the won raid's verb stands in its place.
             WarMission.RaidOnMilitary => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX262 + Blank + t._GAMEDETX684 + Blank + C
+                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX684 + Blank + C
                 : t._GAMEDETX307 + Blank + X + Blank + t._GAMEDETX311 + Blank + C + Line + t._GAMEDETX309,
             WarMission.RaidOnIndustry => win
                 ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX303 + Blank + C
@@ -47,7 +48,7 @@ public static partial class News
             WarMission.StealthAttack => win
                 ? t._GAMEDETX547 + Blank + t._GAMEDETX549 + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX550
                 : t._GAMEDETX547 + Blank + X + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX309,
-            WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + Line + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
+            WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
             WarMission.WeatherStrike => t._GAMEDETX685 + Blank + Y + ". " + t._GAMEDETX704,
             WarMission.AllForcesHome => t._bring_forces1,
             WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
@@ -105,7 +106,7 @@ public static partial class News
             : "";
 
     public static string MoneyDestroyedText(LanguageData t, int MoneyLostY) =>
-        Join(t._GAMEDETX686 + ": " + D(MoneyLostY) + Blank + t._million);
+        Join(t._GAMEDETX686 + ": $" + D(MoneyLostY) + Blank + t._million);
 
     public static string WarHeadText(LanguageData t, int WarHeadType) => Join(WarHeadType switch
     {

@@ -115,7 +115,8 @@ public static partial class News
             WarMission.StealthAttack => win
                 ? t._GAMEDETX547 + Blank + t._GAMEDETX549 + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX550
                 : t._GAMEDETX547 + Blank + X + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX309,
-            WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + Line + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
+            // The blockade line brings its own line break.
+            WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
             WarMission.WeatherStrike => t._GAMEDETX685 + Blank + Y + ". " + t._GAMEDETX704,
             WarMission.ForcesHomeFromTarget => X + Blank + t._GAMEDETX724 + Blank + Y,
             WarMission.AllForcesHome => X + ": " + t._bring_forces1,

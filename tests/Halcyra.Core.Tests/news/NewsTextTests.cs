@@ -109,6 +109,7 @@ public class NewsTextTests
     [InlineData("Austria declared war on Serbia . \r\nThe two countries are at war.", "Austria declared war on Serbia.\r\nThe two countries are at war.")]
     [InlineData("Austria negotiated an alliance with Serbia  ", "Austria negotiated an alliance with Serbia")]
     [InlineData("Austria threatened  Serbia", "Austria threatened Serbia")]
+    [InlineData("The raid failed.\r\n Air defences held.", "The raid failed.\r\nAir defences held.")]
     public void Joined_lines_are_tidied_for_reading(string joined, string read) => Assert.Equal(read, Tidy(joined));
 
     [Fact]

@@ -17,7 +17,7 @@ public class SpyTextTests
     [InlineData(1, "_spy_multi_actiontext1_1", "_spy_multi_actiontext2_1", "_spy_actiontext1_1", "_spy_actionnews2_1")]
     [InlineData(7, "_spy_multi_actiontext1_7", "12345 _spy_multi_actiontext2_7", "_spy_actiontext1_7", "12,345 _spy_actionnews2_7")]
     [InlineData(9, "_spy_multi_actiontext1_9", "_spy_actionnews2_9 3  _biological _spy_multi_actiontext2_9", "_spy_actiontext1_9", "_spy_actionnews2_9 3  _biological _spy_multi_actiontext2_9")]
-    [InlineData(11, "_spy_multi_actiontext1_11", "_spy_multi_actiontext2_11 $12,345", "_spy_actiontext1_11", "_spy_actionnews2_11 $12,345")]
+    [InlineData(11, "_spy_multi_actiontext1_11", "_spy_actionnews2_11 $12,345", "_spy_actiontext1_11", "_spy_actionnews2_11 $12,345")]
     [InlineData(21, "_GAMEDETX227", "_spy_multi_actiontext2_21", "_new_window5", "_spy_actionnews2_21")]
     [InlineData(24, "_spy_multi_actiontext1_24", "_spy_multi_actiontext2_24", "_new_window7", "_spy_actionnews2_24")]
     [InlineData(26, "_GAMEDETX230", "_GAMEDETX231 12,345", "", "_GAMEDETX236 12,345 _GAMEDETX3")]

@@ -53,8 +53,11 @@ public class WarNewsTextTests
     public void Blockades_and_framed_countries_add_their_lines()
     {
         Assert.Equal("X _GAMEDETX437 Y\r\n_GAMEDETX431 X\r\n_GAMEDETX432", Show(100, blockadeX: 1, level: 1));
-        Assert.Equal("_GAMEDETX551 Y\r\n", Show(122, blockadeX: 1, blockadeY: 1));
-        Assert.Equal("_GAMEDETX551 Y\r\n\r\n_GAMEDETX431 Y\r\n_GAMEDETX432", Show(122, blockadeY: 2));
+        // A storm at sea leaves no empty line before its blockade, in either view.
+        Assert.Equal("_GAMEDETX551 Y", Show(122, blockadeX: 1, blockadeY: 1));
+        Assert.Equal("_GAMEDETX551 Y\r\n_GAMEDETX431 Y\r\n_GAMEDETX432", Show(122, blockadeY: 2));
+        Assert.Equal("_GAMEDETX551 Y\r\n_GAMEDETX431 X\r\n_GAMEDETX432",
+            NewsTexts.TitleTextAttacker(T, 122, "X", "Y", "C", "", 1, 1, 0, 0));
         Assert.Equal("_attack_results15 Y\r\n_GAMEDETX553 " + Map.CountryText(T, 7), Show(123, framed: 7));
         Assert.Equal("_attack_results15 Y", Show(123, win: 0, framed: 7));
         Assert.Equal("_attack_results15 Y", Show(111, framed: 7));
@@ -74,6 +77,18 @@ public class WarNewsTextTests
     [InlineData(6, "_GAMEDETX243 X _GAMEDETX315 _GAMEDETX14 _GAMEDETX316 C\r\n_GAMEDETX320")]
     public void A_won_raid_on_weapons_sites_names_the_target_type(int technology, string expected) =>
         Assert.Equal(expected, Show(106, technology));
+
+    [Theory]
+    [InlineData(103, 1, "_GAMEDETX243 X _GAMEDETX684 C")]
+    [InlineData(103, 0, "_GAMEDETX307 X _GAMEDETX311 C\r\n_GAMEDETX309")]
+    [InlineData(136, 1, "_bring_forces1")]
+    [InlineData(113, 1, "_new_update21 Y. \r\n_spy_multi_actiontext2_11 T")]
+    public void The_attackers_headline_is_a_sentence(int mission, int win, string expected) =>
+        Assert.Equal(expected, NewsTexts.TitleTextAttacker(T, mission, "X", "Y", "C", "T", win, 0, 0, 0));
+
+    [Fact]
+    public void Money_destroyed_carries_its_currency_and_unit() =>
+        Assert.Equal("_GAMEDETX686: $750 _million", NewsTexts.MoneyDestroyedText(T, 750));
 
     static TblWarNews Row(int type, params long[] data) => new() { _WarType = type, _WarWin = 1, _WarBattleData = data };
 

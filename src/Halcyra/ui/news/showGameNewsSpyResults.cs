@@ -75,7 +75,8 @@ public sealed class showGameNewsSpyResults : ReportScreen
         bool own = k.PrimarySPlayerID == k.X.PlayerID;
         bool good = SpyMission.IsSuccess(k.SpyOPData) == own;
         // The investigation's outcome stands in the table card beside the detail, where it has room.
-        return new Outcome(GetSpyText3ByOP(text, k.SpyOPData), GetSpyText4ByOP(text, k.SpyOPData, SpyInvestigation.VictimValues(k)), good);
+        return new Outcome(Tidy(GetSpyText3ByOP(text, k.SpyOPData)),
+            Tidy(GetSpyText4ByOP(text, k.SpyOPData, SpyInvestigation.VictimValues(k))), good);
     }
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) => [new(text._spy_missions_news, 1)];

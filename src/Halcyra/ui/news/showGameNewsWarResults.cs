@@ -91,7 +91,7 @@ public sealed class showGameNewsWarResults : ReportScreen
         var (headline, _, note) = WarNewsRecord.HeadlineLines(text, report, Map.CountryText(text, r.Attacker),
             Map.CountryText(text, r.Defender), Map.CapitalText(text, r.Defender));
         // The outcome stands large above the headline; the figures and the reactions go to the table card.
-        var story = T(headline + (note is null ? "" : "\r\n" + note));
+        var story = T(Halcyra.News.News.Tidy(headline + (note is null ? "" : "\r\n" + note)));
         // Good news for the player: its own operation won, or one aimed at it failed.
         bool good = r.Defender == Handler.X.PlayerID ? r.WarWin != 1 : r.WarWin == 1;
         return new Outcome(Halcyra.News.News.AttackTextStatus(text, r.WarWin), story, good);

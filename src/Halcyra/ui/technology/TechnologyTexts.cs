@@ -20,7 +20,7 @@ static class TechnologyTexts
         5 => (t._GAMEDETX572, x.TechSpace >= 15 ? t._GAMEDETX588 : t._GAMEDETX573),
         6 => (t._GAMEDETX6, t._GAMEDETX7),
         7 => (t._GAMEDETX8, t._GAMEDETX9),
-        8 => (t._GAMEDETX12, x.Rebels > 0 ? t._GAMEDETX13 : t._GAMEDETX13 + ". (" + t._GAMEDETX896 + ": 0)"),
+        8 => (t._GAMEDETX12, x.Rebels > 0 ? t._GAMEDETX13 : t._GAMEDETX13 + ". (" + t._GAMEDETX3 + ": 0)"),
         9 => (t._GAMEDETX14, t._GAMEDETX15),
         10 => (t._GAMEDETX16, MilitaryIndustry(t, x)),
         11 => (t._GAMEDETX574, x.TechSeaInvasionOption < 1 ? t._GAMEDETX575

@@ -100,7 +100,7 @@ public sealed class showGameSpyCenterResults : ReportScreen
             return new Outcome("", "", true);
         var code = k.SpyIndex;
         var detail = HeadlineOnly.Contains(code) ? "" : GetSpyText2ByOP(text, code, Values(k, code));
-        return new Outcome(GetSpyText1ByOP(text, code), detail, SpyMission.IsSuccess(code));
+        return new Outcome(Tidy(GetSpyText1ByOP(text, code)), Tidy(detail), SpyMission.IsSuccess(code));
     }
 
     /// <summary>What the detail line carries for a result code.</summary>

@@ -11,10 +11,16 @@ static class ResolutionTexts
     public static int Country(int targetCode) =>
         targetCode is > Relation.OwnedBase and <= Relation.OwnedBase + Map.TotalCountries ? Map.ReverseOwnership(targetCode) : targetCode;
 
-    /// <summary>"The country X proposed" and the resolution with its target, on two lines.</summary>
-    public static string Request(LanguageData text, KZ_Handler k) =>
-        Map.CountryText(text, k.unSenderID) + " " + text._united_nations_50 + "\r\n"
-        + Rules.UnitedNations.requestTypeText1(text, k.resolutionType) + " " + Map.CountryText(text, Country(k.unTargetID));
+    /// <summary>"X proposed" and the resolution with its target, on two lines.</summary>
+    public static string Request(LanguageData text, KZ_Handler k) => Request(text, k.unSenderID, k.resolutionType, Country(k.unTargetID));
+
+    /// <summary>
+    /// A resolution's name is a title that also stands alone in menus, so its target follows after a colon:
+    /// "Arms embargo: Ukraine".
+    /// </summary>
+    public static string Request(LanguageData text, int sender, int resolutionType, int target) =>
+        Map.CountryText(text, sender) + " " + text._united_nations_50 + "\r\n"
+        + Rules.UnitedNations.requestTypeText1(text, resolutionType) + ": " + Map.CountryText(text, target);
 
     /// <summary>The three counts: yes, no, abstain.</summary>
     public static string Counts(LanguageData text, KZ_Handler k) =>

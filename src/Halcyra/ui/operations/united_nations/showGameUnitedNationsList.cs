@@ -64,8 +64,7 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
             if (!(u is >= 1 and <= Map.TotalCountries || u is > Relation.OwnedBase and <= Relation.OwnedBase + Map.TotalCountries))
                 continue;
             var target = ResolutionTexts.Country(u);
-            var line = " " + Map.CountryText(text, row._senderID) + " " + text._united_nations_50 + "\r\n"
-                + Rules.UnitedNations.requestTypeText1(text, row._resolutionType) + " " + Map.CountryText(text, target) + "\r\n";
+            var line = " " + ResolutionTexts.Request(text, row._senderID, row._resolutionType, target) + "\r\n";
             var voted = k.db.checkIfVotedToRequest(row._resolutionID, player) >= 1;
             if (voted)
             {

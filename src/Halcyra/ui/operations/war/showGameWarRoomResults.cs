@@ -89,8 +89,8 @@ public sealed class showGameWarRoomResults : ReportScreen
         attack_rebels_btn!.Visible = r.Mission == WarMission.AttackRebels;
         attack_rebels_btn.Text = T(text._GAMEDETX500);
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
-        var headline = BattleReport.Headline(text, r, Map.CountryText(text, r.Attacker), Map.CountryText(text, r.Defender),
-            Map.CapitalText(text, r.Defender));
+        var headline = Halcyra.News.News.Tidy(BattleReport.Headline(text, r, Map.CountryText(text, r.Attacker), Map.CountryText(text, r.Defender),
+            Map.CapitalText(text, r.Defender)));
         baliMessage = BattleReport.BallisticBlock(text, r);
         superpowerMessage = BattleReport.SuperPowerLine(text, r);
         var parts = new[] { headline, baliMessage, BattleReport.IndustryBlock(text, r), superpowerMessage }
