@@ -13,7 +13,7 @@ public static class ReturnTargets
     public const int WorldsLobby = 23;
 
     /// <summary>The online game lobby, where a lost connection is tried again.</summary>
-    public const int GameLobby = 28;
+    public const int GameLobby = 29;
 
     static readonly Dictionary<int, (string Screen, bool InTurn)> Table = new()
     {
@@ -41,6 +41,7 @@ public static class ReturnTargets
         [25] = ("menuSelectMultiplayerNotifications", false),
         [26] = ("showGameMultiplayerOnlineMessageSend", false),
         [27] = ("showGameWorldMissions", true),
+        [28] = ("showGameMultiplayerOnlineSettings", false),
         [GameLobby] = ("showGameMultiplayerOnlineGameLobby", false),
     };
 
