@@ -49,7 +49,7 @@ public abstract class SeatReportDialog : YesNoDialog
         var k = Handler;
         if (!updateScreen)
             return;
-        if (k.updatePlayerStatus == OnlineMessages.Success)
+        if (k.updatePlayerStatus == LobbyMessages.Success)
         {
             updateScreen = false;
             k.updatePlayerStatus = 0;
@@ -58,7 +58,7 @@ public abstract class SeatReportDialog : YesNoDialog
         else if (k.updatePlayerStatus == 0 && !k.Web.IsPending(Request.GameUpdatePlayerStatus))
         {
             updateScreen = false;
-            popErrorShow.Raise(OnlineMessages.ConnectionLost, OnlineMessages.GameLobby);
+            popErrorShow.Raise(LobbyMessages.ConnectionLost, LobbyMessages.GameLobby);
             Open<popErrorShow>();
         }
     }

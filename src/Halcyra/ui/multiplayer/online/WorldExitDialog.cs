@@ -53,13 +53,13 @@ public abstract class WorldExitDialog : YesNoDialog
             if (Handler.Web.IsPending(Request))
                 return;
             waiting = false;
-            popErrorShow.Raise(OnlineMessages.ConnectionLost, OnlineMessages.BeforeStartLobby);
+            popErrorShow.Raise(LobbyMessages.ConnectionLost, LobbyMessages.BeforeStartLobby);
             Open<popErrorShow>();
             return;
         }
         waiting = false;
         Status = 0;
-        if (status == OnlineMessages.Success)
+        if (status == LobbyMessages.Success)
         {
             OpenScreenNamed("showGameStartMultiPlayerOnlineScreen");
             return;
@@ -77,10 +77,10 @@ public sealed class popMultiplayerDeleteWorld : WorldExitDialog
 {
     static readonly Dictionary<int, (int, int)> Codes = new()
     {
-        [2] = (96, OnlineMessages.OnlineStart),
-        [3] = (97, OnlineMessages.OnlineStart),
-        [4] = (98, OnlineMessages.OnlineStart),
-        [5] = (99, OnlineMessages.OnlineStart),
+        [2] = (96, LobbyMessages.OnlineStart),
+        [3] = (97, LobbyMessages.OnlineStart),
+        [4] = (98, LobbyMessages.OnlineStart),
+        [5] = (99, LobbyMessages.OnlineStart),
     };
 
     protected override Request Request => Request.WorldDelete;
@@ -97,9 +97,9 @@ public sealed class popMultiplayerLeaveWorld : WorldExitDialog
 {
     static readonly Dictionary<int, (int, int)> Codes = new()
     {
-        [2] = (105, OnlineMessages.BeforeStartLobby),
-        [3] = (98, OnlineMessages.BeforeStartLobby),
-        [4] = (99, OnlineMessages.BeforeStartLobby),
+        [2] = (105, LobbyMessages.BeforeStartLobby),
+        [3] = (98, LobbyMessages.BeforeStartLobby),
+        [4] = (99, LobbyMessages.BeforeStartLobby),
     };
 
     protected override Request Request => Request.WorldLeave;

@@ -59,7 +59,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         k.repairDuplicates = false;
         Array.Clear(k.createGameStep);
         // A leave answered after its dialog was left belongs to the world left, not to this one.
-        if (k.worldLeaveStatus == OnlineMessages.Success && k.worldID != leftWorld)
+        if (k.worldLeaveStatus == LobbyMessages.Success && k.worldID != leftWorld)
             k.worldLeaveStatus = 0;
         scroll?.ScrollToTop();
         k.typeOfGamePlaying = GameType.Online;
@@ -138,7 +138,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         var k = Handler;
         float frame = (float)(Ui.Time - lastFrame);
         lastFrame = Ui.Time;
-        if (k.worldLeaveStatus == OnlineMessages.Success)
+        if (k.worldLeaveStatus == LobbyMessages.Success)
         {
             k.worldLeaveStatus = 0;
             k.checkForCountDownInCountriesSelect = false;
@@ -148,7 +148,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         if (kicking && k.worldKickStatus != 0)
         {
             kicking = false;
-            if (k.worldKickStatus == OnlineMessages.Success)
+            if (k.worldKickStatus == LobbyMessages.Success)
             {
                 k.selectedPlayerKick = 0;
                 k.reloadWorldCount = 0;
@@ -200,7 +200,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
                 _ = k.PostGameMultiplayerWorldSelectCountry();
             }
         }
-        if (downloading && k.getGameDataStatus == OnlineMessages.Success)
+        if (downloading && k.getGameDataStatus == LobbyMessages.Success)
         {
             downloading = false;
             k.getGameDataStatus = 0;
@@ -211,7 +211,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         if (Lost())
         {
             reloading = selecting = kicking = downloading = false;
-            popErrorShow.Raise(OnlineMessages.ConnectionLost, OnlineMessages.BeforeStartLobby);
+            popErrorShow.Raise(LobbyMessages.ConnectionLost, LobbyMessages.BeforeStartLobby);
             Open<popErrorShow>();
         }
     }

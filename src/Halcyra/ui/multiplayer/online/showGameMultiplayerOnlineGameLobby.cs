@@ -156,7 +156,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
                 break;
             case CycleStep.ConnectionLost:
                 SoundManager.StopSound();
-                popErrorShow.Raise(OnlineMessages.ConnectionLost, OnlineMessages.GameLobby);
+                popErrorShow.Raise(LobbyMessages.ConnectionLost, LobbyMessages.GameLobby);
                 Open<popErrorShow>();
                 return;
         }

@@ -3,7 +3,7 @@ using Halcyra.UI.Flow;
 namespace Halcyra.UI.Multiplayer;
 
 /// <summary>The message box codes and return targets of the online world screens.</summary>
-static class OnlineMessages
+static class LobbyMessages
 {
     /// <summary>The service could not be reached.</summary>
     public const int ConnectionLost = 68;
