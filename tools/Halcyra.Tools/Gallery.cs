@@ -24,6 +24,8 @@ internal static class Gallery
         var problems = 0;
         foreach (var type in HeadlessGame.ScreenTypes)
         {
+            // A multiplayer screen makes the game it shows a multiplayer one; the screens after it show the same game.
+            var gameType = KZ_Handler.Instance.typeOfGamePlaying;
             game.Scene.Open(type);
             // Lists build their rows on the frame after showing.
             game.Host.Step(2);
@@ -38,6 +40,7 @@ internal static class Gallery
                 Console.WriteLine($"{type.Name}: {p}");
                 problems++;
             }
+            KZ_Handler.Instance.typeOfGamePlaying = gameType;
         }
         Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
         return 0;
