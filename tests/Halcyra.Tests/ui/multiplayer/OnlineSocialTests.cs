@@ -238,4 +238,34 @@ public class OnlineSocialTests
             Assert.DoesNotContain(line, game.Texts);
         }
     }
+
+    /// <summary>Each screen that waits on the service, what the player does there, and where the message box leads.</summary>
+    public static TheoryData<string, string[], Type> Unreached => new()
+    {
+        { nameof(showGameMultiplayerOnlineSettings), ["FriendsLL"], typeof(showGameMultiplayerOnlineSettings) },
+        { nameof(menuSelectMultiplayerNotifications), ["option4"], typeof(menuSelectMultiplayerNotifications) },
+        { nameof(menuSelectMultiplayerNotifications), ["reloadDone"], typeof(menuSelectMultiplayerNotifications) },
+        { nameof(popMultiplayerContactAllow), ["send"], typeof(menuSelectMultiplayerNotifications) },
+        { nameof(showGameMultiplayerOnlineMessageSend), ["sendNewMessage"], typeof(showGameMultiplayerOnlineMessageSend) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreached))]
+    public void A_request_that_cannot_reach_the_service_is_told_and_leads_where_it_can_be_tried_again(string screen, string[] clicks, Type back)
+    {
+        using var service = new OnlineService();
+        using var game = new FlowGame();
+        var k = service.Player(KZ_Handler.Instance, "ana-device", service.Unreachable);
+        k.typeOfGamePlaying = GameType.Online;
+        (k.profile.ContactAllow, k.profile.ContactOption) = (5, "ana@example.org");
+        (k.selectedMessage, k.selectedCountry) = (61, 0);
+        game.Scene.Open(Scene.Find(screen)!);
+        foreach (var name in clicks)
+            Assert.True(game.Host.Click(name), name);
+        Until(game, () => game.Current is popErrorShow);
+        Assert.Contains(Text._game_news4, game.Texts);
+        game.Host.Click("close");
+        Assert.IsType(back, game.Current);
+        Assert.Equal(61, k.selectedMessage);
+    }
 }
