@@ -88,7 +88,7 @@ internal static class Gallery
     private static bool IsHan(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
     /// <summary>Whether the widget lies inside every scroll view that holds it, so a player sees it whole.</summary>
-    private static bool InView(Widget w) =>
+    internal static bool InView(Widget w) =>
         w.Bounds.Width > 0 && w.Ancestors().OfType<ScrollView>().All(s => s.Bounds.Contains(w.Bounds));
 
     private static string Quote(string s)
