@@ -7,8 +7,7 @@ namespace Halcyra.Service;
 public sealed record Card(int Id, int Wins, int Losts, int Draws, int Score, int Rank, int InLobby, string Nickname,
     int ContactAllow, string ContactOption, int NumFriends, int AreFriends, int Language, int FromCountry, int Reputation)
 {
-    /// <summary>A player shows as in the lobby when seen in the last ten minutes.</summary>
-    const long LobbySeconds = 600;
+    const long Hour = 3600;
 
     public static readonly Card Empty = new(0, 0, 0, 0, 0, 0, 0, "", 0, "", 0, 0, 0, 0, 0);
 
@@ -21,7 +20,7 @@ public sealed record Card(int Id, int Wins, int Losts, int Draws, int Score, int
         bool self = playerId == c.Caller;
         return new Card(playerId, p.I("wins"), p.I("losts"), p.I("draws"), p.I("score"),
             1 + (int)c.Db.Long("SELECT COUNT(*) FROM players WHERE score > $1", p.L("score")),
-            c.Now - p.L("last_seen") <= LobbySeconds ? 1 : 0, p.S("nickname"), p.I("contact_allow"),
+            (int)Math.Max(0, (c.Now - p.L("last_seen")) / Hour), p.S("nickname"), p.I("contact_allow"),
             self ? p.S("contact_option") : "", CountFriends(c.Db, playerId),
             self ? Strangers : Friendship(c.Db, playerId, c.Caller), p.I("language"), p.I("from_country"), p.I("reputation"));
     }

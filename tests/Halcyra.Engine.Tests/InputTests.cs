@@ -70,6 +70,19 @@ public class InputTests
         Assert.True(host.TextEntryOn);
     }
 
+    [Fact]
+    public void A_text_field_drops_refused_characters_and_stops_at_its_length()
+    {
+        using var host = new HeadlessHost();
+        var input = new TextInput { Refused = ",", MaxLength = 8 };
+        host.Ui.Content = new Column(input);
+        host.Press(Key.Tab);
+        host.Type("North,");
+        host.Clipboard = ", South";
+        host.Press(Key.V, Modifiers.Control);
+        Assert.Equal("North So", input.Text);
+    }
+
     [Theory]
     [InlineData("https://example.org/help", true)]
     [InlineData("http://example.org", true)]

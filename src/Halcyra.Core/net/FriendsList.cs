@@ -9,8 +9,6 @@ namespace Halcyra.Net;
 /// </summary>
 public static class FriendsList
 {
-    public const int PageSize = 10;
-
     // Friendship statuses as the service sends them
     public const int InvitedByMe = 1, Friends = 2, InvitesMe = 3;
 
@@ -45,7 +43,8 @@ public static class FriendsList
     /// </summary>
     public static int PageAfterRemoval(int page, int total)
     {
-        int pages = Paging.Pages(total - 1, PageSize);
+        int size = OnlineList.Friends.PageSize;
+        int pages = (total - 1 + size - 1) / size;
         return page > pages ? Math.Max(1, page - 1) : page;
     }
 

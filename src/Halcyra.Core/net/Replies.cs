@@ -101,10 +101,16 @@ static class Replies
             ,
         };
         // The data goes first: a received game that is refused fails the reply before the status shows success.
+        var list = OnlineList.Of(request)?.Signal(signals);
         return k =>
         {
             data(k);
             setStatus(k, status);
+            if (list is null)
+                return;
+            // A stored page is fresh; after a refusal the old rows stay stale and are not shown.
+            list.clearData &= !ok;
+            list.updateData = true;
         };
     }
 

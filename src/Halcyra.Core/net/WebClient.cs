@@ -13,15 +13,19 @@ public sealed class WebClient(KZ_Handler kz, IWebTransport transport, GameSettin
     public WebSignals Signals { get; } = new();
     public DeviceInfo Device { get; set; } = DeviceInfo.Default;
 
-    readonly HashSet<Request> pending = [];
+    readonly HashSet<Request> pending = [], unreached = [];
 
     /// <summary>Whether a request of this kind is waiting for its reply.</summary>
     public bool IsPending(Request request) => pending.Contains(request);
+
+    /// <summary>Whether the last request of this kind could not reach the service (or its reply could not be read).</summary>
+    public bool Failed(Request request) => unreached.Contains(request);
 
     /// <summary>Builds and posts the request now; the returned task ends when its reply has been stored.</summary>
     public Task Send(Request request)
     {
         var endpoint = Endpoints.Of(request);
+        unreached.Remove(request);
         var address = new Uri(settings.serviceAddress, endpoint.Path);
         if (endpoint.Kind == EndpointKind.Version)
             return Finish(endpoint, transport.Get(address));
@@ -57,6 +61,8 @@ public sealed class WebClient(KZ_Handler kz, IWebTransport transport, GameSettin
             DebugLog.Write((endpoint.Kind == EndpointKind.Version ? endpoint.File : "") + ": Error: " + e.Message);
             if (endpoint.Kind is EndpointKind.Online or EndpointKind.Version)
                 kz.serverCallErrorCheck = true;
+            unreached.Add(endpoint.Request);
+            Unreached(endpoint.Request);
         }
         finally
         {
@@ -64,27 +70,22 @@ public sealed class WebClient(KZ_Handler kz, IWebTransport transport, GameSettin
         }
     }
 
-    /// <summary>List screens learn at posting time that their list is on its way.</summary>
+    /// <summary>A list's screen learns at posting time that its list is on its way, and which request asked.</summary>
     void Posted(Request request)
     {
-        var s = Signals;
-        switch (request)
-        {
-            case Request.WorldsSearch or Request.WorldsContinuePlay:
-                s.worldsLobbyUpdateData = s.worldsLobbyClearData = true;
-                break;
-            case Request.MessagesGet:
-                s.messagesLobbyUpdateData = s.messagesLobbyClearData = true;
-                break;
-            case Request.GameLoadHistory:
-                s.historyLobbyUpdateData = s.historyLobbyClearData = true;
-                break;
-            case Request.FriendListGet:
-                s.friendsLobbyUpdateData = s.friendsLobbyClearData = true;
-                break;
-            case Request.PlayersListGet:
-                s.playersLobbyUpdateData = s.playersLobbyClearData = true;
-                break;
-        }
+        if (OnlineList.Of(request)?.Signal(Signals) is not { } list)
+            return;
+        list.updateData = list.clearData = true;
+        list.failed = false;
+        list.asked = request;
+    }
+
+    /// <summary>A list whose request could not reach the service tells its screen so, to offer trying again.</summary>
+    void Unreached(Request request)
+    {
+        if (OnlineList.Of(request)?.Signal(Signals) is not { } list)
+            return;
+        list.failed = true;
+        list.updateData = true;
     }
 }

@@ -4,32 +4,13 @@ using Halcyra.Turn;
 namespace Halcyra.Net;
 
 /// <summary>
-/// The finished online worlds the player took part in, five to a page: the player's result in each, opening one
-/// for the end-of-world table, and the two achievements for winning a world of four or of eight players.
+/// The finished online worlds the player took part in: opening one for the end-of-world table, and the two
+/// achievements for winning a world of four or of eight players.
 /// </summary>
 public static class WorldHistory
 {
-    public const int PageSize = 5;
-
-    /// <summary>The world state the service gives a world that ended in a draw.</summary>
-    public const int DrawnWorld = 4;
-
     /// <summary>The achievements for winning a world, with the world's size.</summary>
     static readonly (int Number, int Players, string Id)[] BigWorldWins = [(9, 4, "online_won_four"), (10, 8, "online_won_eight")];
-
-    static int[] Seats(TblMultiplayerHistory r) =>
-        [r._playerID1, r._playerID2, r._playerID3, r._playerID4, r._playerID5, r._playerID6, r._playerID7, r._playerID8];
-
-    /// <summary>
-    /// The player's result, as a seat status: won when the player is the world's winner, a draw when the player held a
-    /// seat of a world that ended in a draw, else lost.
-    /// </summary>
-    public static int ResultOf(TblMultiplayerHistory row, int uID)
-    {
-        if (uID > 0 && row._worldWinner == uID)
-            return Multiplayer.Winner;
-        return row._gameStarted == DrawnWorld && uID > 0 && Seats(row).Contains(uID) ? Multiplayer.Draw : Multiplayer.Out;
-    }
 
     /// <summary>
     /// Makes the kept world <paramref name="worldID"/> the current world, with its seats' final statuses, for the
@@ -50,7 +31,7 @@ public static class WorldHistory
         int winner = k.worldWinner >= 1 ? Array.IndexOf(k.playerID, k.worldWinner, 1) : -1;
         if (winner > 0)
             k.playerStatus[winner] = Multiplayer.Winner;
-        if (k.gameStarted == DrawnWorld)
+        if (k.gameStarted == WorldSummary.Drawn)
             Array.Fill(k.playerStatus, Multiplayer.Draw, 1, KZ_Handler.Seats);
         return k.worldID > 0;
     }

@@ -15,6 +15,8 @@ public sealed class TextInput : Widget
 
     public string Hint { get; set; }
     public int MaxLength { get; set; } = 200;
+    /// <summary>Characters the field refuses, whether typed or pasted.</summary>
+    public string Refused { get; set; } = "";
     /// <summary>Text being composed by an input method, not yet part of the value.</summary>
     public string Composition { get; private set; } = "";
     public Action<string>? Changed { get; set; }
@@ -46,7 +48,7 @@ public sealed class TextInput : Widget
 
     private string Clean(string s)
     {
-        var t = new string((s ?? "").Where(c => !char.IsControl(c)).ToArray());
+        var t = new string((s ?? "").Where(c => !char.IsControl(c) && !Refused.Contains(c)).ToArray());
         return t.Length > MaxLength ? t[..MaxLength] : t;
     }
 

@@ -24,22 +24,9 @@ public class OnlinePeopleTests
     };
 
     [Theory]
-    [InlineData(Me, 2, Multiplayer.Winner)]
-    [InlineData(Rival, 2, Multiplayer.Out)]
-    // a draw is told by the world's state; the service leaves the winner empty
-    [InlineData(0, WorldHistory.DrawnWorld, Multiplayer.Draw)]
-    [InlineData(4, 2, Multiplayer.Out)]
-    public void A_row_tells_the_players_result(int winner, int state, int result) =>
-        Assert.Equal(result, WorldHistory.ResultOf(World(1, winner, state), Me));
-
-    [Fact]
-    public void A_draw_counts_only_for_a_player_who_held_a_seat() =>
-        Assert.Equal(Multiplayer.Out, WorldHistory.ResultOf(World(1, 0, WorldHistory.DrawnWorld), 30));
-
-    [Theory]
     [InlineData(Rival, 2, new[] { 3, 1, 1, 1, 1, 1, 1, 1 })]
     [InlineData(0, 2, new[] { 1, 1, 1, 1, 1, 1, 1, 1 })]
-    [InlineData(Rival, WorldHistory.DrawnWorld, new[] { 4, 4, 4, 4, 4, 4, 4, 4 })]
+    [InlineData(Rival, WorldSummary.Drawn, new[] { 4, 4, 4, 4, 4, 4, 4, 4 })]
     public void Opening_a_past_world_loads_its_record_and_final_statuses(int winner, int state, int[] statuses)
     {
         using var save = new TempSave();
@@ -76,17 +63,6 @@ public class OnlinePeopleTests
         kept.getAchievementsInformation();
         Assert.Equal((1, 1), (kept.achievement[9], kept.achievement[10]));
     }
-
-    [Theory]
-    [InlineData(5, 1, 5, false)]
-    [InlineData(6, 1, 5, true)]
-    [InlineData(6, 2, 5, false)]
-    [InlineData(10, 1, 10, false)]
-    [InlineData(11, 1, 10, true)]
-    [InlineData(11, 2, 10, false)]
-    [InlineData(31, 3, 10, true)]
-    public void The_next_page_arrow_shows_before_the_last_page(int total, int page, int size, bool next) =>
-        Assert.Equal(next, Paging.HasNext(total, page, size));
 
     [Theory]
     [InlineData(3, 21, 2)]

@@ -1,0 +1,30 @@
+using Halcyra.Localisation;
+
+namespace Halcyra.World;
+
+/// <summary>
+/// The messages players send each other. Nobody types one: a player picks a preset sentence by id. Ids 1 to 61
+/// stand alone; 1000, 2000 ... 7000 are followed by the name of the country they are about.
+/// </summary>
+public static class PresetMessages
+{
+    /// <summary>The id of the message that asks the receiver to give up.</summary>
+    public const int Surrender = 59;
+
+    /// <summary>The first id whose words are followed by a country's name; such ids go in steps of a thousand.</summary>
+    public const int FirstNamingCountry = 1000;
+
+    /// <summary>Every id in the order the message list offers them.</summary>
+    public static readonly IReadOnlyList<int> Ids =
+    [
+        .. Enumerable.Range(1, WorldItems.Messages.Length - 1),
+        .. Enumerable.Range(1, WorldItems.ThousandMessages.Length).Select(n => n * FirstNamingCountry),
+    ];
+
+    /// <summary>Whether the message needs a country before it can be sent.</summary>
+    public static bool NamesCountry(int id) => id >= FirstNamingCountry;
+
+    /// <summary>The message as its reader sees it: its words, then the country it names when it names one.</summary>
+    public static string Text(LanguageData text, int id, int country) =>
+        country >= 1 ? Map.messageText(text, id) + " " + Map.CountryText(text, country) : Map.messageText(text, id);
+}

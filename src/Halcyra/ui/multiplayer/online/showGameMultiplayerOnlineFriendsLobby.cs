@@ -1,0 +1,114 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.Net;
+using Halcyra.State;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.UI.Multiplayer;
+
+/// <summary>One friendship as the friends list shows it; the texts are finished lines.</summary>
+public sealed record GameOnlineMultiplayerFriendsData(int ID, int FriendID, string ImgCountry, int FromCountry, string FriendStatus,
+    string FriendInLobby, string FriendNickname, string FriendWins, string FriendLosts, string FriendDraws, string FriendRank,
+    string FriendScore, string FriendReputation, int FriendStatusCheck, int FriendBonusCheck);
+
+/// <summary>
+/// The player's friends and open invitations, ten to a page, under one of three filters. A row opens the
+/// friendship's options: accept an invitation, or end the friendship or invitation.
+/// </summary>
+public sealed class showGameMultiplayerOnlineFriendsLobby : OnlineListScreen<GameOnlineMultiplayerFriendsData>
+{
+    const int ListSound = 29, EmptySound = 1000;
+
+    private readonly EmptyListAnimation empty = new();
+    private Label? subTitle;
+    private Button? filters;
+
+    protected override OnlineList List => OnlineList.Friends;
+
+    protected override string Title(LanguageData text) => text._MULTIPL207;
+
+    protected override string EmptyText(LanguageData text) => Handler.totalFriends != 0 ? text._MULTIPL187 : text._MULTIPL212;
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+        [new("", 2.4f), new("", 1.6f), new("", 1.6f), new("", 1.3f)];
+
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
+        page.Body.Add(empty.View);
+        subTitle = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "subTitle" };
+        page.Status.Add(subTitle);
+        filters = page.Status.Add(new Button("", loadFriendsFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 36)) { Name = "imageOnlineTop" });
+    }
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        k.checkForCountDownInCountriesSelect = false;
+        popErrorShow.Raise(0, 0);
+        SoundManager.PlaySoundThread(k.totalFriends != 0 ? Sound.GetOthersSoundByOP(ListSound) : Sound.GetWarSoundByOP(EmptySound, 0), true);
+        k.showScreenNumber = 23;
+        base.OnShow();
+    }
+
+    protected override IEnumerable<GameOnlineMultiplayerFriendsData> Records()
+    {
+        var t = Language.getLanguageText();
+        foreach (var r in Handler.db.getMultiplayerFriendsData())
+            yield return new(r._id, r._friendID, Net.Multiplayer.CountryLeaderImageOnline(r._friendFromCountry), r._friendFromCountry,
+                T(PlayerFigures.Friendship(FriendsList.StatusText(r._friendStatus, t), t)), T(PlayerFigures.InLobby(r._friendInLobby, t)),
+                r._friendNickname, T(PlayerFigures.Wins(r._friendWins, t)), T(PlayerFigures.Losts(r._friendLosts, t)),
+                T(PlayerFigures.Draws(r._friendDraws, t)), T(PlayerFigures.Rank(r._friendRank, t)), T(PlayerFigures.Skill(r._friendScore, t)),
+                T(PlayerFigures.Reputation(r._friendReputation, t)), r._friendStatus, r._friendBonus);
+    }
+
+    protected override object[] Cells(GameOnlineMultiplayerFriendsData r) =>
+    [
+        PlayerFigures.Identity(r.ImgCountry, r.FriendNickname, T(Net.Multiplayer.CountryTextOnline(r.FromCountry))),
+        PlayerFigures.Lines(r.FriendStatus, r.FriendInLobby),
+        PlayerFigures.Lines(r.FriendRank, r.FriendScore, r.FriendReputation),
+        PlayerFigures.Lines(r.FriendWins, r.FriendDraws, r.FriendLosts),
+    ];
+
+    protected override Action? RowClicked(GameOnlineMultiplayerFriendsData record) => () => checkFriend(record);
+
+    /// <summary>Opens the options of one friendship.</summary>
+    public void checkFriend(GameOnlineMultiplayerFriendsData r)
+    {
+        var k = Handler;
+        k.selectedFriendID = r.FriendID;
+        k.selectedFriendStatus = r.FriendStatusCheck;
+        k.selectedFriendBonus = r.FriendBonusCheck;
+        Open<menuSelectMultiplayerFriendsOptions>();
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        filters!.Text = T(text._MULTIPL158);
+        filters.SpokenLabel = T(text._MULTIPL158 + " " + text._MULTIPL187 + " " + text._GAMEUPDATE1309);
+        empty.Follow(Ui, Handler.totalFriends == 0 && !Waiting && !Unreached);
+        subTitle!.Text = T(FriendsList.FilterLabel(Handler.filterOption, text) + ": " + Functions.getFormatedAmount(Handler.totalFriends));
+    }
+
+    /// <summary>The filters menu keeps the filter in force until one is chosen, so the subtitle stays true to the rows.</summary>
+    public void loadFriendsFiltersScreen()
+    {
+        SoundManager.StopSound();
+        Open<menuSelectMultiplayerFriendsFilters>();
+    }
+
+    protected internal override void OnHide()
+    {
+        empty.Stop();
+        base.OnHide();
+    }
+
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed("showGameMultiplayerOnlineSettings");
+    }
+}

@@ -1,0 +1,127 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.Net;
+using Halcyra.State;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.UI.Multiplayer;
+
+/// <summary>One player as the players list shows it; the texts are finished lines.</summary>
+public sealed record GameOnlineMultiplayerPlayersData(int PlayerID, string ImgCountry, int FromCountry, string PlayerInLobby,
+    string PlayerNickname, string PlayerWins, string PlayerLosts, string PlayerDraws, string PlayerRank, string PlayerScore,
+    string PlayerReputation, string PlayerLanguage, string PlayerFromCountry, string PlayerNumFriends, string PlayerAreFriends);
+
+/// <summary>
+/// The online players' leaderboard, ten to a page, under one of three filters. A player's row opens the player
+/// card, which returns here.
+/// </summary>
+public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<GameOnlineMultiplayerPlayersData>
+{
+    const int ListSound = 40, EmptySound = 1000;
+    /// <summary>The card returns to this list.</summary>
+    public const int CardReturn = 3;
+
+    private readonly EmptyListAnimation empty = new();
+    private Label? subTitle;
+    private Button? filters;
+
+    protected override OnlineList List => OnlineList.Players;
+
+    protected override string Title(LanguageData text) => text._MULTIPL85 + " " + text._achievements5;
+
+    protected override string EmptyText(LanguageData text) =>
+        Handler.totalPlayers != 0 ? text._MULTIPL85 : text._MULTIPL94 + " " + text._MULTIPL85;
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+        [new("", 2.4f), new("", 1.6f), new("", 1.3f), new("", 1.5f)];
+
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
+        page.Body.Add(empty.View);
+        subTitle = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "subTitle" };
+        page.Status.Add(subTitle);
+        filters = page.Status.Add(new Button("", loadPlayersFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 36)) { Name = "imageOnlineTop" });
+    }
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        k.checkForCountDownInCountriesSelect = false;
+        popErrorShow.Raise(0, 0);
+        k.playerInfoScreenReturn = CardReturn;
+        SoundManager.PlaySoundThread(k.totalPlayers != 0 ? Sound.GetOthersSoundByOP(ListSound) : Sound.GetWarSoundByOP(EmptySound, 0), true);
+        k.showScreenNumber = 42;
+        base.OnShow();
+    }
+
+    protected override IEnumerable<GameOnlineMultiplayerPlayersData> Records()
+    {
+        var t = Language.getLanguageText();
+        foreach (var r in Handler.db.getMultiplayerPlayersData())
+            yield return new(r._playerID, Net.Multiplayer.CountryLeaderImageOnline(r._playerFromCountry), r._playerFromCountry,
+                T(PlayerFigures.InLobby(r._playerInLobby, t)), r._playerNickname, T(PlayerFigures.Wins(r._playerWins, t)),
+                T(PlayerFigures.Losts(r._playerLosts, t)), T(PlayerFigures.Draws(r._playerDraws, t)), T(PlayerFigures.Rank(r._playerRank, t)),
+                T(PlayerFigures.Skill(r._playerScore, t)), T(PlayerFigures.Reputation(r._playerReputation, t)),
+                T(PlayerFigures.Language(r._playerLanguage, t)), T(PlayerFigures.HomeCountry(r._playerFromCountry, t)),
+                T(PlayerFigures.Friends(r._playerNumFriends, t)), T(PlayerFigures.Friendship(Friendship(r._playerAreFriends, t), t)));
+    }
+
+    /// <summary>The friendship words of the list: invited, friends, or none.</summary>
+    static string Friendship(int areFriends, LanguageData t) => areFriends switch
+    {
+        PlayerCard.Invited => t._GAMEUPDATE1348,
+        PlayerCard.Friends => t._GAMEUPDATE1349,
+        _ => t._none,
+    };
+
+    protected override object[] Cells(GameOnlineMultiplayerPlayersData r) =>
+    [
+        PlayerFigures.Identity(r.ImgCountry, r.PlayerNickname, T(Net.Multiplayer.CountryTextOnline(r.FromCountry))),
+        PlayerFigures.Lines(r.PlayerRank, r.PlayerScore, r.PlayerReputation),
+        PlayerFigures.Lines(r.PlayerWins, r.PlayerDraws, r.PlayerLosts),
+        PlayerFigures.Lines(r.PlayerAreFriends, r.PlayerNumFriends, r.PlayerInLobby, r.PlayerLanguage),
+    ];
+
+    protected override Action? RowClicked(GameOnlineMultiplayerPlayersData record) => () => checkPlayer(record.PlayerID);
+
+    /// <summary>Opens the card of a player of this page.</summary>
+    public void checkPlayer(int playerID)
+    {
+        if (playerID < 1)
+            return;
+        Handler.selectedPlayerID = playerID;
+        PlayerCard.FromPlayersList(playerID);
+        Open<popMultiplayerCheckPlayerInfo>();
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        filters!.Text = T(text._MULTIPL158);
+        filters.SpokenLabel = T(text._MULTIPL158 + " " + text._MULTIPL85 + " " + text._GAMEUPDATE1309);
+        empty.Follow(Ui, Handler.totalPlayers == 0 && !Waiting && !Unreached);
+        subTitle!.Text = T(text._MULTIPL214 + ": " + Functions.getFormatedAmount(Handler.totalPlayers));
+    }
+
+    /// <summary>The filters menu keeps the filter in force until one is chosen.</summary>
+    public void loadPlayersFiltersScreen()
+    {
+        SoundManager.StopSound();
+        Open<menuSelectMultiplayerPlayersFilters>();
+    }
+
+    protected internal override void OnHide()
+    {
+        empty.Stop();
+        base.OnHide();
+    }
+
+    protected internal override void Back()
+    {
+        SoundManager.StopSound();
+        OpenScreenNamed("showGameStartMultiPlayerOnlineScreen");
+    }
+}

@@ -1,0 +1,25 @@
+using Halcyra.Localisation;
+using Halcyra.Rules;
+using Halcyra.State;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Editor;
+
+/// <summary>The relation the members of the group being edited get with its target, or their hand-over to it.</summary>
+public sealed class menuSelectCustomScenarioRelationsType : EditorMenu<showGameCustomScenarioRelationsMain>
+{
+    protected override bool BackButtonStopsSound => true;
+
+    protected override int TileColumns => 3;
+
+    protected override string Title(LanguageData text) => text._GAMEUPDATE1552;
+
+    // The captions are the group types' own labels; the last option stands for the hand-over.
+    protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
+        Enumerable.Range(Relation.War, Relation.Alliance - Relation.War + 1)
+            .Select(level => Option(Diplomacy.DiplomacyTypeText(text, level), level, makeSelection))
+            .Append(Option(text._GAMEUPDATE1575, ScenarioEditor.HandOverOption, makeSelection));
+
+    public void makeSelection(int selectionOption) => ScenarioEditor.ChooseRelationsType(selectionOption);
+}
