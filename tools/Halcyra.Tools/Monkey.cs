@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Halcyra.Engine;
+using Halcyra.Net;
 using Halcyra.State;
 using Halcyra.Turn;
 using Halcyra.UI.Flow;
@@ -47,6 +48,7 @@ internal sealed class Monkey : IDisposable
     readonly Type? titleScreen;
     readonly string? prepared;
     readonly StepContext context = new();
+    readonly MonkeyTransport transport;
     readonly SynchronizationContext? before = SynchronizationContext.Current;
     readonly HashSet<Type> seen = [];
     readonly List<MonkeyFault> faults = [];
@@ -65,6 +67,7 @@ internal sealed class Monkey : IDisposable
         this.mode = mode;
         this.titleScreen = titleScreen;
         prepared = settingsJson;
+        transport = new MonkeyTransport(settingsJson is null ? null : new HttpWebTransport());
         SynchronizationContext.SetSynchronizationContext(context);
         dataFolder = FreshFolder();
         game = Start();
@@ -99,8 +102,7 @@ internal sealed class Monkey : IDisposable
             if (leaveAsked || draws.Next(RestartEvery) == 0)
                 return Restart(freshFolder: false);
             Move();
-            context.Drain();
-            return Check();
+            return Settle() ?? Check();
         }
         catch (Exception e)
         {
@@ -183,6 +185,19 @@ internal sealed class Monkey : IDisposable
             game.Host.Drag(widgets[draws.Next(widgets.Count)], draws.Next(-300, 301));
     }
 
+    /// <summary>Hands the game the replies to its web requests and runs what waited on them.</summary>
+    string? Settle()
+    {
+        do
+        {
+            if (!transport.Answer())
+                return "a web request got no reply";
+            context.Drain();
+        }
+        while (transport.Holding);
+        return null;
+    }
+
     /// <summary>What must hold after every step.</summary>
     string? Check()
     {
@@ -228,7 +243,8 @@ internal sealed class Monkey : IDisposable
     {
         var host = game.Host;
         host.Press(Key.Escape);
-        context.Drain();
+        if (Settle() is { } lost)
+            return lost;
         for (var i = 0; game.Scene.Current == stuck && !leaveAsked; i++)
         {
             var controls = Controls();
@@ -236,7 +252,8 @@ internal sealed class Monkey : IDisposable
                 return $"{stuck.GetType().Name} cannot be left: Escape and all {controls.Count} controls keep it shown";
             host.Click(controls[i]);
             host.Step(LongestWait);
-            context.Drain();
+            if (Settle() is { } unanswered)
+                return unanswered;
         }
         last = game.Scene.Current;
         return null;
@@ -286,7 +303,8 @@ internal sealed class Monkey : IDisposable
         if (prepared is not null)
             File.WriteAllText(Path.Combine(dataFolder, "settings.json"), prepared);
         CosmeticRandom.Seed(draws.Next());
-        var started = new HeadlessGame(dataFolder, seed: draws.Next(), titleScreen: titleScreen);
+        var started = new HeadlessGame(dataFolder, seed: draws.Next(), titleScreen: titleScreen,
+            prepare: () => KZ_Handler.Instance.Web = new WebClient(KZ_Handler.Instance, transport, GameSettings.Current));
         started.Scene.Leave = () => leaveAsked = true;
         leaveAsked = false;
         last = null;
@@ -316,6 +334,7 @@ internal sealed class Monkey : IDisposable
     public void Dispose()
     {
         game.Dispose();
+        transport.Dispose();
         TryDelete(dataFolder);
         SynchronizationContext.SetSynchronizationContext(before);
     }
