@@ -19,6 +19,9 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     /// <summary>Words the screen reader would have said, in order.</summary>
     public List<string> Spoken { get; } = [];
 
+    /// <summary>The thread's context before the host's loop took it over; given back on disposal.</summary>
+    private readonly SynchronizationContext? before = SynchronizationContext.Current;
+
     public HeadlessHost(int width = 1280, int height = 720)
     {
         Ui = new Ui(this, new Recorder(Spoken));
@@ -77,6 +80,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     /// <summary>Clicks the first live control showing this text or named so; false when there is none.</summary>
     public bool Click(string textOrName)
     {
+        using var loop = Ui.MainLoop.Enter();
         var target = Find(textOrName).FirstOrDefault();
         if (target is null)
             return false;
@@ -108,18 +112,21 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public void Press(Key key, Modifiers mods = Modifiers.None)
     {
+        using var loop = Ui.MainLoop.Enter();
         Ui.KeyDown(new KeyPress(key, mods));
         Step();
     }
 
     public void Type(string text)
     {
+        using var loop = Ui.MainLoop.Enter();
         Ui.TextInput(text);
         Step();
     }
 
     public void Wheel(Widget over, float notches)
     {
+        using var loop = Ui.MainLoop.Enter();
         var p = PixelsOf(over);
         Ui.Wheel(p.X, p.Y, notches);
         Step();
@@ -127,6 +134,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public void Drag(Widget from, float dyUnits)
     {
+        using var loop = Ui.MainLoop.Enter();
         var p = PixelsOf(from);
         var k = PixelWidth / Ui.Size.Width;
         Ui.PointerDown(p.X, p.Y);
@@ -148,7 +156,12 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public bool FullScreen { get; set; }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        surface.Dispose();
+        if (SynchronizationContext.Current == Ui.Loop)
+            SynchronizationContext.SetSynchronizationContext(before);
+    }
 
     private sealed class Recorder(List<string> said) : ISpeaker
     {
