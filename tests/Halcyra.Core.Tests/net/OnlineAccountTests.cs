@@ -69,6 +69,7 @@ public class OnlineAccountTests
         await using var live = await LiveService.Start();
         var kz = live.Player(KZ_Handler.Reset(), "cleo-device");
         await kz.PostGameMultiplayerConnect();
+        Assert.Equal(2, kz.multiplayerCheckStatus);
         Assert.Equal(OnlineAccount.NoAddress, kz.profile.ContactAllow);
         Assert.Equal(OnlineAccount.NeedsAddress, OnlineAccount.ChooseNotification(kz, 2));
 
