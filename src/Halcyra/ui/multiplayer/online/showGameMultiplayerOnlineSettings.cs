@@ -72,7 +72,8 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
     protected override void Refresh(LanguageData text)
     {
         var k = Handler;
-        k.getAccountInformation();
+        // The id shown is the one the save keeps.
+        k.uID = SaveManager.SaveData.account.uID;
         var p = k.profile;
         Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._sandbox_1);
         ConnectLL.Text = T(k.uID < 2 ? text._accountdata2 : text._accountdata5);
