@@ -163,4 +163,67 @@ public sealed class OnlinePlayTests : IDisposable
         bob.UntilOn<showGameMultiplayerOnlineEndLobby>();
         Assert.True(bob.Reads(bob.Act(() => Text._GAMEUPDATE1395)));
     }
+
+    [Fact]
+    public void A_surrender_takes_the_seat_out_and_the_survivor_ends_the_world_as_a_draw()
+    {
+        StartGame();
+        Assert.False(alice.Shows("drawLL"));
+        bob.Click("surrenderLL");
+        Assert.IsType<popMultiplayerSurrender>(bob.Current);
+        Assert.True(bob.Reads(bob.Act(() => Text._DIPLOMACYMESSAGE59)));
+        bob.Click("yes");
+        bob.Until(() => bob.Current?.GetType().Name == "showGameStartMultiPlayerOnlineScreen", "the online start after the surrender");
+        Assert.Equal(Multiplayer.Out, bob.Kz.playerStatus[2]);
+
+        WaitAndReload(alice);
+        alice.Until(() => alice.Host.Find("drawLL").Any(), "the draw offered to the last player in the game");
+        Assert.False(alice.Shows("surrenderLL"));
+        alice.Click("drawLL");
+        alice.Click("yes");
+        alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal([Multiplayer.Draw, Multiplayer.Draw], alice.Kz.playerStatus[1..3]);
+        Assert.True(alice.Reads(alice.Act(() => Text._GAMEUPDATE1397)));
+    }
+
+    [Fact]
+    public void A_turn_not_played_in_time_is_skipped_and_the_seat_shows_it()
+    {
+        StartGame();
+        // Alice lets her five minutes run out; Bob's next download finds the turn missed and hands it to him.
+        service.Time.Now += TimeSpan.FromMinutes(6);
+        WaitAndReload(bob);
+        bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after Alice's missed one");
+        string missed = bob.Act(() => Text._MULTIPL133 + "\n" + Text._MULTIPL184 + ": 1");
+        Assert.True(bob.Reads(missed));
+
+        WaitAndReload(alice);
+        alice.Until(() => alice.Reads(alice.Act(() => Text._MULTIPL132)), "Alice sees Bob playing");
+        Assert.True(alice.Reads(missed));
+        Assert.False(alice.Shows("readyOption1"));
+    }
+
+    [Fact]
+    public void A_turn_whose_upload_cannot_reach_the_service_stays_pending_and_the_reload_sends_it()
+    {
+        StartGame();
+        service.Stop();
+        PlayTurn(alice, 1);
+        alice.UntilOn<popErrorShow>();
+        Assert.True(alice.Reads(alice.Act(() => Text._game_news4)));
+        alice.Click("close");
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(alice.Current);
+        // The turn is still in memory, waiting; nothing was downloaded over it.
+        Assert.True(alice.Kz.turnCycle.turnPending);
+        Assert.Equal(2, alice.Kz.playerTurn);
+        Assert.True(alice.Act(() => KZ_Handler.Instance.db.verifyPlayingGame() >= 1));
+        Assert.True(alice.Shows("turnPending"));
+
+        service.Restart();
+        alice.Click("reload_main");
+        alice.Until(Settled, "the turn sent again");
+        Assert.Equal(2, alice.Kz.playerTurn);
+        WaitAndReload(bob);
+        bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after the resent upload");
+    }
 }
