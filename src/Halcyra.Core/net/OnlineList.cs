@@ -44,12 +44,13 @@ public sealed class OnlineList
 
     public int Total(KZ_Handler kz) => total(kz);
 
-    /// <summary>Pages over the whole list: the total over the page size, rounded up; 1 for a list that comes whole.</summary>
-    public int Pages(KZ_Handler kz) => PageSize < 1 ? 1 : Math.Max(0, (Total(kz) + PageSize - 1) / PageSize);
+    /// <summary>Pages over the whole list: the total over the page size, rounded up in single precision; 1 for a list that comes whole.</summary>
+    public int Pages(KZ_Handler kz) => PageSize < 1 ? 1 : (int)MathF.Ceiling((float)Total(kz) / PageSize);
 
     public bool HasPreviousPage(KZ_Handler kz) => PageSize > 0 && kz.cPage > 1;
 
-    public bool HasNextPage(KZ_Handler kz) => PageSize > 0 && kz.cPage < Pages(kz);
+    /// <summary>A next page exists from more than one page's rows on, on every page but the last.</summary>
+    public bool HasNextPage(KZ_Handler kz) => PageSize > 0 && Total(kz) >= PageSize + 1 && kz.cPage != Pages(kz);
 
     /// <summary>
     /// Asks for the page <paramref name="step"/> pages away from the one shown (0 reloads it), with the filter

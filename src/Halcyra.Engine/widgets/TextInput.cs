@@ -20,6 +20,8 @@ public sealed class TextInput : Widget
     /// <summary>Text being composed by an input method, not yet part of the value.</summary>
     public string Composition { get; private set; } = "";
     public Action<string>? Changed { get; set; }
+    /// <summary>A secret (a password): drawn as dots, and the screen reader names the field without reading it.</summary>
+    public bool Masked { get; set; }
     public Action? Submitted { get; set; }
 
     public TextInput(string hint = "")
@@ -43,7 +45,12 @@ public sealed class TextInput : Widget
     }
 
     public override bool Focusable => true;
-    public override string? Spoken => text.Length > 0 ? $"{Hint} {text}".Trim() : Hint;
+    public override string? Spoken => text.Length > 0 && !Masked ? $"{Hint} {text}".Trim() : Hint;
+
+    /// <summary>What is drawn for the value: the text, or one dot for each of its characters.</summary>
+    private string Shown(string value) => Masked ? new string(MaskDot, value.Length) : value;
+
+    private const char MaskDot = '\u2022';
     protected override bool TakesPointer => true;
 
     private string Clean(string s)
@@ -125,7 +132,7 @@ public sealed class TextInput : Widget
         using (var edge = new SKPaint { Color = IsFocused ? Theme.Focus : Theme.CardEdge, IsStroke = true, StrokeWidth = 2, IsAntialias = true })
             canvas.DrawRoundRect(Bounds, Theme.Corner, Theme.Corner, edge);
         var inner = new SKRect(Bounds.Left + 24, Bounds.Top, Bounds.Right - 24, Bounds.Bottom);
-        var shown = text.Insert(caret, Composition);
+        var shown = Shown(text.Insert(caret, Composition));
         var empty = shown.Length == 0;
         var b = empty
             ? hintLayout.Get(Hint, TextStyle.Body.In(Theme.MutedText), inner.Width, TextAlign.Start)

@@ -49,8 +49,17 @@ public static class SetupChoices
         k.playersJoined = 0;
     }
 
-    /// <summary>The world-search filters a picker can serve: by human players and by scenario.</summary>
-    public const int SearchByHumans = 3, SearchByScenario = 4;
+    /// <summary>The world-search filters a picker can serve: by human players, scenario, turn time and win condition.</summary>
+    public const int SearchByHumans = 3, SearchByScenario = 4, SearchByTurnTime = 5, SearchByWinConditions = 6;
+
+    /// <summary>Each filter's value field and the flag of the picker waiting for its result.</summary>
+    static readonly Dictionary<int, (Action<KZ_Handler, int> SetValue, Func<KZ_Handler, bool> Waiting, Action<KZ_Handler, bool> SetWaiting)> Filters = new()
+    {
+        [SearchByHumans] = ((k, v) => k.searchNumPlayers = v, k => k.updateSearchByHumansScreen, (k, w) => k.updateSearchByHumansScreen = w),
+        [SearchByScenario] = ((k, v) => k.searchScenario = v, k => k.updateSearchByScenarioScreen, (k, w) => k.updateSearchByScenarioScreen = w),
+        [SearchByTurnTime] = ((k, v) => k.searchTurnTime = v, k => k.updateSearchByTurnTimeScreen, (k, w) => k.updateSearchByTurnTimeScreen = w),
+        [SearchByWinConditions] = ((k, v) => k.searchWinCondition = v, k => k.updateSearchByWinConditionsScreen, (k, w) => k.updateSearchByWinConditionsScreen = w),
+    };
 
     /// <summary>Whether a picker serves the online world search by its filter rather than the setup.</summary>
     public static bool Searching(int filter) => K.typeOfGamePlaying == GameType.Online && K.searchOption == filter;
@@ -59,17 +68,10 @@ public static class SetupChoices
     public static void SearchWorlds(int filter, int value)
     {
         var k = K;
+        var f = Filters[filter];
         k.worldSearchStatus = 0;
-        if (filter == SearchByHumans)
-        {
-            k.searchNumPlayers = value;
-            k.updateSearchByHumansScreen = true;
-        }
-        else
-        {
-            k.searchScenario = value;
-            k.updateSearchByScenarioScreen = true;
-        }
+        f.SetValue(k, value);
+        f.SetWaiting(k, true);
         _ = k.PostGameMultiplayerSearchWorld();
     }
 
@@ -80,21 +82,16 @@ public static class SetupChoices
     public static bool SearchFound(int filter)
     {
         var k = K;
-        var waiting = filter == SearchByHumans ? k.updateSearchByHumansScreen : k.updateSearchByScenarioScreen;
-        if (k.searchOption != filter || k.worldSearchStatus != 1 || !waiting)
+        var f = Filters[filter];
+        if (k.searchOption != filter || k.worldSearchStatus != 1 || !f.Waiting(k))
             return false;
+        if (filter == SearchByWinConditions)
+            DebugLog.Write("menuSelectMultiplayerWinConditions - KZ_Handler.Instance.searchOption: " + k.searchOption
+                + ", KZ_Handler.Instance.worldSearchStatus: " + k.worldSearchStatus + ", KZ_Handler.Instance.updateSearchByWinConditionsScreen: True");
         k.searchOption = 0;
         k.worldSearchStatus = 0;
-        if (filter == SearchByHumans)
-        {
-            k.searchNumPlayers = 0;
-            k.updateSearchByHumansScreen = false;
-        }
-        else
-        {
-            k.searchScenario = 0;
-            k.updateSearchByScenarioScreen = false;
-        }
+        f.SetValue(k, 0);
+        f.SetWaiting(k, false);
         return true;
     }
 

@@ -37,6 +37,7 @@ public abstract class OnlineListScreen<TRecord> : ListScreen<TRecord>
         base.Fill(page);
         failure = new Label("", TextStyle.Body.In(Engine.Theme.Bad), TextAlign.Center) { Visible = false, Name = "failure" };
         page.Body.Add(failure);
+
         previous = page.Action(new Button("", () => Turn(-1), ButtonKind.Plain, new Glyph(Symbol.Back, 36)) { Name = "previous" });
         reload = page.Action(new Button("", Fetch, ButtonKind.Plain, Pictures.Icon("icon_reload", 40)) { Name = "reload" });
         next = page.Action(new Button("", () => Turn(1), ButtonKind.Plain, new Glyph(Symbol.Forward, 36), iconAfter: true) { Name = "next" });
