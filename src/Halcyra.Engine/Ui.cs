@@ -63,7 +63,12 @@ public sealed class Ui
         root = new RootWidget(this);
         Platform = platform;
         Speaker = speaker ?? Speech.Silent;
+        // Whatever the loop's thread awaits comes back to it between frames.
+        SynchronizationContext.SetSynchronizationContext(Loop);
     }
+
+    /// <summary>Where work awaited on the loop's thread resumes: at the start of the next frame.</summary>
+    public MainLoopContext Loop { get; } = new();
 
     public IPlatform? Platform { get; }
     public ISpeaker Speaker { get; set; }
@@ -131,6 +136,7 @@ public sealed class Ui
     {
         Time += seconds;
         FrameCount++;
+        Loop.RunPosted();
         Frame?.Invoke();
     }
 

@@ -19,6 +19,9 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     /// <summary>Words the screen reader would have said, in order.</summary>
     public List<string> Spoken { get; } = [];
 
+    /// <summary>The thread's context before the host's loop took it over; given back on disposal.</summary>
+    private readonly SynchronizationContext? before = SynchronizationContext.Current;
+
     public HeadlessHost(int width = 1280, int height = 720)
     {
         Ui = new Ui(this, new Recorder(Spoken));
@@ -136,7 +139,12 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public bool FullScreen { get; set; }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        surface.Dispose();
+        if (SynchronizationContext.Current == Ui.Loop)
+            SynchronizationContext.SetSynchronizationContext(before);
+    }
 
     private sealed class Recorder(List<string> said) : ISpeaker
     {

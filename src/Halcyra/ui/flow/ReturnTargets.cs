@@ -38,6 +38,7 @@ public static class ReturnTargets
         [25] = ("menuSelectMultiplayerNotifications", false),
         [26] = ("showGameMultiplayerOnlineMessageSend", false),
         [27] = ("showGameWorldMissions", true),
+        [28] = ("showGameMultiplayerOnlineSettings", false),
     };
 
     /// <summary>

@@ -16,7 +16,7 @@ namespace Halcyra.UI.Editor;
 /// </summary>
 public sealed class showGameCustomScenarioRelationsMain : EditorPage
 {
-    private sealed record Block(Column Card, Label Header, PickTile Target, Button TypeButton, Button AddButton, Grid Chips);
+    private sealed record Block(Column Card, Label Header, PickTile Target, PickTile TypeButton, Button AddButton, Grid Chips);
 
     private readonly Block[] blocks = new Block[KZ_Handler.RelationGroupCount + 1];
 
@@ -29,10 +29,11 @@ public sealed class showGameCustomScenarioRelationsMain : EditorPage
         {
             int n = g;
             var header = new Label("", TextStyle.Strong);
-            var target = new PickTile("targetCountry" + n, () => targetCountry(n));
-            var typeButton = new Button("", () => setRelationsType(n)) { Name = "relationsType" + n };
+            var target = new PickTile("targetCountry" + n, () => targetCountry(n)) { Grow = 1 };
+            var typeButton = new PickTile("relationsType" + n, () => setRelationsType(n)) { Grow = 1 };
             var addButton = new Button("", () => addCountryToRelations(n)) { Name = "addCountry" + n };
-            var (card, chips) = Card("relations" + n, [header, target], [typeButton, addButton]);
+            var choices = new Row(target, typeButton) { Gap = Engine.Theme.Gap };
+            var (card, chips) = Card("relations" + n, [header, choices], [addButton]);
             blocks[g] = new Block(card, header, target, typeButton, addButton, chips);
             yield return card;
         }
@@ -54,9 +55,12 @@ public sealed class showGameCustomScenarioRelationsMain : EditorPage
             b.Card.Visible = g <= k.relationsNumber;
             b.Header.Text = T(Header(text, group));
             var hasTarget = group.Target >= 1;
-            b.Target.Show("", T(hasTarget ? Map.CountryText(text, group.Target) : text._GAMEDETX208),
+            b.Target.Show(T(text._GAMEUPDATE1559), T(hasTarget ? Map.CountryText(text, group.Target) : text._GAMEDETX208),
                 hasTarget ? Framework.Pictures.Flag(group.Target, 96, 72) : Framework.Pictures.Icon(EditorPaths.NoTarget, 72));
-            b.TypeButton.Text = T(text._GAMEUPDATE1549);
+            // The type tile names the relation chosen; its caption alone would read as a choice of none.
+            b.TypeButton.Show(T(text._GAMEUPDATE1562), T(Diplomacy.DiplomacyTypeText(text, group.Type)),
+                Framework.Pictures.Icon(EditorPaths.Groups, 72));
+            b.TypeButton.Enabled = hasTarget;
             b.AddButton.Text = T(text._GAMEUPDATE1525);
             int n = g;
             ShowMembers(b.Chips, text, "r" + g + "Flag", group.Members, slot => removeCountryFromRelations(n, slot));

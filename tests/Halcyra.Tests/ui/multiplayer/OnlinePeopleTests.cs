@@ -1,6 +1,5 @@
 using Halcyra.Net;
 using Halcyra.State;
-using Halcyra.Tests.Net;
 using Halcyra.Tests.UI.Flow;
 using Halcyra.Turn;
 using Halcyra.UI.Framework;
@@ -13,28 +12,29 @@ namespace Halcyra.Tests.UI.Multiplayer;
 [Collection("Game")]
 public sealed class OnlinePeopleTests : IAsyncLifetime
 {
-    LiveService live = null!;
+    OnlineService service = null!;
     FlowGame game = null!;
     KZ_Handler alice = null!, bob = null!;
 
     public async Task InitializeAsync()
     {
-        live = await LiveService.Start();
+        service = new OnlineService();
         game = new FlowGame();
         // Bob signs in first: the save's account is the last one signed in, and it is Alice's game.
-        bob = live.Player(new KZ_Handler(), "bob-device");
+        bob = service.Player(new KZ_Handler(), "bob-device");
         bob.profile.Nickname = "Bob";
         await bob.PostGameMultiplayerConnect();
-        alice = live.Player(KZ_Handler.Instance, "alice-device");
+        alice = service.Player(KZ_Handler.Instance, "alice-device");
         alice.profile.Nickname = "Alice";
         await alice.PostGameMultiplayerConnect();
         Assert.True(alice.uID > 0 && bob.uID > 0 && alice.uID != bob.uID);
     }
 
-    public async Task DisposeAsync()
+    public Task DisposeAsync()
     {
         game.Dispose();
-        await live.DisposeAsync();
+        service.Dispose();
+        return Task.CompletedTask;
     }
 
     Screen? Current => game.Current;
@@ -121,27 +121,25 @@ public sealed class OnlinePeopleTests : IAsyncLifetime
     {
         alice.filterOption = 1;
         await OpenList<showGameMultiplayerOnlinePlayersLobby>(alice.PostGameMultiplayerPlayersList);
-        var reachable = alice.Web;
-        // Nothing listens on the discard port of this machine.
-        alice.Web = new WebClient(alice, new HttpWebTransport(), live.Settings with { serviceAddress = new Uri("http://127.0.0.1:9") });
+        service.Player(alice, "alice-device", service.Unreachable);
         const string Unreached = "The game service cannot be reached. Check your connection and try again.";
 
         Assert.True(game.Host.Click("Bob"));
         Assert.True(game.Host.Click("Invite as a friend"));
         Settle(() => game.Texts.Contains(Unreached));
         Assert.Contains("Friendship: None", game.Texts);
-        alice.Web = reachable;
+        service.Player(alice, "alice-device");
         Assert.True(game.Host.Click("Invite as a friend"));
         Settle(() => game.Texts.Contains("Friendship: Invitation sent"));
         Assert.DoesNotContain(Unreached, game.Texts);
 
         alice.filterOption = FriendsList.FriendsOnly;
         await OpenList<showGameMultiplayerOnlineFriendsLobby>(alice.PostGameMultiplayerFriendsList);
-        alice.Web = new WebClient(alice, new HttpWebTransport(), live.Settings with { serviceAddress = new Uri("http://127.0.0.1:9") });
+        service.Player(alice, "alice-device", service.Unreachable);
         Assert.True(game.Host.Click("Filter"));
         Assert.True(game.Host.Click("Open invitations"));
         Settle(() => Current is showGameMultiplayerOnlineFriendsLobby && game.Texts.Contains(Unreached));
-        alice.Web = reachable;
+        service.Player(alice, "alice-device");
         Assert.True(game.Host.Click("reload"));
         Settle(() => game.Texts.Contains("Bob"));
         Assert.Contains("Open invitations: 1", game.Texts);

@@ -4,6 +4,7 @@ using Halcyra.State;
 using Halcyra.Tests.UI.Flow;
 using Halcyra.UI.Editor;
 using Halcyra.UI.Flow;
+using Halcyra.UI.Multiplayer;
 using Halcyra.World;
 
 namespace Halcyra.Tests.UI.Editor;
@@ -172,5 +173,56 @@ public sealed class ScenarioEditorFlowTests : IDisposable
         Host.Press(Key.Escape);
         At<showGameCustomScenarioMain>();
         Assert.Contains(Name(8), Host.Find("worldStatus1_txt").OfType<Label>().Single().Text);
+    }
+
+    [Fact]
+    public void A_design_kept_in_a_hot_seat_setup_starts_the_seats_game_with_it()
+    {
+        Click("multiPlayer");
+        Click("hotSeat");
+        At<showGameStartNewMultiplayer>();
+        Click("scenario_select");
+        Click(Text._GAMEUPDATE1513);
+        Click("worldAlliances");
+        Click("number");
+        Click("option1");
+        Click("allianceType1");
+        Click(Text._GAMEUPDATE1526);
+        Pick("allianceAdd1", 12);
+        Pick("allianceAdd1", 18);
+        Click("back");
+        // A seat's country is not handed over, whatever the design says.
+        Click("worldRelations");
+        Click("number");
+        Click("option1");
+        Pick("targetCountry1", 3);
+        Pick("addCountry1", 30);
+        Click("relationsType1");
+        Click(Text._GAMEUPDATE1575);
+        Click("back");
+        Click("saveScenario");
+        Click("optionText1");
+        Host.Type("Seats");
+        Click("popupUpdateText");
+        At<showGameStartNewMultiplayer>();
+        Assert.True(Host.Find(Text._GAMEUPDATE1570).Any());
+
+        Click("human_players");
+        Click("2 " + Text._MULTIPL8);
+        Click("select_difficulty");
+        Click(Text._difficulty_normal);
+        Click("startMultiplayerGame");
+        foreach (var (seat, country) in new[] { (1, 12), (2, 30) })
+        {
+            Click("countrySelect" + seat);
+            Host.Step();
+            Click(Name(country));
+        }
+        Click("startHotSeatGame");
+        Host.Step(3);
+        At<showGameMultiplayerLobby>();
+        var g = SaveManager.game;
+        Assert.Equal((Relation.Alliance, Relation.Alliance), (g.RelationRow(12)![18], g.RelationRow(18)![12]));
+        Assert.True(g.IsIndependent(30));
     }
 }

@@ -1,0 +1,132 @@
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.Net;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+
+namespace Halcyra.UI.Multiplayer;
+
+/// <summary>
+/// Changes the online nickname: the typed name, cleaned, goes to the web service once per opening; after it is
+/// accepted the game signs in again, so the name shown is the one the service keeps. A refusal says why and keeps
+/// the earlier name.
+/// </summary>
+public sealed class popMultiplayerUpdateNickname : Screen
+{
+    /// <summary>The dialog rewords itself when it is next shown.</summary>
+    public static bool loadScreenOnce;
+
+    /// <summary>The sign-in that follows an accepted nickname is on its way.</summary>
+    public static bool connectMultiplayer;
+
+    /// <summary>The message line by the nickname request's status; any other status shows the first line.</summary>
+    static readonly Dictionary<int, Func<LanguageData, string>> Messages = new()
+    {
+        [1] = t => t._GAMEUPDATE1277,
+        [2] = t => t._GAMEUPDATE1278,
+        [3] = t => t._GAMEUPDATE1279,
+        [4] = t => t._GAMEUPDATE1280 + " (1)",
+        [5] = t => t._GAMEUPDATE1280 + " (2)",
+        [6] = t => t._GAMEUPDATE1281,
+        [7] = t => t._MULTIPL100,
+        [8] = t => t._pass_turn12 + " " + t._GAMEUPDATE1274 + " - 7 " + t._MULTIPL33,
+    };
+
+    /// <summary>A request of this dialog is out and no answer has come.</summary>
+    bool waiting;
+    /// <summary>The refusal that stands has been shown.</summary>
+    bool refusalShown;
+
+    DialogBox box = null!;
+    TextInput input = null!;
+    Button close = null!, update = null!;
+
+    protected override string SpokenTitle => box.Title.Text + ". " + box.Message.Text;
+
+    protected override Widget Build()
+    {
+        box = new DialogBox();
+        input = box.Fields.Add(new TextInput { Name = "nickname", Submitted = UpdateData });
+        close = box.Answer(new Button("", goBackButton) { Name = "close", MinWidth = 260 });
+        update = box.Answer(new Button("", UpdateData, ButtonKind.Primary) { Name = "update", MinWidth = 260 });
+        return box;
+    }
+
+    protected internal override void OnShow()
+    {
+        input.Text = "";
+        connectMultiplayer = false;
+        loadScreenOnce = false;
+        waiting = refusalShown = false;
+        Ui.SetFocus(input, spoken: false);
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        var k = Handler;
+        box.Title.Text = T(text._GAMEUPDATE1275 + " " + text._GAMEUPDATE1274 + ": " + k.profile.Nickname);
+        input.Hint = T(text._GAMEUPDATE1274);
+        close.Text = T(text._close);
+        close.SpokenLabel = T(text._BACK);
+        update.Text = T(text._GAMEUPDATE1275);
+        box.Message.Text = T(Messages.TryGetValue(k.updateNicknameStatus, out var line) ? line(text) : text._GAMEUPDATE1276);
+    }
+
+    /// <summary>The update button: sends the name unless this opening has sent one already.</summary>
+    public void UpdateData()
+    {
+        if (Handler.updateNicknameStatus != 0)
+            return;
+        waiting = true;
+        _ = OnlineAccount.SendNickname(Handler, input.Text);
+    }
+
+    protected internal override void OnFrame()
+    {
+        var k = Handler;
+        if (k.updateNicknameScreen)
+        {
+            connectMultiplayer = true;
+            k.updateNicknameScreen = false;
+            k.multiplayerCheckStatus = 0;
+            _ = k.PostGameMultiplayerConnect();
+        }
+        if (connectMultiplayer && k.multiplayerCheckStatus is >= 1 and <= 3)
+        {
+            connectMultiplayer = false;
+            k.multiplayerCheckStatus = 0;
+            waiting = false;
+            Reword();
+        }
+        if (k.updateNicknameStatus >= 2 && !refusalShown)
+        {
+            refusalShown = true;
+            waiting = false;
+            Reword();
+        }
+        if (waiting && k.serverCallErrorCheck)
+        {
+            // Nothing reached the service: the account screen opens the dialog again for another try.
+            waiting = connectMultiplayer = false;
+            k.serverCallErrorCheck = false;
+            SoundManager.StopSound();
+            OnlineScreens.NoConnectionTo(OnlineScreens.ToAccount);
+            Open<popErrorShow>();
+        }
+    }
+
+    void Reword()
+    {
+        ReloadOnce = true;
+        language.updateScreenLanguage();
+    }
+
+    protected internal override void Back() => goBackButton();
+
+    public void goBackButton()
+    {
+        SoundManager.StopSound();
+        Open<showGameMultiplayerOnlineSettings>();
+    }
+}
