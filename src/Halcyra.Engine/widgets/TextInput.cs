@@ -45,18 +45,14 @@ public sealed class TextInput : Widget
     }
 
     public override bool Focusable => true;
-<<<<<<< HEAD
     /// <summary>What the screen reader calls the field when that differs from its hint.</summary>
     public string? SpokenLabel { get; set; }
-    public override string? Spoken => text.Length > 0 ? $"{SpokenLabel ?? Hint} {text}".Trim() : SpokenLabel ?? Hint;
-=======
-    public override string? Spoken => text.Length > 0 && !Masked ? $"{Hint} {text}".Trim() : Hint;
+    public override string? Spoken => text.Length > 0 && !Masked ? $"{SpokenLabel ?? Hint} {text}".Trim() : SpokenLabel ?? Hint;
 
     /// <summary>What is drawn for the value: the text, or one dot for each of its characters.</summary>
     private string Shown(string value) => Masked ? new string(MaskDot, value.Length) : value;
 
     private const char MaskDot = '\u2022';
->>>>>>> main
     protected override bool TakesPointer => true;
 
     private string Clean(string s)
