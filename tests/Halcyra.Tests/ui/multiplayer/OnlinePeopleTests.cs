@@ -10,31 +10,30 @@ namespace Halcyra.Tests.UI.Multiplayer;
 
 /// <summary>The players list, the player card, the friends list and the history, clicked against the real service.</summary>
 [Collection("Game")]
-public sealed class OnlinePeopleTests : IAsyncLifetime
+public sealed class OnlinePeopleTests : IDisposable
 {
-    OnlineService service = null!;
-    FlowGame game = null!;
-    KZ_Handler alice = null!, bob = null!;
+    readonly OnlineService service;
+    readonly FlowGame game;
+    readonly KZ_Handler alice, bob;
 
-    public async Task InitializeAsync()
+    public OnlinePeopleTests()
     {
         service = new OnlineService();
         game = new FlowGame();
         // Bob signs in first: the save's account is the last one signed in, and it is Alice's game.
         bob = service.Player(new KZ_Handler(), "bob-device");
         bob.profile.Nickname = "Bob";
-        await bob.PostGameMultiplayerConnect();
+        Run(bob.PostGameMultiplayerConnect());
         alice = service.Player(KZ_Handler.Instance, "alice-device");
         alice.profile.Nickname = "Alice";
-        await alice.PostGameMultiplayerConnect();
+        Run(alice.PostGameMultiplayerConnect());
         Assert.True(alice.uID > 0 && bob.uID > 0 && alice.uID != bob.uID);
     }
 
-    public Task DisposeAsync()
+    public void Dispose()
     {
         game.Dispose();
         service.Dispose();
-        return Task.CompletedTask;
     }
 
     Screen? Current => game.Current;
@@ -50,20 +49,27 @@ public sealed class OnlinePeopleTests : IAsyncLifetime
         Assert.True(done(), "the screen did not get its reply; it shows: " + game.Texts);
     }
 
+    /// <summary>A request of the test's own set-up: its reply is stored between frames, as the game's are.</summary>
+    void Run(Task request)
+    {
+        Settle(() => request.IsCompleted);
+        request.GetAwaiter().GetResult();
+    }
+
     /// <summary>Opens a list on its first page, as the screen before it does.</summary>
-    async Task OpenList<T>(Func<Task> firstPage) where T : Screen
+    void OpenList<T>(Func<Task> firstPage) where T : Screen
     {
         alice.cPage = 1;
-        await firstPage();
+        Run(firstPage());
         game.Scene.Open<T>();
         game.Host.Step(2);
     }
 
     [Fact]
-    public async Task A_player_found_in_the_players_list_is_invited_from_the_card_and_listed_among_the_friends()
+    public void A_player_found_in_the_players_list_is_invited_from_the_card_and_listed_among_the_friends()
     {
         alice.filterOption = 1;
-        await OpenList<showGameMultiplayerOnlinePlayersLobby>(alice.PostGameMultiplayerPlayersList);
+        OpenList<showGameMultiplayerOnlinePlayersLobby>(alice.PostGameMultiplayerPlayersList);
         Assert.Contains("Players: 2", game.Texts);
 
         // The own card offers no invitation.
@@ -89,8 +95,9 @@ public sealed class OnlinePeopleTests : IAsyncLifetime
         Assert.Equal(("Alice", 0), (alice.profile.Nickname, alice.profile.AreFriends));
 
         // The friends list opens on the friends only; the invitation waits under the open invitations, on page 1.
-        alice.filterOption = FriendsList.FriendsOnly;
-        await OpenList<showGameMultiplayerOnlineFriendsLobby>(alice.PostGameMultiplayerFriendsList);
+        game.Scene.Open<showGameMultiplayerOnlineSettings>();
+        Assert.True(game.Host.Click("FriendsLL"));
+        Settle(() => Current is showGameMultiplayerOnlineFriendsLobby);
         Assert.DoesNotContain("Bob", game.Texts);
         alice.cPage = 3;
         Assert.True(game.Host.Click("Filter"));
@@ -102,7 +109,7 @@ public sealed class OnlinePeopleTests : IAsyncLifetime
 
         // Bob accepts; the options of his row and back keep the list whole.
         bob.selectedFriendID = alice.uID;
-        await bob.PostGameMultiplayerFriendApproved();
+        Run(bob.PostGameMultiplayerFriendApproved());
         Assert.Equal(1, bob.friendsApprovedStatus);
         Assert.True(game.Host.Click("Bob"));
         Assert.IsType<menuSelectMultiplayerFriendsOptions>(Current);
@@ -117,10 +124,10 @@ public sealed class OnlinePeopleTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Without_the_service_the_card_and_the_friends_list_say_so_and_try_again()
+    public void Without_the_service_the_card_and_the_friends_list_say_so_and_try_again()
     {
         alice.filterOption = 1;
-        await OpenList<showGameMultiplayerOnlinePlayersLobby>(alice.PostGameMultiplayerPlayersList);
+        OpenList<showGameMultiplayerOnlinePlayersLobby>(alice.PostGameMultiplayerPlayersList);
         service.Player(alice, "alice-device", service.Unreachable);
         const string Unreached = "The game service cannot be reached. Check your connection and try again.";
 
@@ -134,7 +141,7 @@ public sealed class OnlinePeopleTests : IAsyncLifetime
         Assert.DoesNotContain(Unreached, game.Texts);
 
         alice.filterOption = FriendsList.FriendsOnly;
-        await OpenList<showGameMultiplayerOnlineFriendsLobby>(alice.PostGameMultiplayerFriendsList);
+        OpenList<showGameMultiplayerOnlineFriendsLobby>(alice.PostGameMultiplayerFriendsList);
         service.Player(alice, "alice-device", service.Unreachable);
         Assert.True(game.Host.Click("Filter"));
         Assert.True(game.Host.Click("Open invitations"));
@@ -158,46 +165,46 @@ public sealed class OnlinePeopleTests : IAsyncLifetime
     }
 
     /// <summary>A started world of Alice and Bob, both having downloaded its first game.</summary>
-    async Task<int> StartWorld()
+    int StartWorld()
     {
         (alice.playersPlaying, alice.AIPlayersSelect, alice.selectedTurnTime, alice.selectedWinConditions) = (2, 10, 3, 2);
         (alice.custom[1], alice.custom[8], alice.custom[9]) = (3, 1, 1);
         alice.enterWorldPassword = bob.enterWorldPassword = "";
-        await alice.PostGameMultiplayerCreateWorld();
+        Run(alice.PostGameMultiplayerCreateWorld());
         int world = alice.worldID;
         bob.selectedWorldID = world;
-        await bob.PostGameMultiplayerJoinWorld();
+        Run(bob.PostGameMultiplayerJoinWorld());
         foreach (var (kz, country) in new[] { (alice, 5), (bob, 9) })
         {
             (kz.selectedWorldID, kz.selectedCountryDone) = (world, country);
-            await kz.PostGameMultiplayerWorldSelectCountry();
+            Run(kz.PostGameMultiplayerWorldSelectCountry());
         }
         alice.selectedWorldID = world;
         BuildGame(alice);
-        await alice.PostGameMultiplayerCreateGame();
+        Run(alice.PostGameMultiplayerCreateGame());
         Assert.Equal(1, alice.createGameStatus);
-        await alice.PostGameMultiplayerGetGameData();
+        Run(alice.PostGameMultiplayerGetGameData());
         Assert.Equal(1, alice.getGameDataStatus);
         return world;
     }
 
-    static async Task Report(KZ_Handler kz, int world, int player, int status)
+    void Report(KZ_Handler kz, int world, int player, int status)
     {
         (kz.selectedWorldID, kz.selectedPlayerID, kz.selectedPlayerStatus, kz.conquestCountry) = (world, player, status, 1);
-        await kz.PostGameMultiplayerUpdatePlayerStatus();
+        Run(kz.PostGameMultiplayerUpdatePlayerStatus());
         Assert.Equal(1, kz.updatePlayerStatus);
     }
 
     [Fact]
-    public async Task The_history_shows_a_won_world_and_a_drawn_world_and_opens_the_draw_with_every_seat_drawn()
+    public void The_history_shows_a_won_world_and_a_drawn_world_and_opens_the_draw_with_every_seat_drawn()
     {
-        int won = await StartWorld();
-        await Report(alice, won, alice.uID, Halcyra.Net.Multiplayer.Winner);
-        int drawn = await StartWorld();
-        await Report(bob, drawn, bob.uID, Halcyra.Net.Multiplayer.Out);
-        await Report(alice, drawn, alice.uID, Halcyra.Net.Multiplayer.Draw);
+        int won = StartWorld();
+        Report(alice, won, alice.uID, Halcyra.Net.Multiplayer.Winner);
+        int drawn = StartWorld();
+        Report(bob, drawn, bob.uID, Halcyra.Net.Multiplayer.Out);
+        Report(alice, drawn, alice.uID, Halcyra.Net.Multiplayer.Draw);
 
-        await OpenList<showGameMultiplayerOnlineHistoryLobby>(alice.PostGameMultiplayerWorldsHistory);
+        OpenList<showGameMultiplayerOnlineHistoryLobby>(alice.PostGameMultiplayerWorldsHistory);
         Assert.Contains("Worlds played: 2", game.Texts);
         var texts = game.Texts;
         // Newest first: the draw, then the win.
