@@ -132,13 +132,22 @@ public sealed class Ui
         }
     }
 
+    /// <summary>Where awaited work of the game resumes: the start of the next frame.</summary>
+    public MainLoop MainLoop { get; } = new();
+
     public void Tick(double seconds)
     {
+        using var loop = MainLoop.Enter();
+        MainLoop.RunPosted();
         Time += seconds;
         FrameCount++;
         Loop.RunPosted();
         Frame?.Invoke();
+        PointerPressed = false;
     }
+
+    /// <summary>Whether the pointer went down since the last frame (a touch, or the left mouse button).</summary>
+    public bool PointerPressed { get; private set; }
 
     public void Layout()
     {
@@ -206,6 +215,7 @@ public sealed class Ui
         Layout();
         Hovered = root.HitTest(p);
         Pressed = Hovered;
+        PointerPressed = true;
         pressPoint = lastPoint = p;
         dragging = false;
         if (FocusVisible)

@@ -95,3 +95,34 @@ public class InputTests
         Assert.Equal(opened, host.OpenLink(url));
     }
 }
+
+public class MaskedInputTests
+{
+    /// <summary>The pixels of a field holding a text, masked or not, with the focus elsewhere.</summary>
+    private static (byte[] Pixels, string? Spoken) Drawn(string secret, bool masked)
+    {
+        using var host = new HeadlessHost(640, 200);
+        var field = new TextInput("Password") { Masked = masked };
+        host.Ui.Content = new Column(field);
+        host.Step();
+        host.Ui.SetFocus(field, spoken: false);
+        host.Type(secret);
+        host.Ui.SetFocus(null, spoken: false);
+        using var image = host.Snapshot();
+        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        Assert.Equal(secret, field.Text);
+        return (data.ToArray(), field.Spoken);
+    }
+
+    [Fact]
+    public void A_masked_field_keeps_its_text_but_neither_shows_nor_speaks_it()
+    {
+        var (first, spoken) = Drawn("tiger7", masked: true);
+        var (second, _) = Drawn("lion42", masked: true);
+        Assert.Equal(first, second);
+        Assert.Equal("Password", spoken);
+        var (plainFirst, plainSpoken) = Drawn("tiger7", masked: false);
+        Assert.NotEqual(plainFirst, Drawn("lion42", masked: false).Pixels);
+        Assert.Contains("tiger7", plainSpoken);
+    }
+}

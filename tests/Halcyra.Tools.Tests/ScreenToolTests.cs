@@ -54,15 +54,17 @@ public class ScreenToolTests
             new Label("TODO"),
             new Row(new Label("Unbreakable") { FixedWidth = 90 }, new Label("中文没有空格可以断开") { FixedWidth = 90 }),
             new Label("Pirate \U0001F3F4 flag"),
-            new Picture("nowhere/flag.svg", 80, 60));
+            new Picture("nowhere/flag.svg", 80, 60),
+            new Column(new Label("Inside"), new Label("Over the edge")) { FixedHeight = 60 }.AsCard(8));
         host.Step();
         var problems = Gallery.Problems(host.Ui).ToList();
-        Assert.Equal(6, problems.Count);
+        Assert.Equal(7, problems.Count);
         Assert.Contains("word broken across lines in \"Unbreakable\"", problems);
         Assert.Contains(problems, p => p.StartsWith("clipped text \"A very long", StringComparison.Ordinal));
         Assert.Contains("overlapping text \"Under\" and \"Over\"", problems);
         Assert.Contains("not worded \"TODO\"", problems);
         Assert.Contains(problems, p => p.StartsWith("no glyph for U+1F3F4", StringComparison.Ordinal));
         Assert.Contains("missing picture nowhere/flag.svg", problems);
+        Assert.Contains("clipped text \"Over the edge\"", problems);
     }
 }

@@ -24,6 +24,8 @@ internal static class Gallery
         var problems = 0;
         foreach (var type in HeadlessGame.ScreenTypes)
         {
+            // A multiplayer screen makes the game it shows a multiplayer one; the screens after it show the same game.
+            var gameType = KZ_Handler.Instance.typeOfGamePlaying;
             game.Scene.Open(type);
             // Lists build their rows on the frame after showing.
             game.Host.Step(2);
@@ -38,6 +40,7 @@ internal static class Gallery
                 Console.WriteLine($"{type.Name}: {p}");
                 problems++;
             }
+            KZ_Handler.Instance.typeOfGamePlaying = gameType;
         }
         Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
         return 0;
@@ -61,7 +64,7 @@ internal static class Gallery
         var labels = ui.Widgets.OfType<Label>().Where(l => l.Text.Length > 0 && InView(l)).ToList();
         foreach (var l in labels)
         {
-            if (l.Overflows || !window.Contains(l.Bounds))
+            if (l.Overflows || !window.Contains(l.Bounds) || SpillsOut(l))
                 yield return $"clipped text {Quote(l.Text)}";
             else if (!l.Text.Any(IsHan) && l.WordWidth > l.Bounds.Width + 1)
                 yield return $"word broken across lines in {Quote(l.Text)}";
@@ -84,11 +87,19 @@ internal static class Gallery
             yield return "missing picture " + (p.Path ?? "(none given)");
     }
 
+    /// <summary>Whether the text runs over the edge of a card that holds it.</summary>
+    private static bool SpillsOut(Widget w)
+    {
+        var b = w.Bounds;
+        b.Inflate(-2, -2);
+        return w.Ancestors().OfType<Container>().Any(a => a.Fill is not null && a.Bounds.Width > 0 && !a.Bounds.Contains(b));
+    }
+
     /// <summary>Chinese and Japanese text breaks between any two characters, so it has no words to break.</summary>
     private static bool IsHan(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
     /// <summary>Whether the widget lies inside every scroll view that holds it, so a player sees it whole.</summary>
-    private static bool InView(Widget w) =>
+    internal static bool InView(Widget w) =>
         w.Bounds.Width > 0 && w.Ancestors().OfType<ScrollView>().All(s => s.Bounds.Contains(w.Bounds));
 
     private static string Quote(string s)

@@ -1,13 +1,16 @@
 using Halcyra.Localisation;
+using Halcyra.Rules;
+using Halcyra.State;
 using Halcyra.UI.Framework;
 using Halcyra.World;
+using WeaponType = Halcyra.Rules.WeaponType;
 using static Halcyra.News.News;
 
 namespace Halcyra.Tools;
 
 /// <summary>
-/// Prints one line for every spy result code and every war operation and outcome, as the news words them, for
-/// proofreading. Line breaks inside a text show as " / ".
+/// Prints one line for every general news code, economy row, diplomatic operation and outcome, spy result code and
+/// war operation and outcome, as the news words them, for proofreading. Line breaks inside a text show as " / ".
 /// </summary>
 internal static class NewsCommand
 {
@@ -26,6 +29,10 @@ internal static class NewsCommand
         var options = new Options(args, Usage, "language");
         var t = Texts(options.Number("language") ?? English);
         string x = Map.CountryText(t, Attacker), y = Map.CountryText(t, Target), c = Map.CapitalText(t, Target);
+
+        PrintGeneral(t);
+        PrintEconomy(t);
+        PrintRelations(t, x, y);
 
         for (int code = 1; code <= 41; code++)
         {
@@ -69,6 +76,50 @@ internal static class NewsCommand
         Print("status won", AttackTextStatus(t, 1));
         Print("status lost", AttackTextStatus(t, 0));
         return 0;
+    }
+
+    /// <summary>The general news codes: national events, rebel attacks, and every world mission's two outcomes.</summary>
+    private static void PrintGeneral(LanguageData t)
+    {
+        var codes = Enumerable.Range(MoneyGained, RebelAttackFirst + 11 - MoneyGained)
+            .Concat(Enumerable.Range(MissionFailedBase + 1, KZ_Handler.WorldMissions))
+            .Concat(Enumerable.Range(MissionSucceededBase + 1, KZ_Handler.WorldMissions));
+        foreach (var code in codes)
+            Print($"general {code}", generalNewsText(t, code, 1_250));
+    }
+
+    /// <summary>Every investment and research step, and every unit bought abroad and at home.</summary>
+    private static void PrintEconomy(LanguageData t)
+    {
+        for (int data = 1; data <= 30; data++)
+        {
+            Print($"economy investment {data}", EconomyNewsText(t, Economy.NewsInvestment, data, 0, 0, Attacker));
+            Print($"economy research {data}", EconomyNewsText(t, Economy.NewsResearch, data, 0, 0, Attacker));
+        }
+        for (int weapon = WeaponType.APCs; weapon <= WeaponType.AircraftCarriers; weapon++)
+        {
+            Print($"economy import {weapon}", EconomyNewsText(t, Economy.NewsPurchase, weapon, 1_250, Framed, Attacker));
+            Print($"economy home-made {weapon}", EconomyNewsText(t, Economy.NewsPurchase, weapon, 1_250, Attacker, Attacker));
+        }
+    }
+
+    /// <summary>Every diplomatic operation with each outcome its values can give, as the relations feed joins it.</summary>
+    private static void PrintRelations(LanguageData t, string x, string y)
+    {
+        for (int type = 1; type <= 40; type++)
+        {
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var ceaseFire in new[] { 0, 1 })
+                for (int threaten = 0; threaten <= 6; threaten++)
+                {
+                    var outcome = type == RelationsOP.MilitaryAssistance
+                        ? RelationsNewsText2(t, type, 750, 500, 0, 0, 48, 24, 0, 0)
+                        : RelationsNewsText2(t, type, ceaseFire, threaten, 1_250, 0, 0, 0, 0, 0);
+                    var line = x + " " + RelationsNewsText1(t, type) + " " + y + " " + outcome;
+                    if (RelationsNewsText1(t, type).Trim().Length > 0 && seen.Add(line))
+                        Print($"relations {type} {ceaseFire} {threaten}", line);
+                }
+        }
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ internal static class Program
         ["sheet"] = ContactSheet.Run,
         ["load"] = LoadCommand.Run,
         ["news"] = NewsCommand.Run,
+        ["newssweep"] = NewsSweepCommand.Run,
     };
 
     private static int Main(string[] args)

@@ -24,21 +24,8 @@ public static class SelfPlay
     /// <param name="turnTimes">When given, receives each turn's time in milliseconds, in the order played.</param>
     public static SelfPlayResult Run(int seed, int turns, int difficulty, List<double>? turnTimes = null)
     {
-        // Saves stay in memory; the few files the game keeps beside the save (the device identifier) go to a
-        // folder of the process's own, never into the working directory.
-        SaveManager.Reset(Path.Combine(Path.GetTempPath(), "halcyra-selfplay-" + Environment.ProcessId), new MemoryStorage());
-        KZ_Handler.Reset();
-        GameRandom.Seed(seed);
+        NewGame(seed, difficulty);
         var k = KZ_Handler.Instance;
-        k.typeOfGamePlaying = GameType.SinglePlayer;
-        k.selectedCountryDone = 1 + (int)((uint)seed % Map.TotalCountries);
-        k.selectedDifficultyDone = difficulty;
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
-        {
-        }
-
-        var driver = new PassTurnProcess();
-        driver.Start();
         var times = new List<double>(turns);
         int wars = 0, conquests = 0;
         var owned = OwnedCountries();
@@ -67,6 +54,26 @@ public static class SelfPlay
         times.Sort();
         return new SelfPlayResult(times.Count, Percentile(times, 0.5), Percentile(times, 0.99), saveMs, wars, conquests,
             hash, breach);
+    }
+
+    /// <summary>
+    /// Starts the seeded single-player game that <see cref="Run"/> plays: the seed also picks the human's country.
+    /// Saves stay in memory; the few files the game keeps beside the save (the device identifier) go to a folder of
+    /// the process's own, never into the working directory.
+    /// </summary>
+    public static void NewGame(int seed, int difficulty)
+    {
+        SaveManager.Reset(Path.Combine(Path.GetTempPath(), "halcyra-selfplay-" + Environment.ProcessId), new MemoryStorage());
+        KZ_Handler.Reset();
+        GameRandom.Seed(seed);
+        var k = KZ_Handler.Instance;
+        k.typeOfGamePlaying = GameType.SinglePlayer;
+        k.selectedCountryDone = 1 + (int)((uint)seed % Map.TotalCountries);
+        k.selectedDifficultyDone = difficulty;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
+        {
+        }
+        new PassTurnProcess().Start();
     }
 
     /// <summary>Countries whose own cell shows an owner.</summary>

@@ -80,6 +80,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     /// <summary>Clicks the first live control showing this text or named so; false when there is none.</summary>
     public bool Click(string textOrName)
     {
+        using var loop = Ui.MainLoop.Enter();
         var target = Find(textOrName).FirstOrDefault();
         if (target is null)
             return false;
@@ -99,18 +100,21 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public void Press(Key key, Modifiers mods = Modifiers.None)
     {
+        using var loop = Ui.MainLoop.Enter();
         Ui.KeyDown(new KeyPress(key, mods));
         Step();
     }
 
     public void Type(string text)
     {
+        using var loop = Ui.MainLoop.Enter();
         Ui.TextInput(text);
         Step();
     }
 
     public void Wheel(Widget over, float notches)
     {
+        using var loop = Ui.MainLoop.Enter();
         var p = PixelsOf(over);
         Ui.Wheel(p.X, p.Y, notches);
         Step();
@@ -118,6 +122,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public void Drag(Widget from, float dyUnits)
     {
+        using var loop = Ui.MainLoop.Enter();
         var p = PixelsOf(from);
         var k = PixelWidth / Ui.Size.Width;
         Ui.PointerDown(p.X, p.Y);

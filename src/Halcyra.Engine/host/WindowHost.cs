@@ -127,6 +127,8 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var last = 0.0;
+        // Input handlers start requests too; what they await resumes on this loop.
+        using var loop = Ui.MainLoop.Enter();
         while (running)
         {
             SDL_Event e;

@@ -9,6 +9,9 @@ public sealed partial class KZ_Handler
 {
     WebClient? web;
 
+    /// <summary>The online game's exchange with the service, run by the game lobby; it outlives the lobby's showings.</summary>
+    public readonly OnlineTurnCycle turnCycle = new();
+
     /// <summary>The client of the web service; the executable and tests may put another transport behind it.</summary>
     public WebClient Web
     {

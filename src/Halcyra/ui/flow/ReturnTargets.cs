@@ -12,6 +12,9 @@ public static class ReturnTargets
     /// <summary>The worlds lobby reloads its list when this target opens it.</summary>
     public const int WorldsLobby = 23;
 
+    /// <summary>The online game lobby, where a lost connection is tried again.</summary>
+    public const int GameLobby = 29;
+
     static readonly Dictionary<int, (string Screen, bool InTurn)> Table = new()
     {
         [1] = ("menuSelectDiplomacyAction", true),
@@ -39,6 +42,7 @@ public static class ReturnTargets
         [26] = ("showGameMultiplayerOnlineMessageSend", false),
         [27] = ("showGameWorldMissions", true),
         [28] = ("showGameMultiplayerOnlineSettings", false),
+        [GameLobby] = ("showGameMultiplayerOnlineGameLobby", false),
     };
 
     /// <summary>

@@ -29,7 +29,9 @@ public sealed class showGameStartNewMultiplayer : PageScreen
         aiPlayers_txt = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "aiPlayers_txt" };
         selectDifficulty = new SettingRow("select_difficulty", loadMenuSelectDifficulty);
         selectScenario = new SettingRow("scenario_select", loadMenuSelectScenario);
-        var list = new Column(humanPlayers, aiPlayers_txt, selectDifficulty, selectScenario) { Gap = Engine.Theme.Gap };
+        // The computer players follow from the humans: a line under their row, indented as the row's caption.
+        var computers = new Row(aiPlayers_txt) { Padding = Padding.Sides(36, 0) };
+        var list = new Column(humanPlayers, computers, selectDifficulty, selectScenario) { Gap = Engine.Theme.Gap };
         scrollViewCheck = new ScrollView(list) { Grow = 1 };
         page.Body.AddRange([subTitleTop, scrollViewCheck]);
         start = page.Action(new Button("", loadMultiplayerCountriesSelect, ButtonKind.Primary, new Glyph(Symbol.Forward, 32), iconAfter: true)

@@ -22,6 +22,9 @@ public abstract class MenuScreen : PageScreen
     /// <summary>Tiles per row; a menu of four or fewer entries shows one wide column.</summary>
     protected virtual int TileColumns => 4;
 
+    /// <summary>Whether the grid holds plain buttons instead of tall tiles: for long lists of short captions without pictures.</summary>
+    protected virtual bool Compact => false;
+
     protected abstract string Title(LanguageData text);
     protected abstract IEnumerable<MenuEntry> Entries(LanguageData text);
 
@@ -44,7 +47,7 @@ public abstract class MenuScreen : PageScreen
         grid.Clear();
         foreach (var e in entries)
         {
-            var kind = grid.Columns == 1 ? ButtonKind.Plain : ButtonKind.Tile;
+            var kind = grid.Columns == 1 || Compact ? ButtonKind.Plain : ButtonKind.Tile;
             grid.Add(new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken });
         }
     }

@@ -14,7 +14,19 @@ public sealed record Outcome(string Title, string Text, bool Success);
 public abstract class ReportScreen : PageScreen
 {
     private Label? outcome, story;
+    private Stack? scene;
     private Table? table;
+
+    /// <summary>An outcome of a word or two stands large; a whole headline is set smaller.</summary>
+    private const int ShortOutcome = 28;
+    private const float LargeOutcome = 48, HeadlineOutcome = 34;
+
+    /// <summary>
+    /// The scene is this high unless the texts under it need the room, down to the least height; the header, the
+    /// footer and the card's padding take the rest of the window's height.
+    /// </summary>
+    private const float SceneHeight = 400, LeastSceneHeight = 180, CardWidth = 664, CardPadding = Engine.Theme.Margin - 16,
+        Surroundings = 380, TextGap = Engine.Theme.Gap + 4;
     private Button? close;
 
     protected override bool InGame => true;
@@ -38,11 +50,11 @@ public abstract class ReportScreen : PageScreen
 
     protected override void Fill(Page page)
     {
-        outcome = new Label("", TextStyle.Title with { Size = 48 });
+        outcome = new Label("", TextStyle.Title with { Size = LargeOutcome });
         story = new Label("");
-        var scene = new Stack(Illustration()) { FixedHeight = 400 };
-        var left = new Column(scene, outcome, story) { FixedWidth = 664, Gap = Engine.Theme.Gap + 4 };
-        left.AsCard(Engine.Theme.Margin - 16);
+        scene = new Stack(Illustration()) { FixedHeight = SceneHeight };
+        var left = new Column(scene, outcome, story) { FixedWidth = CardWidth, Gap = TextGap };
+        left.AsCard(CardPadding);
         table = new Table(Columns(Language.getLanguageText()).ToArray()) { Grow = 1, CardRows = false };
         table.AsCard(Engine.Theme.Margin - 12);
         page.Body.Add(new Row(left, table) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
@@ -56,8 +68,12 @@ public abstract class ReportScreen : PageScreen
         Page.Title.Text = T(Title(text));
         var r = Result(text);
         outcome!.Text = T(r.Title);
-        outcome.Style = outcome.Style.In(r.Success ? Engine.Theme.Good : Engine.Theme.Bad);
+        var size = r.Title.Length > ShortOutcome ? HeadlineOutcome : LargeOutcome;
+        outcome.Style = (TextStyle.Title with { Size = size }).In(r.Success ? Engine.Theme.Good : Engine.Theme.Bad);
         story!.Text = T(r.Text);
+        float width = CardWidth - 2 * CardPadding;
+        float texts = outcome.Measure(width).Height + story.Measure(width).Height + 2 * TextGap;
+        scene!.FixedHeight = Math.Clamp(Ui.Size.Height - Surroundings - texts, LeastSceneHeight, SceneHeight);
         table!.Visible = HasTable;
         table.SetCaptions(Columns(text).Select(c => T(c.Caption)).ToArray());
         table.ClearRows();

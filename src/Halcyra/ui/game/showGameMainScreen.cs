@@ -115,11 +115,13 @@ public sealed class showGameMainScreen : MapScreen
     /// <summary>Passes the turn, or once the game is over opens the end screen.</summary>
     public void passTurnClicked()
     {
-        var target = Scene.Find(gameEndChecking ? "showGameEnd" : "showGamePassTurn");
+        // Online the turn always passes, so that it is uploaded and the world learns its end from the service.
+        bool toEnd = gameEndChecking && Handler.typeOfGamePlaying != GameType.Online;
+        var target = Scene.Find(toEnd ? "showGameEnd" : "showGamePassTurn");
         if (target is null)
             return;
         SoundManager.StopSound();
-        if (!gameEndChecking)
+        if (!toEnd)
             Handler.sendGameDataToServer = false;
         Scene.Open(target);
     }

@@ -62,11 +62,11 @@ public sealed class SeatRow : Row
     readonly Button player;
     readonly Label nickname = new("", TextStyle.Strong), home = new("", TextStyle.Caption);
     readonly Row homeFlag = new();
-    readonly Button country;
+    readonly Container country;
     readonly Column countryStrip = new() { FixedWidth = Strip, MinHeight = Portrait };
     readonly Row countryPicture = new();
     readonly Label countryText = new("", TextStyle.Strong), details = new("", TextStyle.Caption);
-    readonly Button status;
+    readonly Container status;
     readonly Row statusIcon = new();
     readonly Label statusText = new("", TextStyle.Body);
     readonly Button? message, kick;
@@ -87,13 +87,11 @@ public sealed class SeatRow : Row
 
         countryText.Name = $"countrySelect{seat}_txt";
         details.Name = $"gameData{seat}_txt";
-        country = new Button("", () => actions.Country?.Invoke(seat)) { Name = "countrySelect" + seat, Grow = 4, MinWidth = 0 };
-        country.Clear();
+        country = Cell(actions.Country, "countrySelect" + seat, 4);
         country.AddRange([countryStrip, countryPicture, new Column(countryText, details) { Gap = 2, Grow = 1 }]);
 
         statusText.Name = $"readyPlayer{seat}_txt";
-        status = new Button("", () => actions.Status?.Invoke(seat)) { Name = "readyOption" + seat, Grow = 3, MinWidth = 0 };
-        status.Clear();
+        status = Cell(actions.Status, "readyOption" + seat, 3);
         status.AddRange([statusIcon, statusText]);
         statusText.Grow = 1;
 
@@ -106,21 +104,29 @@ public sealed class SeatRow : Row
         }
         if (actions.Kick is { } remove)
             kick = Add(new Button("", () => remove(seat), ButtonKind.Icon, Framework.Pictures.Icon(KickIcon, Dot + 10)) { Name = "kickPlayer" + seat });
-        hasCountryAction = actions.Country is not null;
-        hasStatusAction = actions.Status is not null;
+    }
+
+    /// <summary>A cell that acts is a button; one that only shows is a plain row, never drawn as a disabled control.</summary>
+    Container Cell(Action<int>? act, string name, float grow)
+    {
+        if (act is null)
+            return new Row { Name = name, Grow = grow, Gap = Theme.Gap + 4, Padding = Padding.Sides(Theme.Gap, Theme.Gap) };
+        var cell = new Button("", () => act(Seat)) { Name = name, Grow = grow, MinWidth = 0 };
+        cell.Clear();
+        return cell;
     }
 
     /// <summary>The kick button's picture.</summary>
     public const string KickIcon = "Sprites/drawable-xxxhdpi/icon_multiplayer_remove";
 
-    readonly bool hasCountryAction, hasStatusAction;
-
     /// <summary>The spoken labels of the controls, for the screen reader (the caption does not say what they do).</summary>
     public void Speak(string? card = null, string? country = null, string? status = null, string? message = null, string? kick = null)
     {
         player.SpokenLabel = card;
-        this.country.SpokenLabel = country;
-        this.status.SpokenLabel = status;
+        if (this.country is Button c)
+            c.SpokenLabel = country;
+        if (this.status is Button s)
+            s.SpokenLabel = status;
         if (this.message is not null)
             this.message.SpokenLabel = message;
         if (this.kick is not null)
@@ -142,12 +148,14 @@ public sealed class SeatRow : Row
         countryText.Text = seat.Country;
         details.Text = seat.Details;
         details.Visible = seat.Details.Length > 0;
-        country.Enabled = hasCountryAction && seat.CountryOpen;
+        if (country is Button)
+            country.Enabled = seat.CountryOpen;
 
         Place(statusIcon, seat.StatusIcon, Dot);
         statusText.Text = seat.Status;
         statusText.Style = TextStyle.Body.In(seat.Good ? Theme.Good : Theme.Text);
-        status.Enabled = hasStatusAction && seat.StatusOpen;
+        if (status is Button)
+            status.Enabled = seat.StatusOpen;
 
         if (message is not null)
         {

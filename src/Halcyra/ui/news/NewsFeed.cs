@@ -44,8 +44,9 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
         date = new Label("", TextStyle.Caption);
         page.Body.Add(date);
         base.Fill(page);
+        // The notice's picture keeps its own size, centred under the no-news line.
         noNews = new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4, Visible = false };
-        page.Body.Add(noNews);
+        page.Body.Add(new Column(noNews) { Across = Place.Center });
         allNews = page.Action(new Button("", showGameMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent))
         { Name = "allNews" });
         Actions(page);
@@ -82,6 +83,8 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
         noNewsPlaying = DataList.Count == 0;
         // Without its animation sheet the notice is the line alone.
         noNews!.Visible = noNewsPlaying && gifPlayer.gifData is not null;
+        // An empty list gives its room to the picture, which then stands right under the line.
+        Table.Grow = noNews.Visible ? 0 : 1;
     }
 
     protected internal override void OnHide()

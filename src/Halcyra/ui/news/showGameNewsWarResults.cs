@@ -110,8 +110,9 @@ public sealed class showGameNewsWarResults : ReportScreen
         superpowerMessage = BattleReport.SuperPowerLine(text, r);
         var lines = baliMessage.Split("\r\n").Append(T(BattleReport.IndustryBlock(text, r)))
             .Concat(superpowerMessage.Split("\r\n").Select(T)).Append(T(text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass)));
+        // These lines span the table, so they never wrap in the narrow label column.
         foreach (var line in lines.Where(l => l.Length > 0))
-            yield return [new Label(line) { Grow = 1 }, "", ""];
+            yield return [new Label(line)];
     }
 
     private IEnumerable<object[]> LossRows(LanguageData text)
@@ -122,22 +123,11 @@ public sealed class showGameNewsWarResults : ReportScreen
         yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, hidden ? Rebels : r.Attacker),
             Party(sides.Target + "\r\n" + text._attack_results3, r.Defender)];
         foreach (var row in BattleReport.LossRows(text, r, sides, Ui.ScreenReader))
-            yield return [T(row.Label), Figure(row.Attacker, row.AttackerTone), Figure(row.Target, row.TargetTone)];
+            yield return [T(row.Label), BattleCells.Figure(T(row.Attacker), row.AttackerTone), BattleCells.Figure(T(row.Target), row.TargetTone)];
     }
 
-    private static Widget Party(string caption, int country)
-    {
-        var flag = Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : Pictures.Flag(country, 72, 54);
-        return new Row(flag, new Label(T(caption), TextStyle.Strong)) { Gap = Engine.Theme.Gap, Across = Place.Center };
-    }
-
-    private static Widget Figure(string value, FigureTone tone)
-    {
-        var label = new Label(T(value), TextStyle.Body, TextAlign.End);
-        if (tone != FigureTone.Plain)
-            label.Style = label.Style.In(tone == FigureTone.Gain ? Engine.Theme.Good : Engine.Theme.Bad);
-        return label;
-    }
+    private static Widget Party(string caption, int country) =>
+        BattleCells.Party(Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : Pictures.Flag(country, 72, 54), T(caption));
 
     protected override string CloseCaption(LanguageData text) => text._BACK;
 

@@ -214,4 +214,57 @@ public sealed class HotSeatFlowTests : IDisposable
         PlayTurn(2);
         Assert.Equal(turn + 1, K.gameTurnNumber);
     }
+
+    [Fact]
+    public void Backing_out_of_the_country_selection_leaves_nothing_to_continue()
+    {
+        Click("multiPlayer");
+        Click("hotSeat");
+        Click("human_players");
+        Click("2 " + Text._MULTIPL8);
+        Click("select_difficulty");
+        Click(Text._difficulty_easy);
+        Click("startMultiplayerGame");
+        Click("countrySelect1");
+        Click(Map.CountryText(Text, 5));
+        On<showGameMultiplayerCountriesSelect>();
+        Host.Press(Key.Escape);
+        On<showGameStartScreen>();
+        Assert.Empty(SaveManager.game.tblHotSeatPlayers);
+
+        Click("multiPlayer");
+        Click("hotSeat");
+        On<showGameStartNewMultiplayer>();
+    }
+
+    [Fact]
+    public void A_single_player_game_is_offered_to_be_continued_and_only_a_new_game_drops_it()
+    {
+        Click("singlePlayer");
+        Click(Text._start_game);
+        Click("select_difficulty");
+        Click(Text._difficulty_easy);
+        Click("select_country");
+        Click(Map.CountryText(Text, 7));
+        Click("startSinglePlayerGame");
+        Host.Step(3);
+        Click("closeButton");
+        On<showGameMainScreen>();
+        game.Scene.OpenTitle();
+
+        Click("multiPlayer");
+        Click("hotSeat");
+        On<popMultiplayerContinue>();
+        Click("yes");
+        On<popEnterGameMessage>();
+        Assert.Equal(7, K.X.PlayerID);
+        Assert.NotEmpty(SaveManager.game.tblCountry);
+
+        game.Scene.OpenTitle();
+        Click("multiPlayer");
+        Click("hotSeat");
+        Click("no");
+        On<showGameStartNewMultiplayer>();
+        Assert.Empty(SaveManager.game.tblCountry);
+    }
 }

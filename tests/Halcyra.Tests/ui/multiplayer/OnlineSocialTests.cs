@@ -61,7 +61,8 @@ public class OnlineSocialTests
         SignedIn(game, service, new KZ_Handler(), "ben-device", "Ben");
         game.Scene.Open<showGameMultiplayerOnlineSettings>();
         Assert.Contains(Text._MULTIPL193 + ": Ana", game.Texts);
-        Assert.Contains(Text._accountdata5, game.Texts);
+        // Signed in, but no e-mail account connected yet.
+        Assert.Contains(Text._accountdata2, game.Texts);
 
         game.Host.Click("NicknameLL");
         game.Host.Type("Ana_Rose!");

@@ -18,6 +18,7 @@ public sealed class menuSelectTranslatedMessage : MenuScreen
     private const string OnlineMessageSend = "showGameMultiplayerOnlineMessageSend";
 
     protected override int TileColumns => 3;
+    protected override bool Compact => true;
 
     protected override string Title(LanguageData text) => text._MULTIPL140;
 

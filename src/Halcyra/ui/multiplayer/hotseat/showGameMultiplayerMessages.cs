@@ -51,7 +51,7 @@ public sealed class showGameMultiplayerMessages : PageScreen
         {
             Name = "checkMessages",
         });
-        sendNewMessageBtn = page.Action(new Button("", sendNewMessage, ButtonKind.Primary, Pictures.Icon(HotSeatRows.Sprites + "icon_envelope_send", 36))
+        sendNewMessageBtn = page.Action(new Button("", sendNewMessage, ButtonKind.Primary, new Glyph(Symbol.Forward, 32), iconAfter: true)
         {
             Name = "sendNewMessage",
             MinWidth = 480,

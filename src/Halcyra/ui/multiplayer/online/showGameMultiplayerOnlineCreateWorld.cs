@@ -104,7 +104,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
             ["remove_wmd"] = (text._GAMEUPDATE1212, wmd == 0 ? text._GAMEUPDATE1212 : text._GAMEUPDATE1213 + " - " + (wmd == 1 ? text._GAMEUPDATE1214 : text._GAMEUPDATE1215)),
             ["remove_united_nations"] = (text._GAMEUPDATE1216 + " " + text._united_nations_1,
                 un == 0 ? text._GAMEUPDATE1216 + " " + text._united_nations_1 : text._united_nations_1 + " - " + (un == 1 ? text._GAMEUPDATE1217 : text._GAMEUPDATE1218)),
-            ["world_password"] = (text._MULTIPL14, k.worldPassword == 1 ? text._MULTIPL14 + ": " + k.enterWorldPassword : text._MULTIPL14),
+            ["world_password"] = (text._MULTIPL14, k.worldPassword == 1 ? text._MULTIPL14 + ": " + new string('\u2022', k.enterWorldPassword?.Length ?? 0) : text._MULTIPL14),
         };
         foreach (var (name, _) in RowTable)
         {

@@ -72,10 +72,12 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
     protected override void Refresh(LanguageData text)
     {
         var k = Handler;
-        k.getAccountInformation();
+        // The id shown is the one the save keeps.
+        k.uID = SaveManager.SaveData.account.uID;
         var p = k.profile;
         Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._sandbox_1);
-        ConnectLL.Text = T(k.uID < 2 ? text._accountdata2 : text._accountdata5);
+        // Every signed-in player has an id of 2 or more; only a connected e-mail account counts as connected.
+        ConnectLL.Text = T(k.uID < 2 || SaveManager.PlayerSettings.win != 1 ? text._accountdata2 : text._accountdata5);
         PlayerIDGO.Text = T(text._MULTIPL190 + ": " + Id(k.uID));
         NotificationsLL.Text = T(text._MULTIPL175 + " " + text._sandbox_1);
         TutorialLL.Text = T(text._GAMEUPDATE1272 + " " + text._tutorial);

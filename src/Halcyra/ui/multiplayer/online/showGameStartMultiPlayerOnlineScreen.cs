@@ -20,12 +20,10 @@ public sealed class showGameStartMultiPlayerOnlineScreen : MenuScreen
     /// <summary>A world list asked for here is awaited.</summary>
     public static bool loadSearchWorlds;
     /// <summary>The update notice is to be shown; it is shown once a run.</summary>
-    public static bool showUpdateGamePopup, showUpdateGameOnce;
-    /// <summary>The service has answered the sign-in of this run (with the player's profile).</summary>
-    public static bool signedIn;
+    public static bool showUpdateGamePopup;
 
     /// <summary>After an account was loaded the player is another one: the next showing signs in again.</summary>
-    public static void SignInAgain() => signedIn = false;
+    public static void SignInAgain() => Handler.onlineSignedIn = false;
 
     private const int ScreenSound = 35, ScreenNumber = 14;
     private Label? totalPlayers, totalGames;
@@ -63,7 +61,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : MenuScreen
         showUpdateGamePopup = false;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound), true);
         k.showScreenNumber = ScreenNumber;
-        if (!signedIn)
+        if (!k.onlineSignedIn)
         {
             connectMultiplayer = true;
             _ = k.GetGameVersionData();
@@ -84,9 +82,9 @@ public sealed class showGameStartMultiPlayerOnlineScreen : MenuScreen
         var k = Handler;
         if (OnlineStart.UpdateOffered(k))
             showUpdateGamePopup = true;
-        if (!signedIn && OnlineStart.SignedIn(k))
+        if (!k.onlineSignedIn && OnlineStart.SignedIn(k))
         {
-            signedIn = true;
+            k.onlineSignedIn = true;
             k.multiplayerCheckStatus = 0;
             Relabel();
         }
@@ -96,10 +94,10 @@ public sealed class showGameStartMultiPlayerOnlineScreen : MenuScreen
             _ = k.PostGameMultiplayerConnect();
             Relabel();
         }
-        if (showUpdateGamePopup && !showUpdateGameOnce)
+        if (showUpdateGamePopup && !k.showUpdateGameOnce)
         {
             showUpdateGamePopup = false;
-            showUpdateGameOnce = true;
+            k.showUpdateGameOnce = true;
             Open<popUpdateGame>();
             return;
         }

@@ -6,6 +6,7 @@ using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
+using Halcyra.UI.News;
 using Halcyra.World;
 
 namespace Halcyra.UI.Operations;
@@ -111,20 +112,10 @@ public sealed class showGameWarRoomResults : ReportScreen
         yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, r.Attacker),
             Party(sides.Target + "\r\n" + text._attack_results3, r.Defender)];
         foreach (var row in BattleReport.LossRows(text, r, sides, Ui.ScreenReader))
-            yield return [T(row.Label), Figure(row.Attacker, row.AttackerTone), Figure(row.Target, row.TargetTone)];
+            yield return [T(row.Label), BattleCells.Figure(T(row.Attacker), row.AttackerTone), BattleCells.Figure(T(row.Target), row.TargetTone)];
     }
 
-    private static Widget Party(string caption, int country) =>
-        new Row(Flag(country), new Label(T(caption), TextStyle.Strong)) { Gap = Engine.Theme.Gap, Across = Place.Center };
-
-    private static Widget Figure(string value, FigureTone tone)
-    {
-        var colour = tone switch { FigureTone.Gain => Engine.Theme.Good, FigureTone.Loss => Engine.Theme.Bad, _ => (SkiaSharp.SKColor?)null };
-        var label = new Label(T(value), TextStyle.Body, TextAlign.End);
-        if (colour is { } c)
-            label.Style = label.Style.In(c);
-        return label;
-    }
+    private static Widget Party(string caption, int country) => BattleCells.Party(Flag(country), T(caption));
 
     /// <summary>Leaves the report: the next war-room visit starts on the attacks window with no missiles counted.</summary>
     private static void Reset()

@@ -1,0 +1,205 @@
+using Halcyra.Protocol;
+using Halcyra.State;
+
+namespace Halcyra.Net;
+
+/// <summary>What the game lobby is to do after a frame of the turn cycle.</summary>
+public enum CycleStep
+{
+    None,
+    /// <summary>A download arrived: redraw the seats and restart the timer.</summary>
+    Refresh,
+    OpenEndLobby,
+    OpenMessages,
+    /// <summary>A request could not reach the service; the player is told and may reload.</summary>
+    ConnectionLost,
+}
+
+/// <summary>
+/// The exchange of an online game with the web service, run by the game lobby once a frame: the upload of a
+/// finished turn, the win check and winner report, the downloads and the way to the end lobby.
+/// A turn stays pending until the service has answered its upload, and nothing is downloaded before that, since
+/// a download replaces the game in memory. Only one download is under way at a time.
+/// </summary>
+public sealed class OnlineTurnCycle
+{
+    /// <summary>Waiting for the upload's answer.</summary>
+    public bool reloadScreen;
+    /// <summary>A download is to be started.</summary>
+    public bool manuallyReload;
+    /// <summary>Waiting for a download; then the lobby refreshes.</summary>
+    public bool manuallyReloadScreenData;
+    /// <summary>Waiting for the winner report's answer; then one download and the end lobby.</summary>
+    public bool reloadGameData;
+    /// <summary>Waiting for the download before the end lobby.</summary>
+    public bool redirectToEndLobby;
+    /// <summary>The turn stands on a seat out of play: one download is to be started.</summary>
+    public bool makeSurePlayerTurnReload;
+    /// <summary>That download has been made; none again until the worlds lobby is shown.</summary>
+    public bool makeSurePlayerTurnReloadOnce;
+    /// <summary>Waiting for that download; then the lobby refreshes.</summary>
+    public bool initiateReload;
+    /// <summary>The refresh found a seat that has won or drawn.</summary>
+    public bool reportWinning;
+    /// <summary>Waiting for the world's message list.</summary>
+    public bool loadMessagesList;
+    /// <summary>A finished turn the service has not answered yet: a reload sends it again.</summary>
+    public bool turnPending;
+
+    static KZ_Handler Kz => KZ_Handler.Instance;
+
+    /// <summary>The showing of the lobby: every waiting flag goes, but a pending turn stays pending.</summary>
+    public void Clear()
+    {
+        reloadScreen = manuallyReload = manuallyReloadScreenData = reloadGameData = redirectToEndLobby = false;
+        makeSurePlayerTurnReload = initiateReload = reportWinning = loadMessagesList = false;
+    }
+
+    /// <summary>Whether the cycle is waiting for the service, or has a turn to send.</summary>
+    public bool Busy => turnPending || Kz.sendGameDataToServer || reloadScreen || manuallyReload || Downloading || reloadGameData;
+
+    /// <summary>Whether the player should be offered a reload now, whatever the timer says.</summary>
+    public bool ReloadNeeded => turnPending && !reloadScreen;
+
+    /// <summary>The reload button: a pending turn is sent again, otherwise the game is downloaded.</summary>
+    public void Reload()
+    {
+        if (turnPending)
+            Kz.sendGameDataToServer = true;
+        else
+            manuallyReload = true;
+    }
+
+    /// <summary>One frame of the cycle, in the lobby's fixed order.</summary>
+    public CycleStep Frame()
+    {
+        var k = Kz;
+        var web = k.Web;
+        // Messages: the list screen opens once the list has come.
+        if (loadMessagesList && k.messagesListStatus == Replies.Success)
+        {
+            loadMessagesList = false;
+            k.messagesListStatus = 0;
+            return CycleStep.OpenMessages;
+        }
+        if (loadMessagesList && Lost(Request.MessagesGet, k.messagesListStatus))
+        {
+            loadMessagesList = false;
+            return CycleStep.ConnectionLost;
+        }
+
+        // Upload of a finished turn.
+        if (k.sendGameDataToServer)
+        {
+            reloadScreen = turnPending = true;
+            k.sendGameDataToServer = false;
+            k.updateGameDataStatus = 0;
+            _ = k.PostGameMultiplayerUpdateGameData();
+        }
+        if (reloadScreen && k.updateGameDataStatus != 0)
+        {
+            // Accepted or refused, the service's copy is now the game: a refused turn is not sent again.
+            bool accepted = k.updateGameDataStatus == Replies.Success;
+            reloadScreen = turnPending = false;
+            k.updateGameDataStatus = 0;
+            if (accepted && Multiplayer.checkWinningConditions())
+                Report();
+            else
+                manuallyReload = true;
+        }
+        else if (reloadScreen && !web.IsPending(Request.GameUpdateData))
+        {
+            reloadScreen = false;
+            return CycleStep.ConnectionLost;
+        }
+
+        // The winner report: then one download and the end lobby.
+        if (reloadGameData && k.updatePlayerStatus != 0)
+        {
+            reloadGameData = false;
+            bool taken = k.updatePlayerStatus == Replies.Success;
+            k.updatePlayerStatus = 0;
+            if (taken)
+            {
+                redirectToEndLobby = true;
+                Download();
+            }
+            else
+                manuallyReload = true;
+        }
+        else if (reloadGameData && !web.IsPending(Request.GameUpdatePlayerStatus))
+        {
+            reloadGameData = false;
+            return CycleStep.ConnectionLost;
+        }
+
+        if (makeSurePlayerTurnReload && !makeSurePlayerTurnReloadOnce && !Downloading)
+        {
+            makeSurePlayerTurnReload = false;
+            makeSurePlayerTurnReloadOnce = initiateReload = true;
+            Download();
+        }
+        makeSurePlayerTurnReload = false;
+
+        if (Downloading && k.getGameDataStatus == Replies.Success)
+        {
+            k.getGameDataStatus = 0;
+            bool toEnd = redirectToEndLobby;
+            redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
+            return toEnd ? CycleStep.OpenEndLobby : AfterDownload();
+        }
+        if (Downloading && Lost(Request.GameGetData, k.getGameDataStatus))
+        {
+            redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
+            return CycleStep.ConnectionLost;
+        }
+
+        if (manuallyReload && !Downloading && !reloadGameData && !reloadScreen)
+        {
+            manuallyReload = false;
+            manuallyReloadScreenData = true;
+            Download();
+        }
+
+        if (reportWinning)
+        {
+            reportWinning = false;
+            return CycleStep.OpenEndLobby;
+        }
+        return CycleStep.None;
+    }
+
+    bool Downloading => redirectToEndLobby || initiateReload || manuallyReloadScreenData;
+
+    /// <summary>A request that has ended without a readable answer: it could not reach the service.</summary>
+    static bool Lost(Request request, int status) => status == 0 && !Kz.Web.IsPending(request);
+
+    /// <summary>After every download: an ended world goes to the end lobby, a won one is reported first.</summary>
+    CycleStep AfterDownload()
+    {
+        if (OnlineLobby.Ended())
+            return CycleStep.OpenEndLobby;
+        if (Multiplayer.checkWinningConditions())
+        {
+            Report();
+            return CycleStep.None;
+        }
+        return CycleStep.Refresh;
+    }
+
+    void Report()
+    {
+        reloadGameData = true;
+        Kz.updatePlayerStatus = 0;
+        _ = Kz.PostGameMultiplayerUpdatePlayerStatus();
+    }
+
+    /// <summary>A download empties the game and the world record first, keeping the world it asks for.</summary>
+    static void Download()
+    {
+        var k = Kz;
+        k.getGameDataStatus = 0;
+        k.resetWorldParameters(KZ_Handler.ResetGame);
+        _ = k.PostGameMultiplayerGetGameData();
+    }
+}

@@ -1,0 +1,335 @@
+using System.Globalization;
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.Net;
+using Halcyra.State;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+using Halcyra.UI.Game;
+using Halcyra.World;
+
+namespace Halcyra.UI.Multiplayer;
+
+using Multiplayer = Halcyra.Net.Multiplayer;
+
+/// <summary>
+/// The lobby of an online world before its game starts: the world's settings and its seats. Each player picks the
+/// country of their own seat, the creator removes players and starts the game once every seat has a country, the
+/// others may leave and the creator may delete the world. The world record is reloaded on request, at most once
+/// per cooldown and a limited number of times; a reload that finds the game started opens it.
+/// </summary>
+public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
+{
+    const int ScreenNumber = 27, CardReturn = 4, LobbySound = 16, SeatPicker = 2;
+    const float CooldownSeconds = 30;
+    const string Sprites = "Sprites/drawable-xxxhdpi/";
+
+    /// <summary>A reload is to be posted; a fresh world record arrived.</summary>
+    public bool updateData, initiateReload;
+
+    float Cooldown = CooldownSeconds;
+    float CooldownCountdown;
+    double lastFrame;
+    /// <summary>The reload found the game started: its download is under way.</summary>
+    bool downloading;
+    /// <summary>A request of this screen is waiting for its answer.</summary>
+    bool reloading, selecting, kicking;
+
+    readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
+    readonly List<SeatRow> rows = [];
+    Button reloadWorld = null!, lobby_options = null!, startOnlineGameBtn = null!;
+    ScrollView? scroll;
+
+    protected override void Fill(Page page)
+    {
+        var actions = new SeatActions(Card: checkPlayerInformation, Country: loadMenuSelectCountry, Kick: kickPlayerNumber);
+        scroll = LobbyLayout.Fill(page, subTitleTop, worldData_txt, rows, actions);
+        reloadWorld = page.Action(new Button("", reloadWorldData) { Name = "reloadWorld" });
+        lobby_options = page.Action(new Button("", loadWorldOptions) { Name = "lobby_options" });
+        startOnlineGameBtn = page.Action(new Button("", startOnlineGame, ButtonKind.Primary) { Name = "startOnlineGameBtn" });
+    }
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        Cooldown = CooldownSeconds;
+        updateData = initiateReload = false;
+        reloading = selecting = kicking = downloading = false;
+        k.repairDuplicates = false;
+        Array.Clear(k.createGameStep);
+        // A leave answered after its dialog was left belongs to the world left, not to this one.
+        if (k.worldLeaveStatus == LobbyMessages.Success && k.worldID != leftWorld)
+            k.worldLeaveStatus = 0;
+        scroll?.ScrollToTop();
+        k.typeOfGamePlaying = GameType.Online;
+        k.selectScreenForCountryID = SeatPicker;
+        k.showScreenNumber = ScreenNumber;
+        k.playerInfoScreenReturn = CardReturn;
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(LobbySound), true);
+        OnlineLobby.RemoveDuplicateCountries();
+        lastFrame = Ui.Time;
+    }
+
+    /// <summary>The world the leave dialog was last opened for.</summary>
+    int leftWorld;
+
+    protected override void Refresh(LanguageData text)
+    {
+        var k = Handler;
+        bool creator = Multiplayer.IsCreator;
+        Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2 + " - " + text._MULTIPL84);
+        subTitleTop.Text = T(text._MULTIPL50);
+        startOnlineGameBtn.Text = T(text._start_game);
+        lobby_options.Text = T(creator ? text._GAMEUPDATE1311 + " " + text._GAMEUPDATE1307 : text._MULTIPL5);
+        lobby_options.SpokenLabel = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2 + " " + text._GAMEUPDATE1309);
+        reloadWorld.SpokenLabel = T(text._MULTIPL173 + " " + text._GAMEUPDATE1307);
+        worldData_txt.Text = WorldLines.BeforeStart(text);
+        foreach (var row in rows)
+        {
+            int n = row.Seat;
+            row.Visible = n <= 2 || k.playersPlaying >= n;
+            if (k.countrySelect[n] < 0)
+                continue;
+            row.Show(Seat(text, n, creator));
+            row.Speak(card: Occupied(n) ? T(text._MULTIPL193 + ": " + k.nickname[n] + " - " + text._GAMEDETX695 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n])) : null,
+                kick: T(text._GAMEUPDATE1325 + " - " + n.ToString(CultureInfo.InvariantCulture)));
+        }
+        startOnlineGameBtn.Visible = OnlineLobby.StartOffered();
+        WriteReload(text);
+    }
+
+    static bool Occupied(int n) => Multiplayer.Occupied(n);
+
+    SeatView Seat(LanguageData text, int n, bool creator)
+    {
+        var k = Handler;
+        bool own = Multiplayer.IsOwnSeat(n);
+        int country = k.countrySelect[n];
+        // The creator's seat is seat 1; only the creator's view marks the others as open or removable.
+        string? marker = own || (creator && n == 1) ? Sprites + "icon_greendot" : Sprites + "icon_orangedot";
+        return new SeatView
+        {
+            Marker = marker,
+            Nickname = Occupied(n) ? k.nickname[n] ?? "" : T(text._MULTIPL193),
+            Home = !Occupied(n) ? T(text._GAMEDETX695) : SeatTexts.Home(k.playerFromCountry[n]),
+            HomeFlag = Occupied(n) ? SeatTexts.HomeFlag(k.playerFromCountry[n]) : null,
+            CardOpen = Occupied(n) && !own,
+            Country = T(country > 0 ? Map.CountryText(country) : own ? text._MULTIPL47 : text._MULTIPL86),
+            CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : Sprites + "icon_question",
+            CountryOpen = country == 0 && own,
+            Good = country > 0 || own,
+            Status = T(country > 0 ? text._MULTIPL48 : text._MULTIPL49),
+            StatusIcon = Sprites + (country > 0 ? "icon_greendot_btn" : "icon_reddot_btn"),
+            Kick = creator && n >= 2 && Occupied(n),
+        };
+    }
+
+    /// <summary>The reload button is always there; while it cools down it says how long.</summary>
+    void WriteReload(LanguageData text)
+    {
+        int wait = (int)Math.Ceiling(CooldownCountdown);
+        reloadWorld.Text = T(wait > 0 ? text._MULTIPL173 + " (" + wait.ToString(CultureInfo.InvariantCulture) + ")" : text._MULTIPL173);
+        reloadWorld.Enabled = wait <= 0 && Handler.reloadWorldCount <= OnlineLobby.ReloadLimit;
+    }
+
+    protected internal override void OnFrame()
+    {
+        var k = Handler;
+        float frame = (float)(Ui.Time - lastFrame);
+        lastFrame = Ui.Time;
+        if (k.worldLeaveStatus == LobbyMessages.Success)
+        {
+            k.worldLeaveStatus = 0;
+            k.checkForCountDownInCountriesSelect = false;
+            OpenScreenNamed("showGameStartMultiPlayerOnlineScreen");
+            return;
+        }
+        if (kicking && k.worldKickStatus != 0)
+        {
+            kicking = false;
+            if (k.worldKickStatus == LobbyMessages.Success)
+            {
+                k.selectedPlayerKick = 0;
+                k.reloadWorldCount = 0;
+                updateData = true;
+            }
+            k.worldKickStatus = 0;
+        }
+        if (k.activateWorldReload && k.reloadWorldCount <= OnlineLobby.ReloadLimit)
+        {
+            k.activateWorldReload = false;
+            k.reloadWorldCount++;
+            updateData = true;
+        }
+        if (updateData)
+        {
+            updateData = false;
+            reloading = true;
+            k.worldReloadStatus = 0;
+            k.selectedWorldID = k.worldID;
+            _ = k.PostGameMultiplayerReloadWorld();
+        }
+        var signals = k.Web.Signals;
+        if (signals.countriesSelectInitiateReload)
+        {
+            signals.countriesSelectInitiateReload = false;
+            initiateReload = true;
+        }
+        if (initiateReload)
+        {
+            initiateReload = false;
+            reloading = selecting = false;
+            if (k.gameStarted >= 1 && !downloading)
+            {
+                OpenStartedGame();
+                return;
+            }
+            ReloadOnce = true;
+            language.updateScreenLanguage();
+        }
+        TapToReload(frame);
+        if (k.checkCountrySelect || k.repairDuplicates)
+        {
+            k.checkCountrySelect = k.repairDuplicates = false;
+            k.selectedWorldID = k.worldID;
+            if (OnlineLobby.OwnSeatHasCountry())
+            {
+                selecting = true;
+                k.worldSelectCountryStatus = 0;
+                _ = k.PostGameMultiplayerWorldSelectCountry();
+            }
+        }
+        if (downloading && k.getGameDataStatus == LobbyMessages.Success)
+        {
+            downloading = false;
+            k.getGameDataStatus = 0;
+            SoundManager.StopSound();
+            OpenScreenNamed(nameof(showGameMultiplayerOnlineGameLobby));
+            return;
+        }
+        if (Lost())
+        {
+            reloading = selecting = kicking = downloading = false;
+            popErrorShow.Raise(LobbyMessages.ConnectionLost, LobbyMessages.BeforeStartLobby);
+            Open<popErrorShow>();
+        }
+    }
+
+    /// <summary>A request of this screen ended without an answer: the service could not be reached.</summary>
+    bool Lost()
+    {
+        var k = Handler;
+        var web = k.Web;
+        return (reloading && k.worldReloadStatus == 0 && !web.IsPending(Protocol.Request.WorldReload))
+            || (selecting && k.worldSelectCountryStatus == 0 && !web.IsPending(Protocol.Request.WorldSelectCountry))
+            || (kicking && k.worldKickStatus == 0 && !web.IsPending(Protocol.Request.WorldKick))
+            || (downloading && k.getGameDataStatus == 0 && !web.IsPending(Protocol.Request.GameGetData));
+    }
+
+    /// <summary>
+    /// A tap anywhere reloads while the window is open: taps are allowed here, the count is not used up and the
+    /// cooldown has run out. A countdown pauses while the window is closed.
+    /// </summary>
+    void TapToReload(float frame)
+    {
+        var k = Handler;
+        bool open = k.checkForCountDownInCountriesSelect && k.reloadWorldCount <= OnlineLobby.ReloadLimit;
+        int before = (int)Math.Ceiling(CooldownCountdown);
+        if (CooldownCountdown <= 0 && open)
+        {
+            if (Ui.PointerPressed)
+            {
+                k.activateWorldReload = true;
+                CooldownCountdown = Cooldown;
+            }
+        }
+        else if (CooldownCountdown > 0 && (open || !k.checkForCountDownInCountriesSelect))
+            CooldownCountdown = Math.Max(0, CooldownCountdown - frame);
+        if ((int)Math.Ceiling(CooldownCountdown) != before)
+            WriteReload(Language.getLanguageText());
+    }
+
+    /// <summary>The world has started meanwhile: its game is downloaded and the game lobby opens.</summary>
+    void OpenStartedGame()
+    {
+        var k = Handler;
+        downloading = true;
+        k.selectedWorldID = k.worldID;
+        k.getGameDataStatus = 0;
+        k.resetWorldParameters(KZ_Handler.ResetGame);
+        _ = k.PostGameMultiplayerGetGameData();
+    }
+
+    protected internal override void Back() => goBackScreen();
+
+    public void goBackScreen()
+    {
+        SoundManager.StopSound();
+        Handler.checkForCountDownInCountriesSelect = false;
+        OpenScreenNamed("showGameStartMultiPlayerOnlineScreen");
+    }
+
+    public void loadMenuSelectCountry(int seat)
+    {
+        var k = Handler;
+        SoundManager.StopSound();
+        k.playerIDSelect = seat;
+        Get<menuSelectCountry>().reloadCountriesList = true;
+        k.checkForCountDownInCountriesSelect = false;
+        k.checkCountrySelect = false;
+        Open<menuSelectCountry>();
+    }
+
+    public void loadWorldOptions()
+    {
+        var k = Handler;
+        SoundManager.StopSound();
+        k.checkForCountDownInCountriesSelect = false;
+        if (Multiplayer.IsCreator)
+        {
+            k.deleteWorldStatus = 0;
+            Open<popMultiplayerDeleteWorld>();
+            return;
+        }
+        k.worldLeaveStatus = 0;
+        leftWorld = k.worldID;
+        Open<popMultiplayerLeaveWorld>();
+    }
+
+    /// <summary>The reload button always reloads once its cooldown has run out, whether the world is full or not.</summary>
+    public void reloadWorldData()
+    {
+        if (CooldownCountdown > 0)
+            return;
+        Handler.activateWorldReload = true;
+        CooldownCountdown = Cooldown;
+        WriteReload(Language.getLanguageText());
+    }
+
+    public void kickPlayerNumber(int seat)
+    {
+        if (seat < 2 || !OnlineLobby.Kick(seat))
+            return;
+        kicking = true;
+        _ = Handler.PostGameMultiplayerWorldKick();
+        language.updateScreenLanguage();
+    }
+
+    public void checkPlayerInformation(int seat)
+    {
+        PlayerCard.FromSeat(seat);
+        OpenScreenNamed("popMultiplayerCheckPlayerInfo");
+    }
+
+    public void startOnlineGame()
+    {
+        var k = Handler;
+        SoundManager.StopSound();
+        updateData = initiateReload = false;
+        k.repairDuplicates = k.activateWorldReload = k.checkForCountDownInCountriesSelect = k.checkCountrySelect = false;
+        if (!OnlineLobby.PrepareStart())
+            return;
+        Open<showGameStartNewLoading>();
+    }
+}

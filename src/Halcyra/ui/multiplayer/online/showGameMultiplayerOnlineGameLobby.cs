@@ -1,0 +1,276 @@
+using System.Globalization;
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Media;
+using Halcyra.Net;
+using Halcyra.State;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+using Halcyra.World;
+
+namespace Halcyra.UI.Multiplayer;
+
+using Multiplayer = Halcyra.Net.Multiplayer;
+
+/// <summary>
+/// The lobby of a started online world, between turns: the world's settings, the seats with their turn state, the
+/// time left for the turn and the world's message count. The player whose turn it is starts it here; every player
+/// opens cards, writes to others, reads the world's messages, reloads, and offers a draw or surrenders. Each frame
+/// it runs the turn cycle: a finished turn is uploaded, the world checked for a winner, and the game downloaded again.
+/// </summary>
+public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
+{
+    const int ScreenNumber = 28, MessagesReturn = 1, CardReturn = 5, LobbySound = 31;
+    const string Sprites = "Sprites/drawable-xxxhdpi/";
+    /// <summary>The timer runs this much faster than the clock, so it never promises more time than the service gives.</summary>
+    const double TimerPace = -1.1;
+
+    float CooldownCountdown;
+    double lastFrame;
+
+    readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
+    readonly Label turnTimeA_txt = new("", TextStyle.Caption), turnTimeB_txt = new("", TextStyle.Figure) { Name = "turnTimeB_txt" };
+    readonly Label pending = new("", TextStyle.Body.In(Engine.Theme.Bad)) { Name = "turnPending" };
+    readonly List<SeatRow> rows = [];
+    Button reload_main = null!, newMessages = null!, draw = null!, surrenderButton = null!;
+    ScrollView? scroll;
+
+    static OnlineTurnCycle Cycle => Handler.turnCycle;
+
+    protected override void Fill(Page page)
+    {
+        var actions = new SeatActions(Card: checkPlayerInformation, Status: startPlay, Message: sendMessagePlayer);
+        var timer = new Row(turnTimeA_txt, turnTimeB_txt) { Gap = Engine.Theme.Gap };
+        scroll = LobbyLayout.Fill(page, subTitleTop, new Column(pending, timer, worldData_txt) { Gap = Engine.Theme.WideGap }, rows, actions);
+        newMessages = page.Action(new Button("", loadMessagesLobby, icon: Pictures.Icon(Sprites + "icon_envelope_send", 40)) { Name = "newMessages" });
+        reload_main = page.Action(new Button("", reloadGameDataAction) { Name = "reload_main" });
+        draw = page.Action(new Button("", callForADraw) { Name = "drawLL" });
+        surrenderButton = page.Action(new Button("", surrender) { Name = "surrenderLL" });
+    }
+
+    protected internal override void OnShow()
+    {
+        var k = Handler;
+        CooldownCountdown = k.gamePlayTime;
+        Cycle.Clear();
+        k.loadEndData = false;
+        scroll?.ScrollToTop();
+        k.typeOfGamePlaying = GameType.Online;
+        k.showScreenNumber = ScreenNumber;
+        k.messageScreenReturn = MessagesReturn;
+        k.playerInfoScreenReturn = CardReturn;
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(LobbySound), true);
+        lastFrame = Ui.Time;
+        if (reload_main is not null)
+            reload_main.Visible = Cycle.turnPending;
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        var k = Handler;
+        var cycle = Cycle;
+        int turn = k.playerTurn;
+        if (turn is >= 1 and <= KZ_Handler.Seats && Multiplayer.Occupied(turn) && k.playerStatus[turn] != Multiplayer.InGame)
+            cycle.makeSurePlayerTurnReload = true;
+        if (OnlineLobby.Ended())
+            cycle.reportWinning = true;
+
+        Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2 + " - " + text._MULTIPL129);
+        subTitleTop.Text = T(text._MULTIPL130);
+        turnTimeA_txt.Text = T(text._MULTIPL11);
+        draw.Text = T(text._GAMEUPDATE1392);
+        surrenderButton.Text = T(text._DIPLOMACYMESSAGE59);
+        reload_main.Text = T(text._MULTIPL173);
+        reload_main.SpokenLabel = T(text._MULTIPL173 + " " + text._MULTIPL136);
+        worldData_txt.Text = WorldLines.InGame(text);
+        newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);
+        newMessages.SpokenLabel = T(text._GAMEUPDATE1387 + " " + Functions.getFormatedAmount(k.totalMessagesShow));
+        pending.Text = T(text._game_news4);
+        pending.Visible = cycle.turnPending;
+        if (CooldownCountdown > 0)
+            turnTimeB_txt.Text = Clock(CooldownCountdown);
+
+        foreach (var row in rows)
+            row.Visible = row.Seat <= 2 || k.playersPlaying >= row.Seat;
+        draw.Visible = OnlineLobby.DrawOffered();
+        surrenderButton.Visible = !Multiplayer.checkForDrawOption() && Multiplayer.OwnSeatInGame() > 0;
+        foreach (var row in rows.Where(r => Multiplayer.Occupied(r.Seat)))
+        {
+            int n = row.Seat;
+            row.Show(Seat(text, n));
+            row.Speak(card: T(text._MULTIPL193 + ": " + k.nickname[n] + " - " + text._GAMEDETX695 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n])),
+                status: T(Playable(n) ? text._MULTIPL135 : text._MULTIPL133),
+                message: T(text._MULTIPL140 + " " + text._GAMEUPDATE1385 + " - " + n.ToString(CultureInfo.InvariantCulture)));
+        }
+    }
+
+    /// <summary>Whether seat n is the viewer's, holds the turn and still plays: the only seat this device may play.</summary>
+    static bool Playable(int n) => Multiplayer.IsOwnSeat(n) && Handler.playerTurn == n && Handler.playerStatus[n] == Multiplayer.InGame;
+
+    SeatView Seat(LanguageData text, int n)
+    {
+        var k = Handler;
+        bool own = Multiplayer.IsOwnSeat(n), outOfPlay = k.playerStatus[n] != Multiplayer.InGame;
+        string skips = k.playerSkips[n] >= 1 ? "\n" + text._MULTIPL184 + ": " + k.playerSkips[n].ToString(CultureInfo.InvariantCulture) : "";
+        string status = outOfPlay ? text._spy_actionnews2_9
+            : k.playerTurn == n ? (own ? text._MULTIPL135 : text._MULTIPL132) + skips
+            : text._MULTIPL133 + skips;
+        int country = k.countrySelect[n];
+        return new SeatView
+        {
+            Nickname = k.nickname[n] ?? "",
+            Home = SeatTexts.Home(k.playerFromCountry[n]),
+            HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
+            CardOpen = !own,
+            Country = country > 0 ? T(Map.CountryText(country)) : "",
+            CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : null,
+            Good = Playable(n),
+            Status = T(status),
+            StatusIcon = Sprites + (Playable(n) ? "icon_greendot_btn" : "icon_reddot_btn"),
+            StatusOpen = Playable(n),
+            MessageIcon = Sprites + (own ? "icon_arrow" : outOfPlay ? "icon_exit" : "icon_envelope_send"),
+            MessageOpen = !own && !outOfPlay,
+        };
+    }
+
+    /// <summary>Hours of the day part, minutes and seconds: a turn of more than a day shows its remainder.</summary>
+    static string Clock(float seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+    protected internal override void OnFrame()
+    {
+        var step = Cycle.Frame();
+        switch (step)
+        {
+            case CycleStep.OpenMessages:
+                OpenScreenNamed("showGameMultiplayerOnlineMessagesLobby");
+                return;
+            case CycleStep.OpenEndLobby:
+                SoundManager.StopSound();
+                Open<showGameMultiplayerOnlineEndLobby>();
+                return;
+            case CycleStep.Refresh:
+                reload_main.Visible = false;
+                ReloadOnce = true;
+                language.updateScreenLanguage();
+                CooldownCountdown = Handler.gamePlayTime;
+                break;
+            case CycleStep.ConnectionLost:
+                SoundManager.StopSound();
+                popErrorShow.Raise(LobbyMessages.ConnectionLost, LobbyMessages.GameLobby);
+                Open<popErrorShow>();
+                return;
+        }
+        if (Cycle.reportWinning)
+        {
+            // The refresh that ran in this frame found the world ended.
+            Cycle.reportWinning = false;
+            SoundManager.StopSound();
+            Open<showGameMultiplayerOnlineEndLobby>();
+            return;
+        }
+        Timer();
+    }
+
+    /// <summary>The countdown of the turn; once it has run out, a touch offers the reload.</summary>
+    void Timer()
+    {
+        float frame = (float)(Ui.Time - lastFrame);
+        lastFrame = Ui.Time;
+        if (Cycle.ReloadNeeded)
+        {
+            reload_main.Visible = true;
+            pending.Visible = true;
+        }
+        if (CooldownCountdown <= 0)
+        {
+            turnTimeB_txt.Text = "00h:00m:00s";
+            if (Ui.PointerPressed && !Cycle.initiateReload)
+                reload_main.Visible = true;
+            return;
+        }
+        if (Ui.ScreenReader)
+            return;
+        var left = CooldownCountdown;
+        CooldownCountdown += (float)(frame * TimerPace);
+        turnTimeB_txt.Text = Clock(left);
+        if (!Cycle.ReloadNeeded)
+            reload_main.Visible = false;
+    }
+
+    protected internal override void Back() => goBackScreen();
+
+    public void goBackScreen()
+    {
+        SoundManager.StopSound();
+        Handler.checkForCountDownInCountriesSelect = false;
+        OpenScreenNamed("showGameStartMultiPlayerOnlineScreen");
+    }
+
+    public void loadMessagesLobby()
+    {
+        var k = Handler;
+        SoundManager.StopSound();
+        Cycle.loadMessagesList = true;
+        resetMessageVars();
+        k.selectedMessageID = 0;
+        k.cPage = 1;
+        k.filterOption = 1;
+        k.messagesListStatus = 0;
+        _ = k.PostGameMultiplayerMessagesList();
+    }
+
+    public void resetMessageVars()
+    {
+        var k = Handler;
+        k.selectedSenderID = k.selectedReceiverID = k.selectedMessage = k.selectedCountry = 0;
+        k.mCountrySelectSender = k.mCountrySelectReceiver = 0;
+        k.Web.Signals.messageSent = false;
+    }
+
+    public void checkPlayerInformation(int seat)
+    {
+        PlayerCard.FromSeat(seat);
+        OpenScreenNamed("popMultiplayerCheckPlayerInfo");
+    }
+
+    /// <summary>Starts the viewer's turn from the game downloaded last.</summary>
+    public void startPlay(int seat)
+    {
+        var k = Handler;
+        if (k.playerTurn != seat || k.playerStatus[seat] != Multiplayer.InGame || Cycle.turnPending)
+            return;
+        SoundManager.StopSound();
+        Cycle.Clear();
+        k.sendGameDataToServer = false;
+        k.getGameDataStatus = k.updateGameDataStatus = k.updatePlayerStatus = k.messagesListStatus = 0;
+        Open<popEnterGameMessage>();
+    }
+
+    public void sendMessagePlayer(int seat)
+    {
+        var k = Handler;
+        resetMessageVars();
+        k.selectedReceiverID = k.playerID[seat];
+        k.mCountrySelectReceiver = k.countrySelect[seat];
+        k.selectedSenderID = k.uID;
+        int own = Multiplayer.OwnSeat();
+        k.mCountrySelectSender = own > 0 ? k.countrySelect[own] : 0;
+        SoundManager.StopSound();
+        OpenScreenNamed("showGameMultiplayerOnlineMessageSend");
+    }
+
+    public void callForADraw()
+    {
+        SoundManager.StopSound();
+        Open<popMultiplayerCallDraw>();
+    }
+
+    public void surrender()
+    {
+        SoundManager.StopSound();
+        Open<popMultiplayerSurrender>();
+    }
+
+    /// <summary>A pending turn is sent again; otherwise the game is downloaded afresh.</summary>
+    public void reloadGameDataAction() => Cycle.Reload();
+}

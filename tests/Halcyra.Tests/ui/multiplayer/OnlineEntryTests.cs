@@ -1,0 +1,229 @@
+using System.Globalization;
+using Halcyra.Engine;
+using Halcyra.Localisation;
+using Halcyra.Service;
+using Halcyra.State;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
+using Halcyra.UI.Multiplayer;
+using Microsoft.AspNetCore.Builder;
+
+namespace Halcyra.Tests.UI.Multiplayer;
+
+/// <summary>
+/// The way into online play on the headless host against the real service: signing in, creating a world, finding it
+/// and entering its lobby, and what the screens do when the service cannot be reached.
+/// </summary>
+[Collection("Game")]
+public sealed class OnlineEntryTests : IAsyncLifetime
+{
+    /// <summary>Frames a request may take before the test gives up on it.</summary>
+    private const int Patience = 3000;
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "halcyra-entry-" + Guid.NewGuid().ToString("N"));
+    private readonly string database = Path.Combine(Path.GetTempPath(), "halcyra-entry-" + Guid.NewGuid().ToString("N") + ".db");
+    private WebApplication? service;
+    private int port;
+    private HeadlessGame run = null!;
+
+    private HeadlessHost Host => run.Host;
+    private static KZ_Handler K => KZ_Handler.Instance;
+    private static LanguageData Text => Language.getLanguageText();
+    private Halcyra.UI.Framework.Screen? Current => run.Scene.Current;
+
+    public async Task InitializeAsync()
+    {
+        await StartService();
+        var data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, GameSettings.FileName), "{ \"serviceAddress\": \"http://127.0.0.1:" + port.ToString(CultureInfo.InvariantCulture) + "\" }");
+        run = new HeadlessGame(data, languageId: 1);
+        if (run.Scene.Current is menuSelectLanguage)
+            Host.Press(Key.Escape);
+    }
+
+    /// <summary>The service with the cipher values the game ships with; the first start picks a free port, later ones reuse it.</summary>
+    private async Task StartService()
+    {
+        var c = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, "assets", GameSettings.FileName), "").cipher;
+        service = ServiceHost.Build(
+        [
+            "--urls=http://127.0.0.1:" + port.ToString(CultureInfo.InvariantCulture), "--Database=" + database, "--Logging:LogLevel:Default=Warning",
+            "--Cipher:IV=" + c.IV, "--Cipher:secretKey=" + c.secretKey, "--Cipher:serverPassword=" + c.serverPassword,
+            "--Cipher:replyIV=" + c.replyIV, "--Cipher:baKey=" + c.baKey,
+        ]);
+        await service.StartAsync();
+        port = new Uri(service.Urls.First()).Port;
+    }
+
+    private async Task StopService()
+    {
+        await service!.DisposeAsync();
+        service = null;
+    }
+
+    public async Task DisposeAsync()
+    {
+        Halcyra.UI.Framework.Game.Busy = false;
+        run.Dispose();
+        if (service is not null)
+            await StopService();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        foreach (var file in new[] { database, database + "-wal", database + "-shm" })
+            File.Delete(file);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+
+    private void Click(string textOrName) =>
+        Assert.True(Host.Click(textOrName), $"nothing to click named or reading \"{textOrName}\" on {Current?.GetType().Name}");
+
+    /// <summary>Runs frames until the condition holds, while replies come in.</summary>
+    private void Until(Func<bool> condition, string what)
+    {
+        for (var i = 0; i < Patience && !condition(); i++)
+        {
+            Host.Step();
+            Thread.Sleep(2);
+        }
+        Assert.True(condition(), "never came: " + what + " (on " + Current?.GetType().Name + ") " + K.serverCallErrorCheck + " " + K.Web.Failed(Halcyra.Protocol.Request.Connect) + " " + K.Web.IsPending(Halcyra.Protocol.Request.Connect) + " " + K.multiplayerCheckStatus);
+    }
+
+    private T On<T>() where T : Halcyra.UI.Framework.Screen
+    {
+        Until(() => Current is T, typeof(T).Name);
+        return (T)Current!;
+    }
+
+    private string Texts
+    {
+        get
+        {
+            Host.Ui.Layout();
+            return string.Join("\n", Host.Ui.Widgets.OfType<Label>().Where(l => l.Live && l.Text.Length > 0).Select(l => l.Text));
+        }
+    }
+
+    private void OpenOnlineStart()
+    {
+        Click("multiPlayer");
+        Click("online");
+        On<showGameStartMultiPlayerOnlineScreen>();
+    }
+
+    private void Choose(string row, string caption)
+    {
+        Click(row);
+        Click(caption);
+        On<showGameMultiplayerOnlineCreateWorld>();
+    }
+
+    [Fact]
+    public void Sign_in_create_a_world_find_it_by_its_id_and_enter_its_lobby()
+    {
+        OpenOnlineStart();
+        Until(() => K.onlineSignedIn, "the sign-in");
+        int me = K.uID;
+        Assert.True(me >= 2);
+
+        // a sandbox's unlimited money of an earlier game stays out of the world
+        K.custom[SandboxSetting.UnlimitedMoney] = 1;
+        K.updateSandBoxInformation();
+        Click("createWorld");
+        On<showGameMultiplayerOnlineCreateWorld>();
+        Assert.Equal(0, K.custom[SandboxSetting.UnlimitedMoney]);
+
+        var t = Text;
+        Click("createWorld");
+        Until(() => Current is popErrorShow, "the message for a world without players");
+        Assert.Contains(MessageTexts.Of(19, t)!, Texts);
+        Click("close");
+        On<showGameMultiplayerOnlineCreateWorld>();
+
+        Choose("humans_select", "2 " + t._MULTIPL8);
+        Choose("ai_aggressiveness_select", t._sandbox_10);
+        Choose("turn_time_select", t._MULTIPL11 + " +15 " + t._MULTIPL29);
+        Choose("win_conditions_select", "3 " + t._GAMEUPDATE1285);
+        Choose("remove_wmd", t._GAMEUPDATE1213 + " - " + t._GAMEUPDATE1214);
+        Choose("remove_united_nations", t._united_nations_1 + " - " + t._GAMEUPDATE1218);
+        Click("world_password");
+        On<popMultiplayerSetWorldPassword>();
+        Host.Type("tiger7");
+        Assert.DoesNotContain("tiger7", string.Join(" ", Host.Ui.Widgets.Select(w => w.Spoken)));
+        Click("submit");
+        On<showGameMultiplayerOnlineCreateWorld>();
+        Assert.Contains(t._MULTIPL14 + ": " + t._GAMEUPDATE1217, Texts);
+        Assert.DoesNotContain("tiger7", Texts);
+
+        Click("createWorld");
+        Until(() => K.worldID > 0, "the new world");
+        int world = K.worldID;
+        Assert.Equal((me, 2, 1, 1), (K.creatorUID, K.playersTotal, K.worldWinConditions, K.worldPassword));
+        Assert.Equal(2, K.worldRemoveUnitedNations);
+
+        // back to the start, then find the world by its id
+        for (var i = 0; i < 4 && Current is not showGameStartMultiPlayerOnlineScreen; i++)
+            Host.Press(Key.Escape);
+        On<showGameStartMultiPlayerOnlineScreen>();
+        Click("joinWorld");
+        On<showGameMultiplayerOnlineWorldsLobby>();
+        Click("searchWorlds");
+        On<menuSelectMultiplayerSearchWorldsOptions>();
+        Click("searchOption1");
+        On<popMultiplayerSearchByWorldID>();
+        Host.Type("0");
+        Click("submit");
+        Host.Step(5);
+        Assert.IsType<popMultiplayerSearchByWorldID>(Current);
+        Host.Ui.SetFocus(Host.Find("inputField").Single(), spoken: false);
+        Host.Press(Key.Backspace);
+        Host.Type(world.ToString(CultureInfo.InvariantCulture));
+        Click("submit");
+        On<showGameMultiplayerOnlineWorldsLobby>();
+        var row = "world" + world.ToString(CultureInfo.InvariantCulture);
+        Until(() => Host.Find(row).Any(), "the world's row");
+        Assert.Equal(Text._GAMEUPDATE1326, Host.Find(row).OfType<Button>().Single().Text);
+        Assert.Contains(Text._MULTIPL14, Texts);
+
+        // the list comes back whole after the search menu was shown over it
+        Click("searchWorlds");
+        On<menuSelectMultiplayerSearchWorldsOptions>();
+        Host.Press(Key.Escape);
+        On<showGameMultiplayerOnlineWorldsLobby>();
+        Until(() => Host.Find(row).Any(), "the row again");
+
+        Click(row);
+        const string Lobby = "showGameMultiplayerOnlineCountriesSelect";
+        if (Scene.Find(Lobby) is not null)
+            Until(() => Current?.GetType().Name == Lobby, "the world's lobby");
+        else
+            Until(() => K.worldReloadStatus == 0 && !showGameMultiplayerOnlineWorldsLobby.continueToPlayInWorld && K.worldID == world, "the world reloaded");
+        Assert.Equal((world, me, 2), (K.worldID, K.playerID[1], K.playersTotal));
+    }
+
+    [Fact]
+    public async Task A_service_out_of_reach_is_told_and_the_player_tries_again()
+    {
+        await StopService();
+        OpenOnlineStart();
+        Until(() => Current is popErrorShow, "the message of the failed sign-in");
+        Assert.Contains(MessageTexts.Of(OnlineListScreen<object>.NoConnection, Text)!, Texts);
+        Click("close");
+        Assert.IsType<showGameStartScreen>(Current);
+
+        await StartService();
+        OpenOnlineStart();
+        Until(() => K.onlineSignedIn && K.uID >= 2, "the second sign-in");
+
+        // a list whose page cannot come says so and fetches it again
+        Click("joinWorld");
+        On<showGameMultiplayerOnlineWorldsLobby>();
+        await StopService();
+        Click("reload");
+        Until(() => Host.Find("failure").Any(), "the failure line");
+        Assert.Contains(MessageTexts.Of(OnlineListScreen<object>.NoConnection, Text)!, Texts);
+        await StartService();
+        Click("reload");
+        Until(() => !Host.Find("failure").Any() && K.worldSearchStatus == 1, "the page again");
+    }
+}

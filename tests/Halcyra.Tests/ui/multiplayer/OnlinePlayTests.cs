@@ -1,0 +1,229 @@
+using Halcyra.Localisation;
+using Halcyra.Net;
+using Halcyra.State;
+using Halcyra.Turn;
+using Halcyra.UI.Flow;
+using Halcyra.UI.Game;
+using Halcyra.UI.Multiplayer;
+using Halcyra.World;
+
+namespace Halcyra.Tests.UI.Multiplayer;
+
+using Multiplayer = Halcyra.Net.Multiplayer;
+
+/// <summary>
+/// Two players, each on a game of their own, play an online world by clicks against the real service: from signing
+/// in through the lobby before the start, turns in the game lobby, to the end of the world.
+/// </summary>
+[Collection("Game")]
+public sealed class OnlinePlayTests : IDisposable
+{
+    const int AliceCountry = 5, BobCountry = 9;
+    /// <summary>The world's win condition: three conquests.</summary>
+    const int ThreeConquests = 1;
+
+    readonly LiveService service = LiveService.Start();
+    readonly OnlineClient alice, bob;
+
+    public OnlinePlayTests()
+    {
+        alice = new OnlineClient(service);
+        bob = new OnlineClient(service);
+    }
+
+    public void Dispose()
+    {
+        alice.Dispose();
+        bob.Dispose();
+        service.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    static LanguageData Text => Language.getLanguageText();
+
+    static void SignIn(OnlineClient c, string nickname)
+    {
+        c.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            k.profile.Nickname = nickname;
+            k.multiplayerCheckStatus = 0;
+            _ = k.PostGameMultiplayerConnect();
+        });
+        c.Until(() => KZ_Handler.Instance.multiplayerCheckStatus is >= 1 and <= 3, "signing in");
+    }
+
+    /// <summary>Alice creates a two-seat world and Bob joins it; both are then in its lobby.</summary>
+    int OpenWorld(int winCondition = ThreeConquests)
+    {
+        SignIn(alice, "Alice");
+        SignIn(bob, "Bob");
+        alice.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            (k.playersPlaying, k.AIPlayersSelect, k.selectedTurnTime, k.gameScenario, k.selectedWinConditions) = (2, 43, 1, 0, winCondition);
+            (k.custom[1], k.custom[8], k.custom[9], k.enterWorldPassword) = (3, 1, 1, "");
+            k.createWorldStatus = 0;
+            _ = k.PostGameMultiplayerCreateWorld();
+        });
+        alice.Until(() => KZ_Handler.Instance.createWorldStatus == 1, "creating the world");
+        int world = alice.Kz.worldID;
+        alice.Act(() => alice.Scene.Open<showGameMultiplayerOnlineCountriesSelect>());
+        bob.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            (k.selectedWorldID, k.enterWorldPassword, k.worldJoinStatus) = (world, "", 0);
+            _ = k.PostGameMultiplayerJoinWorld();
+        });
+        bob.Until(() => KZ_Handler.Instance.worldJoinStatus == 1, "joining the world");
+        bob.Act(() => bob.Scene.Open<showGameMultiplayerOnlineCountriesSelect>());
+        return world;
+    }
+
+    static void PickCountry(OnlineClient c, int seat, int country)
+    {
+        c.Click("countrySelect" + seat);
+        Assert.IsType<menuSelectCountry>(c.Current);
+        c.Click(c.Act(() => Map.CountryText(Text, country)));
+        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(c.Current);
+        c.Until(() => KZ_Handler.Instance.countrySelect[seat] == country && KZ_Handler.Instance.worldSelectCountryStatus == 1, "sending the country");
+    }
+
+    /// <summary>Both pick their countries, Alice starts the game, and Bob's reload finds it started.</summary>
+    void StartGame(int winCondition = ThreeConquests)
+    {
+        OpenWorld(winCondition);
+        PickCountry(alice, 1, AliceCountry);
+        Assert.False(alice.Shows("startOnlineGameBtn"));
+        PickCountry(bob, 2, BobCountry);
+        Assert.False(bob.Shows("kickPlayer1") || bob.Shows("kickPlayer2"));
+        alice.Click("reloadWorld");
+        alice.Until(() => alice.Host.Find("startOnlineGameBtn").Any(), "the start button after the reload");
+        Assert.True(alice.Shows("kickPlayer2"));
+        alice.Click("startOnlineGameBtn");
+        alice.UntilOn<showGameMultiplayerOnlineGameLobby>();
+        bob.Click("reloadWorld");
+        bob.UntilOn<showGameMultiplayerOnlineGameLobby>();
+    }
+
+    /// <summary>The lobby's timer runs out while the player waits; a touch then offers the reload, which fetches the game.</summary>
+    static void WaitAndReload(OnlineClient c)
+    {
+        c.Act(() => c.Host.Ui.Tick(60 * 60));
+        c.Click("turnTimeB_txt");
+        c.Click("reload_main");
+    }
+
+    /// <summary>The lobby has sent the turn and holds the service's copy of the game.</summary>
+    static bool Settled() => !KZ_Handler.Instance.turnCycle.Busy && KZ_Handler.Instance.db.verifyPlayingGame() >= 1;
+
+    static void PlayTurn(OnlineClient c, int seat, Action? during = null)
+    {
+        c.Click("readyOption" + seat);
+        c.UntilOn<popEnterGameMessage>();
+        c.Click("closeButton");
+        c.UntilOn<showGameMainScreen>();
+        if (during is not null)
+            c.Act(during);
+        c.Click("pass");
+        c.UntilOn<showGameMultiplayerOnlineGameLobby>();
+    }
+
+    [Fact]
+    public void Two_players_start_a_world_take_turns_and_both_reach_the_end_lobby_of_the_win()
+    {
+        StartGame();
+        Assert.True(alice.Shows("readyOption1"));
+        Assert.False(bob.Shows("readyOption2"));
+        Assert.True(bob.Reads(bob.Act(() => Text._MULTIPL132)));
+
+        PlayTurn(alice, 1);
+        alice.Until(Settled, "the upload and the download after Alice's turn");
+        Assert.Equal(2, alice.Kz.playerTurn);
+        Assert.False(alice.Shows("readyOption1"));
+
+        WaitAndReload(bob);
+        bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after his reload");
+        PlayTurn(bob, 2);
+        bob.Until(Settled, "Bob's upload");
+        Assert.Equal(1, bob.Kz.playerTurn);
+
+        WaitAndReload(alice);
+        alice.Until(() => alice.Host.Find("readyOption1").Any(), "Alice's second turn");
+        // During her turn Alice's forces take three countries.
+        PlayTurn(alice, 1, () =>
+        {
+            foreach (int taken in new[] { 20, 21, 22 })
+                Losing.updateLosing(taken, Map.ConquerCountry(AliceCountry));
+        });
+        alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
+        Assert.True(alice.Reads(alice.Act(() => Text._GAMEUPDATE1395)));
+        Assert.Equal([Multiplayer.Winner, Multiplayer.InGame], alice.Kz.playerStatus[1..3]);
+
+        WaitAndReload(bob);
+        bob.UntilOn<showGameMultiplayerOnlineEndLobby>();
+        Assert.True(bob.Reads(bob.Act(() => Text._GAMEUPDATE1395)));
+    }
+
+    [Fact]
+    public void A_surrender_takes_the_seat_out_and_the_survivor_ends_the_world_as_a_draw()
+    {
+        StartGame();
+        Assert.False(alice.Shows("drawLL"));
+        bob.Click("surrenderLL");
+        Assert.IsType<popMultiplayerSurrender>(bob.Current);
+        Assert.True(bob.Reads(bob.Act(() => Text._DIPLOMACYMESSAGE59)));
+        bob.Click("yes");
+        bob.Until(() => bob.Current?.GetType().Name == "showGameStartMultiPlayerOnlineScreen", "the online start after the surrender");
+        Assert.Equal(Multiplayer.Out, bob.Kz.playerStatus[2]);
+
+        WaitAndReload(alice);
+        alice.Until(() => alice.Host.Find("drawLL").Any(), "the draw offered to the last player in the game");
+        Assert.False(alice.Shows("surrenderLL"));
+        alice.Click("drawLL");
+        alice.Click("yes");
+        alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal([Multiplayer.Draw, Multiplayer.Draw], alice.Kz.playerStatus[1..3]);
+        Assert.True(alice.Reads(alice.Act(() => Text._GAMEUPDATE1397)));
+    }
+
+    [Fact]
+    public void A_turn_not_played_in_time_is_skipped_and_the_seat_shows_it()
+    {
+        StartGame();
+        // Alice lets her five minutes run out; Bob's next download finds the turn missed and hands it to him.
+        service.Time.Now += TimeSpan.FromMinutes(6);
+        WaitAndReload(bob);
+        bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after Alice's missed one");
+        string missed = bob.Act(() => Text._MULTIPL133 + "\n" + Text._MULTIPL184 + ": 1");
+        Assert.True(bob.Reads(missed));
+
+        WaitAndReload(alice);
+        alice.Until(() => alice.Reads(alice.Act(() => Text._MULTIPL132)), "Alice sees Bob playing");
+        Assert.True(alice.Reads(missed));
+        Assert.False(alice.Shows("readyOption1"));
+    }
+
+    [Fact]
+    public void A_turn_whose_upload_cannot_reach_the_service_stays_pending_and_the_reload_sends_it()
+    {
+        StartGame();
+        service.Stop();
+        PlayTurn(alice, 1);
+        alice.UntilOn<popErrorShow>();
+        Assert.True(alice.Reads(alice.Act(() => Text._game_news4)));
+        alice.Click("close");
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(alice.Current);
+        // The turn is still in memory, waiting; nothing was downloaded over it.
+        Assert.True(alice.Kz.turnCycle.turnPending);
+        Assert.Equal(2, alice.Kz.playerTurn);
+        Assert.True(alice.Act(() => KZ_Handler.Instance.db.verifyPlayingGame() >= 1));
+        Assert.True(alice.Shows("turnPending"));
+
+        service.Restart();
+        alice.Click("reload_main");
+        alice.Until(Settled, "the turn sent again");
+        Assert.Equal(2, alice.Kz.playerTurn);
+        WaitAndReload(bob);
+        bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after the resent upload");
+    }
+}
