@@ -31,19 +31,28 @@ public sealed class OnlineEntryTests : IAsyncLifetime
     private static LanguageData Text => Language.getLanguageText();
     private Halcyra.UI.Framework.Screen? Current => run.Scene.Current;
 
-    public async Task InitializeAsync()
+    public Task InitializeAsync()
     {
-        await StartService();
+        StartService();
         var data = Path.Combine(folder, "data");
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, GameSettings.FileName), "{ \"serviceAddress\": \"http://127.0.0.1:" + port.ToString(CultureInfo.InvariantCulture) + "\" }");
         run = new HeadlessGame(data, languageId: 1);
         if (run.Scene.Current is menuSelectLanguage)
             Host.Press(Key.Escape);
+        return Task.CompletedTask;
     }
 
+    /// <summary>Replies are stored between frames on the test's thread, as the game's loop does it.</summary>
+    private void OnTheLoop() => SynchronizationContext.SetSynchronizationContext(Host.Ui.Loop);
+
     /// <summary>The service with the cipher values the game ships with; the first start picks a free port, later ones reuse it.</summary>
-    private async Task StartService()
+    /// <summary>Started and stopped off the game's loop, so that the service's own awaits do not wait for a frame.</summary>
+    private void StartService() => Task.Run(StartServiceAsync).GetAwaiter().GetResult();
+
+    private void StopService() => Task.Run(StopServiceAsync).GetAwaiter().GetResult();
+
+    private async Task StartServiceAsync()
     {
         var c = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, "assets", GameSettings.FileName), "").cipher;
         service = ServiceHost.Build(
@@ -56,7 +65,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         port = new Uri(service.Urls.First()).Port;
     }
 
-    private async Task StopService()
+    private async Task StopServiceAsync()
     {
         await service!.DisposeAsync();
         service = null;
@@ -67,7 +76,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Halcyra.UI.Framework.Game.Busy = false;
         run.Dispose();
         if (service is not null)
-            await StopService();
+            await StopServiceAsync();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         foreach (var file in new[] { database, database + "-wal", database + "-shm" })
             File.Delete(file);
@@ -121,6 +130,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
     [Fact]
     public void Sign_in_create_a_world_find_it_by_its_id_and_enter_its_lobby()
     {
+        OnTheLoop();
         OpenOnlineStart();
         Until(() => K.onlineSignedIn, "the sign-in");
         int me = K.uID;
@@ -202,27 +212,28 @@ public sealed class OnlineEntryTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_service_out_of_reach_is_told_and_the_player_tries_again()
+    public void A_service_out_of_reach_is_told_and_the_player_tries_again()
     {
-        await StopService();
+        OnTheLoop();
+        StopService();
         OpenOnlineStart();
         Until(() => Current is popErrorShow, "the message of the failed sign-in");
         Assert.Contains(MessageTexts.Of(OnlineListScreen<object>.NoConnection, Text)!, Texts);
         Click("close");
         Assert.IsType<showGameStartScreen>(Current);
 
-        await StartService();
+        StartService();
         OpenOnlineStart();
         Until(() => K.onlineSignedIn && K.uID >= 2, "the second sign-in");
 
         // a list whose page cannot come says so and fetches it again
         Click("joinWorld");
         On<showGameMultiplayerOnlineWorldsLobby>();
-        await StopService();
+        StopService();
         Click("reload");
         Until(() => Host.Find("failure").Any(), "the failure line");
         Assert.Contains(MessageTexts.Of(OnlineListScreen<object>.NoConnection, Text)!, Texts);
-        await StartService();
+        StartService();
         Click("reload");
         Until(() => !Host.Find("failure").Any() && K.worldSearchStatus == 1, "the page again");
     }

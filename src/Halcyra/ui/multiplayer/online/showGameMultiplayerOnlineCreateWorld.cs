@@ -23,6 +23,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
     private const string Break = "\r\n";
 
     private Label? subTitle, aiPlayers, info_for_player;
+    private Column? summary;
     private Button? start;
     private readonly Dictionary<string, SettingRow> rows = [];
     /// <summary>A creation asked for here is awaited; a failed connection is then told.</summary>
@@ -61,9 +62,9 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
                 list.Add(aiPlayers);
         }
         info_for_player = new Label("", TextStyle.Body) { Name = "info_for_player" };
-        var summary = new Column(info_for_player) { Grow = 1 };
+        summary = new Column(info_for_player);
         summary.AsCard(Engine.Theme.WideGap);
-        var columns = new Row(new ScrollView(list) { Grow = 2 }, summary) { Gap = Engine.Theme.WideGap, Grow = 1 };
+        var columns = new Row(new ScrollView(list) { Grow = 2 }, new Column(summary, new Spacer()) { Grow = 1 }) { Gap = Engine.Theme.WideGap, Grow = 1 };
         page.Body.AddRange([subTitle, columns]);
         page.BackButton.Clicked = goBackScreen;
         page.Action(new Button("", showMultiplayerInformation, ButtonKind.Plain, Pictures.Icon("icon_question", 40)) { Name = "information" });
@@ -112,6 +113,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
             rows[name].Show(T(caption), T(value));
         }
         info_for_player!.Text = T(Summary(text));
+        summary!.Visible = info_for_player.Text.Length > 0;
         // Online worlds are made without a scenario.
         rows["scenario_select"].Visible = false;
     }

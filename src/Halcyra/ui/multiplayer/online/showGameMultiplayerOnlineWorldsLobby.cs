@@ -55,7 +55,8 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
         var text = Language.getLanguageText();
         bool own = Own(world), closed = !own && world.Full;
         var mark = closed ? new WorldMark("---", WorldSummaryView.Closed) : new WorldMark(own ? text._GAMEUPDATE1326 : text._GAMEUPDATE1323, WorldSummaryView.Open);
-        var view = new WorldSummaryView(world, text, WorldSummaryView.Figures.PlayersTotal | WorldSummaryView.Figures.PlayersJoined, mark);
+        // The action button carries the mark's words; the card shows the facts.
+        var view = new WorldSummaryView(world, text, WorldSummaryView.Figures.PlayersTotal | WorldSummaryView.Figures.PlayersJoined);
         var action = new Button(T(mark.Text), () => Enter(world), closed ? ButtonKind.Plain : ButtonKind.Primary)
         {
             Name = "world" + world.WorldID,
@@ -220,7 +221,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
     protected override void Fill(Engine.Page page)
     {
         base.Fill(page);
-        page.Body.Add(empty.View);
+        page.Body.Add(new Row(new Spacer(), empty.View, new Spacer()));
         page.Status.Add(new Button("", showSearchWorldMenu, ButtonKind.Plain, Framework.Pictures.Icon("icon_multiplayer_view", 40)) { Name = "searchWorlds" });
     }
 

@@ -31,16 +31,16 @@ public sealed class showGameStartMultiPlayerOnlineScreen : MenuScreen
 
     protected override int TileColumns => 3;
 
-    protected override string Title(LanguageData text) => text._MULTIPL2;
+    protected override string Title(LanguageData text) => text._GAMEUPDATE1272 + " " + text._MULTIPL2;
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
     [
-        new(text._CHOOSECOUNTY5, continuePlaying, Pictures.Icon("icon_arrow", 72), Name: "continuePlaying"),
+        new(text._CHOOSECOUNTY5, continuePlaying, Pictures.Icon("icon_online_continue", 72), Name: "continuePlaying"),
         new(text._MULTIPL4, joinWorld, Pictures.Icon("icon_multiplayer_view", 72), Name: "joinWorld"),
         new(text._MULTIPL3, createWorld, Pictures.Icon("icon_multiplayer_create", 72), Name: "createWorld"),
-        new(text._MULTIPL7, loadHistory, Pictures.Icon("news_general", 72), Name: "loadHistory"),
-        new(text._achievements5, loadLeaderboards, Pictures.Icon("icon_missions", 72), Name: "loadLeaderboards"),
-        new(text._GAMEUPDATE1272 + " " + text._sandbox_1, onlineSettingsUser, Pictures.Icon("game_difficulty", 72), Name: "onlineSettingsUser"),
+        new(text._MULTIPL7, loadHistory, Pictures.Icon("icon_online_history", 72), Name: "loadHistory"),
+        new(text._achievements5, loadLeaderboards, Pictures.Icon("icon_online_leaderboard", 72), Name: "loadLeaderboards"),
+        new(text._GAMEUPDATE1272 + " " + text._sandbox_1, onlineSettingsUser, Pictures.Icon("icon_online_account", 72), Name: "onlineSettingsUser"),
     ];
 
     protected override void Fill(Page page)
