@@ -215,7 +215,14 @@ public sealed class OnlinePeopleTests : IDisposable
         Assert.DoesNotContain("Lost", texts);
 
         Assert.True(game.Host.Click("checkWorld" + drawn));
+        Assert.IsType<showGameMultiplayerOnlineEndLobby>(Current);
         Assert.Equal((drawn, true), (alice.worldID, alice.loadEndData));
         Assert.All(alice.playerStatus[1..], s => Assert.Equal(Halcyra.Net.Multiplayer.Draw, s));
+
+        // The end lobby returns here, and the list comes back whole.
+        game.Host.Press(Engine.Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineHistoryLobby>(Current);
+        Assert.Contains("World: " + won, game.Texts);
+        Assert.Contains("World: " + drawn, game.Texts);
     }
 }
