@@ -90,47 +90,115 @@ internal static class GalleryWorlds
             return;
         db.addMultiplayerWorldsData(new TblMultiplayerWorlds
         {
-            _worldID = WorldID, _creatorUID = OwnID, _worldAIAggressiveness = 3, _worldTurnTime = 2, _worldWinConditions = 1,
-            _worldRemoveWMD = 1, _worldRemoveUnitedNations = 1, _playersTotal = 4, _playersJoined = 3, _gameStarted = 0,
+            _worldID = WorldID,
+            _creatorUID = OwnID,
+            _worldAIAggressiveness = 3,
+            _worldTurnTime = 2,
+            _worldWinConditions = 1,
+            _worldRemoveWMD = 1,
+            _worldRemoveUnitedNations = 1,
+            _playersTotal = 4,
+            _playersJoined = 3,
+            _gameStarted = 0,
             _playerPlayingInTheWorld = 1,
         });
         db.addMultiplayerWorldsData(new TblMultiplayerWorlds
         {
-            _worldID = 48190, _creatorUID = 3381, _worldAIAggressiveness = 5, _worldTurnTime = 4, _worldWinConditions = 2,
-            _worldPassword = 1, _worldRemoveWMD = 2, _worldRemoveUnitedNations = 1, _playersTotal = 6, _playersJoined = 2,
+            _worldID = 48190,
+            _creatorUID = 3381,
+            _worldAIAggressiveness = 5,
+            _worldTurnTime = 4,
+            _worldWinConditions = 2,
+            _worldPassword = 1,
+            _worldRemoveWMD = 2,
+            _worldRemoveUnitedNations = 1,
+            _playersTotal = 6,
+            _playersJoined = 2,
         });
         db.addMultiplayerHistoryData(new TblMultiplayerHistory
         {
-            _worldID = 47002, _creatorUID = OwnID, _worldAIAggressiveness = 2, _worldTurnTime = 1, _worldWinConditions = 1,
-            _playersTotal = 2, _playersJoined = 2, _gameStarted = 2, _worldLastTurnNum = 31, _worldWinner = OwnID,
-            _playerID1 = OwnID, _playerID2 = 3381,
+            _worldID = 47002,
+            _creatorUID = OwnID,
+            _worldAIAggressiveness = 2,
+            _worldTurnTime = 1,
+            _worldWinConditions = 1,
+            _playersTotal = 2,
+            _playersJoined = 2,
+            _gameStarted = 2,
+            _worldLastTurnNum = 31,
+            _worldWinner = OwnID,
+            _playerID1 = OwnID,
+            _playerID2 = 3381,
         });
         db.addMultiplayerHistoryData(new TblMultiplayerHistory
         {
-            _worldID = 46315, _creatorUID = 5120, _worldAIAggressiveness = 4, _worldTurnTime = 3, _worldWinConditions = 2,
-            _playersTotal = 3, _playersJoined = 3, _gameStarted = 2, _worldLastTurnNum = 18, _worldWinner = 5120,
-            _playerID1 = 5120, _playerID2 = OwnID, _playerID3 = 3381,
+            _worldID = 46315,
+            _creatorUID = 5120,
+            _worldAIAggressiveness = 4,
+            _worldTurnTime = 3,
+            _worldWinConditions = 2,
+            _playersTotal = 3,
+            _playersJoined = 3,
+            _gameStarted = 2,
+            _worldLastTurnNum = 18,
+            _worldWinner = 5120,
+            _playerID1 = 5120,
+            _playerID2 = OwnID,
+            _playerID3 = 3381,
         });
         for (var i = 1; i < Players.Length; i++)
         {
             var (id, name, home, _) = Players[i];
             db.addMultiplayerMessagesData(new TblMultiplayerMessages
             {
-                _mID = i, _mSenderID = id, _mReceiverID = OwnID, _mMessage = i * 3, _mCountry = home, _mStatus = i - 1,
-                _mCountrySelectSender = Players[i].Country, _mCountrySelectReceiver = Players[0].Country, _mplayerID = id,
-                _mWins = 3 * i, _mLosts = i, _mRank = 60 * i, _mNickname = name, _mFromCountry = home, _mLanguage = 1,
+                _mID = i,
+                _mSenderID = id,
+                _mReceiverID = OwnID,
+                _mMessage = i * 3,
+                _mCountry = home,
+                _mStatus = i - 1,
+                _mCountrySelectSender = Players[i].Country,
+                _mCountrySelectReceiver = Players[0].Country,
+                _mplayerID = id,
+                _mWins = 3 * i,
+                _mLosts = i,
+                _mRank = 60 * i,
+                _mNickname = name,
+                _mFromCountry = home,
+                _mLanguage = 1,
             });
             db.addMultiplayerFriendsData(new TblMultiplayerFriends
             {
-                _id = i, _friendID = id, _friendStatus = i, _friendWins = 3 * i, _friendLosts = i, _friendDraws = 1,
-                _friendScore = 900 + 40 * i, _friendRank = 60 * i, _friendInLobby = i - 1, _friendNickname = name,
-                _friendFromCountry = home, _friendLanguage = 1, _friendReputation = 80 - 10 * i, _friendNumFriends = 4 + i,
+                _id = i,
+                _friendID = id,
+                _friendStatus = i,
+                _friendWins = 3 * i,
+                _friendLosts = i,
+                _friendDraws = 1,
+                _friendScore = 900 + 40 * i,
+                _friendRank = 60 * i,
+                _friendInLobby = i - 1,
+                _friendNickname = name,
+                _friendFromCountry = home,
+                _friendLanguage = 1,
+                _friendReputation = 80 - 10 * i,
+                _friendNumFriends = 4 + i,
             });
             db.addMultiplayerPlayersListData(new TblMultiplayerPlayersList
             {
-                _playerID = id, _playerWins = 3 * i, _playerLosts = i, _playerDraws = 1, _playerScore = 900 + 40 * i,
-                _playerRank = 60 * i, _playerInLobby = i - 1, _playerNickname = name, _playerFromCountry = home,
-                _playerLanguage = 1, _playerReputation = 80 - 10 * i, _playerNumFriends = 4 + i, _playerAreFriends = i - 1,
+                _playerID = id,
+                _playerWins = 3 * i,
+                _playerLosts = i,
+                _playerDraws = 1,
+                _playerScore = 900 + 40 * i,
+                _playerRank = 60 * i,
+                _playerInLobby = i - 1,
+                _playerNickname = name,
+                _playerFromCountry = home,
+                _playerLanguage = 1,
+                _playerReputation = 80 - 10 * i,
+                _playerNumFriends = 4 + i,
+                _playerAreFriends = i - 1,
             });
         }
     }
@@ -146,11 +214,17 @@ internal static class GalleryWorlds
             db.addHotSeatPlayersData(new TblHotSeatPlayers { _hotSeatID = 1 });
             db.addHotSeatMessagesData(new TblHotSeatMessages
             {
-                _hotMessageID = 1, _hotSenderCountryID = HotSeatCountries[0], _hotReceiverCountryID = HotSeatCountries[1], _hotMessage = 4,
+                _hotMessageID = 1,
+                _hotSenderCountryID = HotSeatCountries[0],
+                _hotReceiverCountryID = HotSeatCountries[1],
+                _hotMessage = 4,
             });
             db.addHotSeatMessagesData(new TblHotSeatMessages
             {
-                _hotMessageID = 2, _hotSenderCountryID = HotSeatCountries[2], _hotReceiverCountryID = HotSeatCountries[1], _hotMessage = 9,
+                _hotMessageID = 2,
+                _hotSenderCountryID = HotSeatCountries[2],
+                _hotReceiverCountryID = HotSeatCountries[1],
+                _hotMessage = 9,
                 _hotCountry = HotSeatCountries[0],
             });
         }
