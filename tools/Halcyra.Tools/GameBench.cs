@@ -14,7 +14,10 @@ namespace Halcyra.Tools;
 internal static class GameBench
 {
     const int TicksPerSecond = 100;
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    /// <summary>A save without a game holds only the settings; one with a game is far larger.</summary>
+    const int NewGameBytes = 50_000;
 
     public static int Run(string[] args)
     {
@@ -50,7 +53,10 @@ internal static class GameBench
             // Single player, start, the first country and difficulty, start: the main screen, which starts the tour.
             Keys(run, "Return", "Tab", "Tab", "Return", "Tab", "Tab", "Return", "Tab", "Tab", "Return",
                 "Tab", "Tab", "Tab", "Return", "Tab", "Tab", "Return", "shift+Tab", "Return");
-            Thread.Sleep(3000);
+            // The new game is in the save once built; then Escape closes the turn briefing.
+            var save = Path.Combine(env["XDG_DATA_HOME"], "Halcyra", "SaveHalcyra.json");
+            Wait(() => File.Exists(save) && new FileInfo(save).Length > NewGameBytes, "the new game in the save", run.Process);
+            Thread.Sleep(1500);
             Keys(run, "Escape");
             run.Await("toured ");
             Thread.Sleep(1000);
