@@ -1,12 +1,9 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Halcyra.Net;
 using Halcyra.Protocol;
-using Halcyra.Service;
 using Halcyra.State;
 using Halcyra.Turn;
 using Halcyra.World;
-using Microsoft.AspNetCore.Builder;
 
 namespace Halcyra.Tools;
 
@@ -35,21 +32,10 @@ internal static class LoadCommand
 
         string folder = Path.Combine(Path.GetTempPath(), "halcyra-load-" + Environment.ProcessId);
         Directory.CreateDirectory(folder);
-        string database = Path.Combine(folder, "worlds.db");
-        var cipher = FreshCipher();
-        var app = ServiceHost.Build(
-        [
-            "--urls=http://127.0.0.1:0", "--Database=" + database, "--Logging:LogLevel:Default=Warning",
-            "--Cipher:IV=" + cipher.IV, "--Cipher:secretKey=" + cipher.secretKey, "--Cipher:serverPassword=" + cipher.serverPassword,
-            "--Cipher:replyIV=" + cipher.replyIV, "--Cipher:baKey=" + cipher.baKey,
-        ]);
-        app.StartAsync().GetAwaiter().GetResult();
+        var service = new LocalService(folder);
         try
         {
-            var address = new Uri(app.Urls.First());
-            if (!address.IsLoopback)
-                throw new InvalidOperationException("the service must listen on loopback only");
-            var settings = new GameSettings(address, cipher, "", "", "", [.. Enumerable.Repeat("", GameSettings.Achievements)], 2030);
+            var settings = new GameSettings(service.Address, service.Cipher, "", "", "", [.. Enumerable.Repeat("", GameSettings.Achievements)], 2030);
             SaveManager.Reset(folder, new MemoryStorage());
             string firstGame = CompressString.Compress(BuildGame());
 
@@ -94,8 +80,7 @@ internal static class LoadCommand
         }
         finally
         {
-            app.DisposeAsync().AsTask().GetAwaiter().GetResult();
-            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            service.Dispose();
             Directory.Delete(folder, recursive: true);
         }
     }
@@ -115,13 +100,5 @@ internal static class LoadCommand
         }
         SaveManager.SaveOnline();
         return kz.gameData ?? throw new InvalidOperationException("the new game could not be written");
-    }
-
-    /// <summary>Cipher values of this run only: the service and its clients share them, nobody else needs them.</summary>
-    static CipherSettings FreshCipher()
-    {
-        const string letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
-        string Text(int length) => RandomNumberGenerator.GetString(letters, length);
-        return new CipherSettings(Text(16), Text(16), Text(24), Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)), Text(12));
     }
 }

@@ -14,6 +14,7 @@ internal static class Program
         ["load"] = LoadCommand.Run,
         ["news"] = NewsCommand.Run,
         ["newssweep"] = NewsSweepCommand.Run,
+        ["monkey"] = MonkeyCommand.Run,
     };
 
     private static int Main(string[] args)

@@ -8,7 +8,8 @@ public static partial class Multiplayer
 {
     const string Sprites = "Sprites/drawable-xxxhdpi/";
 
-    static LanguageData Current => Language.Instance!.language[Language.GlobalLanguageVariable].languageData!;
+    // The language shown, or English while the chosen one has no texts.
+    static LanguageData Current => Language.getLanguageText();
 
     static string Lines(string text) => text.Replace("\\n", "\n", StringComparison.Ordinal);
 

@@ -84,12 +84,24 @@ public sealed class HeadlessHost : IPlatform, IDisposable
         var target = Find(textOrName).FirstOrDefault();
         if (target is null)
             return false;
-        var p = PixelsOf(target);
-        Ui.PointerMove(p.X, p.Y);
-        Ui.PointerDown(p.X, p.Y);
-        Ui.PointerUp(p.X, p.Y);
-        Step();
+        Click(target);
         return true;
+    }
+
+    /// <summary>Clicks the middle of the widget, as a player's pointer would.</summary>
+    public void Click(Widget target)
+    {
+        var p = PixelsOf(target);
+        ClickAt(p.X, p.Y);
+    }
+
+    /// <summary>Clicks a point of the window, in pixels.</summary>
+    public void ClickAt(float x, float y)
+    {
+        Ui.PointerMove(x, y);
+        Ui.PointerDown(x, y);
+        Ui.PointerUp(x, y);
+        Step();
     }
 
     private SKPoint PixelsOf(Widget w)

@@ -48,6 +48,9 @@ public sealed class Scene
     /// </summary>
     public static Type? Find(string name) => ByName.GetValueOrDefault(name);
 
+    /// <summary>The screens made so far; exactly one of them is shown once the title is up.</summary>
+    public IEnumerable<Screen> Made => screens.Values;
+
     public Screen Get(Type type)
     {
         if (!screens.TryGetValue(type, out var s))

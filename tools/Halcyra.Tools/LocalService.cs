@@ -1,0 +1,47 @@
+using System.Security.Cryptography;
+using Halcyra.Protocol;
+using Halcyra.Service;
+using Microsoft.AspNetCore.Builder;
+
+namespace Halcyra.Tools;
+
+/// <summary>
+/// The real web service, started in this process on a free loopback port with a database and cipher values of
+/// its own; nothing outside this machine can reach it.
+/// </summary>
+internal sealed class LocalService : IDisposable
+{
+    readonly WebApplication app;
+
+    public Uri Address { get; }
+    public CipherSettings Cipher { get; }
+
+    public LocalService(string folder)
+    {
+        Cipher = FreshCipher();
+        app = ServiceHost.Build(
+        [
+            "--urls=http://127.0.0.1:0", "--Database=" + Path.Combine(folder, "worlds.db"), "--Logging:LogLevel:Default=Warning",
+            "--Cipher:IV=" + Cipher.IV, "--Cipher:secretKey=" + Cipher.secretKey, "--Cipher:serverPassword=" + Cipher.serverPassword,
+            "--Cipher:replyIV=" + Cipher.replyIV, "--Cipher:baKey=" + Cipher.baKey,
+        ]);
+        app.StartAsync().GetAwaiter().GetResult();
+        Address = new Uri(app.Urls.First());
+        if (!Address.IsLoopback)
+            throw new InvalidOperationException("the service must listen on loopback only");
+    }
+
+    public void Dispose()
+    {
+        app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+    }
+
+    /// <summary>Cipher values of this run only: the service and its clients share them, nobody else needs them.</summary>
+    static CipherSettings FreshCipher()
+    {
+        const string letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+        string Text(int length) => RandomNumberGenerator.GetString(letters, length);
+        return new CipherSettings(Text(16), Text(16), Text(24), Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)), Text(12));
+    }
+}
