@@ -40,42 +40,42 @@ public sealed class OnlinePlayTests : IDisposable
 
     static LanguageData Text => Language.getLanguageText();
 
-    static void SignIn(OnlineClient c, string nickname)
+    /// <summary>From the title screen to the online start, which signs the player in on its first showing.</summary>
+    static void SignIn(OnlineClient c)
     {
-        c.Act(() =>
-        {
-            var k = KZ_Handler.Instance;
-            k.profile.Nickname = nickname;
-            k.multiplayerCheckStatus = 0;
-            _ = k.PostGameMultiplayerConnect();
-        });
-        c.Until(() => KZ_Handler.Instance.multiplayerCheckStatus is >= 1 and <= 3, "signing in");
+        c.Click("multiPlayer");
+        c.Click("online");
+        c.Until(() => KZ_Handler.Instance.uID >= 1 && c.Current?.GetType().Name == "showGameStartMultiPlayerOnlineScreen", "signing in");
     }
 
-    /// <summary>Alice creates a two-seat world and Bob joins it; both are then in its lobby.</summary>
+    /// <summary>Picks a choice of a setup row by its caption, and comes back to the world creation.</summary>
+    static void Choose(OnlineClient c, string row, Func<LanguageData, string> caption)
+    {
+        c.Click(row);
+        c.Click(c.Act(() => caption(Text)));
+        c.Until(() => c.Current?.GetType().Name == "showGameMultiplayerOnlineCreateWorld", "back from the " + row + " choice");
+    }
+
+    /// <summary>Alice creates a two-seat world and Bob joins it from the open worlds; both are then in its lobby.</summary>
     int OpenWorld(int winCondition = ThreeConquests)
     {
-        SignIn(alice, "Alice");
-        SignIn(bob, "Bob");
-        alice.Act(() =>
-        {
-            var k = KZ_Handler.Instance;
-            (k.playersPlaying, k.AIPlayersSelect, k.selectedTurnTime, k.gameScenario, k.selectedWinConditions) = (2, 43, 1, 0, winCondition);
-            (k.custom[1], k.custom[8], k.custom[9], k.enterWorldPassword) = (3, 1, 1, "");
-            k.createWorldStatus = 0;
-            _ = k.PostGameMultiplayerCreateWorld();
-        });
-        alice.Until(() => KZ_Handler.Instance.createWorldStatus == 1, "creating the world");
+        SignIn(alice);
+        SignIn(bob);
+        alice.Click("createWorld");
+        Choose(alice, "humans_select", t => "2 " + t._MULTIPL8);
+        Choose(alice, "ai_aggressiveness_select", t => t._sandbox_10);
+        Choose(alice, "turn_time_select", t => t._MULTIPL11 + " +5 " + t._MULTIPL29);
+        Choose(alice, "win_conditions_select", t => winCondition == ThreeConquests ? "3 " + t._GAMEUPDATE1285 : t._GAMEUPDATE1289);
+        Choose(alice, "remove_wmd", t => t._GAMEUPDATE1213 + " - " + t._GAMEUPDATE1214);
+        Choose(alice, "remove_united_nations", t => t._united_nations_1 + " - " + t._GAMEUPDATE1217);
+        alice.Click("createWorld");
+        alice.UntilOn<showGameMultiplayerOnlineCountriesSelect>();
         int world = alice.Kz.worldID;
-        alice.Act(() => alice.Scene.Open<showGameMultiplayerOnlineCountriesSelect>());
-        bob.Act(() =>
-        {
-            var k = KZ_Handler.Instance;
-            (k.selectedWorldID, k.enterWorldPassword, k.worldJoinStatus) = (world, "", 0);
-            _ = k.PostGameMultiplayerJoinWorld();
-        });
-        bob.Until(() => KZ_Handler.Instance.worldJoinStatus == 1, "joining the world");
-        bob.Act(() => bob.Scene.Open<showGameMultiplayerOnlineCountriesSelect>());
+
+        bob.Click("joinWorld");
+        bob.Until(() => bob.Host.Find("world" + world).Any(), "the new world in the list of open worlds");
+        bob.Click("world" + world);
+        bob.UntilOn<showGameMultiplayerOnlineCountriesSelect>();
         return world;
     }
 
@@ -225,5 +225,25 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.Equal(2, alice.Kz.playerTurn);
         WaitAndReload(bob);
         bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after the resent upload");
+    }
+
+    [Fact]
+    public void Leaving_a_world_waits_for_the_service_and_a_lost_connection_returns_to_the_lobby()
+    {
+        OpenWorld();
+        service.Stop();
+        bob.Click("lobby_options");
+        Assert.IsType<popMultiplayerLeaveWorld>(bob.Current);
+        bob.Click("yes");
+        bob.UntilOn<popErrorShow>();
+        bob.Click("close");
+        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(bob.Current);
+
+        service.Restart();
+        bob.Click("lobby_options");
+        bob.Click("yes");
+        bob.Until(() => bob.Current?.GetType().Name == "showGameStartMultiPlayerOnlineScreen", "the online start after leaving");
+        alice.Click("reloadWorld");
+        alice.Until(() => KZ_Handler.Instance.playersJoined == 1 && KZ_Handler.Instance.playerID[2] < 1, "the seat freed");
     }
 }

@@ -47,8 +47,9 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2 + " - " + text._GAMEUPDATE1398);
         subTitleTop.Text = T(text._GAMEDETX400);
         worldData_txt.Text = WorldLines.InGame(text);
+        // A seat of a started world always has a player; one without would be an empty card.
         foreach (var row in rows)
-            row.Visible = row.Seat <= 2 || k.playersPlaying >= row.Seat;
+            row.Visible = (row.Seat <= 2 || k.playersPlaying >= row.Seat) && Multiplayer.Occupied(row.Seat);
         bool past = k.loadEndData;
         if (!past)
             Multiplayer.getEndGamePlayerData();

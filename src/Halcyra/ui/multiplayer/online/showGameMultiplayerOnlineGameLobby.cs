@@ -90,8 +90,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         if (CooldownCountdown > 0)
             turnTimeB_txt.Text = Clock(CooldownCountdown);
 
+        // A seat of a started world always has a player; one without would be an empty card.
         foreach (var row in rows)
-            row.Visible = row.Seat <= 2 || k.playersPlaying >= row.Seat;
+            row.Visible = (row.Seat <= 2 || k.playersPlaying >= row.Seat) && Multiplayer.Occupied(row.Seat);
         draw.Visible = OnlineLobby.DrawOffered();
         surrenderButton.Visible = !Multiplayer.checkForDrawOption() && Multiplayer.OwnSeatInGame() > 0;
         foreach (var row in rows.Where(r => Multiplayer.Occupied(r.Seat)))

@@ -70,6 +70,8 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
     {
         var k = Handler;
         k.checkForCountDownInCountriesSelect = false;
+        // A world entered from here may fetch its game once more when its turn stands on a seat out of play.
+        k.turnCycle.makeSurePlayerTurnReloadOnce = false;
         popErrorShow.Raise(0, 0);
         k.messageScreenReturn = 0;
         // Outside a search no filter stays set: the setup pickers would take themselves for a search.
