@@ -15,14 +15,13 @@ namespace Halcyra.UI.Flow;
 public sealed class showGameSettings : PageScreen
 {
     /// <summary>The maker's games with a store button here, by game number; game 7 has none.</summary>
-    private static readonly string[] StoreGames = ["Korvessa", "Halcyra", "Quessara", "Dravolin", "Ombrith", "Sefthane"];
 
     private readonly Label PlayerID_txt = new("", TextStyle.Caption);
     private readonly Label sound_txt = new(), information_txt = new(), AudioDescription_txt = new(), ScreenSize_txt = new();
     private Button soundIcon = null!, informationIcon = null!, AudioDescription_game_settings = null!;
     private Button Language_game_settings = null!, ScreenSize_game_settings = null!, Keyboard_game_settings = null!,
         GameTutorial_game_settings = null!, FixGameData_game_settings = null!, ClearGameCache_game_settings = null!;
-    private readonly List<Button> storeButtons = [];
+    private readonly MoreGamesPanel stores = new();
     private ScrollView? scrollViewCheck;
 
     protected override void Fill(Page page)
@@ -43,17 +42,6 @@ public sealed class showGameSettings : PageScreen
         GameTutorial_game_settings = actions.Add(Entry("GameTutorial_game_settings", OpenGameTutorial));
         FixGameData_game_settings = actions.Add(Entry("FixGameData_game_settings", loadFixGameData));
         ClearGameCache_game_settings = actions.Add(Entry("ClearGameCache_game_settings", loadPopupClearGameCache));
-
-        var stores = new Grid(3);
-        for (var game = 1; game <= StoreGames.Length; game++)
-        {
-            var id = game;
-            storeButtons.Add(stores.Add(new Button(StoreGames[id - 1], () => MoreGames(id))
-            {
-                Name = StoreGames[id - 1].ToLowerInvariant() + "_button",
-                SpokenLabel = "Download and Play " + StoreGames[id - 1],
-            }));
-        }
 
         var body = new Column { Gap = Engine.Theme.WideGap };
         body.AddRange([switches, actions, stores]);
@@ -111,8 +99,7 @@ public sealed class showGameSettings : PageScreen
         FixGameData_game_settings.Visible = k.db.verifyPlayingGame() >= 1 && k.db.checkHotSeatPlayersTable() == 0;
         GameTutorial_game_settings.Visible = GameSettings.Current.tutorialAddress.Length > 0;
         Keyboard_game_settings.Visible = Scene.Find(KeyboardHelp) is not null;
-        for (var i = 0; i < storeButtons.Count; i++)
-            storeButtons[i].Visible = StoreAddress(i + 1).Length > 0;
+        stores.Refresh();
     }
 
     private void SetSwitch(Button toggle, LanguageData text, string caption, bool on)
@@ -129,8 +116,6 @@ public sealed class showGameSettings : PageScreen
         ScreenSize_game_settings.Text = T(full ? text._on : text._off);
         ScreenSize_game_settings.SpokenLabel = T(full ? text._GAMEUPDATE1406 : text._GAMEUPDATE1407);
     }
-
-    private static string StoreAddress(int game) => GameSettings.Current.storeAddresses[game - 1];
 
     /// <summary>Shows the new state of a switch at once.</summary>
     private void Redraw()
@@ -188,11 +173,7 @@ public sealed class showGameSettings : PageScreen
 
     public void OpenGameTutorial() => Functions.OpenAddress(GameSettings.Current.tutorialAddress);
 
-    public void MoreGames(int GameID)
-    {
-        if (GameID is >= 1 and <= GameSettings.StorePages && StoreAddress(GameID).Length > 0)
-            Functions.OpenAddress(StoreAddress(GameID));
-    }
+    public void MoreGames(int GameID) => MoreGamesPanel.MoreGames(GameID);
 
     public void selectScreenSize()
     {

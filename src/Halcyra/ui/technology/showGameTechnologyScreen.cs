@@ -28,7 +28,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
 
     public static bool loadImproveRelations;
     private bool firstShowing = true;
-    private Button? quantity;
+    private Button? quantity, imageViewTop;
 
     protected override bool InGame => true;
 
@@ -41,6 +41,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     protected override void Fill(Page page)
     {
         base.Fill(page);
+        imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
         quantity = page.Action(new Button("", technologyQuantityBuyMenu) { Name = "technologyBuyQuantity", MinWidth = 420 });
     }
 
@@ -121,6 +122,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     {
         base.Refresh(text);
         quantity!.Text = T(text._technology + " " + text._GAMEDETX699 + " " + text._GAMEDETX52 + " " + Handler.quantityTechnologyBuy);
+        imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
     }
 
     public void buyTechnology(int technologyBuyID)

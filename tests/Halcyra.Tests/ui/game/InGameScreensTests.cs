@@ -107,10 +107,10 @@ public sealed class InGameScreensTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Difficulty.Easy, Player.GameWon, 4321)]
-    [InlineData(Difficulty.Easy, Player.GameLost, 4321)]
-    [InlineData(Difficulty.Zombies, Player.GameWon, Player.GameWon)]
-    public void A_finished_game_reaches_its_end_screen_and_one_high_score(int difficulty, int status, int score)
+    [InlineData(Difficulty.Easy, Player.GameWon, 4321, "gamewin_l")]
+    [InlineData(Difficulty.Easy, Player.GameLost, 4321, "gamelost_l")]
+    [InlineData(Difficulty.Zombies, Player.GameWon, Player.GameWon, "zombieswin_l")]
+    public void A_finished_game_reaches_its_end_screen_and_one_high_score(int difficulty, int status, int score, string animation)
     {
         var k = KZ_Handler.Instance;
         Change(x => { x.Difficulty = difficulty; x.TurnPass = 90; x.Score = 4321; });
@@ -123,6 +123,7 @@ public sealed class InGameScreensTests : IDisposable
         game.Scene.Open<showGameEnd>();
         var expected = status == Player.GameLost ? Text._game_restart4 : Text._achievements7;
         Assert.Contains(expected.Replace("\\n", "\n"), game.Texts);
+        Assert.Equal(animation, Assert.IsType<showGameEnd>(game.Scene.Current).AnimationName);
         game.Scene.Open<showGameStartScreen>();
         game.Scene.Open<showGameEnd>();
         var row = Assert.Single(SaveManager.SaveData.tblHighScore);

@@ -64,6 +64,9 @@ public sealed class SpyCentreTests : IDisposable
             Assert.Equal(own ? 0 : 1, marks[Target]);
         }
         Assert.NotEqual(typeof(popErrorShow), game.Game.Current?.GetType());
+        // The report plays its mission's animation, which the shared sheets hold.
+        if (game.Game.Current is showGameSpyCenterResults report)
+            Assert.NotNull(Halcyra.Media.AnimationSheets.Shared.Find(report.AnimationName));
         PassTurnKeepsInvariants();
     }
 

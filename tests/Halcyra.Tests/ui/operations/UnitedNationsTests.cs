@@ -54,6 +54,10 @@ public sealed class UnitedNationsTests : IDisposable
         var row = Assert.Single(SaveManager.game.tblUnitedNationsResolutions);
         Assert.Equal((Player, code, type), (row._senderID, row._targetID, row._resolutionType));
         Assert.Contains(row._resolutionStatus, new[] { Resolution.Passed, Resolution.Rejected });
+        // The proposer is greeted by how the vote went, and reads the resolution with its target as one line.
+        var view = Assert.IsType<showGameUnitedNationsResolutionView>(game.Game.Current);
+        Assert.Equal(row._resolutionStatus == Resolution.Passed ? "un_i_won_l" : "un_vote_lost_l", view.AnimationName);
+        Assert.Contains(Rules.UnitedNations.requestTypeText1(Text, type) + ": " + Map.CountryText(Text, Target), game.Game.Texts);
         var votes = SaveManager.game.tblUnitedNationsVotes.Where(v => v._resolutionID == row._resolutionID).ToList();
         Assert.Equal(row._resolutionYes + row._resolutionNo + row._resolutionAbstain, votes.Count);
         Assert.Equal(Resolution.VoteYes, votes.Single(v => v._countryID == Player)._voteType);

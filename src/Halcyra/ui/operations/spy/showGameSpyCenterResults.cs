@@ -66,7 +66,12 @@ public sealed class showGameSpyCenterResults : ReportScreen
     ];
 
     private readonly Row scene = new() { Grow = 1 };
+    private readonly GifPlayer gifPlayer = new();
+    private Button? imageViewTop;
     private int media;
+
+    /// <summary>The mission's animation chosen at the last showing.</summary>
+    public string AnimationName { get; private set; } = "";
 
     protected override string Title(LanguageData text) => text._spy_news_title;
 
@@ -86,16 +91,33 @@ public sealed class showGameSpyCenterResults : ReportScreen
         k.getPlayingCountryDataY(k.defenderID);
         media = k.checkSpy == SpyDispatch.SatelliteReport ? SatelliteMedia : k.SpyIndex;
         SoundManager.PlaySoundThread(Sound.getSpySoundByOP(media), false);
+        AnimationName = Animations.GetSpyGifByOP_Large(media);
+        gifPlayer.gifData = AnimationSheets.Shared.Find(AnimationName);
+        gifPlayer.Show(Ui);
         k.showScreenNumber = 22;
+    }
+
+    protected internal override void OnHide() => gifPlayer.Hide();
+
+    protected override void Actions(Page page) =>
+        imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
+        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._spy_center);
     }
 
     protected override Outcome Result(LanguageData text)
     {
         var k = Handler;
         scene.Clear();
-        scene.Add(new Column(Pictures.Icon(Rules.Spy.CheckSpyImage(media) ?? IconFolder + "spyicon", 220),
-            new Row(Pictures.Flag(k.defenderID, 96, 72), new Label(T(Map.CountryText(text, k.defenderID)), TextStyle.Strong)) { Gap = Engine.Theme.Gap })
-        { Gap = Engine.Theme.WideGap, Across = Place.Center, Grow = 1 });
+        // The mission's animation beside the target; without its sheet, the mission's picture stands in.
+        Widget art = gifPlayer.gifData is not null ? gifPlayer : Pictures.Icon(Rules.Spy.CheckSpyImage(media) ?? IconFolder + "spyicon", 180);
+        scene.Add(new Stack(art) { FixedWidth = 240, FixedHeight = 180 });
+        scene.Add(new Column(Pictures.Flag(k.defenderID, 96, 72), new Label(T(Map.CountryText(text, k.defenderID)), TextStyle.Strong))
+        { Gap = Engine.Theme.Gap, Across = Place.Center, Grow = 1 });
         if (k.checkSpy == SpyDispatch.SatelliteReport)
             return new Outcome("", "", true);
         var code = k.SpyIndex;

@@ -25,7 +25,12 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
 
     private Label? results;
     private Row? pictures;
+    private Button? imageViewTop;
     private int outcome;
+    private readonly GifPlayer gifPlayer = new();
+
+    /// <summary>The animation chosen at the last showing, by how the result went for the player.</summary>
+    public string AnimationName { get; private set; } = "";
 
     protected override bool InGame => true;
 
@@ -40,10 +45,13 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
     {
         results = new Label("") { Grow = 1 };
         pictures = new Row { Gap = Engine.Theme.WideGap };
-        var card = new Row(pictures, results) { Gap = Engine.Theme.WideGap };
+        // The greeting animation keeps the card low, so that the votes below keep their room.
+        var scene = new Stack(gifPlayer) { FixedWidth = 288, FixedHeight = 216 };
+        var card = new Row(scene, pictures, results) { Gap = Engine.Theme.WideGap };
         card.AsCard(Engine.Theme.Margin - 16);
         page.Body.Add(card);
         base.Fill(page);
+        imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
     }
 
     protected internal override void OnShow()
@@ -55,6 +63,15 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         outcome = Outcome(k.X.PlayerID, k);
         k.showScreenNumber = ScreenNumber;
         SoundManager.PlaySoundThread(Sound.getUNSoundByOP(outcome), false);
+        AnimationName = Animations.GetUNGifByOP_Large(outcome);
+        gifPlayer.gifData = AnimationSheets.Shared.Find(AnimationName);
+        gifPlayer.Show(Ui);
+    }
+
+    protected internal override void OnHide()
+    {
+        gifPlayer.Hide();
+        base.OnHide();
     }
 
     /// <summary>The proposer wins when it passes; the target of a friendly resolution too, of any other when it fails.</summary>
@@ -79,6 +96,8 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         var line = ResolutionTexts.Request(text, k) + "\r\n"
             + (passed ? text._united_nations_54 : text._united_nations_58) + "\r\n" + ResolutionTexts.Counts(text, k) + "\r\n" + text._united_nations_57 + Effect(text, k, passed);
         results!.Text = T(line);
+        imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
+        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._united_nations_1);
     }
 
     /// <summary>The effect of a passed resolution that has one to tell: aid, rebels, disarmament, or the freed country.</summary>
