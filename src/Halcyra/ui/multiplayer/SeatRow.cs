@@ -142,6 +142,8 @@ public sealed class SeatRow : Row
         home.Visible = seat.Home.Length > 0;
         Place(homeFlag, seat.HomeFlag, Portrait - 16);
         player.Enabled = seat.CardOpen;
+        // Hot-seat players have no name of their own: their seat is their country.
+        player.Visible = seat.Nickname.Length > 0 || seat.Home.Length > 0 || seat.HomeFlag is not null;
 
         countryStrip.Fill = seat.Good ? Green : Red;
         Place(countryPicture, seat.CountryPicture, Portrait);

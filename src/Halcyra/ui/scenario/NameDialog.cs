@@ -39,7 +39,12 @@ public abstract class NameDialog : Framework.Screen
         return box;
     }
 
-    protected internal override void OnShow() => Input.Text = "";
+    /// <summary>The field starts empty and takes the typing at once.</summary>
+    protected internal override void OnShow()
+    {
+        Input.Text = "";
+        Ui.SetFocus(Input, spoken: false);
+    }
 
     protected override void Refresh(LanguageData text)
     {

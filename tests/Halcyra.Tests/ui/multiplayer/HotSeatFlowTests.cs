@@ -78,7 +78,7 @@ public sealed class HotSeatFlowTests : IDisposable
     private void PlayTurn(int seat, Action? play = null)
     {
         Assert.Equal(seat, K.playerTurn);
-        Click("readyPlayer_btn" + seat);
+        Click("readyOption" + seat);
         On<popEnterGameMessage>();
         Click("closeButton");
         On<showGameMainScreen>();
@@ -194,7 +194,7 @@ public sealed class HotSeatFlowTests : IDisposable
         On<showGameMultiplayerLobby>();
         Assert.Equal((1, 1), (K.playerStatus[3], K.playerTurn));
         // A seat that is out can neither play nor be written to.
-        Assert.Empty(Host.Find("readyPlayer_btn3"));
+        Assert.Empty(Host.Find("readyOption3"));
         Assert.Empty(Host.Find("sendMessagePlayer3"));
         PlayTurn(1);
         PlayTurn(2);

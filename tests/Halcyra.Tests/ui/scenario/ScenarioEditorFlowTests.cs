@@ -63,7 +63,6 @@ public sealed class ScenarioEditorFlowTests : IDisposable
         Click("number");
         Click("option2");
         Click("allianceName1");
-        Click("InputField_alliance_name");
         Host.Type("North, Pact");
         Host.Press(Key.Enter);
         At<showGameAllianceMain>();
@@ -117,7 +116,6 @@ public sealed class ScenarioEditorFlowTests : IDisposable
         Click("saveScenario");
         At<menuSelectCustomScenarioSave>();
         Click("optionText3");
-        Click("scenarioNameInputField");
         Host.Type("Balkans, 1990");
         Click("popupUpdateText");
         At<showGameStartNewSinglePlayer>();

@@ -16,7 +16,7 @@ namespace Halcyra.UI.Multiplayer;
 public sealed class showGameMultiplayerCountriesSelect : PageScreen
 {
     private Label? subTitleTop;
-    private Column? seats;
+    private readonly List<SeatRow> seats = [];
     private ScrollView? scrollViewCheck;
     private Button? startHotSeatGameBtn, countriesStatistics;
 
@@ -28,8 +28,10 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
     protected override void Fill(Page page)
     {
         subTitleTop = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
-        seats = new Column { Gap = Engine.Theme.Gap };
-        scrollViewCheck = new ScrollView(seats) { Grow = 1 };
+        var rows = new Column { Gap = Engine.Theme.Gap };
+        for (var n = 1; n <= KZ_Handler.Seats; n++)
+            seats.Add(rows.Add(new SeatRow(n, new SeatActions(Country: loadMenuSelectCountry))));
+        scrollViewCheck = new ScrollView(rows) { Grow = 1 };
         page.Body.AddRange([subTitleTop, scrollViewCheck]);
         countriesStatistics = page.Action(new Button("", loadWorldStatisticsScreen) { Name = "countriesStatistics" });
         startHotSeatGameBtn = page.Action(new Button("", startHotSeatGame, ButtonKind.Primary, new Glyph(Symbol.Forward, 32), iconAfter: true)
@@ -55,23 +57,31 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
         subTitleTop!.Text = T(text._MULTIPL50);
         startHotSeatGameBtn!.Text = T(text._start_game);
         countriesStatistics!.Text = T(text._worldmp);
-        seats!.Clear();
-        for (var n = 1; n <= Math.Min(Math.Max(k.playersPlaying, 2), KZ_Handler.Seats); n++)
-            seats.Add(Seat(n, k.countrySelect[n], text));
+        // Seats 1 and 2 always show; the others as the game has them.
+        foreach (var row in seats)
+        {
+            row.Visible = row.Seat <= 2 || k.playersPlaying > row.Seat - 1;
+            row.Show(Seat(k.countrySelect[row.Seat], text));
+        }
         startHotSeatGameBtn.Visible = k.playersPlaying == k.playersJoined;
         countriesStatistics.Visible = Device.SystemMemoryMegabytes() > StatisticsMemory;
     }
 
-    private Row Seat(int n, int country, LanguageData text)
+    private static SeatView Seat(int country, LanguageData text)
     {
-        var seat = n;
         var chosen = country > 0;
-        var pick = new Button(T(chosen ? Map.CountryText(text, country) : text._MULTIPL47), () => loadMenuSelectCountry(seat),
-            icon: HotSeatRows.Portrait(country))
-        { Name = "countrySelect" + n, Grow = 1 };
-        var ready = HotSeatRows.Mark(T(chosen ? text._MULTIPL48 : text._MULTIPL49), chosen, chosen ? "icon_greendot_btn" : "icon_reddot_btn");
-        return HotSeatRows.Card(new Label(n.ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Title) { MinWidth = 48 }, pick, ready);
+        return new SeatView
+        {
+            Country = T(chosen ? Map.CountryText(text, country) : text._MULTIPL47),
+            CountryPicture = chosen ? Map.CountryLeaderImageSprite(country) : Sprites + "icon_question",
+            CountryOpen = true,
+            Good = chosen,
+            Status = T(chosen ? text._MULTIPL48 : text._MULTIPL49),
+            StatusIcon = Sprites + (chosen ? "icon_greendot_btn" : "icon_reddot_btn"),
+        };
     }
+
+    private const string Sprites = "Sprites/drawable-xxxhdpi/";
 
     public void loadMenuSelectCountry(int selectedCountry)
     {

@@ -17,7 +17,7 @@ namespace Halcyra.UI.Multiplayer;
 public sealed class showGameMultiplayerLobby : PageScreen
 {
     private Label? subTitleTop, gameInformation_txt;
-    private Column? seats;
+    private readonly List<SeatRow> seats = [];
     private ScrollView? scrollViewCheck;
     private Button? checkMessages;
 
@@ -29,13 +29,15 @@ public sealed class showGameMultiplayerLobby : PageScreen
     protected override void Fill(Page page)
     {
         subTitleTop = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
-        seats = new Column { Gap = Engine.Theme.Gap, Grow = 1 };
+        var rows = new Column { Gap = Engine.Theme.Gap, Grow = 1 };
+        for (var n = 1; n <= KZ_Handler.Seats; n++)
+            seats.Add(rows.Add(new SeatRow(n, new SeatActions(Status: startPlay, Message: sendMessagePlayer))));
         gameInformation_txt = new Label("") { Name = "gameInformation_txt" };
         var figures = new Column(gameInformation_txt) { FixedWidth = 560 };
         figures.AsCard();
-        scrollViewCheck = new ScrollView(new Row(seats, figures) { Gap = Engine.Theme.WideGap }) { Grow = 1 };
+        scrollViewCheck = new ScrollView(new Row(rows, figures) { Gap = Engine.Theme.WideGap }) { Grow = 1 };
         page.Body.AddRange([subTitleTop, scrollViewCheck]);
-        checkMessages = page.Action(new Button("", checkMessagesDone, ButtonKind.Plain, Pictures.Icon("Sprites/drawable-xxxhdpi/menu_chat", 36))
+        checkMessages = page.Action(new Button("", checkMessagesDone, ButtonKind.Plain, Pictures.Icon(Sprites + "menu_chat", 36))
         {
             Name = "checkMessages",
         });
@@ -70,9 +72,14 @@ public sealed class showGameMultiplayerLobby : PageScreen
         Page.Title.Text = T(text._MULTIPL2 + " " + text._MULTIPL129);
         subTitleTop!.Text = T(text._MULTIPL130);
         checkMessages!.Text = T(text._MULTIPL149);
-        seats!.Clear();
-        for (var n = 1; n <= Math.Min(Math.Max(k.playersPlaying, 2), KZ_Handler.Seats); n++)
-            seats.Add(Seat(n, text));
+        // Seats 1 and 2 always show; the others as the game has them.
+        foreach (var row in seats)
+        {
+            row.Visible = row.Seat <= 2 || k.playersPlaying > row.Seat - 1;
+            var country = k.countrySelect[row.Seat];
+            row.Show(Seat(row.Seat, text));
+            row.Speak(status: T(text._MULTIPL135), message: T(text._MULTIPL140 + " " + text._MULTIPL148 + " " + Map.CountryText(text, country)));
+        }
         gameInformation_txt!.Text = T(text._MULTIPL137 + ": " + Number(k.gameTurnNumber) + "\r\n"
             + text._MULTIPL8 + ": " + Number(k.playersPlaying) + "\r\n"
             + text._MULTIPL9 + ": " + Number(Map.TotalCountries - k.playersPlaying) + "\r\n"
@@ -81,37 +88,30 @@ public sealed class showGameMultiplayerLobby : PageScreen
 
     private static string Number(int n) => Functions.getFormatedAmount(n);
 
-    private Row Seat(int n, LanguageData text)
+    private static SeatView Seat(int n, LanguageData text)
     {
         var k = Handler;
-        var country = k.countrySelect[n];
         var state = HotSeatLobby.StateOf(k, n);
-        var seat = n;
-        var status = state switch
-        {
-            HotSeatLobby.Seat.PlaysNow => text._MULTIPL135,
-            HotSeatLobby.Seat.Waiting => text._MULTIPL133,
-            _ => text._spy_actionnews2_9,
-        };
         var plays = state == HotSeatLobby.Seat.PlaysNow;
-        var name = new Label(T(Map.CountryText(text, country)), TextStyle.Strong) { Name = "countryName" + n, Grow = 1 };
-        // The seat that plays now reads its state on its play button; the others beside their dot.
-        var mark = HotSeatRows.Mark(T(status), false, "icon_reddot");
-        mark.Visible = !plays;
-        var play = new Button(T(status), () => startPlay(seat), ButtonKind.Primary, Pictures.Icon(HotSeatRows.Sprites + "icon_greendot", 32))
+        return new SeatView
         {
-            Name = "readyPlayer_btn" + n,
-            Enabled = HotSeatLobby.CanEnter(k, n),
-            Visible = plays,
+            Country = T(Map.CountryText(text, k.countrySelect[n])),
+            CountryPicture = Map.CountryLeaderImageSprite(k.countrySelect[n]),
+            Good = plays,
+            Status = T(state switch
+            {
+                HotSeatLobby.Seat.PlaysNow => text._MULTIPL135,
+                HotSeatLobby.Seat.Waiting => text._MULTIPL133,
+                _ => text._spy_actionnews2_9,
+            }),
+            StatusIcon = Sprites + (plays ? "icon_greendot" : "icon_reddot"),
+            StatusOpen = HotSeatLobby.CanEnter(k, n),
+            MessageIcon = Sprites + "icon_envelope_send",
+            MessageOpen = HotSeatLobby.CanWriteTo(k, n),
         };
-        var write = new Button("", () => sendMessagePlayer(seat), ButtonKind.Icon, Pictures.Icon(HotSeatRows.Sprites + "icon_envelope_send", 40))
-        {
-            Name = "sendMessagePlayer" + n,
-            Enabled = HotSeatLobby.CanWriteTo(k, n),
-            SpokenLabel = T(text._MULTIPL140 + " " + text._MULTIPL148 + " " + Map.CountryText(text, country)),
-        };
-        return HotSeatRows.Card(HotSeatRows.Portrait(country), name, mark, play, write);
     }
+
+    private const string Sprites = "Sprites/drawable-xxxhdpi/";
 
     public void startPlay(int playClick)
     {

@@ -35,6 +35,8 @@ public sealed class showGameMultiplayerMessages : PageScreen
 
     private const int MessagesSound = 18;
 
+    private const string Sprites = "Sprites/drawable-xxxhdpi/";
+
     protected override void Fill(Page page)
     {
         subTitleTop = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
@@ -47,7 +49,7 @@ public sealed class showGameMultiplayerMessages : PageScreen
         Container = new Column { Gap = Engine.Theme.Gap };
         scrollViewCheck = new ScrollView(new Column(sendMessage_ll, Container) { Gap = Engine.Theme.Gap }) { Grow = 1 };
         page.Body.AddRange([subTitleTop, scrollViewCheck]);
-        checkMessagesBtn = page.Action(new Button("", checkMessagesDone, ButtonKind.Plain, Pictures.Icon(HotSeatRows.Sprites + "menu_chat", 36))
+        checkMessagesBtn = page.Action(new Button("", checkMessagesDone, ButtonKind.Plain, Pictures.Icon(Sprites + "menu_chat", 36))
         {
             Name = "checkMessages",
         });
@@ -131,13 +133,15 @@ public sealed class showGameMultiplayerMessages : PageScreen
             var seat = d.CountryID;
             var words = new Column(new Label(d.CountryName, TextStyle.Strong), new Label(d.SenderMessageTxt)) { Grow = 1, Gap = 4 };
             var answer = new Button("", () => { k.checkPlayerID = seat; sendMessagePlayer(); }, ButtonKind.Icon,
-                Pictures.Icon(HotSeatRows.Sprites + "icon_envelope_send", 40))
+                Pictures.Icon(Sprites + "icon_envelope_send", 40))
             {
                 Name = "answer" + ++row,
                 SpokenLabel = T(text._MULTIPL140 + " " + text._MULTIPL148 + " " + d.CountryName),
                 Enabled = seat > 0,
             };
-            Container.Add(HotSeatRows.Card(HotSeatRows.Portrait(d.CountryFlag), words, answer));
+            var card = new Row(Pictures.Flag(d.CountryFlag, 96, 72), words, answer) { Gap = Engine.Theme.WideGap, Across = Place.Center };
+            card.AsCard(Engine.Theme.Gap);
+            Container.Add(card);
         }
     }
 
