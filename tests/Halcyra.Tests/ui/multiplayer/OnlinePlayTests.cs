@@ -246,4 +246,50 @@ public sealed class OnlinePlayTests : IDisposable
         alice.Click("reloadWorld");
         alice.Until(() => KZ_Handler.Instance.playersJoined == 1 && KZ_Handler.Instance.playerID[2] < 1, "the seat freed");
     }
+
+    [Fact]
+    public void A_turn_that_takes_every_rival_still_passes_and_is_uploaded()
+    {
+        StartGame();
+        alice.Click("readyOption1");
+        alice.UntilOn<popEnterGameMessage>();
+        // Alice's forces have taken every other country, Bob's too: her own game reads as ended.
+        alice.Act(() =>
+        {
+            foreach (int taken in Enumerable.Range(1, Map.TotalCountries).Where(c => c != AliceCountry))
+                Losing.updateLosing(taken, Map.ConquerCountry(AliceCountry));
+        });
+        alice.Click("closeButton");
+        alice.UntilOn<showGameMainScreen>();
+        Assert.True(alice.Act(() => alice.Scene.Get<showGameMainScreen>().gameEndChecking));
+        alice.Click("pass");
+        Assert.NotEqual("showGameEnd", alice.Current?.GetType().Name);
+        alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal(Multiplayer.Winner, alice.Kz.playerStatus[1]);
+    }
+
+    [Fact]
+    public void A_past_drawn_world_gives_no_seat_the_winner_note()
+    {
+        alice.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            (k.loadEndData, k.gameStarted, k.playersPlaying, k.winnerConquests) = (true, 4, 2, 7);
+            (k.playerID[1], k.playerID[2], k.countrySelect[1], k.countrySelect[2]) = (3, 4, AliceCountry, BobCountry);
+            (k.nickname[1], k.nickname[2], k.playerStatus[1], k.playerStatus[2]) = ("Alice", "Bob", Multiplayer.Draw, Multiplayer.Draw);
+            // A drawn world's winner field can hold a value that is also a player's id.
+            k.worldWinner = 4;
+            alice.Scene.Open<showGameMultiplayerOnlineEndLobby>();
+        });
+        string note = alice.Act(() => Text._MULTIPL170 + ": 7");
+        Assert.False(alice.Reads(note));
+        Assert.True(alice.Reads(alice.Act(() => Text._GAMEUPDATE1397)));
+        alice.Act(() =>
+        {
+            KZ_Handler.Instance.gameStarted = 2;
+            alice.Scene.Get<showGameMultiplayerOnlineEndLobby>().ReloadOnce = true;
+            alice.Scene.Language.updateScreenLanguage();
+        });
+        Assert.True(alice.Reads(note));
+    }
 }

@@ -45,7 +45,8 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     {
         var actions = new SeatActions(Card: checkPlayerInformation, Country: loadMenuSelectCountry, Kick: kickPlayerNumber);
         scroll = LobbyLayout.Fill(page, subTitleTop, worldData_txt, rows, actions);
-        reloadWorld = page.Action(new Button("", reloadWorldData) { Name = "reloadWorld" });
+        // The reload shows as its picture, with the seconds of its cooldown beside it while it cools down.
+        reloadWorld = page.Action(new Button("", reloadWorldData, ButtonKind.Plain, Pictures.Icon(Sprites + "icon_reload", 40)) { Name = "reloadWorld" });
         lobby_options = page.Action(new Button("", loadWorldOptions) { Name = "lobby_options" });
         startOnlineGameBtn = page.Action(new Button("", startOnlineGame, ButtonKind.Primary) { Name = "startOnlineGameBtn" });
     }
@@ -129,7 +130,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     void WriteReload(LanguageData text)
     {
         int wait = (int)Math.Ceiling(CooldownCountdown);
-        reloadWorld.Text = T(wait > 0 ? text._MULTIPL173 + " (" + wait.ToString(CultureInfo.InvariantCulture) + ")" : text._MULTIPL173);
+        reloadWorld.Text = wait > 0 ? wait.ToString(CultureInfo.InvariantCulture) : "";
         reloadWorld.Enabled = wait <= 0 && Handler.reloadWorldCount <= OnlineLobby.ReloadLimit;
     }
 

@@ -43,7 +43,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         var timer = new Row(turnTimeA_txt, turnTimeB_txt) { Gap = Engine.Theme.Gap };
         scroll = LobbyLayout.Fill(page, subTitleTop, new Column(pending, timer, worldData_txt) { Gap = Engine.Theme.WideGap }, rows, actions);
         newMessages = page.Action(new Button("", loadMessagesLobby, icon: Pictures.Icon(Sprites + "icon_envelope_send", 40)) { Name = "newMessages" });
-        reload_main = page.Action(new Button("", reloadGameDataAction) { Name = "reload_main" });
+        reload_main = page.Action(new Button("", reloadGameDataAction, ButtonKind.Plain, Pictures.Icon(Sprites + "icon_reload", 40)) { Name = "reload_main" });
         draw = page.Action(new Button("", callForADraw) { Name = "drawLL" });
         surrenderButton = page.Action(new Button("", surrender) { Name = "surrenderLL" });
     }
@@ -80,7 +80,6 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         turnTimeA_txt.Text = T(text._MULTIPL11);
         draw.Text = T(text._GAMEUPDATE1392);
         surrenderButton.Text = T(text._DIPLOMACYMESSAGE59);
-        reload_main.Text = T(text._MULTIPL173);
         reload_main.SpokenLabel = T(text._MULTIPL173 + " " + text._MULTIPL136);
         worldData_txt.Text = WorldLines.InGame(text);
         newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);
