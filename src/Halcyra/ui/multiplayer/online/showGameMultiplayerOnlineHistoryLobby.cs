@@ -5,12 +5,11 @@ using Halcyra.Net;
 using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
-using SkiaSharp;
 
 namespace Halcyra.UI.Multiplayer;
 
 /// <summary>One finished world as the history shows it, with the player's result in it.</summary>
-public sealed record GameOnlineMultiplayerHistoryData(WorldSummary World, int Result, string WorldStatus, string ImgWorldStatus);
+public sealed record GameOnlineMultiplayerHistoryData(WorldSummary World, string WorldStatus, string ImgWorldStatus);
 
 /// <summary>
 /// The finished online worlds the player took part in, five to a page, each with its settings and the player's
@@ -20,14 +19,6 @@ public sealed record GameOnlineMultiplayerHistoryData(WorldSummary World, int Re
 public sealed class showGameMultiplayerOnlineHistoryLobby : OnlineListScreen<GameOnlineMultiplayerHistoryData>
 {
     const int ListSound = 30, EmptySound = 1000;
-
-    /// <summary>The colours of the results: won, drawn, lost.</summary>
-    static readonly Dictionary<int, SKColor> ResultColours = new()
-    {
-        [Net.Multiplayer.Winner] = Engine.Theme.Good,
-        [Net.Multiplayer.Draw] = Engine.Theme.Hostile,
-        [Net.Multiplayer.Out] = Engine.Theme.Bad,
-    };
 
     private readonly EmptyListAnimation empty = new();
     private Label? subTitle;
@@ -78,19 +69,18 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : OnlineListScreen<Gam
             }
             var world = WorldSummary.From(row);
             var (text, image) = world.OutcomeLabel(uID, t);
-            yield return new(world, world.Outcome(uID), T(text), image);
+            yield return new(world, T(text), image);
         }
     }
 
     protected override object[] Cells(GameOnlineMultiplayerHistoryData r)
     {
         var t = Language.getLanguageText();
-        var mark = new WorldMark(r.WorldStatus, ResultColours[r.Result]);
         var result = new Row(Pictures.Icon(r.ImgWorldStatus, 32), new Label(r.WorldStatus, TextStyle.Strong)) { Gap = Engine.Theme.Gap, Across = Place.Center };
         var open = new Button(T(t._united_nations_62), () => checkWorld(r.World.WorldID)) { Name = "checkWorld" + r.World.WorldID };
         return
         [
-            new WorldSummaryView(r.World, t, WorldSummaryView.Figures.PlayersTotal | WorldSummaryView.Figures.LastTurn, mark),
+            new WorldSummaryView(r.World, t, WorldSummaryView.Figures.PlayersTotal | WorldSummaryView.Figures.LastTurn),
             new Column(result, open) { Gap = Engine.Theme.Gap },
         ];
     }
