@@ -29,9 +29,6 @@ public static class Device
     public static IShareSheet ShareSheet { get; set; } = new NoShareSheet();
     public static IGameServices GameServices { get; set; } = new NoGameServices();
 
-    /// <summary>The memory the device has, in megabytes; screens with heavy tables are offered only on large ones.</summary>
-    public static Func<long> SystemMemoryMegabytes { get; set; } = () => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
-
     private sealed class NoShareSheet : IShareSheet
     {
         public ShareOutcome Share(string text) => new(false, null);

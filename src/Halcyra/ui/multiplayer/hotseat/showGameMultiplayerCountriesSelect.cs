@@ -22,9 +22,6 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
 
     private const int SelectionSound = 16;
 
-    /// <summary>Devices with less memory than this, in megabytes, are not offered the world statistics.</summary>
-    private const long StatisticsMemory = 7999;
-
     protected override void Fill(Page page)
     {
         subTitleTop = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
@@ -64,7 +61,6 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
             row.Show(Seat(k.countrySelect[row.Seat], text));
         }
         startHotSeatGameBtn.Visible = k.playersPlaying == k.playersJoined;
-        countriesStatistics.Visible = Device.SystemMemoryMegabytes() > StatisticsMemory;
     }
 
     private static SeatView Seat(int country, LanguageData text)

@@ -112,7 +112,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         return new SeatView
         {
             Marker = marker,
-            Nickname = Occupied(n) ? k.nickname[n] ?? "" : T(text._MULTIPL193),
+            Nickname = Occupied(n) ? SeatTexts.Name(k.nickname[n], text) : T(text._MULTIPL193),
             Home = !Occupied(n) ? T(text._GAMEDETX695) : SeatTexts.Home(k.playerFromCountry[n]),
             HomeFlag = Occupied(n) ? SeatTexts.HomeFlag(k.playerFromCountry[n]) : null,
             CardOpen = Occupied(n) && !own,

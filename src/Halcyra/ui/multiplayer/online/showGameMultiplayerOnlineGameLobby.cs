@@ -118,7 +118,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         int country = k.countrySelect[n];
         return new SeatView
         {
-            Nickname = k.nickname[n] ?? "",
+            Nickname = SeatTexts.Name(k.nickname[n], text),
             Home = SeatTexts.Home(k.playerFromCountry[n]),
             HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
             CardOpen = !own,
