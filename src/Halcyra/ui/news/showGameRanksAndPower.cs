@@ -58,7 +58,9 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
     {
         var text = labels!;
         string Say(string lead, string amount) => activateAccessible ? T(lead + " " + amount) : amount;
-        var name = new Row(Pictures.Flag(r.CountryID, 48, 36), new Badge(" ", r.CountryColor),
+        // The country's map colour in full, as the map paints it, so the row can be found on the map.
+        var swatch = new Stack { Fill = r.CountryColor, Edge = Engine.Theme.CardEdge, FixedWidth = 28, FixedHeight = 28 };
+        var name = new Row(Pictures.Flag(r.CountryID, 48, 36), swatch,
             new Label(activateAccessible ? T(text._leader_countryname + " " + r.CountryName) : r.CountryName, TextStyle.Strong) { Grow = 1 })
         { Gap = Engine.Theme.Gap, Across = Place.Center };
         return [name, Say(text._rpland, Functions.getFormatedAmount(r.CountryLand)),

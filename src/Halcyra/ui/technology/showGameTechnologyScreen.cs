@@ -85,9 +85,42 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
         var (name, explanation) = TechnologyTexts.Of(t.Id, text, x);
         var on = CanBuy(t, x, c);
         var info = new Column(new Label(T(name), TextStyle.Strong), new Label(T(explanation), TextStyle.Caption.In(Engine.Theme.MutedText))) { Gap = 4 };
-        var buy = new Button(T(on ? text._buy : "---"), () => buyTechnology(t.Id)) { Name = "buy" + t.Id, Enabled = on };
+        var reader = Ui.ScreenReader;
+        var buy = new Button(T(on ? text._buy : reader ? " " : "---"), () => buyTechnology(t.Id)) { Name = "buy" + t.Id, Enabled = on };
         buy.SpokenLabel = T(on ? text._buy + " " + name : name);
-        return [info, LevelText(t, x, text), PriceText(t, x, c), buy];
+        return reader
+            ? [info, SpokenLevelText(t, x, text), SpokenPriceText(t, x, c, text), buy]
+            : [info, LevelText(t, x, text), PriceText(t, x, c), buy];
+    }
+
+    /// <summary>
+    /// The level label as the screen reader reads it: the level caption in front, and the word for a finished
+    /// technology where the screen shows dashes. Agriculture, international relations and the turn counters read as shown.
+    /// </summary>
+    static string SpokenLevelText(TechnologyItem t, CountryCopy x, LanguageData text)
+    {
+        var l = t.Level(x);
+        return t.Id switch
+        {
+            2 or InternationalRelations => LevelText(t, x, text),
+            _ when t.Kind == TechnologyKind.TurnCounter => LevelText(t, x, text),
+            Energy => T(text._level + " L" + l),
+            4 or 5 or 11 when AtCap(t, x) => T(text._completed),
+            28 or 29 or 30 when AtCap(t, x) => T(text._level + " " + text._completed),
+            _ => T(text._level + " " + Amount(l) + "/(" + Amount(t.Cap) + ")"),
+        };
+    }
+
+    /// <summary>The price label as the screen reader reads it: the price caption in front, or the word for a finished technology.</summary>
+    static string SpokenPriceText(TechnologyItem t, CountryCopy x, int c, LanguageData text)
+    {
+        if (t.Kind == TechnologyKind.TurnCounter)
+            return T(text._price + " $" + Amount(c));
+        if (t.Id == InternationalRelations)
+            return PriceText(t, x, c);
+        if (AtCap(t, x))
+            return t.Id == Robotics ? " " : T(text._completed);
+        return T(text._price + " $" + Amount(OneStepPrice(t, x, c)));
     }
 
     static string Amount(long n) => Functions.getFormatedAmountLong(n);

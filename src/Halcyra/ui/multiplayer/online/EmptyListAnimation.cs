@@ -13,8 +13,9 @@ public sealed class EmptyListAnimation
 
     public Widget View { get; }
 
+    /// <summary>The animation in its own size, centred under the notice.</summary>
     public EmptyListAnimation() =>
-        View = new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4, Visible = false };
+        View = new Column(new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4 }) { Across = Place.Center, Visible = false };
 
     /// <summary>Plays while the list is empty, and stops once it has rows; without its sheet the notice stands alone.</summary>
     public void Follow(Ui ui, bool empty)
