@@ -9,11 +9,12 @@ public sealed partial class Language
 
     /// <summary>
     /// Parses one language file and appends its record to <see cref="language"/>. A refused file is logged and
-    /// still appended, with no record, so that every later language keeps its id.
+    /// still appended, with no record, so that every later language keeps its id. Items the file leaves
+    /// unworded take the texts of <paramref name="english"/> when it is given.
     /// </summary>
-    public void parseXmlFile(string xmlData, string languageName)
+    public void parseXmlFile(string xmlData, string languageName, IReadOnlyList<string>? english = null)
     {
-        if (LanguageFile.TryRead(xmlData, out var data, out var problem))
+        if (LanguageFile.TryRead(xmlData, out var data, out var problem, english))
         {
             language.Add(new LanguageType(languageName, data));
             return;

@@ -45,13 +45,15 @@ public sealed partial class Language
         else
             DebugLog.Write("Warning: multiple " + nameof(Language) + " in scene!");
         language.Clear();
+        var english = languageContainers.Count > English
+            && LanguageFile.TryReadTexts(languageContainers[English].xmlTextAsset, out var texts, out _) ? texts : null;
         for (var i = 0; i < languageContainers.Count; i++)
         {
             var c = languageContainers[i];
             if (c.xmlTextAsset.Length == 0)
                 language.Add(new LanguageType(c.LanguageName, null));
             else
-                parseXmlFile(c.xmlTextAsset, c.LanguageName);
+                parseXmlFile(c.xmlTextAsset, c.LanguageName, english);
             progress?.Report((i + 1f) / languageContainers.Count);
         }
     }

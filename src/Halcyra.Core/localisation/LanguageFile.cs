@@ -13,13 +13,33 @@ public static class LanguageFile
 {
     private const string RootPath = "/resources";
 
+    /// <summary>The text of an item that is not worded yet, in English as in any other language.</summary>
+    public const string Unworded = "TODO";
+
     /// <summary>
     /// Parses <paramref name="xmlData"/> into a record. A file that is not well-formed, has another root or
-    /// holds too few children is refused: the result is false and <paramref name="problem"/> says why.
+    /// holds too few children is refused: the result is false and <paramref name="problem"/> says why. With
+    /// <paramref name="english"/> given, an item the file leaves unworded shows the English text instead, so a
+    /// partly translated language never shows the marker.
     /// </summary>
-    public static bool TryRead(string xmlData, [NotNullWhen(true)] out LanguageData? data, out string problem)
+    public static bool TryRead(string xmlData, [NotNullWhen(true)] out LanguageData? data, out string problem,
+        IReadOnlyList<string>? english = null)
     {
         data = null;
+        if (!TryReadTexts(xmlData, out var texts, out problem))
+            return false;
+        if (english is not null)
+            for (var i = 0; i < texts.Count; i++)
+                if (texts[i].Trim() == Unworded)
+                    texts[i] = english[i];
+        data = new LanguageData(texts);
+        return true;
+    }
+
+    /// <summary>The texts of a file by position, refused on the same grounds as <see cref="TryRead"/>.</summary>
+    public static bool TryReadTexts(string xmlData, [NotNullWhen(true)] out List<string>? texts, out string problem)
+    {
+        texts = null;
         var document = new XmlDocument { PreserveWhitespace = false, XmlResolver = null };
         try
         {
@@ -38,17 +58,17 @@ public static class LanguageFile
             return false;
         }
 
-        var texts = new List<string>(LanguageData.ItemCount);
-        for (var node = root.FirstChild; node is not null && texts.Count < LanguageData.ItemCount; node = node.NextSibling)
-            texts.Add(ItemText(node));
+        var read = new List<string>(LanguageData.ItemCount);
+        for (var node = root.FirstChild; node is not null && read.Count < LanguageData.ItemCount; node = node.NextSibling)
+            read.Add(ItemText(node));
 
-        if (texts.Count < LanguageData.ItemCount)
+        if (read.Count < LanguageData.ItemCount)
         {
-            problem = $"the file holds {texts.Count} items where {LanguageData.ItemCount} are needed";
+            problem = $"the file holds {read.Count} items where {LanguageData.ItemCount} are needed";
             return false;
         }
 
-        data = new LanguageData(texts);
+        texts = read;
         problem = "";
         return true;
     }

@@ -68,4 +68,23 @@ public class LanguageFileTests
         Assert.Null(language.language[1].languageData);
         Assert.Equal("item0", language.language[2].languageData?._BACK);
     }
+
+    /// <summary>
+    /// A translation that leaves items unworded shows the English text there, however the marker is padded;
+    /// its worded items stay its own, and where English is unworded too the marker stays.
+    /// </summary>
+    [Fact]
+    public void UnwordedItemsOfATranslationShowTheEnglishText()
+    {
+        var english = File(LanguageData.ItemCount).Replace("<s>item1</s>", "<s>TODO</s>");
+        var translation = File(LanguageData.ItemCount).Replace("<s>item0</s>", "<s> TODO </s>")
+            .Replace("<s>item1</s>", "<s>TODO</s>").Replace("<s>item3</s>", "<s>drei</s>");
+        Assert.True(LanguageFile.TryReadTexts(english, out var englishTexts, out var problem), problem);
+        var language = new Language();
+
+        language.parseXmlFile(translation, "de", englishTexts);
+
+        var de = language.language[0].languageData!;
+        Assert.Equal(("item0", "TODO", "item2", "drei"), (de._BACK, de._CHOOSECOUNTY1, de._CHOOSECOUNTY4, de._CHOOSECOUNTY5));
+    }
 }
