@@ -22,10 +22,12 @@ internal static class Gallery
         Directory.CreateDirectory(output);
         using var game = new HeadlessGame(DataFolder.Of(null), options.Number("language"), width: width, height: height, prepare: PlayedGame);
         var problems = 0;
-        foreach (var type in HeadlessGame.ScreenTypes)
+        // The online and hot-seat screens come last: the state they show must not reach the single-player screens.
+        foreach (var type in HeadlessGame.ScreenTypes.OrderBy(t => GalleryWorlds.Shows(t.Name)))
         {
             // A multiplayer screen makes the game it shows a multiplayer one; the screens after it show the same game.
             var gameType = KZ_Handler.Instance.typeOfGamePlaying;
+            GalleryWorlds.Prepare(type.Name);
             game.Scene.Open(type);
             // Lists build their rows on the frame after showing.
             game.Host.Step(2);

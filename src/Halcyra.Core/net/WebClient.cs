@@ -58,7 +58,7 @@ public sealed class WebClient(KZ_Handler kz, IWebTransport transport, GameSettin
         catch (ReplyFormatException e)
         {
             // A reply that cannot be read whole counts as no reply: nothing of it is kept.
-            DebugLog.Write((endpoint.Kind == EndpointKind.Version ? endpoint.File : "") + ": Error: " + e.Message);
+            DebugLog.Write(endpoint.File + ": Error: " + e.Message);
             if (endpoint.Kind is EndpointKind.Online or EndpointKind.Version)
                 kz.serverCallErrorCheck = true;
             unreached.Add(endpoint.Request);

@@ -168,5 +168,7 @@ public class ReplyHandlingTests
         }
         Assert.True(kz.serverCallErrorCheck);
         Assert.Equal(!loopback, log.Single().Contains("plain HTTP", StringComparison.Ordinal));
+        // The log names the request that failed, whatever kind it is.
+        Assert.Matches(@"^\w+\.php: Error: ", log.Single());
     }
 }
