@@ -52,14 +52,18 @@ public static class Social
         return Page(ReplyKeys.totalFriends, total, rows.Count, ReplyKeys.FriendsData, items);
     }
 
-    /// <summary>Filter 1 ranks by wins, 2 by reputation, 3 friends only, anything else by score.</summary>
+    /// <summary>
+    /// Filter 1 ranks by wins, 2 by reputation, 3 only the players still playing a started world (the menu's "in the
+    /// game"), anything else all by score.
+    /// </summary>
     public static Reply PlayersList(Ctx c)
     {
         int filter = c.Form.Int(Fields.filterOption), page = Page(c);
         int me = c.Caller;
         string order = filter switch { 1 => "wins DESC", 2 => "reputation DESC", _ => "score DESC" };
         string where = filter == 3
-            ? "FROM players WHERE id IN (SELECT friend_id FROM friends WHERE player_id=$1 AND approved=1 UNION SELECT player_id FROM friends WHERE friend_id=$1 AND approved=1)"
+            ? "FROM players WHERE $1=$1 AND id IN (SELECT s.player_id FROM seats s JOIN worlds w ON w.id=s.world_id WHERE w.game_started="
+                + Rules.Started + " AND s.status=" + Rules.Playing + ")"
             : "FROM players WHERE $1=$1";
         long total = c.Db.Long("SELECT COUNT(*) " + where, me);
         var rows = c.Db.Rows("SELECT id " + where + " ORDER BY " + order + ", id LIMIT $2 OFFSET $3", me, PageSize, (page - 1L) * PageSize);

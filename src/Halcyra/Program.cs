@@ -33,6 +33,7 @@ public static class Program
             var game = new Game(host.Ui, shots, TitleScreen);
             host.Closing = game.Close;
             game.Scene.Leave = host.Quit;
+            BenchLog.Attach(host, game);
             game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
             host.Run();
         }

@@ -31,6 +31,9 @@ internal sealed class Monkey : IDisposable
     /// <summary>One step in this many closes the game and starts it again.</summary>
     const int RestartEvery = 1000;
 
+    /// <summary>Steps between two progress reports of a long run.</summary>
+    const int ProgressEvery = 5000;
+
     /// <summary>Frames a step may wait, for screens that move on by themselves.</summary>
     const int LongestWait = 90;
 
@@ -78,10 +81,13 @@ internal sealed class Monkey : IDisposable
 
     /// <param name="found">Told of each fault as it is found.</param>
     /// <param name="stopAfter">Faults after which the run ends early.</param>
-    public MonkeyResult Run(int steps, Action<MonkeyFault>? found = null, int stopAfter = int.MaxValue)
+    /// <param name="progress">Told every <see cref="ProgressEvery"/> steps how many have run and how many faults were found.</param>
+    public MonkeyResult Run(int steps, Action<MonkeyFault>? found = null, int stopAfter = int.MaxValue, Action<int, int>? progress = null)
     {
         for (step = 1; step <= steps && faults.Count < stopAfter; step++)
         {
+            if (step % ProgressEvery == 0)
+                progress?.Invoke(step, faults.Count);
             var fault = Step();
             if (fault is null)
                 continue;

@@ -42,7 +42,7 @@ internal static class MonkeyCommand
             {
                 Console.WriteLine($"fault at step {f.Step} on {f.Screen}: {f.What}");
                 Console.WriteLine($"replay: dotnet run -c Release --project tools/Halcyra.Tools -- monkey --seed {seed} --steps {f.Step} --mode {mode.Name}");
-            });
+            }, progress: (done, found) => Console.WriteLine($"progress steps={done} faults={found}"));
             Console.WriteLine("screens seen: " + string.Join(" ", result.Screens));
             Console.WriteLine($"restarts={result.Restarts} turns={result.Turns} trail={result.Trail:x16}");
             Console.WriteLine($"steps={result.Steps} screens={result.Screens.Count} faults={result.Faults.Count}");

@@ -8,7 +8,12 @@ internal static class Program
         ["selfplay"] = SelfPlayCommand.Run,
         ["drive"] = Drive.Run,
         ["gallery"] = Gallery.Run,
-        ["bench"] = args => args is ["turn", ..] ? TurnBench.Run(args[1..]) : MapCommands.Bench(args),
+        ["bench"] = args => args switch
+        {
+            ["turn", ..] => TurnBench.Run(args[1..]),
+            ["map", ..] => MapCommands.Bench(args),
+            _ => GameBench.Run(args),
+        },
         ["map"] = MapCommands.Render,
         ["sheet"] = ContactSheet.Run,
         ["load"] = LoadCommand.Run,

@@ -32,6 +32,8 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
     public bool UsesOpenGl => gpu is not null;
     /// <summary>Asked when the player closes the window; the game saves here.</summary>
     public Action? Closing { get; set; }
+    /// <summary>Told after each drawn frame how many milliseconds drawing and presenting it took.</summary>
+    public Action<double>? Drawn { get; set; }
 
     public WindowHost(string title, int width = 1280, int height = 720, ISpeaker? speaker = null)
     {
@@ -155,6 +157,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
 
     private void Draw()
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var s = Surface();
         if (s is null)
             return;
@@ -168,6 +171,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         }
         else
             SDL_UpdateWindowSurface(window);
+        Drawn?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>A picture of the window as it is now, at its pixel size.</summary>

@@ -79,6 +79,23 @@ public sealed class SaveManagerTests
         Assert.Null(SaveManager.Notice);
     }
 
+    /// <summary>A freedom resolution names the owned country by its ownership code (1000 and the country); others by the id.</summary>
+    [Theory]
+    [InlineData(Halcyra.Rules.Resolution.Freedom, 1007, true)]
+    [InlineData(Halcyra.Rules.Resolution.MakePeace, 7, true)]
+    [InlineData(Halcyra.Rules.Resolution.MakePeace, 1007, false)]
+    [InlineData(Halcyra.Rules.Resolution.Freedom, 7, false)]
+    public void ResolutionTargetsLoadInTheirOwnForm(int type, int target, bool loads)
+    {
+        using var save = new TempSave();
+        var root = SampleGame.Root();
+        root.gameState.tblUnitedNationsResolutions.Add(new TblUnitedNationsResolutions { _resolutionID = 9, _senderID = 3, _targetID = target, _resolutionType = type });
+        File.WriteAllBytes(save.SavePath, Bytes(root));
+
+        Assert.Equal(loads, SaveManager.game.tblUnitedNationsResolutions.Any(r => r._resolutionID == 9));
+        Assert.Equal(loads, SaveManager.Notice is null);
+    }
+
     [Fact]
     public void SaveThatCannotBeSetAsideIsNeverOverwritten()
     {

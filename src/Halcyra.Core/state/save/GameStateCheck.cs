@@ -69,8 +69,9 @@ public static class GameStateCheck
         foreach (var m in game.tblWorldMissions)
             if (!IsId(m._playerID))
                 return $"tblWorldMissions has the id {m._playerID}";
+        // A freedom resolution names the owned country by its ownership code.
         foreach (var u in game.tblUnitedNationsResolutions)
-            if (!IsId(u._senderID) || !IsId(u._targetID))
+            if (!IsId(u._senderID) || !IsId(u._resolutionType == Rules.Resolution.Freedom ? World.Map.ReverseOwnership(u._targetID) : u._targetID))
                 return $"resolution {u._resolutionID} names a country out of range";
         foreach (var v in game.tblUnitedNationsVotes)
             if (!IsId(v._countryID))

@@ -1,0 +1,68 @@
+using System.Globalization;
+using Halcyra.Engine;
+using Halcyra.UI.Game;
+
+namespace Halcyra.UI.Framework;
+
+/// <summary>
+/// What the bench tool reads from the running game; off unless the environment variable <see cref="Variable"/>
+/// names a file. The game then writes to it "shown UNIX_MS" when its first screen is drawn and "frame MS" for each
+/// drawn frame; when the main screen of a game is first shown it opens every screen once, two frames each as the
+/// gallery does, goes back to the main screen and writes "toured COUNT".
+/// </summary>
+public sealed class BenchLog
+{
+    public const string Variable = "HALCYRA_BENCH";
+
+    /// <summary>Frames each screen of the tour is shown.</summary>
+    private const int TourFrames = 2;
+
+    private readonly StreamWriter file;
+    private readonly Scene scene;
+    private bool shown, toured;
+    private IEnumerator<Type>? tour;
+    private int wait;
+
+    private BenchLog(string path, Scene scene)
+    {
+        file = new StreamWriter(path) { AutoFlush = true };
+        this.scene = scene;
+    }
+
+    public static void Attach(WindowHost host, Game game)
+    {
+        if (Environment.GetEnvironmentVariable(Variable) is not { Length: > 0 } path)
+            return;
+        var log = new BenchLog(path, game.Scene);
+        host.Drawn = log.Drawn;
+        host.Ui.Frame += log.Frame;
+    }
+
+    private void Drawn(double ms)
+    {
+        if (!shown && scene.Current is not null)
+        {
+            shown = true;
+            file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shown {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}"));
+        }
+        file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame {ms:0.###}"));
+    }
+
+    private void Frame()
+    {
+        if (!toured && tour is null && scene.Current is showGameMainScreen)
+            tour = HeadlessGame.ScreenTypes.GetEnumerator();
+        if (tour is null || wait-- > 0)
+            return;
+        wait = TourFrames - 1;
+        if (tour.MoveNext())
+        {
+            scene.Open(tour.Current);
+            return;
+        }
+        tour = null;
+        toured = true;
+        scene.Open<showGameMainScreen>();
+        file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"toured {HeadlessGame.ScreenTypes.Count}"));
+    }
+}
