@@ -85,6 +85,9 @@ internal static class GalleryWorlds
     /// <summary>Two or three rows in each online list, filled once.</summary>
     private static void Lists(KZ_Handler k)
     {
+        // The counts the lists' headings and empty states read, one for each row filled below.
+        k.totalWorlds = 2;
+        k.totalMessages = k.totalFriends = k.totalPlayers = Players.Length - 1;
         var db = k.db;
         if (db.getLobbyWorldsList().Count > 0)
             return;

@@ -25,6 +25,8 @@ public sealed record SeatView
     public bool CountryOpen { get; init; }
     /// <summary>Green (ready, the viewer's turn) or dark red cell and mark.</summary>
     public bool Good { get; init; }
+    /// <summary>The country cell's own colour where it differs from the mark's (a country still to choose); null follows <see cref="Good"/>.</summary>
+    public bool? CountryGood { get; init; }
     public string Status { get; init; } = "";
     public string? StatusIcon { get; init; }
     /// <summary>Whether the status cell acts (the viewer's turn starts from it).</summary>
@@ -145,7 +147,7 @@ public sealed class SeatRow : Row
         // Hot-seat players have no name of their own: their seat is their country.
         player.Visible = seat.Nickname.Length > 0 || seat.Home.Length > 0 || seat.HomeFlag is not null;
 
-        countryStrip.Fill = seat.Good ? Green : Red;
+        countryStrip.Fill = (seat.CountryGood ?? seat.Good) ? Green : Red;
         Place(countryPicture, seat.CountryPicture, Portrait);
         countryText.Text = seat.Country;
         details.Text = seat.Details;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.Net;
 using Halcyra.Service;
 using Halcyra.State;
 using Halcyra.UI.Flow;
@@ -50,6 +51,9 @@ public sealed class OnlineEntryTests : IAsyncLifetime
     /// <summary>Started and stopped off the game's loop, so that the service's own awaits do not wait for a frame.</summary>
     private void StartService() => Task.Run(StartServiceAsync).GetAwaiter().GetResult();
 
+    /// <summary>The version the service reports; the game's own unless a test names another.</summary>
+    private string version = DeviceInfo.Version;
+
     private void StopService() => Task.Run(StopServiceAsync).GetAwaiter().GetResult();
 
     private async Task StartServiceAsync()
@@ -59,7 +63,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         [
             "--urls=http://127.0.0.1:" + port.ToString(CultureInfo.InvariantCulture), "--Database=" + database, "--Logging:LogLevel:Default=Warning",
             "--Cipher:IV=" + c.IV, "--Cipher:secretKey=" + c.secretKey, "--Cipher:serverPassword=" + c.serverPassword,
-            "--Cipher:replyIV=" + c.replyIV, "--Cipher:baKey=" + c.baKey,
+            "--Cipher:replyIV=" + c.replyIV, "--Cipher:baKey=" + c.baKey, "--GameVersion=" + version,
         ]);
         await service.StartAsync();
         port = new Uri(service.Urls.First()).Port;
@@ -236,5 +240,23 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         StartService();
         Click("reload");
         Until(() => !Host.Find("failure").Any() && K.worldSearchStatus == 1, "the page again");
+    }
+
+    [Fact]
+    public void A_newer_game_is_announced_once_a_run_when_the_online_start_shows()
+    {
+        OnTheLoop();
+        StopService();
+        version = "9.0.0";
+        StartService();
+        OpenOnlineStart();
+        On<popUpdateGame>();
+        Assert.Contains("9.0.0", Texts);
+        Click("no");
+        Assert.IsType<showGameStartScreen>(Current);
+        OpenOnlineStart();
+        Until(() => K.onlineSignedIn, "the sign-in");
+        Host.Step(10);
+        Assert.IsType<showGameStartMultiPlayerOnlineScreen>(Current);
     }
 }

@@ -91,7 +91,7 @@ public sealed class showGameMultiplayerMessages : PageScreen
         k.receiverIDX = k.mReceiverID;
         if (Reading)
             Page.Title.Text = T(text._MULTIPL2 + " - " + text._MULTIPL149);
-        else if (k.messageTypeX == HotSeatMessages.Writing)
+        else
             Page.Title.Text = T(k.mReceiverID > 0
                 ? text._MULTIPL140 + " " + text._MULTIPL148 + " " + Map.CountryText(text, k.receiverIDX)
                 : text._MULTIPL2 + " - " + text._MULTIPL140);

@@ -10,9 +10,9 @@ static class SeatTexts
     public static string Home(int fromCountry) =>
         fromCountry >= 1 ? Language.checkLanguageDirection(Language.GlobalLanguageVariable, Multiplayer.CountryTextOnline(fromCountry)) : "";
 
-    /// <summary>A player who has not chosen a nickname is shown by the bare label.</summary>
-    public static string Name(string? nickname, LanguageData text) =>
-        string.IsNullOrEmpty(nickname) ? Language.checkLanguageDirection(Language.GlobalLanguageVariable, text._MULTIPL193) : nickname;
+    /// <summary>A player who has not chosen a nickname is known by the player id, the number the player search takes.</summary>
+    public static string Name(string? nickname, int playerID) =>
+        string.IsNullOrEmpty(nickname) ? "#" + playerID.ToString(System.Globalization.CultureInfo.InvariantCulture) : nickname;
 
     public static string? HomeFlag(int fromCountry) => fromCountry >= 1 ? Multiplayer.CountryFlagImageOnline(fromCountry) : null;
 }

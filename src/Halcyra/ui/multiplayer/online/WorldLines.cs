@@ -22,7 +22,7 @@ static class WorldLines
         var k = KZ_Handler.Instance;
         var lines = new List<string>
         {
-            t._GAMEUPDATE1307 + " " + t._GAMEDETX51,
+            t._game_settings,
             t._GAMEUPDATE1307 + ": " + Plain(k.worldID),
             t._MULTIPL214 + ": " + Plain(k.playersTotal),
             t._GAMEUPDATE1316 + ": " + Plain(k.playersJoined),
@@ -39,7 +39,7 @@ static class WorldLines
         var k = KZ_Handler.Instance;
         var lines = new List<string>
         {
-            t._GAMEUPDATE1307 + " " + t._GAMEDETX51,
+            t._game_settings,
             t._GAMEUPDATE1307 + ": " + Plain(k.worldID),
             t._MULTIPL214 + ": " + Plain(k.playersPlaying),
             t._MULTIPL9 + ": " + Functions.getFormatedAmount(Map.TotalCountries - k.playersPlaying),

@@ -112,14 +112,16 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         return new SeatView
         {
             Marker = marker,
-            Nickname = Occupied(n) ? SeatTexts.Name(k.nickname[n], text) : T(text._MULTIPL193),
+            Nickname = Occupied(n) ? SeatTexts.Name(k.nickname[n], k.playerID[n]) : T(text._MULTIPL193),
             Home = !Occupied(n) ? T(text._GAMEDETX695) : SeatTexts.Home(k.playerFromCountry[n]),
             HomeFlag = Occupied(n) ? SeatTexts.HomeFlag(k.playerFromCountry[n]) : null,
             CardOpen = Occupied(n) && !own,
             Country = T(country > 0 ? Map.CountryText(country) : own ? text._MULTIPL47 : text._MULTIPL86),
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : Sprites + "icon_question",
             CountryOpen = country == 0 && own,
-            Good = country > 0 || own,
+            // The mark says whether the seat is ready; the country cell is green only while the viewer may still choose.
+            Good = country > 0,
+            CountryGood = country == 0 && own,
             Status = T(country > 0 ? text._MULTIPL48 : text._MULTIPL49),
             StatusIcon = Sprites + (country > 0 ? "icon_greendot_btn" : "icon_reddot_btn"),
             Kick = creator && n >= 2 && Occupied(n),

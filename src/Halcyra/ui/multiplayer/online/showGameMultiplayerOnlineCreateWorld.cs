@@ -128,7 +128,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
         if (k.playersPlaying < 1)
             return "";
         var custom = k.custom;
-        var s = text._GAMEUPDATE1307 + " " + text._GAMEDETX51 + Break
+        var s = text._game_settings + Break
             + k.playersPlaying.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL8 + Break
             + k.AIPlayersSelect.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL9 + Break
             + text._sandbox_7 + ": " + Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness]) + Break;

@@ -79,7 +79,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         int status = k.playerStatus[n];
         return new SeatView
         {
-            Nickname = SeatTexts.Name(k.nickname[n], text),
+            Nickname = SeatTexts.Name(k.nickname[n], k.playerID[n]),
             Home = T((k.playerFromCountry[n] >= 1 ? text._MULTIPL202 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n]) + "\n" : "")
                 + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\n"
                 + text._GAMEUPDATE1399 + ": " + Functions.getFormatedAmount(k.playerRank[n])),

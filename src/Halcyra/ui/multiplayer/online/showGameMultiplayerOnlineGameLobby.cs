@@ -118,7 +118,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         int country = k.countrySelect[n];
         return new SeatView
         {
-            Nickname = SeatTexts.Name(k.nickname[n], text),
+            Nickname = SeatTexts.Name(k.nickname[n], k.playerID[n]),
             Home = SeatTexts.Home(k.playerFromCountry[n]),
             HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
             CardOpen = !own,

@@ -37,12 +37,13 @@ public sealed class showGameMultiplayerOnlineMessageSend : PageScreen
     SettingRow messageRow = null!, countryButton = null!;
     Button sendNewMessage_txt = null!;
     ScrollView scrollViewCheck = null!;
+    Column preview = null!;
 
     protected override void Fill(Page page)
     {
         messageRow = new SettingRow("message", openSelectTranslatedMessage);
         countryButton = new SettingRow("country", openSelectCountry);
-        var preview = new Column(messageText) { Padding = Padding.All(Engine.Theme.WideGap) };
+        preview = new Column(messageText) { Padding = Padding.All(Engine.Theme.WideGap) };
         preview.AsCard(Engine.Theme.WideGap);
         var form = new Column(subTitleTop, messageRow, countryButton, preview) { Gap = Engine.Theme.Gap };
         scrollViewCheck = page.Body.Add(new ScrollView(form));
@@ -108,6 +109,8 @@ public sealed class showGameMultiplayerOnlineMessageSend : PageScreen
         countryButton.Show(T(country < 1 ? text._MULTIPL47 : Map.CountryText(text, country)), "");
         countryButton.Visible = message > OnlineMessages.NamesCountry - 1;
         sendNewMessage_txt.Text = T(text._MULTIPL140);
+        // The preview shows the message as sent; until one is chosen there is nothing to show.
+        preview.Visible = message >= 1;
         messageText.Text = T(message < 1 ? "" : Map.messageText(text, message) + (country >= 1 ? " " + Map.CountryText(text, country) : ""));
     }
 

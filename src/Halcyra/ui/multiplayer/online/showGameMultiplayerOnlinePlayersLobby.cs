@@ -29,7 +29,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<Gam
 
     protected override OnlineList List => OnlineList.Players;
 
-    protected override string Title(LanguageData text) => text._MULTIPL85 + " " + text._achievements5;
+    protected override string Title(LanguageData text) => text._MULTIPL85 + " - " + text._achievements5;
 
     protected override string EmptyText(LanguageData text) =>
         Handler.totalPlayers != 0 ? text._MULTIPL85 : text._MULTIPL94 + " " + text._MULTIPL85;
