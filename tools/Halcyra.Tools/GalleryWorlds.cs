@@ -44,10 +44,15 @@ internal static class GalleryWorlds
 
     private static void Online(KZ_Handler k)
     {
-        k.uID = OwnID;
+        k.uID = SaveManager.SaveData.account.uID = OwnID;
         k.accountConnected = true;
         k.profile.Nickname = Players[0].Nickname;
         k.profile.FromCountry = Players[0].Home;
+        k.profile.Wins = 6;
+        k.profile.Losts = 2;
+        k.profile.Draws = 1;
+        k.profile.Rank = 35;
+        k.profile.NumFriends = 2;
         k.worldID = WorldID;
         k.creatorUID = OwnID;
         k.worldAIAggressiveness = 3;
@@ -65,6 +70,10 @@ internal static class GalleryWorlds
         k.gameTurnNumber = Turn;
         k.playerTurn = 2;
         k.totalMessagesShow = 2;
+        // Seconds left of the turn, and the player a message goes to.
+        k.gamePlayTime = 7 * 60 + 12;
+        k.mCountrySelectReceiver = Players[1].Country;
+        k.selectedReceiverID = Players[1].ID;
         for (var seat = 1; seat <= KZ_Handler.Seats; seat++)
         {
             var taken = seat <= Players.Length;

@@ -68,7 +68,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     {
         var k = Handler;
         int country = k.countrySelect[n];
-        string played = text._GAMEUPDATE1326 + " " + text._GAMEUPDATE1264;
+        string played = text._GAMEUPDATE1264;
         string countryName = country > 0 ? Map.CountryText(country) : "";
         string details = past
             ? (winner ? text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.winnerConquests) : "")
@@ -82,7 +82,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
             Nickname = SeatTexts.Name(k.nickname[n], k.playerID[n]),
             Home = T((k.playerFromCountry[n] >= 1 ? text._MULTIPL202 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n]) + "\n" : "")
                 + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\n"
-                + text._GAMEUPDATE1399 + ": " + Functions.getFormatedAmount(k.playerRank[n])),
+                + PlayerFigures.Rank(k.playerRank[n], text)),
             HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
             CardOpen = !Multiplayer.IsOwnSeat(n),
             Country = T(played + (past ? "\n" : ": ") + countryName),
