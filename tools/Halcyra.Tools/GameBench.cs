@@ -35,7 +35,7 @@ internal static class GameBench
                 [BenchLog.Variable] = Path.Combine(work, "first.log"),
             };
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-                (display, env["DISPLAY"]) = VirtualDisplay();
+                (display, env["DISPLAY"]) = VirtualDisplay(work);
 
             // A new player first chooses the language; the title screen is what every later launch opens on.
             using (var first = Launch(game, env))
@@ -97,14 +97,14 @@ internal static class GameBench
         return Path.Combine(folder, "Halcyra");
     }
 
-    /// <summary>Xvfb on the first free display number.</summary>
-    static (Process, string) VirtualDisplay()
+    /// <summary>Xvfb on a display number it picks itself and writes to a file once it is ready.</summary>
+    static (Process, string) VirtualDisplay(string work)
     {
-        var number = Enumerable.Range(90, 100).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
-        var xvfb = Process.Start(new ProcessStartInfo("Xvfb", [$":{number}", "-screen", "0", "1280x800x24", "-nolisten", "tcp"])
+        var file = Path.Combine(work, "display");
+        var xvfb = Process.Start(new ProcessStartInfo("bash", ["-c", "exec Xvfb -displayfd 3 -screen 0 1280x800x24 -nolisten tcp 3>\"$0\"", file])
         { RedirectStandardError = true, RedirectStandardOutput = true }) ?? throw new InvalidOperationException("Xvfb did not start");
-        Wait(() => File.Exists($"/tmp/.X11-unix/X{number}"), "the virtual display");
-        return (xvfb, $":{number}");
+        Wait(() => File.Exists(file) && File.ReadAllText(file).Trim().Length > 0, "the virtual display", xvfb);
+        return (xvfb, ":" + File.ReadAllText(file).Trim());
     }
 
     sealed class Running(Process process, string log, string window, Dictionary<string, string> env) : IDisposable
