@@ -1,4 +1,5 @@
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Tools;
 
@@ -88,6 +89,23 @@ internal static class GalleryWorlds
             k.playerLosts[seat] = taken ? seat : 0;
             k.playerRank[seat] = taken ? 40 * seat : 0;
         }
+        // The world being set up on the creation screen, and the player whose card opens.
+        k.AIPlayersSelect = Map.TotalCountries - Players.Length;
+        k.custom[SandboxSetting.Aggressiveness] = k.worldAIAggressiveness;
+        k.selectedTurnTime = k.worldTurnTime;
+        k.selectedWinConditions = k.worldWinConditions;
+        k.selectedPlayerID = Players[1].ID;
+        k.shownPlayer.Nickname = Players[1].Nickname;
+        k.shownPlayer.FromCountry = Players[1].Home;
+        k.shownPlayer.Wins = 9;
+        k.shownPlayer.Losts = 4;
+        k.shownPlayer.Draws = 1;
+        k.shownPlayer.Rank = 80;
+        k.shownPlayer.Score = 1200;
+        k.shownPlayer.Reputation = 70;
+        k.shownPlayer.Language = 1;
+        k.shownPlayer.NumFriends = 5;
+        k.shownPlayer.InLobby = 1;
         Lists(k);
     }
 
