@@ -22,6 +22,20 @@ public static class GameScreens
         return true;
     }
 
+    /// <summary>
+    /// With the help setting on, opens the help dialog on that option of that menu (it calls the menu's choice when
+    /// closed); true when it opened, false when the choice should be made at once.
+    /// </summary>
+    public static bool OpenHelpFirst(Scene scene, int helpScreen, int option)
+    {
+        if (!Halcyra.State.SaveManager.PlayerSettings.gameHelp)
+            return false;
+        var k = Halcyra.State.KZ_Handler.Instance;
+        k.optionInformationType = option;
+        k.optionInformationScreen = helpScreen;
+        return Open(scene, "popOptionInformation");
+    }
+
     /// <summary>The colour a relation reads in: war, cease fire, hostile, friendly, alliance, anything else muted.</summary>
     public static SkiaSharp.SKColor RelationColour(int relation) => relation switch
     {

@@ -63,15 +63,8 @@ public sealed class menuSelectDiplomacyAction : MenuScreen
     public void openOptionInformation(int optionCheck)
     {
         SoundManager.StopSound();
-        var k = KZ_Handler.Instance;
-        if (SaveManager.PlayerSettings.gameHelp)
-        {
-            k.optionInformationType = optionCheck;
-            k.optionInformationScreen = HelpScreen;
-            if (GameScreens.Open(Scene, "popOptionInformation"))
-                return;
-        }
-        selectedRelations(optionCheck);
+        if (!GameScreens.OpenHelpFirst(Scene, HelpScreen, optionCheck))
+            selectedRelations(optionCheck);
     }
 
     /// <summary>Performs the action and opens what follows it: the results, a list view, the assistance dialog or the refusal.</summary>

@@ -3,6 +3,7 @@ using Halcyra.Media;
 using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.UI.Flow;
+using Halcyra.UI.Game;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Operations.Spy;
@@ -89,14 +90,8 @@ public sealed class menuSelectSpyMission : MenuScreen
     public void openOptionInformation(int optionCheck)
     {
         SoundManager.StopSound();
-        if (!SaveManager.PlayerSettings.gameHelp || Scene.Find("popOptionInformation") is not { } help)
-        {
+        if (!GameScreens.OpenHelpFirst(Scene, HelpScreen, optionCheck))
             selectSpyMission(optionCheck);
-            return;
-        }
-        Handler.optionInformationType = optionCheck;
-        Handler.optionInformationScreen = HelpScreen;
-        Scene.Open(help);
     }
 
     public void goBackToScreen()

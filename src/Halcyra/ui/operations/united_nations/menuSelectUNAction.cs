@@ -3,6 +3,7 @@ using Halcyra.Media;
 using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.UI.Flow;
+using Halcyra.UI.Game;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Operations.UnitedNations;
@@ -57,14 +58,8 @@ public sealed class menuSelectUNAction : MenuScreen
     public void openOptionInformation(int optionCheck)
     {
         SoundManager.StopSound();
-        if (!SaveManager.PlayerSettings.gameHelp || Scene.Find("popOptionInformation") is not { } help)
-        {
+        if (!GameScreens.OpenHelpFirst(Scene, HelpScreen, optionCheck))
             selectUNAction(optionCheck);
-            return;
-        }
-        Handler.optionInformationType = optionCheck;
-        Handler.optionInformationScreen = HelpScreen;
-        Scene.Open(help);
     }
 
     public void goBackToScreen()

@@ -100,15 +100,8 @@ public sealed class menuSelectWarAction : MenuScreen
     public void openOptionInformation(int optionCheck)
     {
         SoundManager.StopSound();
-        var k = Handler;
-        if (SaveManager.PlayerSettings.gameHelp)
-        {
-            k.optionInformationScreen = HelpScreen;
-            k.optionInformationType = optionCheck;
-            if (GameScreens.Open(Scene, "popOptionInformation"))
-                return;
-        }
-        selectedWarAction(optionCheck);
+        if (!GameScreens.OpenHelpFirst(Scene, HelpScreen, optionCheck))
+            selectedWarAction(optionCheck);
     }
 
     /// <summary>Takes the mission and goes back to the war room.</summary>
