@@ -23,8 +23,8 @@ public static class GameScreens
     }
 
     /// <summary>
-    /// With the help setting on, opens the help dialog on that option of that menu (it calls the menu's choice when
-    /// closed); true when it opened, false when the choice should be made at once.
+    /// With the help setting on, opens the help dialog on that option of that menu (its select button then carries
+    /// the choice out); true when it opened, false when the choice should be made at once.
     /// </summary>
     public static bool OpenHelpFirst(Scene scene, int helpScreen, int option)
     {

@@ -141,6 +141,26 @@ public sealed class DiplomacyScreenTests : IDisposable
     }
 
     [Fact]
+    public void With_help_on_an_action_is_explained_first_and_its_select_carries_it_out()
+    {
+        SaveManager.PlayerSettings.gameHelp = true;
+        try
+        {
+            SetPair(P, D, 5);
+            OpenActions(D);
+            Click("action" + ImproveRelations);
+            Assert.IsType<popOptionInformation>(Current);
+            Click("select_btn_option_information");
+            Assert.IsType<showGameDiplomacyResults>(Current);
+            Assert.Equal(6, Game.RelationRow(P)![D]);
+        }
+        finally
+        {
+            SaveManager.PlayerSettings.gameHelp = false;
+        }
+    }
+
+    [Fact]
     public void Freeing_a_conquest_and_reviving_a_lost_country_bring_each_back_as_an_ally()
     {
         for (var c = 1; c <= 45; c++)

@@ -270,6 +270,31 @@ public sealed class WarRoomTests : IDisposable
         Assert.Contains(Text._GAMEDETX209, Texts);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_help_on_a_mission_is_explained_first_and_then_carried_out(bool help)
+    {
+        SaveManager.PlayerSettings.gameHelp = help;
+        try
+        {
+            OpenWarRoom();
+            Click("select_warop_btn");
+            Click("selectedMissionIcon" + WarMission.ArtilleryBarrage);
+            if (help)
+            {
+                Assert.IsType<popOptionInformation>(Current);
+                Click("select_btn_option_information");
+            }
+            Assert.IsType<showGameWarRoom>(Current);
+            Assert.Equal(WarMission.ArtilleryBarrage, KZ_Handler.Instance.selectedMission);
+        }
+        finally
+        {
+            SaveManager.PlayerSettings.gameHelp = false;
+        }
+    }
+
     [Fact]
     public void The_window_buttons_toggle_through_the_attacks_and_drop_the_choice()
     {

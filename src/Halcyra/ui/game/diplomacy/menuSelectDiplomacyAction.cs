@@ -3,6 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Rules;
 using Halcyra.State;
+using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 using Halcyra.World;
 
@@ -12,7 +13,7 @@ namespace Halcyra.UI.Game;
 /// The diplomatic actions the player can take toward <see cref="KZ_Handler.DCountryID"/>, from the table of
 /// actions: each entry with its price, shown by the relation, the wars of both sides and the player's means.
 /// </summary>
-public sealed class menuSelectDiplomacyAction : MenuScreen
+public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
 {
     /// <summary>The help dialog's kind for this menu, and the message box's return target that reopens it.</summary>
     private const int HelpScreen = 4, ReturnToThisMenu = 1;
@@ -90,6 +91,8 @@ public sealed class menuSelectDiplomacyAction : MenuScreen
                 break;
         }
     }
+
+    public void carryOutOption(int option) => selectedRelations(option);
 
     public void goBackToScreen()
     {

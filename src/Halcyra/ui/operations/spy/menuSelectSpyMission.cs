@@ -12,7 +12,7 @@ namespace Halcyra.UI.Operations.Spy;
 /// The 18 spy missions with their prices. The satellite and the drone are offered only to a player who can use
 /// them; a mission the player cannot pay for is refused. The target is chosen in the spy centre.
 /// </summary>
-public sealed class menuSelectSpyMission : MenuScreen
+public sealed class menuSelectSpyMission : MenuScreen, IOptionHelpOpener
 {
     /// <summary>Label items of missions 1 to 18, in the order of their codes.</summary>
     static readonly Func<LanguageData, string>[] Labels =
@@ -93,6 +93,9 @@ public sealed class menuSelectSpyMission : MenuScreen
         if (!GameScreens.OpenHelpFirst(Scene, HelpScreen, optionCheck))
             selectSpyMission(optionCheck);
     }
+
+    /// <summary>From the help the mission goes to the spy centre unpriced; sending checks the money.</summary>
+    public void carryOutOption(int option) => Open<showGameSpyCenter>();
 
     public void goBackToScreen()
     {

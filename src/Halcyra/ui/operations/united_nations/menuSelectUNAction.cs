@@ -9,7 +9,7 @@ using Halcyra.UI.Framework;
 namespace Halcyra.UI.Operations.UnitedNations;
 
 /// <summary>The ten kinds of resolution the player may propose, each for the fee; one the player cannot pay is refused.</summary>
-public sealed class menuSelectUNAction : MenuScreen
+public sealed class menuSelectUNAction : MenuScreen, IOptionHelpOpener
 {
     /// <summary>The resolutions' own screen in the help dialog, and the menu as the message box's return target.</summary>
     const int HelpScreen = 2, ReturnHere = 3;
@@ -61,6 +61,9 @@ public sealed class menuSelectUNAction : MenuScreen
         if (!GameScreens.OpenHelpFirst(Scene, HelpScreen, optionCheck))
             selectUNAction(optionCheck);
     }
+
+    /// <summary>From the help the resolution goes to the United Nations screen unpriced; sending checks the money.</summary>
+    public void carryOutOption(int option) => Open<showGameUnitedNations>();
 
     public void goBackToScreen()
     {

@@ -3,6 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Rules;
 using Halcyra.State;
+using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
 using Halcyra.World;
@@ -13,7 +14,7 @@ namespace Halcyra.UI.Operations;
 /// The missions of the war room's current window. An entry shown is not yet allowed: the send checks forces,
 /// target, relations and reach. With the game help on, an entry first opens the help on it.
 /// </summary>
-public sealed class menuSelectWarAction : MenuScreen
+public sealed class menuSelectWarAction : MenuScreen, IOptionHelpOpener
 {
     /// <summary>The help dialog's subject for a war mission.</summary>
     const int HelpScreen = 3;
@@ -110,6 +111,9 @@ public sealed class menuSelectWarAction : MenuScreen
         Handler.selectedMission = selectedMission;
         Open<showGameWarRoom>();
     }
+
+    /// <summary>The help has taken the mission already; the war room shows it.</summary>
+    public void carryOutOption(int option) => Open<showGameWarRoom>();
 
     public void goBackToScreen()
     {
