@@ -139,5 +139,13 @@ public sealed class InGameScreensTests : IDisposable
         game.Scene.Open<showGameHighScore>();
         game.Host.Step(2);
         Assert.Contains(Map.CountryText(Text, Country), game.Texts);
+
+        // With the screen reader on, each cell names its column.
+        game.Host.Ui.ScreenReader = true;
+        game.Scene.Open<showGameStartScreen>();
+        game.Scene.Open<showGameHighScore>();
+        game.Host.Step(2);
+        Assert.Contains(Text._leader_countryname + " " + Map.CountryText(Text, Country), game.Texts);
+        Assert.Contains(Text._GAMEDETX452 + " " + Functions.getFormatedAmount(score), game.Texts);
     }
 }
