@@ -182,6 +182,8 @@ public static class BattleReport
     {
         if (r.Mission == WarMission.WeatherStrike)
             return "";
+        if (r.Mission == WarMission.AttackRebels && r[SuperPowerSelect] == War.AllOutsidePowers)
+            return string.Join("\r\n", Enumerable.Range(CountryId.USA, PowerRelation.Count).Select(id => Map.CountryText(t, id) + " " + t._GAMEDETX552));
         if (r.Mission == WarMission.AttackRebels && r[SuperPowerSelect] > 0)
             return Map.CountryText(t, CountryId.USA - 1 + r.Int(SuperPowerSelect)) + " " + t._GAMEDETX552;
         var line = News.SuperPowersNewsText(t, r[CiviliansLostY]);

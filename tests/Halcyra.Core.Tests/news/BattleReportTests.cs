@@ -1,5 +1,6 @@
 using Halcyra.Localisation;
 using Halcyra.News;
+using Halcyra.Rules;
 using Halcyra.Tests.Rules;
 using static Halcyra.News.BattleValue;
 
@@ -79,5 +80,13 @@ public class BattleReportTests
         Assert.Equal("", BattleReport.SuperPowerLine(T, Record(130)));
         var war = Record(108, values: (CiviliansLostY, 5)) with { WarStatus = 1 };
         Assert.Equal("_GAMEDETX246\r\n_GAMEDETX249", BattleReport.SuperPowerLine(T, war));
+    }
+
+    [Fact]
+    public void Fighting_the_rebels_names_the_power_that_took_it_badly_or_all_five()
+    {
+        Assert.Equal("_GAMEDETX102B _GAMEDETX552", BattleReport.SuperPowerLine(T, Record(120, values: (SuperPowerSelect, 5))));
+        Assert.Equal("_GAMEDETX88 _GAMEDETX552\r\n_GAMEDETX99 _GAMEDETX552\r\n_GAMEDETX100 _GAMEDETX552\r\n_GAMEDETX101 _GAMEDETX552\r\n_GAMEDETX102B _GAMEDETX552",
+            BattleReport.SuperPowerLine(T, Record(120, values: (SuperPowerSelect, War.AllOutsidePowers))));
     }
 }

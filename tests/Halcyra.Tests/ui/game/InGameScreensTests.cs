@@ -104,6 +104,13 @@ public sealed class InGameScreensTests : IDisposable
         var row = SaveManager.game.tblWorldMissions.Single(r => r._playerID == Country);
         Assert.Equal((1, 5), (row._missionSelected, row._missionCompleted1));
         Assert.DoesNotContain(game.Host.Ui.Widgets.OfType<Halcyra.Engine.Button>(), b => b.Name?.StartsWith("mission", StringComparison.Ordinal) == true && b.Enabled);
+
+        // The help explains world missions and leads back to the missions.
+        Click("imageViewHelp");
+        Assert.IsType<popOptionInformation>(game.Scene.Current);
+        Assert.Contains(Text._GAMEUPDATE1049.Replace("\\n", "\n"), game.Texts, StringComparison.Ordinal);
+        Click("closeButton");
+        Assert.IsType<showGameWorldMissions>(game.Scene.Current);
     }
 
     [Theory]

@@ -207,12 +207,12 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Until(() => Host.Find(row).Any(), "the row again");
 
         Click(row);
-        const string Lobby = "showGameMultiplayerOnlineCountriesSelect";
-        if (Scene.Find(Lobby) is not null)
-            Until(() => Current?.GetType().Name == Lobby, "the world's lobby");
-        else
-            Until(() => K.worldReloadStatus == 0 && !showGameMultiplayerOnlineWorldsLobby.continueToPlayInWorld && K.worldID == world, "the world reloaded");
+        Until(() => Current is showGameMultiplayerOnlineCountriesSelect, "the world's lobby");
         Assert.Equal((world, me, 2), (K.worldID, K.playerID[1], K.playersTotal));
+        // the world was reloaded on the way in, so the reload waits out its cooldown first
+        var reload = Host.Ui.Widgets.OfType<Button>().Single(w => w.Name == "reloadWorld");
+        Assert.False(reload.Enabled);
+        Assert.Equal("30", reload.Text);
     }
 
     [Fact]
