@@ -96,8 +96,10 @@ public static class DiplomacyList
         return list;
     }
 
-    /// <summary>Whether a mode lists a country with that relation to the viewed one.</summary>
-    /// <summary>The viewed country's allies keep the cells of no country and of the few codes up to 1000 as well.</summary>
+    /// <summary>
+    /// Whether a mode lists a country with that relation to the viewed one. The viewed country's allies and wars
+    /// keep the cells of no country and of the few codes up to 1000 as well.
+    /// </summary>
     static bool Listed(int mode, int cell, int c, int player) => mode switch
     {
         ViewedAllies => cell is not (>= Relation.War and <= Relation.FriendlyBest) && cell <= Relation.OwnedBase,
