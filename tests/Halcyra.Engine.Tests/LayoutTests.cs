@@ -37,4 +37,20 @@ public class LayoutTests
         Assert.Equal("one\ntwo", new Label("one\\ntwo").Text);
         Assert.Equal("ab", new Label("a\\b").Text);
     }
+
+    [Fact]
+    public void A_tile_steps_its_caption_down_rather_than_break_a_long_word()
+    {
+        using var host = new HeadlessHost(1024, 768);
+        // Room as narrow as the country list leaves a tile in a window of 1024 by 768.
+        var grid = new Grid(4) { Padding = Padding.Sides(2 * Theme.Margin, Theme.Margin) };
+        foreach (var caption in new[] { "Aserbaidschan", "Armenien", "Belgien", "Zypern" })
+            grid.Add(new Button(caption, null, ButtonKind.Tile, new Spacer(0) { FixedWidth = 96, FixedHeight = 72 }));
+        host.Ui.Content = new Column(grid);
+        host.Step();
+        var longest = host.Ui.Widgets.OfType<Label>().Single(l => l.Text == "Aserbaidschan");
+        var shorter = host.Ui.Widgets.OfType<Label>().Single(l => l.Text == "Zypern");
+        Assert.True(longest.Bounds.Width >= longest.WordWidth, "the long word breaks");
+        Assert.True(longest.Bounds.Height < shorter.Bounds.Height * 1.5f, "the long word takes two lines");
+    }
 }

@@ -78,4 +78,27 @@ public class ListTests
             Direction.RightToLeft = false;
         }
     }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_name_after_a_flag_keeps_its_words_whole_and_twelve_columns_stay_in_the_window(int width, int height)
+    {
+        using var host = new HeadlessHost(width, height);
+        string[] forces = ["Truppen", "Reserven", "Radpanzer", "Panzer", "Artillerie", "Flugabwehr", "Hubschrauber", "Kampfjets",
+            "Schiffe", "U-Boote", "Ballistische Raketen"];
+        var table = new Table([new TableColumn("Land", 2.4f), .. forces.Select(f => new TableColumn(f, Figure: true))]) { Grow = 1 };
+        host.Ui.Content = new Column(table);
+        foreach (var name in new[] { "Aserbaidschan", "Bosnien und Herzegowina" })
+        {
+            var flag = new Spacer(0) { FixedWidth = 48, FixedHeight = 36 };
+            table.AddRow([new Row(flag, new Label(name, TextStyle.Strong) { Grow = 1 }),
+                "126,400", "300,000", "29,312", "920", "1,071", "361", "86", "191", "1", "4", "98"]);
+        }
+        host.Step();
+        var window = host.Ui.Size.Width;
+        var labels = host.Ui.Widgets.OfType<Label>().Where(l => l.Text.Length > 0).ToList();
+        Assert.All(labels, l => Assert.True(l.Bounds.Width >= l.WordWidth, $"a word of {l.Text} is broken"));
+        Assert.All(labels, l => Assert.True(l.Bounds.Right <= window + 1 && l.Bounds.Left >= -1, $"{l.Text} leaves the window"));
+    }
 }

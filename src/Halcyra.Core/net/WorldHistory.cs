@@ -10,7 +10,7 @@ namespace Halcyra.Net;
 public static class WorldHistory
 {
     /// <summary>The achievements for winning a world, with the world's size.</summary>
-    static readonly (int Number, int Players, string Id)[] BigWorldWins = [(9, 4, "online_won_four"), (10, 8, "online_won_eight")];
+    static readonly (int Number, int Players)[] BigWorldWins = [(9, 4), (10, 8)];
 
     /// <summary>
     /// Makes the kept world <paramref name="worldID"/> the current world, with its seats' final statuses, for the
@@ -47,7 +47,7 @@ public static class WorldHistory
             k.addAchievementsTbl(Achievements.LocalUser);
         k.getAchievementsInformation();
         int earned = 0;
-        foreach (var (number, players, _) in BigWorldWins)
+        foreach (var (number, players) in BigWorldWins)
         {
             if (k.recordAchievement != 0 || k.achievement[number] != 0 || first._worldWinner != k.uID || first._playersTotal != players)
                 continue;
@@ -63,15 +63,15 @@ public static class WorldHistory
         return earned;
     }
 
-    /// <summary>Reports an earned achievement as complete to the game services; other numbers report nothing.</summary>
+    /// <summary>
+    /// Reports an earned achievement as complete to the game services, under the identifier the settings give it;
+    /// other numbers, and an achievement without an identifier, report nothing.
+    /// </summary>
     public static void Report(int number)
     {
-        foreach (var (n, _, id) in BigWorldWins)
-        {
-            if (n != number)
-                continue;
-            Device.GameServices.ReportProgress(id, 100.0);
-            DebugLog.Write("Request to submit progress finished successfully.");
-        }
+        if (!BigWorldWins.Any(w => w.Number == number) || GameSettings.Current.AchievementId(number) is not { Length: > 0 } id)
+            return;
+        Device.GameServices.ReportProgress(id, 100.0);
+        DebugLog.Write("Request to submit progress finished successfully.");
     }
 }

@@ -103,7 +103,7 @@ public sealed class Table : Column
         {
             if (Columns[i].Width is not null)
                 continue;
-            var need = added[i] is Label l ? (Columns[i].Figure && !isHeader ? l.LineWidth : l.WordWidth) : 0;
+            var need = Need(added[i], Columns[i].Figure && !isHeader);
             if (need > needs[i])
             {
                 needs[i] = need;
@@ -117,11 +117,32 @@ public sealed class Table : Column
         }
     }
 
+    /// <summary>
+    /// The least room a cell takes without breaking a word (a whole figure where <paramref name="oneLine"/>):
+    /// a label by its text, a row such as a flag before a name by its parts side by side, a picture or a
+    /// badge by its own width. Other widgets wrap or scroll by themselves and ask nothing.
+    /// </summary>
+    internal static float Need(Widget cell, bool oneLine) => cell switch
+    {
+        Label l => oneLine ? l.LineWidth : l.WordWidth,
+        Row r => r.Children.Where(c => c.Visible).Select(c => Need(c, oneLine)).Sum()
+            + r.Gap * Math.Max(0, r.Children.Count(c => c.Visible) - 1) + r.Padding.Horizontal,
+        { FixedWidth: { } width } => width,
+        { Grow: 0 } and not Container => (float)Math.Ceiling(cell.Measure(float.PositiveInfinity).Width),
+        _ => 0,
+    };
+
     /// <summary>The header stays clear of the scroll bar's lane, so its captions stand over their cells.</summary>
     protected override SKSize MeasureContent(float maxWidth)
     {
         var lane = Theme.WideGap + ScrollView.Gutter;
         header.Padding = Direction.RightToLeft ? new Padding(lane, 0, Theme.WideGap, 0) : new Padding(Theme.WideGap, 0, lane, 0);
+        // Many columns in a narrow window: the cells move closer together before any of them gets less room
+        // than its widest word or figure.
+        var least = Columns.Select((c, i) => c.Width ?? needs[i]).Sum() + Theme.WideGap * 2 + lane;
+        var gap = least + Theme.WideGap * (Columns.Count - 1) > maxWidth ? Theme.Gap : Theme.WideGap;
+        foreach (var line in rows.Children.OfType<Container>().Prepend(header))
+            line.Gap = gap;
         return base.MeasureContent(maxWidth);
     }
 

@@ -47,7 +47,10 @@ public class Button : Row
         caption.Visible = text.Length > 0;
         items.Add(caption);
         if (kind == ButtonKind.Tile)
+        {
             caption.Grow = 1;
+            caption.FitsWords = true;
+        }
         if (icon is not null && iconAfter)
             items.Add(icon);
         if (kind != ButtonKind.Tile)

@@ -11,12 +11,14 @@ public class Label : Widget
     private readonly TextLayout layout = new();
     private string text = "";
     private TextStyle style;
+    /// <summary>The style as drawn at the last measured width: <see cref="style"/>, or smaller where it fits words.</summary>
+    private TextStyle shown;
     private TextAlign align;
 
     public Label(string text = "", TextStyle? style = null, TextAlign align = TextAlign.Start)
     {
         this.text = Direction.ResolveEscapes(text);
-        this.style = style ?? TextStyle.Body;
+        this.style = shown = style ?? TextStyle.Body;
         this.align = align;
     }
 
@@ -26,7 +28,24 @@ public class Label : Widget
         set { var t = Direction.ResolveEscapes(value ?? ""); if (t != text) { text = t; Invalidate(); } }
     }
 
-    public TextStyle Style { get => style; set { if (style != value) { style = value; Invalidate(); } } }
+    public TextStyle Style { get => style; set { if (style != value) { style = shown = value; Invalidate(); } } }
+
+    /// <summary>
+    /// Whether the text steps down in size where its longest word is wider than the room, as a long compound
+    /// word in a narrow tile does, so that no word breaks across lines. It never goes below the smallest size.
+    /// </summary>
+    public bool FitsWords { get; set; }
+
+    /// <summary>The least share of its size a text that fits words keeps.</summary>
+    private const float SmallestShare = 0.7f;
+
+    private TextStyle Fitted(float width)
+    {
+        if (!FitsWords || !float.IsFinite(width))
+            return style;
+        var widest = WordWidthIn(style);
+        return widest <= width ? style : style with { Size = Math.Max(style.Size * SmallestShare, (float)Math.Floor(style.Size * width / widest)) };
+    }
     public TextAlign Align { get => align; set { if (align != value) { align = value; Invalidate(); } } }
 
     /// <summary>While the screen reader is on, every text can be reached with the keyboard.</summary>
@@ -35,25 +54,29 @@ public class Label : Widget
 
     protected override SKSize MeasureContent(float maxWidth)
     {
-        var b = layout.Get(text, style, maxWidth, align);
+        shown = Fitted(maxWidth);
+        var b = layout.Get(text, shown, maxWidth, align);
         var w = Math.Min(TextLayout.NaturalWidth(b), maxWidth);
-        return new SKSize((float)Math.Ceiling(w), (float)Math.Ceiling(Math.Max(b.MeasuredHeight, style.Size * 1.15f)));
+        return new SKSize((float)Math.Ceiling(w), (float)Math.Ceiling(Math.Max(b.MeasuredHeight, shown.Size * 1.15f)));
     }
 
     /// <summary>The width the text takes on one line, unwrapped.</summary>
-    public float LineWidth => Natural(text);
+    public float LineWidth => Natural(text, shown);
 
     /// <summary>The width of the widest word: less room than this breaks a word across lines.</summary>
-    public float WordWidth => text.Split([' ', '\n', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Select(Natural).DefaultIfEmpty(0).Max();
+    public float WordWidth => WordWidthIn(shown);
 
-    private float Natural(string part) => (float)Math.Ceiling(TextLayout.NaturalWidth(new TextLayout().Get(part, style, float.PositiveInfinity, align)));
+    private float WordWidthIn(TextStyle s) =>
+        text.Split([' ', '\n', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Select(w => Natural(w, s)).DefaultIfEmpty(0).Max();
+
+    private float Natural(string part, TextStyle s) => (float)Math.Ceiling(TextLayout.NaturalWidth(new TextLayout().Get(part, s, float.PositiveInfinity, align)));
 
     /// <summary>Whether the shaped text is wider or taller than the room it was given.</summary>
     public bool Overflows
     {
         get
         {
-            var b = layout.Get(text, style, Bounds.Width, align);
+            var b = layout.Get(text, shown, Bounds.Width, align);
             return TextLayout.NaturalWidth(b) > Bounds.Width + 1 || b.MeasuredHeight > Bounds.Height + 1;
         }
     }
@@ -62,8 +85,8 @@ public class Label : Widget
     {
         if (text.Length == 0)
             return;
-        var colour = EnabledUp ? style.Colour : style.Colour.WithAlpha(110);
-        var b = layout.Get(text, style with { Colour = colour }, Bounds.Width, align);
+        var colour = EnabledUp ? shown.Colour : shown.Colour.WithAlpha(110);
+        var b = layout.Get(text, shown with { Colour = colour }, Bounds.Width, align);
         var y = Bounds.Top + Math.Max(0, (Bounds.Height - b.MeasuredHeight) / 2);
         canvas.Save();
         canvas.ClipRect(new SKRect(Bounds.Left - 4, Bounds.Top - 8, Bounds.Right + 4, Bounds.Bottom + 8));

@@ -64,6 +64,38 @@ public class OnlinePeopleTests
         Assert.Equal((1, 1), (kept.achievement[9], kept.achievement[10]));
     }
 
+    sealed class RecordingServices : IGameServices
+    {
+        public readonly List<string> Reported = [];
+        public bool IsSignedIn => true;
+        public void SignIn() { }
+        public void ReportProgress(string achievementId, double percent) => Reported.Add(achievementId + "=" + percent);
+        public double ProgressOf(string achievementId) => 0;
+        public void ShowAchievements() { }
+    }
+
+    [Fact]
+    public void A_won_world_is_reported_under_the_identifier_the_settings_give_it()
+    {
+        using var save = new TempSave();
+        File.WriteAllText(Path.Combine(save.Folder, GameSettings.FileName),
+            "{\"achievementIds\":[\"\", \"\", \"\", \"\", \"\", \"\", \"\", \"\", \"store.four\", \"\"]}");
+        var services = new RecordingServices();
+        var before = Device.GameServices;
+        Device.GameServices = services;
+        try
+        {
+            WorldHistory.Report(9);
+            WorldHistory.Report(10);
+            WorldHistory.Report(2);
+        }
+        finally
+        {
+            Device.GameServices = before;
+        }
+        Assert.Equal(["store.four=100"], services.Reported);
+    }
+
     [Theory]
     [InlineData(3, 21, 2)]
     [InlineData(1, 30, 1)]

@@ -1,5 +1,6 @@
 using Halcyra.Localisation;
 using Halcyra.News;
+using Halcyra.Rules;
 using Halcyra.Tests.Rules;
 using static Halcyra.News.BattleValue;
 
@@ -60,6 +61,14 @@ public class BattleReportTests
             (HowManyBallisticMissilesHit, 1), (HowManyAntiBallisticMissilesUsed, 2), (InterceptedByLasers, 3)]));
         Assert.Equal("_war_text7 6\r\n_attack_results7 _warhead_type1\r\n_attack_results9 1\r\n_GAMEDETX698:  3\r\n_war_text10 0", block);
         Assert.Equal("", BattleReport.BallisticBlock(T, Record(108)));
+
+        // The war news groups thousands; the war room's report keeps plain digits.
+        var many = Record(9, values: [(HowManyBallisticMissilesLaunched, 1500), (HowManyBallisticMissilesHit, 1200), (HowManyAntiBallisticMissilesUsed, 2400)]);
+        Assert.Equal("_war_text7 1,500\r\n_attack_results7 \r\n_attack_results9 1,200\r\n_war_text10 2,400", BattleReport.BallisticBlock(T, many, grouped: true));
+        Assert.StartsWith("_war_text7 1500\r\n", BattleReport.BallisticBlock(T, many), StringComparison.Ordinal);
+        var weather = Record(130, values: (MoneyLostY, 12345));
+        Assert.Equal("_spy_actionnews2_13 $12,345 _million", BattleReport.IndustryBlock(T, weather, grouped: true));
+        Assert.Equal("_spy_actionnews2_13 $12345 _million", BattleReport.IndustryBlock(T, weather));
     }
 
     [Theory]
@@ -79,5 +88,13 @@ public class BattleReportTests
         Assert.Equal("", BattleReport.SuperPowerLine(T, Record(130)));
         var war = Record(108, values: (CiviliansLostY, 5)) with { WarStatus = 1 };
         Assert.Equal("_GAMEDETX246\r\n_GAMEDETX249", BattleReport.SuperPowerLine(T, war));
+    }
+
+    [Fact]
+    public void Fighting_the_rebels_names_the_power_that_took_it_badly_or_all_five()
+    {
+        Assert.Equal("_GAMEDETX102B _GAMEDETX552", BattleReport.SuperPowerLine(T, Record(120, values: (SuperPowerSelect, 5))));
+        Assert.Equal("_GAMEDETX88 _GAMEDETX552\r\n_GAMEDETX99 _GAMEDETX552\r\n_GAMEDETX100 _GAMEDETX552\r\n_GAMEDETX101 _GAMEDETX552\r\n_GAMEDETX102B _GAMEDETX552",
+            BattleReport.SuperPowerLine(T, Record(120, values: (SuperPowerSelect, War.AllOutsidePowers))));
     }
 }

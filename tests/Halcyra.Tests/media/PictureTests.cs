@@ -1,7 +1,9 @@
 using Halcyra.Engine;
+using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Net;
 using Halcyra.Rules;
+using Halcyra.UI.Flow;
 using Halcyra.World;
 using SkiaSharp;
 
@@ -36,6 +38,9 @@ public class PictureTests
             for (var kind = 0; kind <= 4; kind++)
                 yield return Economy.economyNewsTypeImageSprite(kind, code);
         }
+        var text = new LanguageData(LanguageData.ItemNames.Select(name => name ?? "").ToList());
+        foreach (var (kind, option) in HelpCatalogue.Keys)
+            yield return "Sprites/drawable-xxxhdpi/" + HelpCatalogue.Find(kind, option, text, "")!.Icon;
     }
 
     [Fact]

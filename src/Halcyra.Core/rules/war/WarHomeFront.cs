@@ -16,7 +16,14 @@ public static partial class War
     ];
 
     /// <summary>The outside powers in the order of their bands on the second draw, and their numbers.</summary>
-    const int OutsidePowerBand = 20, AllOutsidePowers = 5, ChanceOutsidePowersNotice = 5;
+    const int OutsidePowerBand = 20, ChanceOutsidePowersNotice = 5;
+
+    /// <summary>
+    /// The record's mark when all five outside powers lowered their relations. The single powers are 1 to 5,
+    /// so Japan alone keeps 5 and the five together need a number of their own, or the reports would blame
+    /// Japan for what all five did.
+    /// </summary>
+    public const int AllOutsidePowers = 6;
 
     /// <summary>
     /// An attack on the attacker's own rebels. Now and then an outside power takes it badly: one of them, by

@@ -29,6 +29,9 @@ public static class Device
     public static IShareSheet ShareSheet { get; set; } = new NoShareSheet();
     public static IGameServices GameServices { get; set; } = new NoGameServices();
 
+    /// <summary>The device's memory in megabytes, as the platform reports it; unknown counts as plenty.</summary>
+    public static long SystemMemoryMegabytes { get; set; } = long.MaxValue;
+
     private sealed class NoShareSheet : IShareSheet
     {
         public ShareOutcome Share(string text) => new(false, null);

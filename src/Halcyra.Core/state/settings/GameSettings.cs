@@ -30,6 +30,9 @@ public sealed record GameSettings(
     /// <summary>Whether requests may go over plain HTTP to an address that is not this device's own.</summary>
     public bool allowPlainHttp { get; init; }
     public const int Achievements = 10;
+
+    /// <summary>The game services' identifier of achievement 1 to 10; the empty text when it has none.</summary>
+    public string AchievementId(int number) => number is >= 1 and <= Achievements ? achievementIds[number - 1] : "";
     /// <summary>Store pages of the maker's games, by game number 1 to 7.</summary>
     public const int StorePages = 7;
 

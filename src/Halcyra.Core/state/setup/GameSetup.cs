@@ -70,6 +70,12 @@ public static class GameSetup
     /// <summary>Whether the sandbox rows are offered: only for the sandbox difficulty.</summary>
     public static bool ShowsSandbox => K.selectedDifficultyDone == Difficulty.Sandbox;
 
+    /// <summary>The memory below which the world statistics are not offered: drawing every country's figures is heavy.</summary>
+    public const long WorldStatisticsMemoryMegabytes = 8000;
+
+    /// <summary>Whether the world statistics row is offered on this device.</summary>
+    public static bool ShowsWorldStatistics => Device.SystemMemoryMegabytes >= WorldStatisticsMemoryMegabytes;
+
     /// <summary>The message that refuses the start, or 0 when the game can be built.</summary>
     public static int StartProblem()
     {

@@ -131,7 +131,8 @@ public static class MessageTexts
         [109] = t => t._GAMEUPDATE1402,
         [110] = t => t._GAMEUPDATE1449,
         [111] = t => t._GAMEUPDATE1450,
-        [112] = t => t._GAMEDETX295,
+        // A drone flight needs a drone: the minimum names it, as the other minimums name their units.
+        [112] = t => Minimum(t, 1, t._GAMEDETX580),
     };
 
     /// <summary>Every code that has a message.</summary>

@@ -15,9 +15,11 @@ namespace Halcyra.UI.Flow;
 public sealed class popEnterGameMessage : Screen
 {
     private const string N = "\r\n";
+    private const string DifficultyIcon = "Sprites/drawable-xxxhdpi/game_difficulty", ZombieIcon = "Sprites/drawable-xxxhdpi/leader_zombies";
 
     private DialogBox? box;
     private Label? popMessage;
+    private readonly Column menuIcon = new() { Name = "menuIcon" };
     private Button? closeButton;
     private TurnStartReport? report;
 
@@ -26,10 +28,10 @@ public sealed class popEnterGameMessage : Screen
     protected override Widget Build()
     {
         box = new DialogBox();
-        // The message scrolls in its own view below the title.
+        // The message scrolls in its own view below the title, beside the game's icon.
         box.Message.Visible = false;
         popMessage = new Label("") { Name = "popMessage" };
-        box.Fields.Add(new ScrollView(popMessage));
+        box.Fields.Add(new Row(menuIcon, new ScrollView(popMessage) { Grow = 1 }) { Across = Place.Start, Gap = Theme.WideGap });
         closeButton = box.Answer(new Button("", goBackButton, ButtonKind.Primary) { Name = "closeButton", MinWidth = 260 });
         return box;
     }
@@ -51,7 +53,12 @@ public sealed class popEnterGameMessage : Screen
         box!.Title.Text = T(r.FirstTurn && r.Zombies ? text._new_update26 : text._MAINPAGE100);
         popMessage!.Text = T(Message(r, text));
         closeButton!.Text = T(text._close);
+        menuIcon.Clear();
+        menuIcon.Add(Pictures.Icon(Icon(r), 120));
     }
+
+    /// <summary>The zombie leader heads every message of a zombie game; the game's own icon heads the rest.</summary>
+    public static string Icon(TurnStartReport r) => r.Zombies ? ZombieIcon : DifficultyIcon;
 
     /// <summary>The message for the turn, joined from its pieces in a fixed order.</summary>
     public static string Message(TurnStartReport r, LanguageData text)

@@ -23,6 +23,8 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
     /// <summary>The waiting music of the setup.</summary>
     private const int SetupSound = 37;
 
+    private const string WorldStatistics = "countries_statistics";
+
     /// <summary>The rows in list order: the control's name, its picker and whether it is a sandbox row.</summary>
     private IEnumerable<(string Name, Action Open, bool Sandbox)> RowTable =>
     [
@@ -38,7 +40,7 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
         ("select_unilimited_money", Leave<menuSelectUnlimitedMoney>, true),
         ("remove_wmd", Leave<menuSelectRemoveWMD>, true),
         ("remove_united_nations", Leave<menuSelectRemoveUnitedNations>, true),
-        ("countries_statistics", Leave<showGameWorldStatistics>, false),
+        (WorldStatistics, Leave<showGameWorldStatistics>, false),
     ];
 
     /// <summary>The open step of every row: the setup's sound stops as it hands over.</summary>
@@ -128,13 +130,13 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
                 1 => text._united_nations_1 + " - " + text._GAMEUPDATE1217,
                 _ => text._united_nations_1 + " - " + text._GAMEUPDATE1218,
             }),
-            ["countries_statistics"] = (text._worldmp + "\r\n (" + text._new_update23 + ")", ""),
+            [WorldStatistics] = (text._worldmp + "\r\n (" + text._new_update23 + ")", ""),
         };
         foreach (var (name, _, sandbox) in RowTable)
         {
             var (caption, value) = labels[name];
             rows[name].Show(T(caption), T(value));
-            rows[name].Visible = !sandbox || GameSetup.ShowsSandbox;
+            rows[name].Visible = sandbox ? GameSetup.ShowsSandbox : name != WorldStatistics || GameSetup.ShowsWorldStatistics;
         }
     }
 

@@ -95,5 +95,6 @@ public static class DesktopServices
         };
         Device.ShareSheet = new DesktopShareSheet(ui, screenshots);
         Device.GameServices = new LocalGameServices(dataFolder);
+        Device.SystemMemoryMegabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
     }
 }

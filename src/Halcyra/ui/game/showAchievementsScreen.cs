@@ -17,16 +17,16 @@ public sealed class showAchievementsScreen : PageScreen
 {
     const int MusicSound = 19;
 
-    /// <summary>The achievements the list shows, each with its services identifier and its words.</summary>
-    static readonly (int Number, string Id, Func<LanguageData, string> Words)[] List =
+    /// <summary>The achievements the list shows, each with its words; their services identifiers are settings.</summary>
+    static readonly (int Number, Func<LanguageData, string> Words)[] List =
     [
-        (1, "conquest_great_powers", t => Conquest(t, 15, 17, 36, 45)),
-        (2, "conquest_south", t => Conquest(t, 18, 22, 40, 41, 43)),
-        (3, "conquest_east", t => Conquest(t, 19, 33, 34, 44)),
-        (4, "conquest_small", t => Conquest(t, 9, 10, 13, 38)),
-        (5, "zombies_won", t => t._new_update26),
-        (7, "impossible_won", t => t._difficulty_impossible),
-        (8, "veteran", t => Achievements.VeteranGames + " × " + Achievements.ConquestOwned),
+        (1, t => Conquest(t, 15, 17, 36, 45)),
+        (2, t => Conquest(t, 18, 22, 40, 41, 43)),
+        (3, t => Conquest(t, 19, 33, 34, 44)),
+        (4, t => Conquest(t, 9, 10, 13, 38)),
+        (5, t => t._new_update26),
+        (7, t => t._difficulty_impossible),
+        (8, t => Achievements.VeteranGames + " × " + Achievements.ConquestOwned),
     ];
 
     static string Conquest(LanguageData t, params int[] countries) =>
@@ -78,7 +78,7 @@ public sealed class showAchievementsScreen : PageScreen
         k.getAchievementsInformation();
         achievementsList!.SetCaptions([T(text._achievements1), ""]);
         achievementsList.ClearRows();
-        foreach (var (number, _, words) in List)
+        foreach (var (number, words) in List)
             achievementsList.AddRow(T(words(text)), k.achievement[number] == 1
                 ? new Glyph(Symbol.Check, 40, Engine.Theme.Good) { Name = "earned" + number }
                 : new Label(""));
@@ -99,7 +99,7 @@ public sealed class showAchievementsScreen : PageScreen
     /// <summary>Reports an achievement as complete; numbers without an identifier report nothing.</summary>
     public void reportAchievements(int achievementDone)
     {
-        if (List.FirstOrDefault(a => a.Number == achievementDone).Id is not { } id)
+        if (!List.Any(a => a.Number == achievementDone) || GameSettings.Current.AchievementId(achievementDone) is not { Length: > 0 } id)
             return;
         Device.GameServices.ReportProgress(id, 100.0);
         DebugLog.Write("Request to submit progress finished successfully.");

@@ -83,7 +83,9 @@ public sealed class showGameNewsRelations : NewsFeed<RelationsNewsRow>
         base.Refresh(text);
         region!.Text = T(text._GAMENEW8);
         allCountries!.Text = T(text._MULTIPL199 + " " + text._GAMEUPDATE1263);
-        ownCountry!.Text = T(text._thecountry);
+        // The button names the player's own country; the spoken label says what it shows.
+        int own = Handler.X.PlayerID;
+        ownCountry!.Text = T(own >= 1 ? Map.CountryText(text, own) : text._thecountry);
         ownCountry.SpokenLabel = T(text._thecountry + " " + text._relations_news_title);
     }
 

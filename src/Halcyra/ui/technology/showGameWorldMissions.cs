@@ -15,6 +15,8 @@ public sealed class showGameWorldMissions : ListScreen<int>
 {
     const int ScreenSound = 26, ReturnHere = 27;
 
+    private Button? imageViewHelp;
+
     /// <summary>By mission 1 to 12: the name and the explanation items.</summary>
     static readonly (Func<LanguageData, string> Name, Func<LanguageData, string>[] Explanation)[] Missions =
     [
@@ -41,6 +43,21 @@ public sealed class showGameWorldMissions : ListScreen<int>
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
         [new(text._GAMEUPDATE1420, 4), new(text._GAMEUPDATE1447, 1.6f, Figure: true), new(text._GAMEUPDATE1448, 1.6f, Figure: true), new("", Width: 220)];
 
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
+        imageViewHelp = page.Action(new Button("", openOptionInformation, ButtonKind.Plain, Pictures.Icon("icon_question", 40))
+        {
+            Name = "imageViewHelp",
+        });
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        imageViewHelp!.SpokenLabel = T(text._GAMEDETX51);
+    }
+
     protected internal override void OnShow()
     {
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound), true);
@@ -66,12 +83,25 @@ public sealed class showGameWorldMissions : ListScreen<int>
             cost += "\r\n" + Functions.getFormatedAmount(m.CostTroops) + " " + text._GAMEDETX54;
         var progress = k.missionCompleted[n].ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + Functions.getFormatedAmount(m.SuccessRate);
         var explanation = text._GAMEUPDATE1412 + string.Concat(Missions[n].Explanation.Select(e => "\r\n" + e(text)));
+        // The screen reader says what each figure is before the figure.
+        var reader = Ui.ScreenReader;
+        if (reader)
+        {
+            cost = text._GAMEDETX49 + " " + cost;
+            progress = text._GAMEUPDATE1411 + " " + progress;
+            explanation = text._GAMEUPDATE1420 + "\r\n" + explanation;
+        }
         var info = new Column(new Label(T(Missions[n].Name(text)), TextStyle.Strong), new Label(T(explanation), TextStyle.Caption.In(Engine.Theme.MutedText))) { Gap = 4 };
         var state = WorldMissionChoice.StateOf(n);
-        var caption = state switch { MissionState.Available => text._select, MissionState.Running => text._GAMEUPDATE1186, _ => " --- " };
+        var caption = state switch
+        {
+            MissionState.Available => text._select,
+            MissionState.Running => text._GAMEUPDATE1186,
+            _ => reader ? "" : " --- ",
+        };
         var start = new Button(T(caption), () => selectMission(n)) { Name = "mission" + n, Enabled = state == MissionState.Available };
         var status = new Badge(T(caption.Trim()), state switch { MissionState.Available => Engine.Theme.Accent, MissionState.Running => Engine.Theme.Good, _ => Engine.Theme.Bad });
-        return [info, T(cost), progress, state == MissionState.Running ? status : start];
+        return [info, T(cost), T(progress), state == MissionState.Running ? status : start];
     }
 
     public void selectMission(int selectedMission)
@@ -85,6 +115,15 @@ public sealed class showGameWorldMissions : ListScreen<int>
             return;
         }
         updateData = true;
+    }
+
+    /// <summary>The help page on world missions; its back button comes back here.</summary>
+    public void openOptionInformation()
+    {
+        SoundManager.StopSound();
+        Handler.optionInformationScreen = HelpCatalogue.WorldMissions;
+        Handler.optionInformationType = 0;
+        Open<popOptionInformation>();
     }
 
     public void showGameMenu()

@@ -201,7 +201,7 @@ public sealed class WarOpTests
     /// chance that an outside power takes notice and which one.
     /// </summary>
     [Theory]
-    [InlineData(1, 5, new long[] { 1, 5, 5, 5, 5 })]
+    [InlineData(1, Halcyra.Rules.War.AllOutsidePowers, new long[] { 1, 5, 5, 5, 5 })]
     [InlineData(6, 1, new long[] { 5, 6, 6, 6, 6 })]
     public void OutsidePowersTakeAnAttackOnRebelsBadly(int usa, long power, long[] after)
     {

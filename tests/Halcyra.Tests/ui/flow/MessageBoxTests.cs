@@ -18,6 +18,7 @@ public class MessageBoxTests
     [InlineData(55, "_GAMEDETX418 _COUNTYID17")]
     [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units")]
     [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59")]
+    [InlineData(112, "_GAMEDETX295\r\n1 _GAMEDETX580")]
     [InlineData(46, null)]
     public void A_message_joins_its_pieces_and_figures_in_order(int code, string? message)
     {

@@ -152,6 +152,17 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Assert.Equal(0, k.db.verifyPlayingGame());
     }
 
+    [Theory]
+    [InlineData(7999, false)]
+    [InlineData(8000, true)]
+    public void The_world_statistics_are_offered_only_on_a_device_with_enough_memory(long megabytes, bool offered)
+    {
+        Device.SystemMemoryMegabytes = megabytes;
+        Click(Text._start_game);
+        Assert.Equal(offered, Shows("countries_statistics"));
+        Assert.True(Shows("select_country"));
+    }
+
     [Fact]
     public void Back_from_the_setup_leads_to_the_start_by_button_and_to_the_title_by_key()
     {

@@ -225,9 +225,21 @@ public sealed class HotSeatFlowTests : IDisposable
         Click("select_difficulty");
         Click(Text._difficulty_easy);
         Click("startMultiplayerGame");
-        Click("countrySelect1");
-        Click(Map.CountryText(Text, 5));
-        On<showGameMultiplayerCountriesSelect>();
+        // the statistics of every country's forces are offered only on a device with room for them
+        Assert.Equal(showGameMultiplayerCountriesSelect.SystemMemoryMB() > 7999, Host.Find("countriesStatistics").Any());
+        var memory = showGameMultiplayerCountriesSelect.SystemMemoryMB;
+        try
+        {
+            showGameMultiplayerCountriesSelect.SystemMemoryMB = () => 7999;
+            Click("countrySelect1");
+            Click(Map.CountryText(Text, 5));
+            On<showGameMultiplayerCountriesSelect>();
+            Assert.Empty(Host.Find("countriesStatistics"));
+        }
+        finally
+        {
+            showGameMultiplayerCountriesSelect.SystemMemoryMB = memory;
+        }
         Host.Press(Key.Escape);
         On<showGameStartScreen>();
         Assert.Empty(SaveManager.game.tblHotSeatPlayers);

@@ -207,12 +207,41 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Until(() => Host.Find(row).Any(), "the row again");
 
         Click(row);
-        const string Lobby = "showGameMultiplayerOnlineCountriesSelect";
-        if (Scene.Find(Lobby) is not null)
-            Until(() => Current?.GetType().Name == Lobby, "the world's lobby");
-        else
-            Until(() => K.worldReloadStatus == 0 && !showGameMultiplayerOnlineWorldsLobby.continueToPlayInWorld && K.worldID == world, "the world reloaded");
+        Until(() => Current is showGameMultiplayerOnlineCountriesSelect, "the world's lobby");
         Assert.Equal((world, me, 2), (K.worldID, K.playerID[1], K.playersTotal));
+        // the world was reloaded on the way in, so the reload waits out its cooldown first
+        var reload = Host.Ui.Widgets.OfType<Button>().Single(w => w.Name == "reloadWorld");
+        Assert.False(reload.Enabled);
+        Assert.Equal("30", reload.Text);
+    }
+
+    [Fact]
+    public void A_search_closed_before_its_reply_leaves_the_pickers_of_a_new_world_to_the_world()
+    {
+        OnTheLoop();
+        OpenOnlineStart();
+        Until(() => K.onlineSignedIn, "the sign-in");
+        Click("joinWorld");
+        On<showGameMultiplayerOnlineWorldsLobby>();
+        Click("searchWorlds");
+        Click("searchOption1");
+        On<popMultiplayerSearchByWorldID>();
+        Host.Type("5");
+        Click("submit");
+        Host.Press(Key.Escape);
+        On<showGameMultiplayerOnlineWorldsLobby>();
+        Host.Step(20);
+        for (var i = 0; i < 4 && Current is not showGameStartMultiPlayerOnlineScreen; i++)
+            Host.Press(Key.Escape);
+        On<showGameStartMultiPlayerOnlineScreen>();
+
+        Click("createWorld");
+        On<showGameMultiplayerOnlineCreateWorld>();
+        var t = Text;
+        Choose("win_conditions_select", "3 " + t._GAMEUPDATE1285);
+        Choose("turn_time_select", t._MULTIPL11 + " +15 " + t._MULTIPL29);
+        Choose("humans_select", "2 " + t._MULTIPL8);
+        Assert.Equal((1, 3, 2), (K.selectedWinConditions, K.selectedTurnTime, K.playersPlaying));
     }
 
     [Fact]

@@ -46,7 +46,9 @@ public sealed class UnitedNationsTests : IDisposable
         game.Click("SelectTarget");
         game.Click(Map.CountryText(Text, Target));
         game.Click("SendRequest");
-        Assert.IsType<showGameUnitedNationsVotes>(game.Game.Current);
+        var voting = Assert.IsType<showGameUnitedNationsVotes>(game.Game.Current);
+        Assert.Equal("un_waiting_vote_l", voting.AnimationName);
+        Assert.NotNull(Halcyra.Media.AnimationSheets.Shared.Find(voting.AnimationName));
         Assert.Equal(10_000 - UNRequest.Fee, Stored(Player).Money);
         game.Click("VoteYes");
         Assert.IsType<showGameUnitedNationsResolutionView>(game.Game.Current);

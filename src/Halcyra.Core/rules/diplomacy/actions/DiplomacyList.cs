@@ -96,8 +96,10 @@ public static class DiplomacyList
         return list;
     }
 
-    /// <summary>Whether a mode lists a country with that relation to the viewed one.</summary>
-    /// <summary>The viewed country's allies keep the cells of no country and of the few codes up to 1000 as well.</summary>
+    /// <summary>
+    /// Whether a mode lists a country with that relation to the viewed one. The viewed country's allies and wars
+    /// keep the cells of no country and of the few codes up to 1000 as well.
+    /// </summary>
     static bool Listed(int mode, int cell, int c, int player) => mode switch
     {
         ViewedAllies => cell is not (>= Relation.War and <= Relation.FriendlyBest) && cell <= Relation.OwnedBase,
@@ -110,7 +112,8 @@ public static class DiplomacyList
 
     /// <summary>
     /// The player declares war on every neighbour, or on every country, that it is not already at war with and
-    /// that is neither owned nor lost. Free, with no news row.
+    /// that is neither owned nor lost; a player whose own country is owned or lost declares nothing. Free, with no
+    /// news row.
     /// </summary>
     public static void declareWarOnMany(bool neighboursOnly)
     {
@@ -129,9 +132,11 @@ public static class DiplomacyList
             if (neighboursOnly && (k.bordersX.CountryID is not { } border || border[c] != 1))
                 continue;
             k.getPlayerRelationDataZ(c);
-            if (k.relationsZ.Key <= 0)
+            // A hot-seat seat can still be at the controls after the world turn gave its country away: its cell in
+            // the other rows then holds the owner's code, which no declaration may overwrite.
+            if (k.relationsZ.Key <= 0 || k.relationsZ.Cells![player] > Relation.ChangeableMax)
                 continue;
-            k.relationsZ.Cells![player] = Relation.War;
+            k.relationsZ.Cells[player] = Relation.War;
             row[c] = Relation.War;
             k.updatePlayerDiplomacyZ(1);
         }

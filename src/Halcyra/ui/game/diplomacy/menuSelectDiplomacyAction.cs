@@ -56,7 +56,7 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
         base.Refresh(text);
         portrait!.Clear();
         portrait.Add(isZombie
-            ? new Picture("Sprites/drawable-xxxhdpi/leader_zombies", 160, 120)
+            ? Picture.Of(PictureLibrary.Shared.Get("Sprites/drawable-xxxhdpi/leader_zombies"), 160, 120)
             : GameScreens.Portrait(KZ_Handler.Instance.DCountryID, 160, 120));
     }
 

@@ -22,6 +22,12 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
 
     private const int SelectionSound = 16;
 
+    /// <summary>The statistics table of every country's forces is offered only on a device with more memory than this.</summary>
+    private const long StatisticsMemoryMB = 7999;
+
+    /// <summary>The device's memory in megabytes; tests stand in a smaller or larger device.</summary>
+    internal static Func<long> SystemMemoryMB = () => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
+
     protected override void Fill(Page page)
     {
         subTitleTop = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
@@ -61,6 +67,7 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
             row.Show(Seat(k.countrySelect[row.Seat], text));
         }
         startHotSeatGameBtn.Visible = k.playersPlaying == k.playersJoined;
+        countriesStatistics.Visible = SystemMemoryMB() > StatisticsMemoryMB;
     }
 
     private static SeatView Seat(int country, LanguageData text)

@@ -300,6 +300,9 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         Open<popMultiplayerLeaveWorld>();
     }
 
+    /// <summary>The worlds lobby reloads the world on the way here, so a tap waits out a fresh cooldown first.</summary>
+    public void RestartCooldown() => CooldownCountdown = Cooldown;
+
     /// <summary>The reload button always reloads once its cooldown has run out, whether the world is full or not.</summary>
     public void reloadWorldData()
     {

@@ -80,6 +80,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         turnTimeA_txt.Text = T(text._MULTIPL11);
         draw.Text = T(text._GAMEUPDATE1392);
         surrenderButton.Text = T(text._DIPLOMACYMESSAGE59);
+        reload_main.Text = T(text._MULTIPL173);
         reload_main.SpokenLabel = T(text._MULTIPL173 + " " + text._MULTIPL136);
         worldData_txt.Text = WorldLines.InGame(text);
         newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);

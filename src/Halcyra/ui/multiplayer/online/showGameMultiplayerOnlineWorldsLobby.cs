@@ -97,6 +97,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
             continueToPlayInWorld = true;
             k.worldReloadStatus = 0;
             k.activateWorldReload = k.continueToPlay = false;
+            Get<showGameMultiplayerOnlineCountriesSelect>().RestartCooldown();
             k.resetWorldParameters(KZ_Handler.ResetWorld);
             Ask(Request.WorldReload, k.PostGameMultiplayerReloadWorld);
         }

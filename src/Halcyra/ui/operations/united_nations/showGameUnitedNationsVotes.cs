@@ -18,7 +18,7 @@ public sealed class showGameUnitedNationsVotes : PageScreen
     /// <summary>Return targets of the message box: this screen, and the United Nations screen.</summary>
     const int ReturnHere = 16, ReturnUnitedNations = 5, ScreenNumber = 51;
 
-    /// <summary>The waiting sound.</summary>
+    /// <summary>The waiting sound, and the waiting animation of the same number.</summary>
     const int WaitingSound = 3;
 
     private Label? request;
@@ -26,6 +26,10 @@ public sealed class showGameUnitedNationsVotes : PageScreen
     private Row? buttons;
     private Button? yes, no, abstain;
     private bool allowToVote = true;
+    private readonly GifPlayer gifPlayer = new();
+
+    /// <summary>The animation shown while the vote waits: none without a resolution to vote on.</summary>
+    public string AnimationName { get; private set; } = "";
 
     protected override bool InGame => true;
 
@@ -33,7 +37,8 @@ public sealed class showGameUnitedNationsVotes : PageScreen
     {
         request = new Label("", TextStyle.Strong with { Size = 34 }) { Grow = 1 };
         pictures = new Row { Gap = Engine.Theme.WideGap };
-        var card = new Row(pictures, request) { Gap = Engine.Theme.WideGap };
+        var scene = new Stack(gifPlayer) { FixedWidth = 288, FixedHeight = 216 };
+        var card = new Row(scene, pictures, request) { Gap = Engine.Theme.WideGap };
         card.AsCard(Engine.Theme.Margin - 16);
         yes = new Button("", () => sendVote(Resolution.VoteYes)) { Name = "VoteYes", Grow = 1 };
         abstain = new Button("", () => sendVote(Resolution.VoteAbstain)) { Name = "VoteAbstain", Grow = 1 };
@@ -48,6 +53,15 @@ public sealed class showGameUnitedNationsVotes : PageScreen
         allowToVote = true;
         Handler.showScreenNumber = ScreenNumber;
         SoundManager.PlaySoundThread(Sound.getUNSoundByOP(WaitingSound), true);
+        AnimationName = Handler.resolutionIDGet > 0 ? Animations.GetUNGifByOP_Large(WaitingSound) : "";
+        gifPlayer.gifData = AnimationName == "" ? null : AnimationSheets.Shared.Find(AnimationName);
+        gifPlayer.Show(Ui);
+    }
+
+    protected internal override void OnHide()
+    {
+        gifPlayer.Hide();
+        base.OnHide();
     }
 
     protected override void Refresh(LanguageData text)
