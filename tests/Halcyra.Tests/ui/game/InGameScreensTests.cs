@@ -76,6 +76,33 @@ public sealed class InGameScreensTests : IDisposable
     }
 
     [Fact]
+    public void With_the_screen_reader_on_each_row_of_the_forces_reads_as_one_label()
+    {
+        Change(x => { x.Troops = 1000; x.TechNuclearWarHead = 3; x.TechChemicalWarHead = 25; });
+        game.Host.Ui.ScreenReader = true;
+        game.Scene.Open<showGameBuyWeapons>();
+        Assert.Contains(Text._troops + " 1,000", game.Texts);
+        Assert.Contains(Text._atombomb + " " + Text._game_instructions515 + ": 3 / 50", game.Texts);
+        Assert.Contains(Text._chemical + " " + Text._completed, game.Texts);
+    }
+
+    [Fact]
+    public void A_protection_that_still_runs_is_told_in_green()
+    {
+        Change(x => { x.TechSafeBank = 3; x.TechGasMasks = 0; });
+        game.Scene.Open<showGameTechnologyScreen>();
+        game.Host.Step(2);
+        Halcyra.Engine.Label Explanation(int id)
+        {
+            game.Host.Ui.Layout();
+            return game.Host.Ui.Widgets.OfType<Halcyra.Engine.Label>().Single(l => l.Name == "explanation" + id);
+        }
+        const int SafeBank = 37, GasMasks = 34;
+        Assert.Equal(Halcyra.Engine.Theme.Good, Explanation(SafeBank).Style.Colour);
+        Assert.NotEqual(Halcyra.Engine.Theme.Good, Explanation(GasMasks).Style.Colour);
+    }
+
+    [Fact]
     public void Research_buys_a_level_and_the_button_is_off_once_the_treasury_is_short()
     {
         Change(x => { x.Money = 1_000_000; x.TechEducation = 0; });
@@ -139,5 +166,13 @@ public sealed class InGameScreensTests : IDisposable
         game.Scene.Open<showGameHighScore>();
         game.Host.Step(2);
         Assert.Contains(Map.CountryText(Text, Country), game.Texts);
+
+        // With the screen reader on, each cell names its column.
+        game.Host.Ui.ScreenReader = true;
+        game.Scene.Open<showGameStartScreen>();
+        game.Scene.Open<showGameHighScore>();
+        game.Host.Step(2);
+        Assert.Contains(Text._leader_countryname + " " + Map.CountryText(Text, Country), game.Texts);
+        Assert.Contains(Text._GAMEDETX452 + " " + Functions.getFormatedAmount(score), game.Texts);
     }
 }
