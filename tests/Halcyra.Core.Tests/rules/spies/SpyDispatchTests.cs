@@ -148,6 +148,30 @@ public class SpyDispatchTests
     }
 
     [Theory]
+    [InlineData(5, Relation.Alliance)]
+    [InlineData(Relation.OwnedBase + Third, Relation.OwnedBase + Third)] // the player's country was given away
+    public void Rigged_elections_make_the_target_an_ally_of_a_player_still_in_the_game(int playerCell, int after)
+    {
+        using var game = new TurnGame(country: Player);
+        if (Relation.IsOwnership(playerCell))
+            foreach (var row in TurnGame.Game.tblRelations)
+                row._RelationsCountryData[Player] = playerCell;
+        else
+            TurnGame.Game.SetPair(Player, Target, playerCell);
+        var k = K;
+        k.getPlayingCountryData();
+        k.getSpyOPData(Player);
+        k.getPlayingCountryDataY(Target);
+        var spies = SpyForces.Of(k.X);
+        spies.TechEspionage = 60;
+        var result = Spy.SpyOP(Player, Target, RigElections, 0, spies, SpyForces.Of(k.Y), new ScriptedDraws(1));
+
+        SpyOutcome.apply(result, RigElections, 11);
+
+        Assert.Equal(after, TurnGame.Game.RelationRow(Target)![Player]);
+    }
+
+    [Theory]
     // the target's cell of the framed country, the framed country's cell of the target, after a fall of 3
     [InlineData(4, 2, 1, 1)]
     [InlineData(10, 9, 7, 6)]
