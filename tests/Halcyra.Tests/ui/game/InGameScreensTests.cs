@@ -87,6 +87,22 @@ public sealed class InGameScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_protection_that_still_runs_is_told_in_green()
+    {
+        Change(x => { x.TechSafeBank = 3; x.TechGasMasks = 0; });
+        game.Scene.Open<showGameTechnologyScreen>();
+        game.Host.Step(2);
+        Halcyra.Engine.Label Explanation(int id)
+        {
+            game.Host.Ui.Layout();
+            return game.Host.Ui.Widgets.OfType<Halcyra.Engine.Label>().Single(l => l.Name == "explanation" + id);
+        }
+        const int SafeBank = 37, GasMasks = 34;
+        Assert.Equal(Halcyra.Engine.Theme.Good, Explanation(SafeBank).Style.Colour);
+        Assert.NotEqual(Halcyra.Engine.Theme.Good, Explanation(GasMasks).Style.Colour);
+    }
+
+    [Fact]
     public void Research_buys_a_level_and_the_button_is_off_once_the_treasury_is_short()
     {
         Change(x => { x.Money = 1_000_000; x.TechEducation = 0; });
