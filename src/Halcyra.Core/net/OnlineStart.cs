@@ -48,9 +48,12 @@ public static class OnlineStart
     /// <summary>
     /// A new world starts from nothing chosen: the game emptied, no world, no seats, and the setup row back to
     /// zeros, so that no setting of an earlier game (a sandbox's unlimited money) comes back with the screen.
+    /// A search left waiting (its dialog closed before the reply) ends here too: while its filter stood, the
+    /// creation's pickers took their choice for a search and had nowhere to return to.
     /// </summary>
     public static void BeginCreate(KZ_Handler k)
     {
+        ClearSearch(k);
         k.db.emptyPlayersData();
         k.resetWorldParameters(KZ_Handler.ResetWorld);
         k.createWorldStatus = k.selectedDifficultyDone = k.gameScenario = k.AIPlayersSelect = k.playersPlaying = 0;

@@ -145,33 +145,37 @@ public static class BattleReport
         return line;
     }
 
+    /// <summary>A figure of the missile and industry lines: grouped in the war news, plain in the war room's report.</summary>
+    static string Number(long n, bool grouped) =>
+        grouped ? Functions.getFormatedAmountLong(n) : n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The missile figures of a strike; empty for every other mission.</summary>
-    public static string BallisticBlock(LanguageData t, BattleRecord r)
+    public static string BallisticBlock(LanguageData t, BattleRecord r, bool grouped = false)
     {
         if (!WarMission.IsMissileStrike(r.Mission))
             return "";
         long lasers = r[InterceptedByLasers];
         var parts = new List<string>
         {
-            t._war_text7 + " " + r[HowManyBallisticMissilesLaunched],
+            t._war_text7 + " " + Number(r[HowManyBallisticMissilesLaunched], grouped),
             t._attack_results7 + " " + News.WarHeadText(t, r.Int(BallisticWarHead)),
-            t._attack_results9 + " " + r[HowManyBallisticMissilesHit],
+            t._attack_results9 + " " + Number(r[HowManyBallisticMissilesHit], grouped),
         };
         long fired = r[HowManyAntiBallisticMissilesUsed];
         if (lasers >= 1)
         {
-            parts.Add(t._GAMEDETX698 + ":  " + lasers);
+            parts.Add(t._GAMEDETX698 + ":  " + Number(lasers, grouped));
             fired = Math.Max(0, fired - lasers);
         }
-        parts.Add(t._war_text10 + " " + fired);
+        parts.Add(t._war_text10 + " " + Number(fired, grouped));
         return string.Join("\r\n", parts.Select(p => Language.checkLanguageDirection(Language.GlobalLanguageVariable, p)));
     }
 
     /// <summary>The money or industry the operation destroyed; empty when it destroyed none.</summary>
-    public static string IndustryBlock(LanguageData t, BattleRecord r)
+    public static string IndustryBlock(LanguageData t, BattleRecord r, bool grouped = false)
     {
         if (r.Mission == WarMission.WeatherStrike && r[MoneyLostY] > 0)
-            return t._spy_actionnews2_13 + " " + Functions.MillionsOf(t, r[MoneyLostY].ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return t._spy_actionnews2_13 + " " + Functions.MillionsOf(t, Number(r[MoneyLostY], grouped));
         if (r.Mission == WarMission.RaidOnIndustry && (r[IndustryLostY] > 0 || r[MilitaryIndustryLostY] > 0 || r[BanksLostY] > 0))
             return t._GAMEDETX304 + " " + News.industryTypeDestroyedText(t, r.Int(IndustryLostY), r.Int(MilitaryIndustryLostY), r.Int(BanksLostY));
         return "";

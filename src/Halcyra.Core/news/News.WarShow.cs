@@ -104,10 +104,10 @@ public static partial class News
                 : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX317 + Blank + C + Line + t._GAMEDETX318,
             WarMission.ForcesHomeFromBorder or (>= WarMission.ShareHome10 and <= WarMission.ShareHome75) =>
                 X + Blank + t._GAMEDETX417 + Blank + Y,
-            // The closing sentences of a raid stand on their own line, as in the attacker's report; the attacks below
-            // read as the acting country and its verb, and bringing every force home as the order given.
+            // The closing sentences of a raid stand on their own line, as in the attacker's report; bringing every
+            // force home reads as the order given.
             WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
-                X + Blank + t._attack_results13 + Blank + Y,
+                t._thecountry + Blank + X + Blank + t._attack_results13 + Blank + Y,
             WarMission.DeepSea or WarMission.Commando =>
                 t._attack_results15 + Blank + Y + FramedLine(t, MissionType, win, targetCountryFrame),
             WarMission.CyberAttack => t._new_update21 + Blank + Y + Break + D(),

@@ -45,12 +45,16 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         Audio = AudioAvailable ? new SdlAudio() : new SilentAudio();
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        // Software drawing asked for: no OpenGL window is opened only to be closed again.
+        var software = Environment.GetEnvironmentVariable("HALCYRA_SOFTWARE") == "1";
+        window = software ? null : SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && !TryOpenGl())
         {
             SDL_DestroyWindow(window);
-            window = SDL_CreateWindow(title, width, height, flags);
+            window = null;
         }
+        if (window is null)
+            window = SDL_CreateWindow(title, width, height, flags);
         if (window is null)
             throw new NoDisplayException($"The window could not be opened ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window, 640, 360);
@@ -60,8 +64,6 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
 
     private bool TryOpenGl()
     {
-        if (Environment.GetEnvironmentVariable("HALCYRA_SOFTWARE") == "1")
-            return false;
         gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return false;

@@ -13,9 +13,6 @@ namespace Halcyra.UI.Flow;
 /// </summary>
 public sealed class showGameStartMultiPlayerScreenNew : MenuScreen
 {
-    /// <summary>Showings of the title screen after which the instructions and the maker's pages are offered.</summary>
-    private const int LoginsBeforeInformation = 7;
-
     private const int MenuSound = 32;
 
     private const string OnlineStart = "showGameStartMultiPlayerOnlineScreen";
@@ -26,32 +23,14 @@ public sealed class showGameStartMultiPlayerScreenNew : MenuScreen
     {
         yield return new(text._GAMEUPDATE1271, loadGameStartNewMultiPlayerHotSeat, new Glyph(Symbol.Forward, 64, Engine.Theme.Accent), Name: "hotSeat");
         yield return new(text._GAMEUPDATE1272, loadGameStartNewMultiPlayerOnline, new Glyph(Symbol.Forward, 64, Engine.Theme.Accent), Name: "online");
-        if (SaveManager.PlayerSettings.login <= LoginsBeforeInformation)
-            yield break;
-        var settings = GameSettings.Current;
-        var links = new (string Caption, string Address)[]
-        {
-            (text._information, settings.instructionsAddress),
-            (text._give_like_title, settings.facebookAddress),
-            (text._give_instagram, settings.instagramAddress),
-            (text._give_twitter, settings.twitterAddress),
-            (text._give_youtube, settings.youtubeAddress),
-            ("TikTok", settings.tiktokAddress),
-        };
-        foreach (var (caption, address) in links.Where(l => l.Address.Length > 0))
-            yield return new(caption, () => OpenPage(address), new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+        foreach (var link in MakerLinks.Entries(text))
+            yield return link;
     }
 
     protected internal override void OnShow()
     {
         Handler.messageScreenReturn = 0;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(MenuSound), true);
-    }
-
-    private static void OpenPage(string address)
-    {
-        SoundManager.StopSound();
-        Functions.OpenAddress(address);
     }
 
     /// <summary>A game in memory is offered to be continued; otherwise the hot-seat setup starts from nothing.</summary>

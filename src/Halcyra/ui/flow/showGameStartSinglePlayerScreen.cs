@@ -12,9 +12,6 @@ namespace Halcyra.UI.Flow;
 /// </summary>
 public sealed class showGameStartSinglePlayerScreen : MenuScreen
 {
-    /// <summary>Showings of the title screen after which the instructions are offered.</summary>
-    private const int LoginsBeforeInformation = 7;
-
     // The menu carries the game's name; its first entry is the new game.
     protected override string Title(LanguageData text) => "Halcyra";
 
@@ -29,8 +26,8 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
             yield return new(text._MULTIPL160, loadGameFromBackup, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
         if (db.countHighScore() > 0 && Scene.Find(HighScores) is not null)
             yield return new(text._GAMEDETX450, loadHighScoreScreen, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
-        if (SaveManager.PlayerSettings.login > LoginsBeforeInformation && GameSettings.Current.instructionsAddress.Length > 0)
-            yield return new(text._information, loadGameInformationScreen, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+        foreach (var link in MakerLinks.Entries(text))
+            yield return link;
         // On the desktop the game can be left from here too.
         yield return new(text._MULTIPL92, exitGame, new Glyph(Symbol.Close, 64, Engine.Theme.Accent));
     }
@@ -41,12 +38,6 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
     {
         SoundManager.StopSound();
         OpenScreenNamed(HighScores);
-    }
-
-    public void loadGameInformationScreen()
-    {
-        SoundManager.StopSound();
-        Functions.openGameInformation();
     }
 
     public void exitGame()

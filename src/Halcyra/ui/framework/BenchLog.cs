@@ -7,8 +7,10 @@ namespace Halcyra.UI.Framework;
 /// <summary>
 /// What the bench tool reads from the running game; off unless the environment variable <see cref="Variable"/>
 /// names a file. The game then writes to it "shown UNIX_MS" when its first screen is drawn and "frame MS" for each
-/// drawn frame; when the main screen of a game is first shown it opens every screen once, two frames each as the
-/// gallery does, goes back to the main screen and writes "toured COUNT".
+/// drawn frame. Before a frame's line it writes "screen CLASS" when the frame shows another screen and "focus WORDS"
+/// when it shows the keyboard focus moved (the words a screen reader says), so that a script driving the window
+/// waits for the game instead of guessing its pace. When the main screen of a game is first shown it opens every
+/// screen once, two frames each as the gallery does, goes back to the main screen and writes "toured COUNT".
 /// </summary>
 public sealed class BenchLog
 {
@@ -19,21 +21,25 @@ public sealed class BenchLog
 
     private readonly StreamWriter file;
     private readonly Scene scene;
+    private readonly Ui ui;
+    private Screen? lastScreen;
+    private Widget? lastFocus;
     private bool shown, toured;
     private IEnumerator<Type>? tour;
     private int wait;
 
-    private BenchLog(string path, Scene scene)
+    private BenchLog(string path, Scene scene, Ui ui)
     {
         file = new StreamWriter(path) { AutoFlush = true };
         this.scene = scene;
+        this.ui = ui;
     }
 
     public static void Attach(WindowHost host, Game game)
     {
         if (Environment.GetEnvironmentVariable(Variable) is not { Length: > 0 } path)
             return;
-        var log = new BenchLog(path, game.Scene);
+        var log = new BenchLog(path, game.Scene, host.Ui);
         host.Drawn = log.Drawn;
         host.Ui.Frame += log.Frame;
     }
@@ -45,6 +51,7 @@ public sealed class BenchLog
             shown = true;
             file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shown {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}"));
         }
+        Watch();
         file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame {ms:0.###}"));
     }
 
@@ -64,5 +71,21 @@ public sealed class BenchLog
         toured = true;
         scene.Open<showGameMainScreen>();
         file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"toured {HeadlessGame.ScreenTypes.Count}"));
+    }
+
+    /// <summary>Logs the drawn screen and focused control whenever either changed since the last drawn frame.</summary>
+    private void Watch()
+    {
+        if (scene.Current != lastScreen)
+        {
+            lastScreen = scene.Current;
+            file.WriteLine("screen " + lastScreen?.GetType().Name);
+        }
+        if (ui.Focused != lastFocus)
+        {
+            lastFocus = ui.Focused;
+            var words = lastFocus?.Spoken ?? lastFocus?.Name ?? lastFocus?.GetType().Name ?? "";
+            file.WriteLine("focus " + words.ReplaceLineEndings(" "));
+        }
     }
 }

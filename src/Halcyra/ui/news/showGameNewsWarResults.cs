@@ -106,9 +106,10 @@ public sealed class showGameNewsWarResults : ReportScreen
         if (BattleReport.HasLossTable(r.Mission))
             foreach (var row in LossRows(text))
                 yield return row;
-        baliMessage = BattleReport.BallisticBlock(text, r);
+        // The news writes its figures with grouped thousands, as every other amount of the report.
+        baliMessage = BattleReport.BallisticBlock(text, r, grouped: true);
         superpowerMessage = BattleReport.SuperPowerLine(text, r);
-        var lines = baliMessage.Split("\r\n").Append(T(BattleReport.IndustryBlock(text, r)))
+        var lines = baliMessage.Split("\r\n").Append(T(BattleReport.IndustryBlock(text, r, grouped: true)))
             .Concat(superpowerMessage.Split("\r\n").Select(T)).Append(T(text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass)));
         // These lines span the table, so they never wrap in the narrow label column.
         foreach (var line in lines.Where(l => l.Length > 0))

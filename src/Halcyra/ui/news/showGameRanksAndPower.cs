@@ -21,8 +21,26 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
 {
     private bool activateAccessible;
     private LanguageData? labels;
+    private Label? date;
+
+    // The header shows the player's treasury and flag, as on every screen of a game.
+    protected override bool InGame => true;
 
     protected override string Title(LanguageData text) => text._rankandpower;
+
+    protected override void Fill(Page page)
+    {
+        // The date of the turn the figures belong to, above the list as on the news screens.
+        date = new Label("", TextStyle.Caption) { Name = "gameDate" };
+        page.Body.Add(date);
+        base.Fill(page);
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        date!.Text = T(text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass));
+    }
 
     protected override string EmptyText(LanguageData text) => text._rankandpower;
 

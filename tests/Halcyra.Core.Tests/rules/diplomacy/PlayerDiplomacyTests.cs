@@ -271,4 +271,18 @@ public class PlayerDiplomacyTests
         Assert.Equal((1, 1, 1000 + 9, Relation.Revolution, 100), (Cell(P, 3), Cell(P, 20), Cell(P, 5), Cell(P, 6), Cell(P, P)));
         Assert.Equal(1, Cell(20, P));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_whose_country_was_taken_declares_war_on_nobody(bool neighboursOnly)
+    {
+        // A hot-seat seat keeps its turn after the world turn gave its country away: every row shows it owned.
+        using var game = new TurnGame();
+        for (var c = 1; c <= 45; c++)
+            Game.RelationRow(c)![P] = 1000 + 9;
+        var before = Enumerable.Range(1, 45).Select(c => Game.RelationRow(c)!.ToArray()).ToList();
+        DiplomacyList.declareWarOnMany(neighboursOnly);
+        Assert.Equal(before, Enumerable.Range(1, 45).Select(c => Game.RelationRow(c)!.ToArray()));
+    }
 }

@@ -29,4 +29,28 @@ public class TitleScreenTests
         game.Host.Click("yes");
         Assert.True(game.Left);
     }
+
+    [Fact]
+    public void Both_start_menus_offer_the_makers_pages_to_a_returning_player_only()
+    {
+        using var game = new FlowGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, GameSettings.FileName), """{ "facebookAddress": "https://example.org/maker" }""");
+        game.Restart();
+        var like = Halcyra.Localisation.Language.getLanguageText()._give_like_title;
+        var opened = new List<string>();
+        Functions.OpenAddress = opened.Add;
+        foreach (var menu in new[] { "singlePlayer", "multiPlayer" })
+        {
+            SaveManager.PlayerSettings.login = MakerLinks.LoginsBeforeLinks;
+            game.Host.Click(menu);
+            Assert.Empty(game.Host.Find(like));
+            game.Host.Press(Key.Escape);
+
+            SaveManager.PlayerSettings.login = MakerLinks.LoginsBeforeLinks + 1;
+            game.Host.Click(menu);
+            Assert.True(game.Host.Click(like), menu);
+            game.Host.Press(Key.Escape);
+        }
+        Assert.Equal(["https://example.org/maker", "https://example.org/maker"], opened);
+    }
 }

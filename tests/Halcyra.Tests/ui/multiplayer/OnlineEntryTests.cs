@@ -216,6 +216,35 @@ public sealed class OnlineEntryTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_search_closed_before_its_reply_leaves_the_pickers_of_a_new_world_to_the_world()
+    {
+        OnTheLoop();
+        OpenOnlineStart();
+        Until(() => K.onlineSignedIn, "the sign-in");
+        Click("joinWorld");
+        On<showGameMultiplayerOnlineWorldsLobby>();
+        Click("searchWorlds");
+        Click("searchOption1");
+        On<popMultiplayerSearchByWorldID>();
+        Host.Type("5");
+        Click("submit");
+        Host.Press(Key.Escape);
+        On<showGameMultiplayerOnlineWorldsLobby>();
+        Host.Step(20);
+        for (var i = 0; i < 4 && Current is not showGameStartMultiPlayerOnlineScreen; i++)
+            Host.Press(Key.Escape);
+        On<showGameStartMultiPlayerOnlineScreen>();
+
+        Click("createWorld");
+        On<showGameMultiplayerOnlineCreateWorld>();
+        var t = Text;
+        Choose("win_conditions_select", "3 " + t._GAMEUPDATE1285);
+        Choose("turn_time_select", t._MULTIPL11 + " +15 " + t._MULTIPL29);
+        Choose("humans_select", "2 " + t._MULTIPL8);
+        Assert.Equal((1, 3, 2), (K.selectedWinConditions, K.selectedTurnTime, K.playersPlaying));
+    }
+
+    [Fact]
     public void A_service_out_of_reach_is_told_and_the_player_tries_again()
     {
         OnTheLoop();

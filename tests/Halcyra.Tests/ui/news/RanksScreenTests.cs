@@ -24,5 +24,9 @@ public sealed class RanksScreenTests : IDisposable
         Assert.Equal(45, screen.DataList.Count);
         Assert.Equal(screen.DataList.OrderByDescending(r => r.CountryLand).Select(r => r.CountryID), screen.DataList.Select(r => r.CountryID));
         Assert.DoesNotContain(game.Game.Host.Ui.Widgets.OfType<Label>(), l => l.Visible && l.Text.Contains("TODO", StringComparison.Ordinal));
+        // The figures are dated with the player's turn.
+        var k = KZ_Handler.Instance;
+        var date = Halcyra.Localisation.Language.getLanguageText()._GAMEDETX345 + ": " + Functions.showGameDate(k.X.TurnPass);
+        Assert.Contains(game.Game.Host.Ui.Widgets.OfType<Label>(), l => l.Visible && l.Text == date);
     }
 }

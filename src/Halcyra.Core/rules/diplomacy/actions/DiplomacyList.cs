@@ -112,7 +112,8 @@ public static class DiplomacyList
 
     /// <summary>
     /// The player declares war on every neighbour, or on every country, that it is not already at war with and
-    /// that is neither owned nor lost. Free, with no news row.
+    /// that is neither owned nor lost; a player whose own country is owned or lost declares nothing. Free, with no
+    /// news row.
     /// </summary>
     public static void declareWarOnMany(bool neighboursOnly)
     {
@@ -131,9 +132,11 @@ public static class DiplomacyList
             if (neighboursOnly && (k.bordersX.CountryID is not { } border || border[c] != 1))
                 continue;
             k.getPlayerRelationDataZ(c);
-            if (k.relationsZ.Key <= 0)
+            // A hot-seat seat can still be at the controls after the world turn gave its country away: its cell in
+            // the other rows then holds the owner's code, which no declaration may overwrite.
+            if (k.relationsZ.Key <= 0 || k.relationsZ.Cells![player] > Relation.ChangeableMax)
                 continue;
-            k.relationsZ.Cells![player] = Relation.War;
+            k.relationsZ.Cells[player] = Relation.War;
             row[c] = Relation.War;
             k.updatePlayerDiplomacyZ(1);
         }

@@ -14,6 +14,9 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
 {
     const int EnterSound = 4;
 
+    /// <summary>The screen reader was on when the list was shown: each cell then names its column.</summary>
+    private bool activateAccessible;
+
     protected override string Title(LanguageData text) => text._achievements5;
     protected override string EmptyText(LanguageData text) => text._GAMEDETX400;
 
@@ -25,6 +28,7 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
 
     protected internal override void OnShow()
     {
+        activateAccessible = Ui.ScreenReader;
         base.OnShow();
         Handler.showScreenNumber = 101;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(EnterSound), false);
@@ -35,11 +39,13 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
     protected override object[] Cells(TblHighScore r)
     {
         var text = Language.getLanguageText();
+        string Say(string column, string value) => activateAccessible ? T(column + " " + value) : value;
         return
         [
-            Pictures.Flag(r._HSCountryID, 100, 74), T(Map.CountryText(text, r._HSCountryID)), Functions.getFormatedAmount(r._HSTotalLand),
-            Functions.getFormatedAmount(r._HSOwnCountries), T(Player.GameDifficulty(text, r._HSDifficulty)), T(Functions.showGameDate(r._HSTotalTurns)),
-            Functions.getFormatedAmount(r._HSScore),
+            Pictures.Flag(r._HSCountryID, 100, 74), Say(text._leader_countryname, T(Map.CountryText(text, r._HSCountryID))),
+            Say(text._rpland, Functions.getFormatedAmount(r._HSTotalLand)), Say(text._MULTIPL170, Functions.getFormatedAmount(r._HSOwnCountries)),
+            Say(text._difficulty, T(Player.GameDifficulty(text, r._HSDifficulty))), Say(text._GAMEDETX345, T(Functions.showGameDate(r._HSTotalTurns))),
+            Say(text._GAMEDETX452, Functions.getFormatedAmount(r._HSScore)),
         ];
     }
 

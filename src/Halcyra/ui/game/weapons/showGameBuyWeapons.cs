@@ -67,14 +67,21 @@ public sealed class showGameBuyWeapons : PageScreen
         ways[2].Text = T(text._GAMEDETX591);
         forces!.SetCaptions(T(text._GAMEDETX48), T(text._GAMEDETX106));
         forces.ClearRows();
+        // With the screen reader on, the name carries the whole row, so one label reads it out.
+        string Name(string name, string value) => T(Ui.ScreenReader ? name + " " + value : name);
         foreach (var (name, count) in Forces)
-            forces.AddRow(T(name(text)), Functions.getFormatedAmountLong(count(x)));
+        {
+            var amount = Functions.getFormatedAmountLong(count(x));
+            forces.AddRow(Name(name(text), amount), amount);
+        }
         foreach (var (name, level, full) in Warheads)
         {
             var l = level(x);
             var progress = l == full ? text._completed : text._game_instructions515 + ": " + l + " / " + full;
-            forces.AddRow(T(name(text)), T(progress));
+            forces.AddRow(Name(name(text), progress), T(progress));
         }
+        // The back button opens the in-game menu, and says so.
+        Page.BackButton.SpokenLabel = T(text._GAMEUPDATE1005);
     }
 
     private void Leave<TScreen>(int? supplier) where TScreen : Screen

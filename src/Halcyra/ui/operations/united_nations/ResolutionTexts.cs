@@ -11,7 +11,7 @@ static class ResolutionTexts
     public static int Country(int targetCode) =>
         targetCode is > Relation.OwnedBase and <= Relation.OwnedBase + Map.TotalCountries ? Map.ReverseOwnership(targetCode) : targetCode;
 
-    /// <summary>"X proposed" and the resolution with its target, on two lines.</summary>
+    /// <summary>"The country X proposed" and the resolution with its target, on two lines.</summary>
     public static string Request(LanguageData text, KZ_Handler k) => Request(text, k.unSenderID, k.resolutionType, Country(k.unTargetID));
 
     /// <summary>
@@ -19,7 +19,7 @@ static class ResolutionTexts
     /// "Arms embargo: Ukraine".
     /// </summary>
     public static string Request(LanguageData text, int sender, int resolutionType, int target) =>
-        Map.CountryText(text, sender) + " " + text._united_nations_50 + "\r\n"
+        text._thecountry + " " + Map.CountryText(text, sender) + " " + text._united_nations_50 + "\r\n"
         + Rules.UnitedNations.requestTypeText1(text, resolutionType) + ": " + Map.CountryText(text, target);
 
     /// <summary>The three counts: yes, no, abstain.</summary>
