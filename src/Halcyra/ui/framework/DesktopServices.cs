@@ -97,6 +97,8 @@ public static class DesktopServices
         };
         Device.ShareSheet = new DesktopShareSheet(ui, screenshots);
         Device.GameServices = new LocalGameServices(dataFolder);
-        Device.SystemMemoryMegabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
+        // The memory the runtime may use: the machine's, or the container's limit. A runtime that does not say leaves it unknown.
+        var bytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes;
+        Device.SystemMemoryMegabytes = bytes > 0 ? bytes / (1024 * 1024) : long.MaxValue;
     }
 }

@@ -153,12 +153,24 @@ public sealed class InGameScreensTests : IDisposable
         Assert.Equal((1, 5), (row._missionSelected, row._missionCompleted1));
         Assert.DoesNotContain(game.Host.Ui.Widgets.OfType<Halcyra.Engine.Button>(), b => b.Name?.StartsWith("mission", StringComparison.Ordinal) == true && b.Enabled);
 
+        Assert.Contains(Text._GAMEUPDATE1048, game.Texts, StringComparison.Ordinal);
+
         // The help explains world missions and leads back to the missions.
         Click("imageViewHelp");
         Assert.IsType<popOptionInformation>(game.Scene.Current);
         Assert.Contains(Text._GAMEUPDATE1049.Replace("\\n", "\n"), game.Texts, StringComparison.Ordinal);
         Click("closeButton");
         Assert.IsType<showGameWorldMissions>(game.Scene.Current);
+    }
+
+    [Fact]
+    public void With_the_screen_reader_on_each_mission_figure_says_what_it_is()
+    {
+        game.Host.Ui.ScreenReader = true;
+        game.Scene.Open<showGameWorldMissions>();
+        game.Host.Step(2);
+        Assert.Contains(Text._GAMEUPDATE1448 + " 1/7,500", game.Texts, StringComparison.Ordinal);
+        Assert.Contains(Text._GAMEDETX49 + "  $50 " + Text._million, game.Texts, StringComparison.Ordinal);
     }
 
     [Theory]
