@@ -94,9 +94,10 @@ public static class SpyOutcome
     {
         k.getPlayerRelationDataX(attacker);
         k.getPlayerRelationDataY(target);
-        if (k.relationsX.Key > 0 && k.relationsY.Key > 0)
+        // An attacker whose own country was taken keeps its owner's code in the target's row.
+        if (k.relationsX.Key > 0 && k.relationsY.Key > 0 && k.relationsY.Cells![attacker] <= Relation.ChangeableMax)
         {
-            k.relationsY.Cells![attacker] = Relation.Alliance;
+            k.relationsY.Cells[attacker] = Relation.Alliance;
             k.relationsX.Cells![target] = Relation.Alliance;
             k.updatePlayerDiplomacyY(1);
             k.updatePlayerDiplomacyX(1);

@@ -72,9 +72,10 @@ public static partial class War
             this[R.WarStatus] = 1;
         }
 
+        /// <summary>Only a plain relation turns to war: an attacker whose own country was taken keeps its owner's code.</summary>
         static void DeclareWar(int[]? row, long country)
         {
-            if (row is not null && country is >= 1 and <= 45)
+            if (row is not null && country is >= 1 and <= 45 && row[country] <= Relation.ChangeableMax)
                 row[country] = Relation.War;
         }
 

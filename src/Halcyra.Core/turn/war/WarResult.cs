@@ -142,7 +142,8 @@ public static class WarResult
             invade[t] = 1;
             k.updateSeaInvadeDataX();
         }
-        if (k.relationsX.Cells is null || k.relationsY.Cells is null)
+        // An attacker whose own country was taken keeps its owner's code in the target's row, and so no war.
+        if (k.relationsX.Cells is null || k.relationsY.Cells is null || k.relationsY.Cells[a] > Relation.ChangeableMax)
             return;
         k.relationsX.Cells[t] = Relation.War;
         k.relationsY.Cells[a] = Relation.War;

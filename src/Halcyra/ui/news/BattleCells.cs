@@ -16,7 +16,7 @@ public static class BattleCells
     /// <summary>A figure of the table, in green for a gain and red for a loss.</summary>
     public static Widget Figure(string value, FigureTone tone)
     {
-        var label = new Label(value, TextStyle.Body, TextAlign.End);
+        var label = new Label(value, TextStyle.Body, TextAlign.Figure);
         if (tone != FigureTone.Plain)
             label.Style = label.Style.In(tone == FigureTone.Gain ? Engine.Theme.Good : Engine.Theme.Bad);
         return label;

@@ -35,7 +35,7 @@ public class SpyDispatchTests
 
     [Theory]
     [InlineData(0, Target, Setup.None, 16)]
-    [InlineData(19, Target, Setup.None, 23)] // a war code left in the shared field
+    [InlineData(19, Target, Setup.None, 16)] // a war code left in the shared field asks for a spy mission
     [InlineData(MilitaryIntelligence, 0, Setup.None, 17)]
     [InlineData(MilitaryIntelligence, Player, Setup.None, 17)]
     [InlineData(MilitaryIntelligence, Target, Setup.ShortOfMoney, 6)]
@@ -145,6 +145,30 @@ public class SpyDispatchTests
         Assert.Equal((result, Target), (K.UAVResults, K.UAVTarget));
         var x = TurnGame.Country(Player);
         Assert.Equal((left, 10 - Constants.SpyCostUAV), (x.UAVs, x.Money));
+    }
+
+    [Theory]
+    [InlineData(5, Relation.Alliance)]
+    [InlineData(Relation.OwnedBase + Third, Relation.OwnedBase + Third)] // the player's country was given away
+    public void Rigged_elections_make_the_target_an_ally_of_a_player_still_in_the_game(int playerCell, int after)
+    {
+        using var game = new TurnGame(country: Player);
+        if (Relation.IsOwnership(playerCell))
+            foreach (var row in TurnGame.Game.tblRelations)
+                row._RelationsCountryData[Player] = playerCell;
+        else
+            TurnGame.Game.SetPair(Player, Target, playerCell);
+        var k = K;
+        k.getPlayingCountryData();
+        k.getSpyOPData(Player);
+        k.getPlayingCountryDataY(Target);
+        var spies = SpyForces.Of(k.X);
+        spies.TechEspionage = 60;
+        var result = Spy.SpyOP(Player, Target, RigElections, 0, spies, SpyForces.Of(k.Y), new ScriptedDraws(1));
+
+        SpyOutcome.apply(result, RigElections, 11);
+
+        Assert.Equal(after, TurnGame.Game.RelationRow(Target)![Player]);
     }
 
     [Theory]

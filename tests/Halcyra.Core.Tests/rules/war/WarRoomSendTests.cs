@@ -194,6 +194,25 @@ public class WarRoomSendTests
         Assert.Equal(0, TurnGame.Game.SeaInvadeRow(Player)![Overseas]);
     }
 
+    [Theory]
+    [InlineData(WarMission.SeaInvasion)]
+    [InlineData(WarMission.MissilesOnTroops)] // a strike that kills goes to war 99 times in 100
+    public void A_player_whose_country_was_taken_leaves_the_owners_code_in_every_row(int mission)
+    {
+        // After the world turn gave the country away the player may still send what its forces allow.
+        using var game = new TurnGame(country: Player);
+        var target = mission == WarMission.SeaInvasion ? Overseas : Neighbour;
+        Arrange(Setup.AtWar, mission == WarMission.SeaInvasion ? Aim.Overseas : Aim.Neighbour);
+        WarFixture.SetRelation(Player, target, Relation.HostileWorst);
+        const int Owned = Relation.OwnedBase + 1;
+        foreach (var row in TurnGame.Game.tblRelations)
+            row._RelationsCountryData[Player] = Owned;
+
+        Send(mission, target, quantity: 5);
+
+        Assert.All(TurnGame.Game.tblRelations, row => Assert.Equal(Owned, row._RelationsCountryData[Player]));
+    }
+
     [Fact]
     public void The_shared_choice_is_dropped_on_another_screen_and_at_turn_start_but_kept_on_the_same_one()
     {
