@@ -39,6 +39,26 @@ public class MapWidgetTests
     }
 
     [Fact]
+    public void A_drag_draws_again_only_when_it_moves_the_map()
+    {
+        KZ_Handler.Reset();
+        using var host = new HeadlessHost();
+        var map = new GenerateUIMesh(MapData.Outlines, () => Text) { FixedWidth = GenerateUIMesh.NaturalWidth, FixedHeight = GenerateUIMesh.NaturalHeight };
+        host.Ui.Content = new Column(map) { Across = Place.Start };
+        map.OnShow();
+        map.OnFrame();
+        host.Step();
+
+        // Not zoomed in, the map fills its frame and cannot move.
+        map.OnDrag(new(100, 100), new(160, 130));
+        Assert.False(host.Ui.NeedsDraw);
+        host.Wheel(map, 10);
+        host.Step();
+        map.OnDrag(new(100, 100), new(160, 130));
+        Assert.True(host.Ui.NeedsDraw);
+    }
+
+    [Fact]
     public void The_shapes_stay_hidden_from_a_showing_until_its_refresh()
     {
         KZ_Handler.Reset();
