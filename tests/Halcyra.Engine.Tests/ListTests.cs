@@ -37,7 +37,7 @@ public class ListTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Figures_line_up_on_the_right_in_both_directions_and_an_empty_table_says_why(bool rightToLeft)
+    public void Figures_and_pictures_in_figure_columns_line_up_on_the_right_in_both_directions_and_an_empty_table_says_why(bool rightToLeft)
     {
         Direction.RightToLeft = rightToLeft;
         try
@@ -50,7 +50,10 @@ public class ListTests
 
             table.AddRow("ألبانيا", "8,000");
             table.AddRow("أذربيجان", "126,400", new Label("5", TextStyle.Body, TextAlign.End));
+            var badge = new Spacer(0) { FixedWidth = 40, FixedHeight = 20 };
+            table.AddRow("أرمينيا", badge);
             host.Step();
+            Assert.Equal(host.Find("8,000").Single().Bounds.Right, badge.Bounds.Right, 0.5f);
             Assert.Empty(host.Find("No country is at war."));
             foreach (var text in new[] { "الجنود", "8,000", "126,400" })
             {
