@@ -28,6 +28,8 @@ internal static class Gallery
             // A multiplayer screen makes the game it shows a multiplayer one; the screens after it show the same game.
             var gameType = KZ_Handler.Instance.typeOfGamePlaying;
             GalleryWorlds.Prepare(type.Name);
+            if (Requests.TryGetValue(type.Name, out var request))
+                request(KZ_Handler.Instance);
             game.Scene.Open(type);
             // Lists build their rows on the frame after showing.
             game.Host.Step(2);
@@ -47,6 +49,17 @@ internal static class Gallery
         Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
         return 0;
     }
+
+    /// <summary>
+    /// Screens that show what their opener asked for, asked as a player would: the help of one of the longest
+    /// pages, an alliance offered to a country with a long name, and the message of three lines and a gap that
+    /// a war room with no target raises.
+    /// </summary>
+    private static readonly Dictionary<string, Action<KZ_Handler>> Requests = new()
+    {
+        ["popOptionInformation"] = k => (k.optionInformationScreen, k.optionInformationType, k.DCountryID) = (4, 6, 7),
+        ["popErrorShow"] = _ => UI.Flow.popErrorShow.Raise(9, 6),
+    };
 
     /// <summary>Turns the screens show: a game some turns in, so lists, news and figures have content.</summary>
     private const int PlayedTurns = 3;

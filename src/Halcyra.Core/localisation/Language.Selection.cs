@@ -147,7 +147,7 @@ public sealed partial class Language
         var text = getLanguageText();
         return langID switch
         {
-            BrazilianPortuguese => NameItem(text, 14) + " (Brazil)",
+            BrazilianPortuguese => text._TEXT_LANG_40,
             >= 1 and <= 37 => NameItem(text, langID),
             _ => NameItem(text, English),
         };

@@ -29,6 +29,8 @@ public static partial class StartNewGame
     public static IEnumerable<int> Start(SaveData save, Action saveAccount)
     {
         var kz = KZ_Handler.Instance;
+        // The setup row is what the game is built from, whatever an earlier screen left in the working settings.
+        kz.getSandboxInformation();
         kz.updateMapUI = true;
         (difficultySelectedMax, difficultySelectedMin) = Band(kz.selectedDifficultyDone, kz.custom[1]);
         kz.checkBordersForActions = new int[Map.Cells];

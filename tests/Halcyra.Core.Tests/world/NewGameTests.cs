@@ -36,6 +36,21 @@ public class NewGameTests : IDisposable
 
     static int[] Row(GameStateData game, int id) => game.RelationRow(id)!;
 
+    [Fact]
+    public void A_sandbox_game_takes_its_aggressiveness_from_the_setup_row()
+    {
+        // The setup row says the most aggressive computer players; the working settings still hold the mildest.
+        var game = Build(17, Difficulty.Sandbox, setup: (kz, g) =>
+        {
+            kz.custom[SandboxSetting.Aggressiveness] = 6;
+            kz.addSandBoxInformation();
+            kz.custom[SandboxSetting.Aggressiveness] = 1;
+        }).gameState;
+        Assert.Equal((3, 2), (StartNewGame.difficultySelectedMax, StartNewGame.difficultySelectedMin));
+        Assert.Equal(6, KZ_Handler.Instance.custom[SandboxSetting.Aggressiveness]);
+        Assert.InRange(Row(game, 1)[37], 2, 3);
+    }
+
     [Theory]
     [InlineData(Difficulty.Easy)]
     [InlineData(Difficulty.Normal)]

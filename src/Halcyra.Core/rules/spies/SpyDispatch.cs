@@ -74,10 +74,9 @@ public static class SpyDispatch
     /// <summary>The checks in their order; 0 when the mission may go.</summary>
     static int Refusal(KZ_Handler k, int player, int mission, int price)
     {
-        if (mission < 1)
+        // A code that is no spy mission (a war code left in the shared field) asks for a spy mission, as none does.
+        if (mission < 1 || !IsMission(mission))
             return 16;
-        if (!IsMission(mission))
-            return OperationTarget.UnknownCode;
         var ownRebels = mission == SpyMission.InfiltrateRebels;
         if (!ownRebels && !OperationTarget.IsOtherIndependent(player, k.targetCountry))
             return OperationTarget.NoTarget;

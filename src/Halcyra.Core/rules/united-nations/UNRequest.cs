@@ -51,10 +51,9 @@ public static class UNRequest
         k.getPlayingCountryData();
         var x = k.X;
         var type = k.selectedUNType;
-        if (type < 1)
+        // A code that is no kind of resolution asks for one, as none does.
+        if (type < 1 || !IsType(type))
             return 60;
-        if (!IsType(type))
-            return OperationTarget.UnknownCode;
         if (!OperationTarget.FitsResolution(x.PlayerID, type, k.targetCountry))
             return OperationTarget.NoTarget;
         var pooled = k.selectedBribePool > PoolNone && type != Resolution.Freedom;

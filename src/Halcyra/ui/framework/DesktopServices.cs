@@ -5,16 +5,18 @@ using Halcyra.State;
 namespace Halcyra.UI.Framework;
 
 /// <summary>
-/// Sharing on the desktop: the text goes to the clipboard and a picture of the screen to the
+/// Sharing on the desktop: the text goes to the clipboard and, when asked, a picture of the screen to the
 /// screenshots folder; the screen reader says where.
 /// </summary>
 public sealed class DesktopShareSheet(Ui ui, Screenshots screenshots) : IShareSheet
 {
-    public ShareOutcome Share(string text)
+    public ShareOutcome Share(string text, bool withPicture)
     {
         var platform = ui.Platform;
         if (platform is not null)
             platform.Clipboard = text;
+        if (!withPicture)
+            return new ShareOutcome(platform is not null, null);
         var picture = screenshots.Save();
         ui.Say(picture ?? "");
         return new ShareOutcome(platform is not null, picture);
@@ -95,6 +97,8 @@ public static class DesktopServices
         };
         Device.ShareSheet = new DesktopShareSheet(ui, screenshots);
         Device.GameServices = new LocalGameServices(dataFolder);
-        Device.SystemMemoryMegabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
+        // The memory the runtime may use: the machine's, or the container's limit. A runtime that does not say leaves it unknown.
+        var bytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes;
+        Device.SystemMemoryMegabytes = bytes > 0 ? bytes / (1024 * 1024) : long.MaxValue;
     }
 }

@@ -36,7 +36,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     protected override string EmptyText(LanguageData text) => text._technology;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new(text._information, 5), new(text._level, 1.4f, Figure: true), new(text._price, 1.4f, Figure: true), new("", Width: 200)];
+        [new(text._technology, 5), new(text._level, 1.4f, Figure: true), new(text._price, 1.4f, Figure: true), new("", Width: 200)];
 
     protected override void Fill(Page page)
     {
@@ -84,7 +84,11 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
         var c = costs[t.Slot];
         var (name, explanation) = TechnologyTexts.Of(t.Id, text, x);
         var on = CanBuy(t, x, c);
-        var info = new Column(new Label(T(name), TextStyle.Strong), new Label(T(explanation), TextStyle.Caption.In(Engine.Theme.MutedText))) { Gap = 4 };
+        // A protection that still runs is told in green: the player sees at a glance which measures hold.
+        var running = t.Kind == TechnologyKind.TurnCounter && t.Level(x) > 0;
+        var info = new Column(new Label(T(name), TextStyle.Strong),
+            new Label(T(explanation), TextStyle.Caption.In(running ? Engine.Theme.Good : Engine.Theme.MutedText)) { Name = "explanation" + t.Id })
+        { Gap = 4 };
         var reader = Ui.ScreenReader;
         var buy = new Button(T(on ? text._buy : reader ? " " : "---"), () => buyTechnology(t.Id)) { Name = "buy" + t.Id, Enabled = on };
         buy.SpokenLabel = T(on ? text._buy + " " + name : name);
@@ -154,7 +158,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
-        quantity!.Text = T(text._technology + " " + text._GAMEDETX699 + " " + text._GAMEDETX52 + " " + Handler.quantityTechnologyBuy);
+        quantity!.Text = T(Functions.FillIn(text._technology_levels_per_purchase, Handler.quantityTechnologyBuy));
         imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
     }
 

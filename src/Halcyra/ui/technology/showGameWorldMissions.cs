@@ -16,6 +16,7 @@ public sealed class showGameWorldMissions : ListScreen<int>
     const int ScreenSound = 26, ReturnHere = 27;
 
     private Button? imageViewHelp;
+    private Label? subTitle;
 
     /// <summary>By mission 1 to 12: the name and the explanation items.</summary>
     static readonly (Func<LanguageData, string> Name, Func<LanguageData, string>[] Explanation)[] Missions =
@@ -45,6 +46,9 @@ public sealed class showGameWorldMissions : ListScreen<int>
 
     protected override void Fill(Page page)
     {
+        // The rule of the missions in one line, above the list.
+        subTitle = new Label("", TextStyle.Caption) { Name = "subTitle" };
+        page.Body.Add(subTitle);
         base.Fill(page);
         imageViewHelp = page.Action(new Button("", openOptionInformation, ButtonKind.Plain, Pictures.Icon("icon_question", 40))
         {
@@ -55,6 +59,7 @@ public sealed class showGameWorldMissions : ListScreen<int>
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
+        subTitle!.Text = T(text._GAMEUPDATE1048);
         imageViewHelp!.SpokenLabel = T(text._GAMEDETX51);
     }
 
@@ -76,7 +81,7 @@ public sealed class showGameWorldMissions : ListScreen<int>
         var text = Language.getLanguageText();
         var k = Handler;
         var m = MissionTuning.Missions[n];
-        var cost = " $" + Functions.getFormatedAmount(m.CostMoney) + " " + text._million;
+        var cost = " " + Functions.getFormatedMillions(text, m.CostMoney);
         if (m.CostCivilians > 0)
             cost += "\r\n" + Functions.getFormatedAmount(m.CostCivilians) + " " + text._GAMEDETX2;
         if (m.CostTroops > 0)
@@ -88,7 +93,7 @@ public sealed class showGameWorldMissions : ListScreen<int>
         if (reader)
         {
             cost = text._GAMEDETX49 + " " + cost;
-            progress = text._GAMEUPDATE1411 + " " + progress;
+            progress = text._GAMEUPDATE1448 + " " + progress;
             explanation = text._GAMEUPDATE1420 + "\r\n" + explanation;
         }
         var info = new Column(new Label(T(Missions[n].Name(text)), TextStyle.Strong), new Label(T(explanation), TextStyle.Caption.In(Engine.Theme.MutedText))) { Gap = 4 };

@@ -35,7 +35,7 @@ public class SpyDispatchTests
 
     [Theory]
     [InlineData(0, Target, Setup.None, 16)]
-    [InlineData(19, Target, Setup.None, 23)] // a war code left in the shared field
+    [InlineData(19, Target, Setup.None, 16)] // a war code left in the shared field asks for a spy mission
     [InlineData(MilitaryIntelligence, 0, Setup.None, 17)]
     [InlineData(MilitaryIntelligence, Player, Setup.None, 17)]
     [InlineData(MilitaryIntelligence, Target, Setup.ShortOfMoney, 6)]

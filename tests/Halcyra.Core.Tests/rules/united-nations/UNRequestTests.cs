@@ -71,7 +71,7 @@ public class UNRequestTests
     [InlineData(Resolution.EconomicHelp, 100, UNRequest.NoPool, 40_000, UNRequest.ToVote, 0, false)]
     [InlineData(Resolution.Freedom, 600, 500, 40_000, UNRequest.ToVote, 500, false)] // a pool never backs freedom
     [InlineData(0, 5000, UNRequest.NoPool, 999, 60, 5000, false)]
-    [InlineData(11, 5000, UNRequest.NoPool, 999, 23, 5000, false)]
+    [InlineData(11, 5000, UNRequest.NoPool, 999, 60, 5000, false)] // no kind of resolution asks for one
     public void A_request_charges_the_fee_and_pool_and_the_target_may_answer(int type, int money, int pool, int targetMoney,
         int message, int left, bool counter)
     {

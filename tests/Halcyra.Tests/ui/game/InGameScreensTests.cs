@@ -76,6 +76,27 @@ public sealed class InGameScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_invitation_shares_the_link_and_only_the_screenshot_entry_keeps_a_picture()
+    {
+        var shots = Path.Combine(game.DataFolder, "screenshots");
+        int Pictures() => Directory.Exists(shots) ? Directory.GetFiles(shots).Length : 0;
+        // The smaller entries sit below the tiles: the keyboard reaches them wherever the list is scrolled.
+        void Choose(string entry)
+        {
+            game.Scene.Open<menuSelectMain>();
+            game.Host.Ui.SetFocus(Button(entry), spoken: false);
+            game.Host.Press(Halcyra.Engine.Key.Enter);
+            game.Host.Step(2);
+        }
+        Choose("entry14");
+        Assert.Contains(Text._game_link, game.Host.Clipboard);
+        Assert.Equal(0, Pictures());
+        Choose("entry15");
+        Assert.Equal(1, Pictures());
+        Assert.DoesNotContain(Text._game_link, game.Host.Clipboard);
+    }
+
+    [Fact]
     public void With_the_screen_reader_on_each_row_of_the_forces_reads_as_one_label()
     {
         Change(x => { x.Troops = 1000; x.TechNuclearWarHead = 3; x.TechChemicalWarHead = 25; });
@@ -84,6 +105,22 @@ public sealed class InGameScreensTests : IDisposable
         Assert.Contains(Text._troops + " 1,000", game.Texts);
         Assert.Contains(Text._atombomb + " " + Text._game_instructions515 + ": 3 / 50", game.Texts);
         Assert.Contains(Text._chemical + " " + Text._completed, game.Texts);
+    }
+
+    [Fact]
+    public void A_protection_that_still_runs_is_told_in_green()
+    {
+        Change(x => { x.TechSafeBank = 3; x.TechGasMasks = 0; });
+        game.Scene.Open<showGameTechnologyScreen>();
+        game.Host.Step(2);
+        Halcyra.Engine.Label Explanation(int id)
+        {
+            game.Host.Ui.Layout();
+            return game.Host.Ui.Widgets.OfType<Halcyra.Engine.Label>().Single(l => l.Name == "explanation" + id);
+        }
+        const int SafeBank = 37, GasMasks = 34;
+        Assert.Equal(Halcyra.Engine.Theme.Good, Explanation(SafeBank).Style.Colour);
+        Assert.NotEqual(Halcyra.Engine.Theme.Good, Explanation(GasMasks).Style.Colour);
     }
 
     [Fact]
@@ -116,12 +153,24 @@ public sealed class InGameScreensTests : IDisposable
         Assert.Equal((1, 5), (row._missionSelected, row._missionCompleted1));
         Assert.DoesNotContain(game.Host.Ui.Widgets.OfType<Halcyra.Engine.Button>(), b => b.Name?.StartsWith("mission", StringComparison.Ordinal) == true && b.Enabled);
 
+        Assert.Contains(Text._GAMEUPDATE1048, game.Texts, StringComparison.Ordinal);
+
         // The help explains world missions and leads back to the missions.
         Click("imageViewHelp");
         Assert.IsType<popOptionInformation>(game.Scene.Current);
         Assert.Contains(Text._GAMEUPDATE1049.Replace("\\n", "\n"), game.Texts, StringComparison.Ordinal);
         Click("closeButton");
         Assert.IsType<showGameWorldMissions>(game.Scene.Current);
+    }
+
+    [Fact]
+    public void With_the_screen_reader_on_each_mission_figure_says_what_it_is()
+    {
+        game.Host.Ui.ScreenReader = true;
+        game.Scene.Open<showGameWorldMissions>();
+        game.Host.Step(2);
+        Assert.Contains(Text._GAMEUPDATE1448 + " 1/7,500", game.Texts, StringComparison.Ordinal);
+        Assert.Contains(Text._GAMEDETX49 + "  $50 " + Text._million, game.Texts, StringComparison.Ordinal);
     }
 
     [Theory]

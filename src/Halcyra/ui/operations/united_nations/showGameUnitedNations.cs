@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Rules;
+using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
@@ -77,7 +78,7 @@ public sealed class showGameUnitedNations : PageScreen
         {
             UNRequest.PoolNone => text._none,
             UNRequest.NoPool => text._united_nations_32,
-            var amount => "$" + amount + " " + text._million + " " + text._united_nations_29,
+            var amount => Functions.MillionsOf(text, amount.ToString(System.Globalization.CultureInfo.InvariantCulture)) + " " + text._united_nations_29,
         };
         bribe!.Show(T(text._united_nations_32), T(pool), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", 96));
         bribe.Visible = chosen != Resolution.Freedom;
