@@ -70,7 +70,7 @@ public sealed class menuSelectMain : PageScreen
         [9] = "showGameRanksAndPower",
     };
 
-    /// <summary>The smaller entries sit four to a row under the tiles, wide enough for long captions.</summary>
+    /// <summary>The smaller entries sit at most four to a row under the tiles, wide enough for long captions.</summary>
     private const int SmallColumns = 4;
 
     private Grid? tiles;
@@ -116,6 +116,9 @@ public sealed class menuSelectMain : PageScreen
             };
             (e.Tile ? (Container)tiles : small).Add(button);
         }
+        // Rows of even length: five or six smaller entries go three to a row rather than leaving one alone under four.
+        var count = small.Children.Count;
+        small.Columns = count <= SmallColumns ? Math.Max(count, 1) : (count + 1) / 2;
         passTurn!.Text = T(text._GAMEBUTTON8);
         passTurn.Visible = Scene.Find("showGamePassTurn") is not null;
     }
