@@ -37,13 +37,15 @@ public sealed partial class Language
 
     private readonly HashSet<int> reportedMissing = [];
 
-    /// <summary>First activation: registers the single object and parses every language file.</summary>
+    /// <summary>
+    /// First activation: registers the object and parses every language file. A game started after another in the
+    /// same process (a restart, or one test after another) takes over, so its own files answer from then on.
+    /// </summary>
     public void Awake(IProgress<float>? progress = null)
     {
-        if (Instance is null)
-            Instance = this;
-        else
+        if (Instance is not null && Instance != this)
             DebugLog.Write("Warning: multiple " + nameof(Language) + " in scene!");
+        Instance = this;
         language.Clear();
         var english = languageContainers.Count > English
             && LanguageFile.TryReadTexts(languageContainers[English].xmlTextAsset, out var texts, out _) ? texts : null;
