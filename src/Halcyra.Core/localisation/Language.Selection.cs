@@ -38,14 +38,22 @@ public sealed partial class Language
     private readonly HashSet<int> reportedMissing = [];
 
     /// <summary>
-    /// First activation: registers the object and parses every language file. A game started after another in the
-    /// same process (a restart, or one test after another) takes over, so its own files answer from then on.
+    /// The run that made this object has ended (a headless run disposed, the game started again in the same process):
+    /// the next run's object becomes the single one, so its texts are the ones read through <see cref="Instance"/>.
     /// </summary>
+    public void Retire()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    /// <summary>First activation: registers the single object and parses every language file.</summary>
     public void Awake(IProgress<float>? progress = null)
     {
-        if (Instance is not null && Instance != this)
+        if (Instance is null)
+            Instance = this;
+        else
             DebugLog.Write("Warning: multiple " + nameof(Language) + " in scene!");
-        Instance = this;
         language.Clear();
         var english = languageContainers.Count > English
             && LanguageFile.TryReadTexts(languageContainers[English].xmlTextAsset, out var texts, out _) ? texts : null;
