@@ -34,20 +34,38 @@ public class ListTests
         Assert.Equal(0, table.Scroll.Offset);
     }
 
-    [Fact]
-    public void Figures_sit_at_the_end_of_their_cell_and_an_empty_table_says_why()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Figures_and_pictures_in_figure_columns_line_up_on_the_right_in_both_directions_and_an_empty_table_says_why(bool rightToLeft)
     {
-        using var host = new HeadlessHost(1920, 1080);
-        var table = new Table(new TableColumn("Country"), new TableColumn("Troops", Figure: true)) { EmptyText = "No country is at war." };
-        host.Ui.Content = new Column(table);
-        host.Step();
-        Assert.Single(host.Find("No country is at war."));
+        Direction.RightToLeft = rightToLeft;
+        try
+        {
+            using var host = new HeadlessHost(1920, 1080);
+            var table = new Table(new TableColumn("الدولة"), new TableColumn("الجنود", Figure: true)) { EmptyText = "No country is at war." };
+            host.Ui.Content = new Column(table);
+            host.Step();
+            Assert.Single(host.Find("No country is at war."));
 
-        Fill(table, 1);
-        host.Step();
-        Assert.Empty(host.Find("No country is at war."));
-        var figure = host.Find("0").Single();
-        Assert.Equal(TextAlign.End, ((Label)figure).Align);
+            table.AddRow("ألبانيا", "8,000");
+            table.AddRow("أذربيجان", "126,400", new Label("5", TextStyle.Body, TextAlign.End));
+            var badge = new Spacer(0) { FixedWidth = 40, FixedHeight = 20 };
+            table.AddRow("أرمينيا", badge);
+            host.Step();
+            Assert.Equal(host.Find("8,000").Single().Bounds.Right, badge.Bounds.Right, 0.5f);
+            Assert.Empty(host.Find("No country is at war."));
+            foreach (var text in new[] { "الجنود", "8,000", "126,400" })
+            {
+                var label = (Label)host.Find(text).Single();
+                var block = new TextLayout().Get(text, label.Style, label.Bounds.Width, label.Align);
+                Assert.Equal(Topten.RichTextKit.TextAlignment.Right, block.Alignment);
+            }
+        }
+        finally
+        {
+            Direction.RightToLeft = false;
+        }
     }
 
     [Theory]

@@ -102,4 +102,37 @@ public class DirectionTests
             }
         }
     }
+
+    /// <summary>
+    /// Figures with their signs inside right-to-left sentences: every character of the figure must lie in a
+    /// left-to-right run of the laid-out paragraph, with the runs in reading order from the left, so "$" stays
+    /// before the digits and "%" after them wherever the figure stands. A stop after a figure stays outside it.
+    /// </summary>
+    [Theory]
+    [InlineData("درّ بيعها $1,250 مليون", "$1,250")]
+    [InlineData("$845 مليون", "$845")]
+    [InlineData("النسبة 45% من السكان", "45%")]
+    [InlineData("معدل المواليد\n13.0%", "13.0%")]
+    [InlineData("الخزينة -$45 مليون", "-$45")]
+    [InlineData("المستوى 2/(999)", "2/(999)")]
+    [InlineData("حتى المستوى 15.", "15")]
+    public void A_figure_in_a_right_to_left_sentence_keeps_its_signs_in_written_order(string sentence, string figure)
+    {
+        Direction.RightToLeft = true;
+        try
+        {
+            var text = Direction.ResolveEscapes(sentence);
+            var block = new TextLayout().Get(text, TextStyle.Body, 1000, TextAlign.Start, keepFigures: true);
+            var laidOut = TextLayout.KeepFigures(text);
+            var at = laidOut.IndexOf(figure, StringComparison.Ordinal);
+            Assert.True(at >= 0 && laidOut[at - 1] == '\u2066' && laidOut[at + figure.Length] == '\u2069', $"{figure} is not held whole in {laidOut}");
+            var runs = block.FontRuns.Where(r => r.Start < at + figure.Length && r.Start + r.Length > at).ToList();
+            Assert.All(runs, r => Assert.Equal(Topten.RichTextKit.TextDirection.LTR, r.Direction));
+            Assert.Equal(runs.OrderBy(r => r.Start).Select(r => r.XCoord), runs.Select(r => r.XCoord).Order());
+        }
+        finally
+        {
+            Direction.RightToLeft = false;
+        }
+    }
 }

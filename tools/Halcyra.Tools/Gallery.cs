@@ -52,11 +52,14 @@ internal static class Gallery
 
     /// <summary>
     /// Screens that show what their opener asked for, asked as a player would: the help of one of the longest
-    /// pages, an alliance offered to a country with a long name.
+    /// pages, an alliance offered to a country with a long name, the message of three lines and a gap that
+    /// a war room with no target raises, and the missions of the war room's attacks window.
     /// </summary>
     private static readonly Dictionary<string, Action<KZ_Handler>> Requests = new()
     {
         ["popOptionInformation"] = k => (k.optionInformationScreen, k.optionInformationType, k.DCountryID) = (4, 6, 7),
+        ["popErrorShow"] = _ => UI.Flow.popErrorShow.Raise(9, 6),
+        ["menuSelectWarAction"] = k => k.windowType = UI.Operations.showGameWarRoom.Attacks,
     };
 
     /// <summary>Turns the screens show: a game some turns in, so lists, news and figures have content.</summary>

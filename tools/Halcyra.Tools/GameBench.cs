@@ -15,6 +15,8 @@ internal static class GameBench
 {
     const int TicksPerSecond = 100;
     static readonly TimeSpan Still = TimeSpan.FromSeconds(5);
+    /// <summary>Wheel notches from zoom 1 to a little past 3, where the map shows its labels.</summary>
+    const int ZoomNotches = 8;
 
     public static int Run(string[] args)
     {
@@ -72,7 +74,8 @@ internal static class GameBench
             var before = run.CpuTicks();
             var clock = Stopwatch.StartNew();
             Thread.Sleep(Still);
-            var idle = (run.CpuTicks() - before) / (double)TicksPerSecond / clock.Elapsed.TotalSeconds;
+            var still = clock.Elapsed.TotalSeconds;
+            var idle = (run.CpuTicks() - before) / (double)TicksPerSecond / still;
             var stillFrames = Frames(run).Count - drawnBefore;
 
             var frames = Drag(run);
@@ -80,9 +83,9 @@ internal static class GameBench
             var median = frames[frames.Count / 2];
             var p95 = frames[Math.Min(frames.Count - 1, frames.Count * 95 / 100)];
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"still main screen: {stillFrames} frames drawn in {clock.Elapsed.TotalSeconds:0.0} s"));
+                $"still main screen: {stillFrames} frames drawn in {still:0.0} s"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"map drag on the main screen, 1280x720, software: {frames.Count} frames, median {median:0.00} ms, 95th percentile {p95:0.00} ms, worst {frames[^1]:0.00} ms"));
+                $"map drag on the main screen, zoomed in, 1280x720, software: {frames.Count} frames, median {median:0.00} ms, 95th percentile {p95:0.00} ms, worst {frames[^1]:0.00} ms"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"start_ms={startMs} frame_ms={p95:0.00} idle_cpu={idle * 100:0.0}% rss_mb={rssMb:0}"));
             return 0;
@@ -134,11 +137,18 @@ internal static class GameBench
         return (xvfb, ":" + File.ReadAllText(file).Trim());
     }
 
-    /// <summary>Drags the map back and forth for three seconds; the frame times the game logged meanwhile.</summary>
+    /// <summary>Zooms the map in and drags it back and forth for three seconds; the frame times the game logged meanwhile.</summary>
     static List<double> Drag(BenchWindow run)
     {
-        var from = run.Lines.Count;
+        // Zoomed in to where the labels show: not zoomed in, the map fills its frame and a drag cannot move it.
         run.Pointer("mousemove", "--window", run.Window, "440", "360");
+        for (var notch = 0; notch < ZoomNotches; notch++)
+        {
+            run.Pointer("click", "4");
+            Thread.Sleep(50);
+        }
+        Thread.Sleep(1000);
+        var from = run.Lines.Count;
         run.Pointer("mousedown", "1");
         for (var i = 0; i < 180; i++)
         {

@@ -4,6 +4,7 @@ using Halcyra.Net;
 using Halcyra.State;
 using Halcyra.Turn;
 using Halcyra.UI.Flow;
+using Halcyra.UI.Game;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.Tools;
@@ -20,7 +21,8 @@ internal sealed record MonkeyResult(int Steps, IReadOnlyList<string> Screens, IR
 /// Plays the real game on the headless host as a careless player would: presses random controls and keys, types,
 /// scrolls and drags, and now and then closes the game and starts it again on the same data folder. After every
 /// step it checks that exactly one screen is shown, that a screen it has stayed on for long can still be left,
-/// that the world holds its invariants after each world turn, and that the save loads again after a restart.
+/// that the world holds its invariants after each world turn and whenever the map comes back, and that the save
+/// loads again after a restart.
 /// Every draw comes from one source seeded by the caller, so a seed and a number of steps replay a run.
 /// </summary>
 internal sealed class Monkey : IDisposable
@@ -216,6 +218,8 @@ internal sealed class Monkey : IDisposable
             return $"the window shows another panel than the current screen {current.GetType().Name}";
         seen.Add(current.GetType());
         var fault = last is showGamePassTurn && current != last ? AfterTurn() : null;
+        if (fault is null && current is showGameMainScreen && current != last)
+            fault = InPlay();
         if (current != last)
             Follow(current.GetType().Name);
         onScreen = current == last ? onScreen + 1 : 0;
@@ -242,6 +246,17 @@ internal sealed class Monkey : IDisposable
             return null;
         turns++;
         return WorldInvariants.Breach(SaveManager.game) is { } breach ? "world invariant broken after a turn: " + breach : null;
+    }
+
+    /// <summary>
+    /// The world whenever the map comes back: a rule that breaks it during a player's turn is caught there, even
+    /// when the world turn that follows would hide the damage again.
+    /// </summary>
+    string? InPlay()
+    {
+        if (KZ_Handler.Instance.db.verifyPlayingGame() == 0)
+            return null;
+        return WorldInvariants.InPlay(SaveManager.game) is { } breach ? "world invariant broken in play: " + breach : null;
     }
 
     /// <summary>Escape, then every control in turn: one of them must lead to another screen.</summary>

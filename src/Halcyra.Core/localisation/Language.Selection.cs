@@ -37,6 +37,16 @@ public sealed partial class Language
 
     private readonly HashSet<int> reportedMissing = [];
 
+    /// <summary>
+    /// The run that made this object has ended (a headless run disposed, the game started again in the same process):
+    /// the next run's object becomes the single one, so its texts are the ones read through <see cref="Instance"/>.
+    /// </summary>
+    public void Retire()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     /// <summary>First activation: registers the single object and parses every language file.</summary>
     public void Awake(IProgress<float>? progress = null)
     {
@@ -147,7 +157,7 @@ public sealed partial class Language
         var text = getLanguageText();
         return langID switch
         {
-            BrazilianPortuguese => NameItem(text, 14) + " (Brazil)",
+            BrazilianPortuguese => text._TEXT_LANG_40,
             >= 1 and <= 37 => NameItem(text, langID),
             _ => NameItem(text, English),
         };

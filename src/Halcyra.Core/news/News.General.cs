@@ -48,7 +48,7 @@ public static partial class News
         (t, n) => [t._GAMEUPDATE1466, Line, t._GAMEUPDATE1467, Line, t._GAMEUPDATE1468],
         (t, n) => [t._GAMEUPDATE1469, Line, t._GAMEUPDATE1470, Line, t._GAMEUPDATE1471],
         (t, n) => [t._GAMEUPDATE1472, Line, t._GAMEUPDATE1473],
-        (t, n) => [t._GAMEUPDATE1474, Line, t._GAMEUPDATE1475, " $", n, " ", t._million],
+        (t, n) => [t._GAMEUPDATE1474, Line, t._GAMEUPDATE1475, " ", Functions.MillionsOf(t, n)],
         (t, n) => [t._GAMEUPDATE1476, Line, t._GAMEUPDATE1477, Line, t._GAMEUPDATE1478, Line, t._GAMEUPDATE1459],
         (t, n) => [t._GAMEUPDATE1479, Line, t._GAMEUPDATE1480, Line, t._GAMEUPDATE1481],
         (t, n) => [t._GAMEUPDATE1482, Line, t._GAMEUPDATE1483, Line, t._GAMEUPDATE1484],

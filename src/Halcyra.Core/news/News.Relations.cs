@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.State;
 
 namespace Halcyra.News;
 
@@ -46,13 +47,13 @@ public static partial class News
             3 when th == 1 => " " + t._GAMEDETX383 + " " + t._GAMEDETX385,
             3 when th == 0 => " " + t._GAMEDETX383 + " " + t._GAMEDETX384,
             7 or 8 or 9 => Break + t._GAMEDETX392,
-            10 => Break + t._aid + " $" + G(m) + " " + t._million,
+            10 => Break + t._aid + " " + Functions.getFormatedMillions(t, m),
             14 => Line + G(20_000) + " " + t._GAMEDETX54 + ", " + G(750) + " " + t._GAMEDETX576 + ", " + G(500) + " "
                 + t._GAMEDETX55 + ", " + G(500) + " " + t._GAMEDETX57 + Line + G(48) + " " + t._GAMEDETX59 + ", " + G(24)
                 + " " + t._GAMEDETX58 + Line + t._GAMEDETX541,
             16 => th switch
             {
-                1 => Break + t._GAMEDETX752 + " $" + G(m) + " " + t._million,
+                1 => Break + t._GAMEDETX752 + " " + Functions.getFormatedMillions(t, m),
                 2 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX576,
                 3 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX659,
                 4 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX57,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Halcyra.Localisation;
 using Halcyra.State;
 
 namespace Halcyra.News;
@@ -22,8 +23,9 @@ public static partial class News
 
     /// <summary>
     /// A joined line as the player reads it: the blank that a fragment leaves before a stop, doubled blanks and
-    /// blanks at either end of a line are dropped.
+    /// blanks at either end of a line and inside brackets are dropped, and in the scripts written without blanks
+    /// the joiners' blanks and Latin stops settle (<see cref="Typography.Settle"/>).
     /// </summary>
-    public static string Tidy(string line) =>
-        Regex.Replace(Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " "), " +(?=\r?\n)|(?<=\n) +", "").Trim();
+    public static string Tidy(string line) => Typography.Settle(
+        Regex.Replace(Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " "), " +(?=\r?\n|\\))|(?<=\n|\\() +", "").Trim());
 }

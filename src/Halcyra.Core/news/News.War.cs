@@ -1,5 +1,6 @@
 using Halcyra.Localisation;
 using Halcyra.Rules;
+using Halcyra.State;
 using Halcyra.World;
 
 namespace Halcyra.News;
@@ -106,7 +107,7 @@ public static partial class News
             : "";
 
     public static string MoneyDestroyedText(LanguageData t, int MoneyLostY) =>
-        Join(t._GAMEDETX686 + ": $" + D(MoneyLostY) + Blank + t._million);
+        Join(t._GAMEDETX686 + ": " + Functions.MillionsOf(t, D(MoneyLostY)));
 
     public static string WarHeadText(LanguageData t, int WarHeadType) => Join(WarHeadType switch
     {

@@ -9,11 +9,13 @@ namespace Halcyra.Turn;
 /// </summary>
 public static class WorldInvariants
 {
-    /// <summary>The first breach found, or null.</summary>
-    public static string? Breach(GameStateData game)
+    /// <summary>The first breach found after a world turn, its progress included, or null.</summary>
+    public static string? Breach(GameStateData game) =>
+        PassTurnProcess.slider != PassTurnProcess.Maximum ? $"progress ended at {PassTurnProcess.slider}" : InPlay(game);
+
+    /// <summary>The first breach of the world itself, or null: what holds at any moment of play outside a world turn.</summary>
+    public static string? InPlay(GameStateData game)
     {
-        if (PassTurnProcess.slider != PassTurnProcess.Maximum)
-            return $"progress ended at {PassTurnProcess.slider}";
         int? turns = null;
         var values = new CountryCopy();
         for (var c = 1; c <= Map.TotalCountries; c++)
@@ -38,12 +40,13 @@ public static class WorldInvariants
                 if (row._PlayerData[slot] < 0)
                     return $"country {c} has {row._PlayerData[slot]} in record slot {slot}";
         }
+        var borders = Enumerable.Range(0, Map.Cells).Select(c => BorderFlags(game, c)).ToArray();
         for (var a = 1; a <= Map.TotalCountries; a++)
         {
             if (!game.IsIndependent(a))
                 continue;
             var rowA = game.RelationRow(a)!;
-            var bordersA = BorderFlags(game, a);
+            var bordersA = borders[a];
             for (var b = 1; b <= Map.TotalCountries; b++)
             {
                 if (b == a)
@@ -57,8 +60,8 @@ public static class WorldInvariants
                 }
                 if (rowA[b] is < Relation.War or > Relation.Alliance || rowA[b] != rowB[a])
                     return $"relations of {a} and {b} are {rowA[b]} and {rowB[a]}";
-                if (bordersA[b] != BorderFlags(game, b)[a])
-                    return $"border flag of {a} toward {b} is {bordersA[b]}, back {BorderFlags(game, b)[a]}";
+                if (bordersA[b] != borders[b][a])
+                    return $"border flag of {a} toward {b} is {bordersA[b]}, back {borders[b][a]}";
             }
         }
         return null;

@@ -45,8 +45,11 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         Audio = AudioAvailable ? new SdlAudio() : new SilentAudio();
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        // Software drawing asked for: no OpenGL window is opened only to be closed again.
+        // Software drawing asked for: no OpenGL window is opened only to be closed again, and the window's pixels
+        // go straight to the display rather than through a software OpenGL, which costs more than drawing them.
         var software = Environment.GetEnvironmentVariable("HALCYRA_SOFTWARE") == "1";
+        if (software)
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         window = software ? null : SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && !TryOpenGl())
         {

@@ -10,6 +10,9 @@ public class Row : Container
 {
     public Place Across { get; set; } = Place.Center;
 
+    /// <summary>Whether the row runs from the right in right-to-left languages; a figure's own row does not.</summary>
+    public bool Mirrors { get; set; } = true;
+
     public Row(params Widget[] items) => AddRange(items);
 
     private List<(Widget Widget, float Width, float Height)> Plan(float width)
@@ -56,7 +59,7 @@ public class Row : Container
     protected override void ArrangeContent(SKRect rect)
     {
         var inner = Inner(rect);
-        var rtl = Direction.RightToLeft;
+        var rtl = Direction.RightToLeft && Mirrors;
         var x = rtl ? inner.Right : inner.Left;
         foreach (var (c, w, h) in Plan(inner.Width))
         {

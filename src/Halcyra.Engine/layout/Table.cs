@@ -6,8 +6,8 @@ namespace Halcyra.Engine;
 public sealed record TableColumn(string Caption, float Share = 1, bool Figure = false, float? Width = null);
 
 /// <summary>
-/// A header and rows under it, in a scroll view. Figures are right-aligned (left in right-to-left
-/// languages); an empty table shows why it is empty instead of a blank area.
+/// A header and rows under it, in a scroll view. Figures and their captions are right-aligned in both reading
+/// directions (<see cref="TextAlign.Figure"/>); an empty table shows why it is empty instead of a blank area.
 /// </summary>
 public sealed class Table : Column
 {
@@ -39,7 +39,7 @@ public sealed class Table : Column
     {
         header.Clear();
         for (var i = 0; i < Columns.Count; i++)
-            header.Add(Cell(new Label(i < captions.Length ? captions[i] : "", TextStyle.Caption, Columns[i].Figure ? TextAlign.End : TextAlign.Start), Columns[i]));
+            header.Add(Cell(new Label(i < captions.Length ? captions[i] : "", TextStyle.Caption, Columns[i].Figure ? TextAlign.Figure : TextAlign.Start), Columns[i]));
         header.Visible = captions.Any(c => c.Length > 0);
         FitColumns(header.Children, isHeader: true);
     }
@@ -78,11 +78,12 @@ public sealed class Table : Column
             var col = Columns[i];
             var w = cells[i] switch
             {
+                Label label when col.Figure && label.Align == TextAlign.End => Aligned(label, TextAlign.Figure),
                 Label label => label,
-                // A badge or a picture keeps its own size at the cell's start (its end for figures).
-                Widget widget when widget.Grow == 0 => col.Figure ? new Row(new Spacer(), widget) : new Row(widget, new Spacer()),
+                // A badge or a picture keeps its own size at the cell's start (on the figures' side in a figure column).
+                Widget widget when widget.Grow == 0 => col.Figure ? new Row(new Spacer(), widget) { Mirrors = false } : new Row(widget, new Spacer()),
                 Widget widget => widget,
-                var v => new Label(v?.ToString() ?? "", col.Figure ? TextStyle.Body : TextStyle.Strong, col.Figure ? TextAlign.End : TextAlign.Start),
+                var v => new Label(v?.ToString() ?? "", col.Figure ? TextStyle.Body : TextStyle.Strong, col.Figure ? TextAlign.Figure : TextAlign.Start),
             };
             row.Add(Cell(w, col));
         }
@@ -144,6 +145,12 @@ public sealed class Table : Column
         foreach (var line in rows.Children.OfType<Container>().Prepend(header))
             line.Gap = gap;
         return base.MeasureContent(maxWidth);
+    }
+
+    private static Label Aligned(Label label, TextAlign align)
+    {
+        label.Align = align;
+        return label;
     }
 
     private static Widget Cell(Widget w, TableColumn col)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -7,12 +8,14 @@ namespace Halcyra.Engine;
 /// One shaped, wrapped paragraph. Shaping, bidi and line breaking are the text layout library's;
 /// this keeps the last layout so a label measured and drawn in the same frame shapes once.
 /// </summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     private readonly TextBlock block = new();
     private (string Text, TextStyle Style, float Width, TextAlign Align, bool Rtl)? key;
 
-    public TextBlock Get(string text, TextStyle style, float maxWidth, TextAlign align)
+    /// <param name="keepFigures">Whether figures in a right-to-left paragraph are held as left-to-right runs
+    /// (<see cref="KeepFigures"/>); a text field leaves its text as typed, so its caret positions stay true.</param>
+    public TextBlock Get(string text, TextStyle style, float maxWidth, TextAlign align, bool keepFigures = false)
     {
         _ = FontSet.Shared;
         var rtlLanguage = Direction.RightToLeft;
@@ -33,7 +36,7 @@ internal sealed class TextLayout
         };
         if (text.Length > 0)
         {
-            block.AddText(text, new Style
+            block.AddText(rtl && keepFigures ? KeepFigures(text) : text, new Style
             {
                 FontSize = style.Size,
                 FontWeight = style.Bold ? 700 : 400,
@@ -43,6 +46,17 @@ internal sealed class TextLayout
         }
         return block;
     }
+
+    /// <summary>
+    /// A figure with its signs ("$1,250", "-45", "13.0%", "2/(999)", "4/2030") set between left-to-right isolate
+    /// marks. In a right-to-left paragraph the layout library would otherwise place a currency or percent sign on
+    /// either side of the digits depending on what stands around them; isolated, every figure reads as it is
+    /// written, whatever screen shows it. The marks take no room and draw nothing.
+    /// </summary>
+    internal static string KeepFigures(string text) => Figure().Replace(text, "\u2066$0\u2069");
+
+    [GeneratedRegex(@"[-+\u2212]?[$\u20AC\u00A3]?\d+(?:[,.:/]\d+)*(?:/\(\d+(?:[,.]\d+)*\))?%?")]
+    private static partial Regex Figure();
 
     /// <summary>
     /// The Arabic-script face reserves much height for its marks; its lines are set closer so that a

@@ -14,5 +14,8 @@ public sealed record TextStyle(float Size, bool Bold, SKColor Colour)
     public TextStyle In(SKColor colour) => this with { Colour = colour };
 }
 
-/// <summary>Where a line sits: start and end follow the reading direction.</summary>
-public enum TextAlign { Start, Center, End }
+/// <summary>
+/// Where a line sits: start and end follow the reading direction. Figures sit on the right in either direction:
+/// digits are written left to right everywhere, so a column of figures lines up on its last digits.
+/// </summary>
+public enum TextAlign { Start, Center, End, Figure }

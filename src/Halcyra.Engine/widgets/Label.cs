@@ -55,7 +55,7 @@ public class Label : Widget
     protected override SKSize MeasureContent(float maxWidth)
     {
         shown = Fitted(maxWidth);
-        var b = layout.Get(text, shown, maxWidth, align);
+        var b = layout.Get(text, shown, maxWidth, align, keepFigures: true);
         var w = Math.Min(TextLayout.NaturalWidth(b), maxWidth);
         return new SKSize((float)Math.Ceiling(w), (float)Math.Ceiling(Math.Max(b.MeasuredHeight, shown.Size * 1.15f)));
     }
@@ -76,7 +76,7 @@ public class Label : Widget
     {
         get
         {
-            var b = layout.Get(text, shown, Bounds.Width, align);
+            var b = layout.Get(text, shown, Bounds.Width, align, keepFigures: true);
             return TextLayout.NaturalWidth(b) > Bounds.Width + 1 || b.MeasuredHeight > Bounds.Height + 1;
         }
     }
@@ -86,7 +86,7 @@ public class Label : Widget
         if (text.Length == 0)
             return;
         var colour = EnabledUp ? shown.Colour : shown.Colour.WithAlpha(110);
-        var b = layout.Get(text, shown with { Colour = colour }, Bounds.Width, align);
+        var b = layout.Get(text, shown with { Colour = colour }, Bounds.Width, align, keepFigures: true);
         var y = Bounds.Top + Math.Max(0, (Bounds.Height - b.MeasuredHeight) / 2);
         canvas.Save();
         canvas.ClipRect(new SKRect(Bounds.Left - 4, Bounds.Top - 8, Bounds.Right + 4, Bounds.Bottom + 8));

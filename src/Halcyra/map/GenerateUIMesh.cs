@@ -103,8 +103,11 @@ public sealed class GenerateUIMesh : Widget
     {
         // The map follows the pointer: design units back to map pixels of the zoom-1 frame.
         var k = Stretch;
+        var pan = Control.Pan;
         Control.DragHandler(new Vector2((to.X - from.X) / k.X, (to.Y - from.Y) / k.Y));
-        Invalidate();
+        // At the edge of its limits, or not zoomed in, the map stays put and nothing needs drawing again.
+        if (Control.Pan != pan)
+            Invalidate();
         return true;
     }
 

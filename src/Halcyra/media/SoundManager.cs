@@ -6,7 +6,9 @@ namespace Halcyra.Media;
 
 /// <summary>
 /// The game's one audio channel. Every sound replaces the one before; the player's sound setting keeps
-/// new sounds from starting but never cuts one that plays. Clips are decoded once, on first use.
+/// new sounds from starting but never cuts one that plays. Clips are decoded on first use and kept while the
+/// decoded clips fit a budget, the least recently played going first: decoded, the background music alone would
+/// take hundreds of megabytes.
 /// </summary>
 public sealed class SoundManager
 {
@@ -14,6 +16,8 @@ public sealed class SoundManager
     const string Extension = ".ogg";
     /// <summary>A name shorter than this cannot hold a resource name and its extension.</summary>
     const int ShortestName = 6;
+    /// <summary>Samples kept decoded: about 16 MB, a few effects and one or two pieces of music.</summary>
+    public const long KeptSamples = 4 << 20;
 
     public static SoundManager? current { get; private set; }
 
@@ -23,16 +27,22 @@ public sealed class SoundManager
     public bool loop { get; private set; }
 
     private readonly string folder;
+    private readonly long keptSamples;
+    /// <summary>The decoded clips, the most recently played last; a name without a file keeps its null.</summary>
     private readonly Dictionary<string, AudioClip?> clips = [];
+    private readonly LinkedList<string> played = [];
+    private long samples;
 
-    private SoundManager(IAudioOut audioSource, string folder)
+    private SoundManager(IAudioOut audioSource, string folder, long keptSamples)
     {
         this.audioSource = audioSource;
         this.folder = folder;
+        this.keptSamples = keptSamples;
     }
 
     /// <summary>Sets up the channel once for the run; later calls keep the first.</summary>
-    public static SoundManager Start(IAudioOut audioSource, string folder) => current ??= new SoundManager(audioSource, folder);
+    public static SoundManager Start(IAudioOut audioSource, string folder, long keptSamples = KeptSamples) =>
+        current ??= new SoundManager(audioSource, folder, keptSamples);
 
     /// <summary>Starts a sound at once. "-1", null and names too short to carry an extension play nothing.</summary>
     public static void PlaySoundThread(string? fileName, bool looping)
@@ -66,8 +76,28 @@ public sealed class SoundManager
     {
         if (current is not { } manager)
             return null;
-        if (!manager.clips.TryGetValue(filename, out var clip))
-            manager.clips[filename] = clip = Decode(manager.folder, filename);
+        return manager.Kept(filename);
+    }
+
+    private AudioClip? Kept(string filename)
+    {
+        if (clips.TryGetValue(filename, out var clip))
+        {
+            played.Remove(filename);
+            played.AddLast(filename);
+            return clip;
+        }
+        clip = Decode(folder, filename);
+        clips[filename] = clip;
+        played.AddLast(filename);
+        samples += clip?.Samples.Length ?? 0;
+        // The clip just decoded stays, even alone over the budget: it is the one about to play.
+        while (samples > keptSamples && played.First!.Value != filename)
+        {
+            samples -= clips[played.First.Value]?.Samples.Length ?? 0;
+            clips.Remove(played.First.Value);
+            played.RemoveFirst();
+        }
         return clip;
     }
 

@@ -110,6 +110,7 @@ public class NewsTextTests
     [InlineData("Austria negotiated an alliance with Serbia  ", "Austria negotiated an alliance with Serbia")]
     [InlineData("Austria threatened  Serbia", "Austria threatened Serbia")]
     [InlineData("The raid failed.\r\n Air defences held.", "The raid failed.\r\nAir defences held.")]
+    [InlineData("Attack on Iceland ( Reykjavík )", "Attack on Iceland (Reykjavík)")]
     public void Joined_lines_are_tidied_for_reading(string joined, string read) => Assert.Equal(read, Tidy(joined));
 
     [Fact]

@@ -5,7 +5,16 @@ namespace Halcyra.Tests.Rules;
 /// <summary>A language whose every text is its own item name, so a test sees which item a rule chose.</summary>
 internal static class StubLanguage
 {
-    public static readonly LanguageData Text = new(LanguageData.ItemNames.Select(name => name ?? "").ToList());
+    public static readonly LanguageData Text = With(new Dictionary<string, string>
+    {
+        // An item worded around a value keeps its field, in the English order, so a line shows where the value went.
+        ["_money_millions"] = "${0} _million",
+        ["_technology_levels_per_purchase"] = "_technology_levels_per_purchase {0}",
+    });
+
+    /// <summary>The same language with some items worded as given, e.g. a few items of another language.</summary>
+    public static LanguageData With(IReadOnlyDictionary<string, string> texts) =>
+        new(LanguageData.ItemNames.Select(name => name is not null && texts.TryGetValue(name, out var text) ? text : name ?? "").ToList());
 }
 
 /// <summary>Hands a rule the draws a test wants, in order, and fails on any draw outside its bounds.</summary>

@@ -14,11 +14,8 @@ public class MapWidgetTests
     [Fact]
     public void The_wheel_and_the_plus_and_minus_keys_zoom_and_a_drag_pans_with_the_pointer()
     {
-        KZ_Handler.Reset();
         using var host = new HeadlessHost();
-        var map = new GenerateUIMesh(MapData.Outlines, () => Text) { FixedWidth = GenerateUIMesh.NaturalWidth, FixedHeight = GenerateUIMesh.NaturalHeight };
-        host.Ui.Content = new Column(map) { Across = Place.Start };
-        map.OnShow();
+        var map = Shown(host);
         map.OnFrame();
         host.Step();
 
@@ -39,13 +36,27 @@ public class MapWidgetTests
     }
 
     [Fact]
+    public void A_drag_draws_again_only_when_it_moves_the_map()
+    {
+        using var host = new HeadlessHost();
+        var map = Shown(host);
+        map.OnFrame();
+        host.Step();
+
+        // Not zoomed in, the map fills its frame and cannot move.
+        map.OnDrag(new(100, 100), new(160, 130));
+        Assert.False(host.Ui.NeedsDraw);
+        host.Wheel(map, 10);
+        host.Step();
+        map.OnDrag(new(100, 100), new(160, 130));
+        Assert.True(host.Ui.NeedsDraw);
+    }
+
+    [Fact]
     public void The_shapes_stay_hidden_from_a_showing_until_its_refresh()
     {
-        KZ_Handler.Reset();
         using var host = new HeadlessHost();
-        var map = new GenerateUIMesh(MapData.Outlines, () => Text) { FixedWidth = GenerateUIMesh.NaturalWidth, FixedHeight = GenerateUIMesh.NaturalHeight };
-        host.Ui.Content = new Column(map) { Across = Place.Start };
-        map.OnShow();
+        var map = Shown(host);
         host.Ui.Layout();
         // Russia's colour at a point deep inside it.
         var moscow = map.ToScreen(new(700, 200));
@@ -53,6 +64,16 @@ public class MapWidgetTests
         map.OnFrame();
         Assert.Equal(new SKColor(0xf6, 0x4a, 0x4a), Pixel(host, moscow));
         Assert.False(KZ_Handler.Instance.updateMapUI);
+    }
+
+    /// <summary>The map alone on the host, at its natural size, shown but not yet refreshed.</summary>
+    static GenerateUIMesh Shown(HeadlessHost host)
+    {
+        KZ_Handler.Reset();
+        var map = new GenerateUIMesh(MapData.Outlines, () => Text) { FixedWidth = GenerateUIMesh.NaturalWidth, FixedHeight = GenerateUIMesh.NaturalHeight };
+        host.Ui.Content = new Column(map) { Across = Place.Start };
+        map.OnShow();
+        return map;
     }
 
     static SKColor Pixel(HeadlessHost host, SKPoint units)

@@ -129,6 +129,26 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void Decoded_clips_are_kept_within_the_budget_the_least_recently_played_going_first()
+    {
+        var clip = SoundManager.Decode(folder, "abc")!.Samples.Length;
+        SoundManager.Reset();
+        SoundManager.Start(channel, folder, keptSamples: 2 * clip);
+        var abc = SoundManager.GetSoundEffect("abc");
+        var warroom = SoundManager.GetSoundEffect("warroom");
+        Assert.Same(abc, SoundManager.GetSoundEffect("abc"));
+        SoundManager.GetSoundEffect("gamestart");
+        Assert.Same(abc, SoundManager.GetSoundEffect("abc"));
+        Assert.NotSame(warroom, SoundManager.GetSoundEffect("warroom"));
+
+        // A clip larger than the whole budget still plays.
+        SoundManager.Reset();
+        SoundManager.Start(channel, folder, keptSamples: 1);
+        SoundManager.PlaySoundThread("warroom.ogg", true);
+        Assert.Equal("warroom", channel.Playing?.name);
+    }
+
+    [Fact]
     public void A_name_without_a_clip_leaves_the_channel_empty()
     {
         SoundManager.PlaySoundThread("warroom.ogg", true);

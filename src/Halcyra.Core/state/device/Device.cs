@@ -3,10 +3,10 @@ namespace Halcyra.State;
 /// <summary>What sharing did: whether the text is on the clipboard and where the picture was saved.</summary>
 public sealed record ShareOutcome(bool TextCopied, string? PicturePath);
 
-/// <summary>The device's share sheet: hands a text, with a picture of the screen, to wherever the player sends it.</summary>
+/// <summary>The device's share sheet: hands a text, with a picture of the screen when asked, to wherever the player sends it.</summary>
 public interface IShareSheet
 {
-    ShareOutcome Share(string text);
+    ShareOutcome Share(string text, bool withPicture);
 }
 
 /// <summary>The platform's game services: sign-in, achievement progress and the achievements view.</summary>
@@ -34,7 +34,7 @@ public static class Device
 
     private sealed class NoShareSheet : IShareSheet
     {
-        public ShareOutcome Share(string text) => new(false, null);
+        public ShareOutcome Share(string text, bool withPicture) => new(false, null);
     }
 
     private sealed class NoGameServices : IGameServices

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Halcyra.Localisation;
 
 namespace Halcyra.State;
 
@@ -13,6 +14,26 @@ public static partial class Functions
 
     /// <inheritdoc cref="getFormatedAmount"/>
     public static string getFormatedAmountLong(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// An amount of money in millions as the language words it, "$1,250 million" in English: the language's item
+    /// puts the figure, the currency and the word for million in its own order.
+    /// </summary>
+    public static string getFormatedMillions(LanguageData text, long millions) => MillionsOf(text, getFormatedAmountLong(millions));
+
+    /// <summary>The same for a figure already written out.</summary>
+    public static string MillionsOf(LanguageData text, string figure) => FillIn(text._money_millions, figure);
+
+    /// <summary>
+    /// An item that words a whole phrase around a value, with <c>{0}</c> where the value goes, so every language
+    /// can put it where its word order wants it.
+    /// </summary>
+    public static string FillIn(string item, string value) => item.Replace(Field, value, StringComparison.Ordinal);
+
+    /// <inheritdoc cref="FillIn(string, string)"/>
+    public static string FillIn(string item, long value) => FillIn(item, value.ToString(CultureInfo.InvariantCulture));
+
+    private const string Field = "{0}";
 
     /// <summary>The date of a turn as month "/" year: turn 1 is month 1 of the first year, turn 13 month 1 of the next.</summary>
     public static string showGameDate(int turnsNumber)

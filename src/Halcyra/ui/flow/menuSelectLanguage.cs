@@ -15,7 +15,7 @@ public sealed class menuSelectLanguage : MenuScreen
     private static readonly (Func<LanguageData, string> Name, int Id)[] Entries_ =
     [
         (t => t._TEXT_LANG_1, 1), (t => t._TEXT_LANG_5, 5), (t => t._TEXT_LANG_2, 2), (t => t._TEXT_LANG_4, 4),
-        (t => t._TEXT_LANG_8, 8), (t => t._TEXT_LANG_14, 14), (t => t._TEXT_LANG_14 + " (Brazil)", Language.BrazilianPortuguese),
+        (t => t._TEXT_LANG_8, 8), (t => t._TEXT_LANG_14, 14), (t => t._TEXT_LANG_40, Language.BrazilianPortuguese),
         (t => t._TEXT_LANG_12, 12), (t => t._TEXT_LANG_10, 10), (t => t._TEXT_LANG_6, 6), (t => t._TEXT_LANG_17, 17),
         (t => t._TEXT_LANG_15, 15), (t => t._TEXT_LANG_7, 7), (t => t._TEXT_LANG_18, 18), (t => t._TEXT_LANG_16, 16),
         (t => t._TEXT_LANG_11, 11), (t => t._TEXT_LANG_20, 20), (t => t._TEXT_LANG_24, 24), (t => t._TEXT_LANG_19, 19),

@@ -50,5 +50,9 @@ public sealed class HeadlessGame : IDisposable
         .OrderBy(t => t.Name, StringComparer.Ordinal)
         .ToList();
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Game.Language.Retire();
+        Host.Dispose();
+    }
 }

@@ -54,7 +54,7 @@ public abstract class PageScreen : Screen
     }
 
     /// <summary>The header's money line: the player's treasury in millions.</summary>
-    protected virtual string Treasury(LanguageData text) => "$" + Functions.getFormatedAmount(Handler.X.Money) + " " + text._million;
+    protected virtual string Treasury(LanguageData text) => Functions.getFormatedMillions(text, Handler.X.Money);
 
     /// <summary>Puts the screen's widgets on the page.</summary>
     protected abstract void Fill(Page page);

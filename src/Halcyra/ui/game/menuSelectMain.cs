@@ -210,13 +210,16 @@ public sealed class menuSelectMain : PageScreen
         Scene.Open(type);
     }
 
-    /// <summary>Invites friends through the share sheet, from the screen the menu was opened on.</summary>
-    private void Share(bool withLink)
+    /// <summary>
+    /// Invites friends through the share sheet, from the screen the menu was opened on: the invitation with the
+    /// game's link, or the screenshot entry's invitation with a picture of that screen.
+    /// </summary>
+    private void Share(bool invitation)
     {
         var text = Language.getLanguageText();
-        var words = text._invitefriends1 + "\r\n" + text._invitefriendssp + (withLink ? "\r\n" + text._game_link : "");
+        var words = text._invitefriends1 + "\r\n" + text._invitefriendssp + (invitation ? "\r\n" + text._game_link : "");
         ReturnToLast();
-        var outcome = Device.ShareSheet.Share(T(words) + "\r\n" + Functions.buildReferralURL());
+        var outcome = Device.ShareSheet.Share(T(words) + "\r\n" + Functions.buildReferralURL(), withPicture: !invitation);
         DebugLog.Write("Share Sheet was closed. Result code: " + (outcome.TextCopied ? "copied" : "not copied"));
     }
 

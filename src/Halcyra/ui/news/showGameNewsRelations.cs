@@ -1,8 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
-using Halcyra.Media;
 using Halcyra.News;
-using Halcyra.UI.Flow;
 using Halcyra.UI.Game;
 using Halcyra.World;
 
@@ -12,13 +10,9 @@ namespace Halcyra.UI.News;
 /// The diplomatic operations of the game, for all countries, a region or one country (the player's own, or one
 /// whose portrait was tapped). A request to the player can be answered from its row.
 /// </summary>
-public sealed class showGameNewsRelations : NewsFeed<RelationsNewsRow>
+public sealed class showGameNewsRelations : RegionNewsFeed<RelationsNewsRow>
 {
-    private bool shownBefore;
-    private Button? region, allCountries, ownCountry;
-
-    /// <summary>False makes the next frame apply the filter and rebuild; openers and the region menu clear it.</summary>
-    public bool runRegion;
+    private Button? ownCountry;
 
     protected override int ScreenNumber => 31;
 
@@ -29,30 +23,8 @@ public sealed class showGameNewsRelations : NewsFeed<RelationsNewsRow>
 
     protected override void Actions(Page page)
     {
-        region = page.Action(new Button("", showRegionSelection) { Name = "region" });
-        allCountries = page.Action(new Button("", showAllCountriesData) { Name = "allCountries" });
+        base.Actions(page);
         ownCountry = page.Action(new Button("", loadMyCountryNews) { Name = "ownCountry" });
-    }
-
-    protected internal override void OnShow()
-    {
-        Handler.VerifyScreen = ScreenNumber;
-        if (!shownBefore)
-        {
-            shownBefore = true;
-            showAllCountriesData();
-        }
-        base.OnShow();
-    }
-
-    protected internal override void OnFrame()
-    {
-        if (!runRegion)
-        {
-            runRegion = true;
-            updateData = true;
-        }
-        base.OnFrame();
     }
 
     protected override void UpdatePanel() => DataList.AddRange(NewsFeeds.Relations(Language.getLanguageText()));
@@ -81,27 +53,10 @@ public sealed class showGameNewsRelations : NewsFeed<RelationsNewsRow>
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
-        region!.Text = T(text._GAMENEW8);
-        allCountries!.Text = T(text._MULTIPL199 + " " + text._GAMEUPDATE1263);
         // The button names the player's own country; the spoken label says what it shows.
         int own = Handler.X.PlayerID;
         ownCountry!.Text = T(own >= 1 ? Map.CountryText(text, own) : text._thecountry);
         ownCountry.SpokenLabel = T(text._thecountry + " " + text._relations_news_title);
-    }
-
-    public void showRegionSelection()
-    {
-        SoundManager.StopSound();
-        Handler.DCountryID = 0;
-        runRegion = false;
-        Open<menuSelectRegionScreen>();
-    }
-
-    public void showAllCountriesData()
-    {
-        Handler.DCountryID = 0;
-        Handler.selectedRegionDone = NewsFeeds.AllCountries;
-        runRegion = false;
     }
 
     public void loadMyCountryNews() => showCountry(Handler.X.PlayerID);

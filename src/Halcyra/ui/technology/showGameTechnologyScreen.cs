@@ -36,7 +36,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     protected override string EmptyText(LanguageData text) => text._technology;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new(text._information, 5), new(text._level, 1.4f, Figure: true), new(text._price, 1.4f, Figure: true), new("", Width: 200)];
+        [new(text._technology, 5), new(text._level, 1.4f, Figure: true), new(text._price, 1.4f, Figure: true), new("", Width: 200)];
 
     protected override void Fill(Page page)
     {
@@ -161,7 +161,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
-        quantity!.Text = T(text._technology + " " + text._GAMEDETX699 + " " + text._GAMEDETX52 + " " + Handler.quantityTechnologyBuy);
+        quantity!.Text = T(Functions.FillIn(text._technology_levels_per_purchase, Handler.quantityTechnologyBuy));
         imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
     }
 

@@ -10,13 +10,18 @@ public class DeviceTests
     public void Sharing_copies_the_text_and_saves_a_picture_in_the_screenshots_folder()
     {
         using var game = new TestGame();
-        var first = Device.ShareSheet.Share("Join my game of Halcyra");
-        var second = Device.ShareSheet.Share("again");
+        var first = Device.ShareSheet.Share("Join my game of Halcyra", withPicture: true);
+        var second = Device.ShareSheet.Share("again", withPicture: true);
         Assert.True(first.TextCopied);
         Assert.Equal("again", game.Host.Clipboard);
         Assert.Equal(["screenshot0.png", "screenshot1.png"], new[] { first, second }.Select(s => Path.GetFileName(s.PicturePath)));
         Assert.True(File.Exists(second.PicturePath));
         Assert.Equal("screenshots", Path.GetFileName(Path.GetDirectoryName(second.PicturePath)));
+
+        // An invitation without a picture leaves no file behind.
+        var invitation = Device.ShareSheet.Share("come and play", withPicture: false);
+        Assert.Equal(("come and play", null), (game.Host.Clipboard, invitation.PicturePath));
+        Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(second.PicturePath)!).Length);
     }
 
     [Fact]

@@ -76,6 +76,27 @@ public sealed class InGameScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_invitation_shares_the_link_and_only_the_screenshot_entry_keeps_a_picture()
+    {
+        var shots = Path.Combine(game.DataFolder, "screenshots");
+        int Pictures() => Directory.Exists(shots) ? Directory.GetFiles(shots).Length : 0;
+        // The smaller entries sit below the tiles: the keyboard reaches them wherever the list is scrolled.
+        void Choose(string entry)
+        {
+            game.Scene.Open<menuSelectMain>();
+            game.Host.Ui.SetFocus(Button(entry), spoken: false);
+            game.Host.Press(Halcyra.Engine.Key.Enter);
+            game.Host.Step(2);
+        }
+        Choose("entry14");
+        Assert.Contains(Text._game_link, game.Host.Clipboard);
+        Assert.Equal(0, Pictures());
+        Choose("entry15");
+        Assert.Equal(1, Pictures());
+        Assert.DoesNotContain(Text._game_link, game.Host.Clipboard);
+    }
+
+    [Fact]
     public void With_the_screen_reader_on_each_row_of_the_forces_reads_as_one_label()
     {
         Change(x => { x.Troops = 1000; x.TechNuclearWarHead = 3; x.TechChemicalWarHead = 25; });

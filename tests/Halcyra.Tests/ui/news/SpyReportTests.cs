@@ -8,24 +8,18 @@ using static Halcyra.Tests.UI.Operations.OperationsGame;
 namespace Halcyra.Tests.UI.News;
 
 [Collection("Game")]
-public sealed class SpyReportTests : IDisposable
+public sealed class SpyReportTests : NewsReportTests<showGameNewsSpyResults>
 {
     const int Sender = 5;
-    readonly OperationsGame game = new();
 
-    public void Dispose() => game.Dispose();
+    protected override IEnumerable<int> RowIds() => SaveManager.game.tblSpyNews.Select(r => r._SpyID);
 
-    void OpenReport(int rowId)
+    protected override void Choose(int rowId)
     {
         var k = KZ_Handler.Instance;
         k.newID = rowId;
         k.investigateSpyActivated = k.investigateSpySuccess = 0;
-        game.Game.Scene.Open<Halcyra.UI.Game.showGameMainScreen>();
-        game.Game.Scene.Open<showGameNewsSpyResults>();
-        game.Game.Host.Step(2);
     }
-
-    IEnumerable<string> Texts() => game.Game.Host.Ui.Widgets.OfType<Label>().Where(l => l.Visible).Select(l => l.Text);
 
     [Fact]
     public void Every_result_code_and_every_row_of_played_turns_opens()
@@ -33,23 +27,7 @@ public sealed class SpyReportTests : IDisposable
         var k = KZ_Handler.Instance;
         for (int code = 1; code <= 41; code++)
             k.addSpyNews(Sender, Player, 1, code, code is 40 or 41 ? "1200,15,4,300,25" : "0,3,0,0,2,0,0");
-        OpenEveryRow();
-        // The world turn starts the news afresh; its own rows open as well.
-        for (int turn = 0; turn < 3; turn++)
-        {
-            PassTurnKeepsInvariants();
-            OpenEveryRow();
-        }
-    }
-
-    void OpenEveryRow()
-    {
-        foreach (var row in SaveManager.game.tblSpyNews.ToList())
-        {
-            OpenReport(row._SpyID);
-            Assert.IsType<showGameNewsSpyResults>(game.Game.Current);
-            Assert.DoesNotContain(Texts(), t => t.Contains("TODO", StringComparison.Ordinal));
-        }
+        EveryRowOfPlayedTurnsOpens();
     }
 
     [Fact]
@@ -59,7 +37,7 @@ public sealed class SpyReportTests : IDisposable
         Change(Player, x => x.TechCounterEspionage = 100);
         k.addSpyNews(Sender, Player, 7, 13, "2500");
         var id = SaveManager.game.tblSpyNews[^1]._SpyID;
-        OpenReport(id);
+        Open(id);
 
         game.Click("InvestigateSpy");
 

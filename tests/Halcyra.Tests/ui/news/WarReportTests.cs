@@ -7,25 +7,14 @@ using static Halcyra.Tests.UI.Operations.OperationsGame;
 namespace Halcyra.Tests.UI.News;
 
 [Collection("Game")]
-public sealed class WarReportTests : IDisposable
+public sealed class WarReportTests : NewsReportTests<showGameNewsWarResults>
 {
     const int Attacker = 5;
-    readonly OperationsGame game = new();
-
-    public void Dispose() => game.Dispose();
 
     static readonly int[] Missions =
         [5, 6, 7, 9, 10, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111, 112, 113, 120, 121, 122, 123, 124, 129, 130, 131, 132, 136, 140];
 
-    void Open(int rowId)
-    {
-        KZ_Handler.Instance.newID = rowId;
-        game.Game.Scene.Open<Halcyra.UI.Game.showGameMainScreen>();
-        game.Game.Scene.Open<showGameNewsWarResults>();
-        game.Game.Host.Step(2);
-    }
-
-    IEnumerable<string> Texts() => game.Game.Host.Ui.Widgets.OfType<Label>().Where(l => l.Visible).Select(l => l.Text);
+    protected override IEnumerable<int> RowIds() => SaveManager.game.tblWarNews.Select(r => r._WarID);
 
     [Fact]
     public void Every_operation_and_every_row_of_played_turns_opens()
@@ -35,23 +24,7 @@ public sealed class WarReportTests : IDisposable
             foreach (var win in new[] { 0, 1 })
                 foreach (var length in new[] { 25, 46, 49, 2 })
                     k.addWarNews(Attacker, Player, mission, win, 1, Enumerable.Range(1, length).Select(v => (long)v).ToArray());
-        OpenEveryRow();
-        // The world turn starts the news afresh; its own rows open as well.
-        for (int turn = 0; turn < 3; turn++)
-        {
-            PassTurnKeepsInvariants();
-            OpenEveryRow();
-        }
-    }
-
-    void OpenEveryRow()
-    {
-        foreach (var row in SaveManager.game.tblWarNews.ToList())
-        {
-            Open(row._WarID);
-            Assert.IsType<showGameNewsWarResults>(game.Game.Current);
-            Assert.DoesNotContain(Texts(), t => t.Contains("TODO", StringComparison.Ordinal));
-        }
+        EveryRowOfPlayedTurnsOpens();
     }
 
     [Fact]

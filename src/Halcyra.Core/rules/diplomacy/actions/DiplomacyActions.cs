@@ -38,7 +38,7 @@ public static class DiplomacyActions
 
     /// <summary>The price line under a paid action's name.</summary>
     static string PriceLine(LanguageData t, int price) =>
-        t._GAMEDETX49 + " - $" + Functions.getFormatedAmount(price) + " " + t._million;
+        t._GAMEDETX49 + " - " + Functions.getFormatedMillions(t, price);
 
     static DiplomacyAction Paid(int code, Func<LanguageData, string> name, Func<ActionMenuState, CountryCopy, bool> shown) =>
         new(code, Price(code), true, (t, _) => name(t) + "\r\n" + PriceLine(t, Price(code)), shown) { Name = name };

@@ -74,7 +74,7 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
     }
 
     protected override string Treasury(LanguageData text) => DiplomacyList.OwnList()
-        ? text._money + ": $" + Functions.getFormatedAmount(KZ.X.Money) + " " + text._million
+        ? text._money + ": " + Functions.getFormatedMillions(text, KZ.X.Money)
         : Map.CountryText(text, DiplomacyList.Viewed()) + " " + text._GAMEBUTTON4;
 
     protected override object[] Cells(DiplomacyRow r)

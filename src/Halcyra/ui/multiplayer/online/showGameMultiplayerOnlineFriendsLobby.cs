@@ -1,9 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
-using Halcyra.Media;
 using Halcyra.Net;
-using Halcyra.State;
-using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Multiplayer;
@@ -17,15 +14,13 @@ public sealed record GameOnlineMultiplayerFriendsData(int ID, int FriendID, stri
 /// The player's friends and open invitations, ten to a page, under one of three filters. A row opens the
 /// friendship's options: accept an invitation, or end the friendship or invitation.
 /// </summary>
-public sealed class showGameMultiplayerOnlineFriendsLobby : OnlineListScreen<GameOnlineMultiplayerFriendsData>
+public sealed class showGameMultiplayerOnlineFriendsLobby : PeopleListScreen<GameOnlineMultiplayerFriendsData>
 {
-    const int ListSound = 29, EmptySound = 1000;
-
-    private readonly EmptyListAnimation empty = new();
-    private Label? subTitle;
-    private Button? filters;
-
     protected override OnlineList List => OnlineList.Friends;
+    protected override int Total => Handler.totalFriends;
+    protected override int ListSound => 29;
+    protected override int ScreenNumber => 23;
+    protected override string BackScreen => "showGameMultiplayerOnlineSettings";
 
     protected override string Title(LanguageData text) => text._MULTIPL207;
 
@@ -33,25 +28,6 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : OnlineListScreen<Gam
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
         [new("", 2.4f), new("", 1.6f), new("", 1.6f), new("", 1.3f)];
-
-    protected override void Fill(Page page)
-    {
-        base.Fill(page);
-        page.Body.Add(empty.View);
-        subTitle = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "subTitle" };
-        page.Status.Add(subTitle);
-        filters = page.Status.Add(new Button("", loadFriendsFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 36)) { Name = "imageOnlineTop" });
-    }
-
-    protected internal override void OnShow()
-    {
-        var k = Handler;
-        k.checkForCountDownInCountriesSelect = false;
-        popErrorShow.Raise(0, 0);
-        SoundManager.PlaySoundThread(k.totalFriends != 0 ? Sound.GetOthersSoundByOP(ListSound) : Sound.GetWarSoundByOP(EmptySound, 0), true);
-        k.showScreenNumber = 23;
-        base.OnShow();
-    }
 
     protected override IEnumerable<GameOnlineMultiplayerFriendsData> Records()
     {
@@ -84,31 +60,9 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : OnlineListScreen<Gam
         Open<menuSelectMultiplayerFriendsOptions>();
     }
 
-    protected override void Refresh(LanguageData text)
-    {
-        base.Refresh(text);
-        filters!.Text = T(text._MULTIPL158);
-        filters.SpokenLabel = T(text._MULTIPL158 + " " + text._MULTIPL187 + " " + text._GAMEUPDATE1309);
-        empty.Follow(Ui, Handler.totalFriends == 0 && !Waiting && !Unreached);
-        subTitle!.Text = T(FriendsList.FilterLabel(Handler.filterOption, text) + ": " + Functions.getFormatedAmount(Handler.totalFriends));
-    }
+    protected override string CountLabel(LanguageData text) => FriendsList.FilterLabel(Handler.filterOption, text);
 
-    /// <summary>The filters menu keeps the filter in force until one is chosen, so the subtitle stays true to the rows.</summary>
-    public void loadFriendsFiltersScreen()
-    {
-        SoundManager.StopSound();
-        Open<menuSelectMultiplayerFriendsFilters>();
-    }
+    protected override string Filtered(LanguageData text) => text._MULTIPL187;
 
-    protected internal override void OnHide()
-    {
-        empty.Stop();
-        base.OnHide();
-    }
-
-    protected internal override void Back()
-    {
-        SoundManager.StopSound();
-        OpenScreenNamed("showGameMultiplayerOnlineSettings");
-    }
+    protected override void OpenFilters() => Open<menuSelectMultiplayerFriendsFilters>();
 }

@@ -1,9 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
-using Halcyra.Media;
 using Halcyra.Net;
-using Halcyra.State;
-using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Multiplayer;
@@ -17,17 +14,16 @@ public sealed record GameOnlineMultiplayerPlayersData(int PlayerID, string ImgCo
 /// The online players' leaderboard, ten to a page, under one of three filters. A player's row opens the player
 /// card, which returns here.
 /// </summary>
-public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<GameOnlineMultiplayerPlayersData>
+public sealed class showGameMultiplayerOnlinePlayersLobby : PeopleListScreen<GameOnlineMultiplayerPlayersData>
 {
-    const int ListSound = 40, EmptySound = 1000;
     /// <summary>The card returns to this list.</summary>
     public const int CardReturn = 3;
 
-    private readonly EmptyListAnimation empty = new();
-    private Label? subTitle;
-    private Button? filters;
-
     protected override OnlineList List => OnlineList.Players;
+    protected override int Total => Handler.totalPlayers;
+    protected override int ListSound => 40;
+    protected override int ScreenNumber => 42;
+    protected override string BackScreen => "showGameStartMultiPlayerOnlineScreen";
 
     protected override string Title(LanguageData text) => text._MULTIPL85 + " - " + text._achievements5;
 
@@ -37,23 +33,9 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<Gam
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
         [new("", 2.4f), new("", 1.6f), new("", 1.3f), new("", 1.5f)];
 
-    protected override void Fill(Page page)
-    {
-        base.Fill(page);
-        page.Body.Add(empty.View);
-        subTitle = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "subTitle" };
-        page.Status.Add(subTitle);
-        filters = page.Status.Add(new Button("", loadPlayersFiltersScreen, ButtonKind.Plain, new Glyph(Symbol.Menu, 36)) { Name = "imageOnlineTop" });
-    }
-
     protected internal override void OnShow()
     {
-        var k = Handler;
-        k.checkForCountDownInCountriesSelect = false;
-        popErrorShow.Raise(0, 0);
-        k.playerInfoScreenReturn = CardReturn;
-        SoundManager.PlaySoundThread(k.totalPlayers != 0 ? Sound.GetOthersSoundByOP(ListSound) : Sound.GetWarSoundByOP(EmptySound, 0), true);
-        k.showScreenNumber = 42;
+        Handler.playerInfoScreenReturn = CardReturn;
         base.OnShow();
     }
 
@@ -97,31 +79,9 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : OnlineListScreen<Gam
         Open<popMultiplayerCheckPlayerInfo>();
     }
 
-    protected override void Refresh(LanguageData text)
-    {
-        base.Refresh(text);
-        filters!.Text = T(text._MULTIPL158);
-        filters.SpokenLabel = T(text._MULTIPL158 + " " + text._MULTIPL85 + " " + text._GAMEUPDATE1309);
-        empty.Follow(Ui, Handler.totalPlayers == 0 && !Waiting && !Unreached);
-        subTitle!.Text = T(text._MULTIPL214 + ": " + Functions.getFormatedAmount(Handler.totalPlayers));
-    }
+    protected override string CountLabel(LanguageData text) => text._MULTIPL214;
 
-    /// <summary>The filters menu keeps the filter in force until one is chosen.</summary>
-    public void loadPlayersFiltersScreen()
-    {
-        SoundManager.StopSound();
-        Open<menuSelectMultiplayerPlayersFilters>();
-    }
+    protected override string Filtered(LanguageData text) => text._MULTIPL85;
 
-    protected internal override void OnHide()
-    {
-        empty.Stop();
-        base.OnHide();
-    }
-
-    protected internal override void Back()
-    {
-        SoundManager.StopSound();
-        OpenScreenNamed("showGameStartMultiPlayerOnlineScreen");
-    }
+    protected override void OpenFilters() => Open<menuSelectMultiplayerPlayersFilters>();
 }

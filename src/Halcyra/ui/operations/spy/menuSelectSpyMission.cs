@@ -63,7 +63,7 @@ public sealed class menuSelectSpyMission : MenuScreen, IOptionHelpOpener
                 SpyMission.UAV => SpyDispatch.DroneOffered(x),
                 _ => true,
             };
-            var caption = Labels[code - 1](text) + " - $" + Functions.getFormatedAmount(SpyDispatch.Price(code)) + " " + text._million;
+            var caption = Labels[code - 1](text) + " - " + Functions.getFormatedMillions(text, SpyDispatch.Price(code));
             yield return new MenuEntry(caption, () => selectSpyMission(n), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), 72), enabled, "mission" + code);
         }
     }

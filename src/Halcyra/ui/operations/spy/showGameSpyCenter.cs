@@ -13,31 +13,21 @@ namespace Halcyra.UI.Operations.Spy;
 /// The spy centre: the player picks a mission and a target and sends one mission at a time. The checks and the
 /// mission itself are the spy dispatch's; this screen shows the choice and where the send leads.
 /// </summary>
-public sealed class showGameSpyCenter : PageScreen
+public sealed class showGameSpyCenter : OperationHub
 {
-    const string TargetPicture = "Sprites/drawable-xxxhdpi/spy_target";
-
     /// <summary>The spy centre as the message box's return target, and its screen number.</summary>
     const int ReturnHere = 4, ScreenNumber = 3;
 
     /// <summary>The spy centre's own sound.</summary>
     const int CentreSound = 14;
 
-    private PickTile? mission, target;
-    private Label? commit;
+    private PickTile? mission;
     private Button? send;
-
-    protected override bool InGame => true;
 
     protected override void Fill(Page page)
     {
         mission = new PickTile("SelectMission", showSelectSpyMissionMenu);
-        target = new PickTile("SelectTarget", showSelectCountryMenu);
-        commit = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
-        var choices = new Grid(2) { Padding = Padding.All(6) };
-        choices.Add(mission);
-        choices.Add(target);
-        page.Body.Add(new ScrollView(new Column(choices, commit) { Gap = Engine.Theme.WideGap + 8 }));
+        Choices(page, mission, Target);
         send = page.Action(new Button("", sendSpyMission, ButtonKind.Primary) { Name = "SendMission", MinWidth = 540 });
     }
 
@@ -56,28 +46,11 @@ public sealed class showGameSpyCenter : PageScreen
     protected override void Refresh(LanguageData text)
     {
         Page.Title.Text = T(text._spy_center);
-        commit!.Text = T(text._GAMEDETX210);
+        ShowCommit(text._GAMEDETX210);
         var code = Handler.selectedMission;
         mission!.Show(T(text._choose_mission), T(Rules.Spy.CheckSpyMissionText(text, code)), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), 96));
-        var country = Handler.targetCountry;
-        if (country < 1)
-            target!.Show(T(text._GAMEDETX209), T(text._GAMEDETX208), Pictures.Icon(TargetPicture, 96));
-        else
-            target!.Show(T(text._GAMEDETX209), T(Map.CountryText(text, country)), Pictures.Flag(country, 128, 96));
+        ShowTarget(text, Handler.targetCountry);
         send!.Text = T(text._send_mission);
-    }
-
-    public void showGameMenu()
-    {
-        SoundManager.StopSound();
-        Open<menuSelectMain>();
-    }
-
-    public void showSelectCountryMenu()
-    {
-        SoundManager.StopSound();
-        Get<menuSelectCountry>().reloadCountriesList = true;
-        Open<menuSelectCountry>();
     }
 
     public void showSelectSpyMissionMenu()
@@ -106,6 +79,4 @@ public sealed class showGameSpyCenter : PageScreen
                 break;
         }
     }
-
-    protected internal override void Back() => showGameMenu();
 }

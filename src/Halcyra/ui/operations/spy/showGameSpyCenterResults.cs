@@ -164,7 +164,7 @@ public sealed class showGameSpyCenterResults : ReportScreen
     }
 
     static string Money(LanguageData text, string item, int amount) =>
-        item + ": $" + Functions.getFormatedAmount(amount) + " " + text._million;
+        item + ": " + Functions.getFormatedMillions(text, amount);
 
     static string WarheadText(LanguageData text, string item, int level, int top) => level >= top
         ? item + ": " + text._completed

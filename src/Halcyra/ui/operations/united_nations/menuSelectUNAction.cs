@@ -34,7 +34,7 @@ public sealed class menuSelectUNAction : MenuScreen, IOptionHelpOpener
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
         Enumerable.Range(Resolution.RestrictArms, Resolution.Freedom).Select(type => new MenuEntry(
-            Rules.UnitedNations.requestTypeText1(text, type) + " - $" + UNRequest.Fee + " " + text._million,
+            Rules.UnitedNations.requestTypeText1(text, type) + " - " + Functions.MillionsOf(text, UNRequest.Fee.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             () => selectUNAction(type), Pictures.Icon(Rules.UnitedNations.requestTypeImage(type), 72), Name: "type" + type));
 
     public void selectUNAction(int selectedUNType)

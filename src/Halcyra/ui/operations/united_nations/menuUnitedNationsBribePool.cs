@@ -31,7 +31,7 @@ public sealed class menuUnitedNationsBribePool : MenuScreen
     {
         yield return new MenuEntry(text._none, () => selectUNBribePool(UNRequest.PoolNone), Name: "pool1");
         foreach (var amount in UNRequest.Pools)
-            yield return new MenuEntry("$" + Functions.getFormatedAmount(amount) + " " + text._million + " " + text._united_nations_29,
+            yield return new MenuEntry(Functions.getFormatedMillions(text, amount) + " " + text._united_nations_29,
                 () => selectUNBribePool(amount), Name: "pool" + amount);
         yield return new MenuEntry(text._united_nations_36, () => selectUNBribePool(UNRequest.AllTheMoney), Name: "poolAll");
     }

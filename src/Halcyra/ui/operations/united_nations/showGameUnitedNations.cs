@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Rules;
+using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
@@ -13,34 +14,23 @@ namespace Halcyra.UI.Operations.UnitedNations;
 /// The United Nations: the player composes a request (the kind of resolution, its target and a bribe pool) and
 /// sends it to the vote. While a resolution waits for its first vote, the list of resolutions comes first.
 /// </summary>
-public sealed class showGameUnitedNations : PageScreen
+public sealed class showGameUnitedNations : OperationHub
 {
-    const string TargetPicture = "Sprites/drawable-xxxhdpi/spy_target";
-
     /// <summary>The screen as the message box's return target, and its screen number.</summary>
     const int ReturnHere = 5, ScreenNumber = 5;
 
     /// <summary>The United Nations' entry sound.</summary>
     const int EnterSound = 4;
 
-    private PickTile? type, target, bribe;
-    private Label? commit;
+    private PickTile? type, bribe;
     private Button? send;
     private bool started;
-
-    protected override bool InGame => true;
 
     protected override void Fill(Page page)
     {
         type = new PickTile("SelectRequest", showSelectUNActionMenu);
-        target = new PickTile("SelectTarget", showSelectCountryMenu);
         bribe = new PickTile("SelectBribe", showSelectBribePoolMenu);
-        commit = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
-        var choices = new Grid(2) { Padding = Padding.All(6) };
-        choices.Add(type);
-        choices.Add(target);
-        choices.Add(bribe);
-        page.Body.Add(new ScrollView(new Column(choices, commit) { Gap = Engine.Theme.WideGap + 8 }));
+        Choices(page, type, Target, bribe);
         page.Action(new Button("", showUnitedNationsList) { Name = "ResolutionList", MinWidth = 420 });
         send = page.Action(new Button("", sendUNRequest, ButtonKind.Primary) { Name = "SendRequest", MinWidth = 540 });
     }
@@ -70,38 +60,24 @@ public sealed class showGameUnitedNations : PageScreen
         var k = Handler;
         k.getPlayingCountryData();
         Page.Title.Text = T(text._united_nations_1);
-        commit!.Text = T(text._united_nations_33);
+        ShowCommit(text._united_nations_33);
         var chosen = k.selectedUNType;
         type!.Show(T(text._united_nations_34), T(Rules.UnitedNations.requestTypeText1(text, chosen)), Pictures.Icon(Rules.UnitedNations.requestTypeImage(chosen), 96));
         var pool = k.selectedBribePool switch
         {
             UNRequest.PoolNone => text._none,
             UNRequest.NoPool => text._united_nations_32,
-            var amount => "$" + amount + " " + text._million + " " + text._united_nations_29,
+            var amount => Functions.MillionsOf(text, amount.ToString(System.Globalization.CultureInfo.InvariantCulture)) + " " + text._united_nations_29,
         };
         bribe!.Show(T(text._united_nations_32), T(pool), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", 96));
         bribe.Visible = chosen != Resolution.Freedom;
         var code = k.targetCountry;
         var country = code is > Relation.OwnedBase and <= Relation.OwnedBase + Map.TotalCountries ? Map.ReverseOwnership(code) : code;
-        if (code < 1)
-            target!.Show(T(text._GAMEDETX209), T(text._GAMEDETX208), Pictures.Icon(TargetPicture, 96));
-        else if (CountryTable.IsCountry(country))
-            target!.Show(T(text._GAMEDETX209), T(Map.CountryText(text, country)), Pictures.Flag(country, 128, 96));
+        // A code that names no country leaves the tile as it was.
+        if (code < 1 || CountryTable.IsCountry(country))
+            ShowTarget(text, country);
         send!.Text = T(text._united_nations_31);
         k.getPlayerRelationDataX(k.X.PlayerID);
-    }
-
-    public void showGameMenu()
-    {
-        SoundManager.StopSound();
-        Open<menuSelectMain>();
-    }
-
-    public void showSelectCountryMenu()
-    {
-        SoundManager.StopSound();
-        Get<menuSelectCountry>().reloadCountriesList = true;
-        Open<menuSelectCountry>();
     }
 
     public void showSelectUNActionMenu()
@@ -135,6 +111,4 @@ public sealed class showGameUnitedNations : PageScreen
         popErrorShow.Raise(next, ReturnHere);
         Open<popErrorShow>();
     }
-
-    protected internal override void Back() => showGameMenu();
 }

@@ -106,7 +106,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         var amount = k.resolutionSenderBribeCiv;
         return k.resolutionType switch
         {
-            Resolution.EconomicHelp when amount >= 1 => "\r\n\r\n" + text._united_nations_65 + " $" + Functions.getFormatedAmount(amount) + " " + text._million,
+            Resolution.EconomicHelp when amount >= 1 => "\r\n\r\n" + text._united_nations_65 + " " + Functions.getFormatedMillions(text, amount),
             Resolution.LeaderToCourt when amount >= 1 => "\r\n\r\n" + text._united_nations_66 + " " + Functions.getFormatedAmount(amount),
             Resolution.DisarmForbiddenWeapons when passed => "\r\n\r\n" + text._united_nations_67,
             // The freed country by its name.
@@ -123,7 +123,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         {
             var name = Rules.UnitedNations.requestTypeText3(text, vote._voteType);
             if (vote._bribeGot >= 1 && vote._bribeFromCountryID >= 1)
-                name += "\r\n" + text._united_nations_59 + " $" + Functions.getFormatedAmount(vote._bribeGot) + " " + text._million + " "
+                name += "\r\n" + text._united_nations_59 + " " + Functions.getFormatedMillions(text, vote._bribeGot) + " "
                     + text._united_nations_29 + " " + text._GAMEDETX695 + " " + Map.CountryText(text, vote._bribeFromCountryID);
             DataList.Add(new(vote._countryID, vote._countryID, Map.CountryText(text, vote._countryID), name,
                 Rules.UnitedNations.requestVoteTypeImage(vote._voteType)));

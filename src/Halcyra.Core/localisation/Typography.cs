@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+
+namespace Halcyra.Localisation;
+
+/// <summary>
+/// How a text put together from fragments settles in the scripts that leave no blank between words (Chinese and
+/// Japanese). The joiners put a blank between fragments and a Latin stop or colon after them, as the spaced
+/// languages want; next to such a character the blank goes and the stop and colon become the full-width marks,
+/// so every language written that way reads right without a rule of its own. Other texts stay as they are.
+/// </summary>
+public static partial class Typography
+{
+    private const string Unspaced = @"\u3000-\u30FF\u3400-\u9FFF\uF900-\uFAFF\uFF00-\uFF65";
+
+    /// <summary>The text with the blanks, stops and colons that the joiners left next to unspaced characters settled.</summary>
+    public static string Settle(string text)
+    {
+        if (!UnspacedLetter().IsMatch(text))
+            return text;
+        text = StopAfterFullStop().Replace(text, "");
+        text = Stop().Replace(text, "\u3002");
+        text = Colon().Replace(text, "\uFF1A");
+        text = Comma().Replace(text, "\uFF0C");
+        return Blanks().Replace(text, "");
+    }
+
+    [GeneratedRegex("[" + Unspaced + "]")]
+    private static partial Regex UnspacedLetter();
+
+    /// <summary>A Latin stop a joiner adds after a sentence that already ends with its own full-width mark.</summary>
+    [GeneratedRegex(@"(?<=[\u3002\uFF01\uFF1F]) *\.(?!\.)")]
+    private static partial Regex StopAfterFullStop();
+
+    /// <summary>A single Latin stop after an unspaced character (an ellipsis stays).</summary>
+    [GeneratedRegex("(?<=[" + Unspaced + @"]) *\.(?![.\d])")]
+    private static partial Regex Stop();
+
+    [GeneratedRegex("(?<=[" + Unspaced + @"]) *:(?!\d)")]
+    private static partial Regex Colon();
+
+    /// <summary>A list comma next to an unspaced character; the thousands mark inside a figure stays.</summary>
+    [GeneratedRegex("(?<=[" + Unspaced + "]) *,|,(?= *[" + Unspaced + "])")]
+    private static partial Regex Comma();
+
+    /// <summary>Blanks on either side of an unspaced character; line breaks stay, and so does a dash set between blanks.</summary>
+    [GeneratedRegex("(?<!- *) +(?=[" + Unspaced + "])|(?<=[" + Unspaced + "]) +(?!-)")]
+    private static partial Regex Blanks();
+}

@@ -1,0 +1,60 @@
+using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.Tests.Rules;
+using static Halcyra.News.News;
+
+namespace Halcyra.Tests.Localisation;
+
+/// <summary>Texts joined from fragments, as the scripts written without blanks and the other word orders need them.</summary>
+[Collection("Game")]
+public class TypographyTests
+{
+    [Theory]
+    // The joiners' blanks, stop and colon next to Chinese characters.
+    [InlineData("捷克 请求停火，对象： 冰岛. \r\n该请求 遭到拒绝。", "捷克请求停火，对象：冰岛。\r\n该请求遭到拒绝。")]
+    [InlineData("转变立场的盟友: 0", "转变立场的盟友：0")]
+    [InlineData("20,000 步兵, 750 装甲车", "20,000步兵，750装甲车")]
+    [InlineData("项目失败了。.", "项目失败了。")]
+    [InlineData("ミサイル 攻撃: 東京", "ミサイル攻撃：東京")]
+    // What is not the joiners' stays: an ellipsis, a decimal point, a time, a dash set apart, a Latin name's blank.
+    [InlineData("生命迹象...", "生命迹象...")]
+    [InlineData("提高0.1个百分点 12:30", "提高0.1个百分点12:30")]
+    [InlineData("军事情报 - 成功", "军事情报 - 成功")]
+    [InlineData("Tatrovec APC 装甲车", "Tatrovec APC装甲车")]
+    // Spaced scripts are never touched.
+    [InlineData("Czech Republic asked Iceland for a cease-fire. \r\nThe request was refused: 3, 4", "Czech Republic asked Iceland for a cease-fire. \r\nThe request was refused: 3, 4")]
+    [InlineData("طلبت التشيك وقف إطلاق النار. \r\nرُفض الطلب: 3", "طلبت التشيك وقف إطلاق النار. \r\nرُفض الطلب: 3")]
+    public void Joined_text_settles_only_next_to_unspaced_characters(string joined, string read) =>
+        Assert.Equal(read, Typography.Settle(joined));
+
+    static readonly LanguageData Chinese = StubLanguage.With(new Dictionary<string, string>
+    {
+        ["_COUNTYID11"] = "捷克",
+        ["_COUNTYID20"] = "冰岛",
+        ["_sent_aid_news"] = "援助了",
+        ["_GAMEDETX375"] = "请求停火，对象：",
+        ["_GAMEDETX377"] = "该请求",
+        ["_GAMEDETX378"] = "遭到拒绝。",
+        ["_aid"] = "援助",
+        ["_money_millions"] = "{0}百万美元",
+    });
+
+    [Theory]
+    [InlineData(1, 0, 0, "捷克请求停火，对象：冰岛。\r\n该请求遭到拒绝。")]
+    [InlineData(10, 0, 1250, "捷克援助了冰岛。\r\n援助1,250百万美元")]
+    public void A_Chinese_news_line_joins_without_blanks_and_ends_its_sentence_with_a_full_stop(int type, int cf, int money, string line)
+    {
+        var joined = Halcyra.World.Map.CountryText(Chinese, 11) + " " + RelationsNewsText1(Chinese, type) + " "
+            + Halcyra.World.Map.CountryText(Chinese, 20) + " " + RelationsNewsText2(Chinese, type, cf, 0, money, 0, 0, 0, 0, 0);
+        Assert.Equal(line, Tidy(Join(joined)));
+    }
+
+    [Fact]
+    public void Money_in_millions_reads_in_each_language_s_own_order()
+    {
+        var english = LanguageFile.TryRead(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "languages", "en.xml")), out var data, out _)
+            ? data : null!;
+        Assert.Equal("$1,250 million", Functions.getFormatedMillions(english, 1250));
+        Assert.Equal("1,250百万美元", Functions.getFormatedMillions(Chinese, 1250));
+    }
+}
