@@ -106,7 +106,7 @@ public sealed class showGameStartNewSinglePlayer : SetupScreen
                 1 => text._united_nations_1 + " - " + text._GAMEUPDATE1217,
                 _ => text._united_nations_1 + " - " + text._GAMEUPDATE1218,
             }),
-            [WorldStatistics] = (text._worldmp + "\r\n (" + text._new_update23 + ")", ""),
+            [WorldStatistics] = (text._worldmp + " (" + text._new_update23 + ")", ""),
         };
         foreach (var (name, _, sandbox) in RowTable)
         {

@@ -13,6 +13,9 @@ public sealed class menuTechnologyQuantityBuy : MenuScreen
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
         Quantities.Select(n => new MenuEntry(text._buy + " +" + n + " " + text._technology + " " + text._level, () => selectTechnologyQuantityBuy(n)));
 
+    /// <summary>The menu opens at its first entry each time.</summary>
+    protected internal override void OnShow() => ScrollToTop();
+
     public void selectTechnologyQuantityBuy(int technologyQuantityBuy)
     {
         Handler.quantityTechnologyBuy = technologyQuantityBuy;
