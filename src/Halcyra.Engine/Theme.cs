@@ -20,6 +20,9 @@ public static class Theme
     public static readonly SKColor Hostile = SKColor.Parse("#F0A05A");
     public static readonly SKColor CeaseFire = SKColor.Parse("#D2A8FF");
 
+    /// <summary>How much the screen behind a dialog is dimmed, of 255.</summary>
+    public const byte ScrimAlpha = 0xC8;
+
     public const float TitleSize = 44;
     public const float BodySize = 30;
     public const float CaptionSize = 24;

@@ -32,14 +32,42 @@ internal sealed class RootWidget : Stack
         canvas.Restore();
     }
 
-    private static SKImage DrawBackdrop(SKSizeI size)
+    /// <summary>The still picture of the screen behind a dialog, and the size in units it was drawn at.</summary>
+    private SKPicture? behind;
+    private SKSize behindSize;
+
+    internal void SetBehind(SKPicture? picture, SKSize size)
+    {
+        behind?.Dispose();
+        behind = picture;
+        behindSize = size;
+        backdrop?.Dispose();
+        backdrop = null;
+    }
+
+    internal bool HasBehind => behind is not null;
+
+    private SKImage DrawBackdrop(SKSizeI size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(size.Width / 2f, size.Height * 0.35f), Math.Max(size.Width, size.Height) * 0.7f,
             [Theme.Shade(Theme.Background, 0.04f), Theme.Background], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
-        surface.Canvas.DrawRect(SKRect.Create(size.Width, size.Height), paint);
+        var all = SKRect.Create(size.Width, size.Height);
+        surface.Canvas.DrawRect(all, paint);
+        if (behind is not null && behindSize.Width > 0 && behindSize.Height > 0)
+        {
+            // A window resized under a dialog keeps the picture whole; it is only a dimmed reminder of the screen.
+            var fit = Math.Min(size.Width / behindSize.Width, size.Height / behindSize.Height);
+            surface.Canvas.Save();
+            surface.Canvas.Translate((size.Width - behindSize.Width * fit) / 2, (size.Height - behindSize.Height * fit) / 2);
+            surface.Canvas.Scale(fit);
+            surface.Canvas.DrawPicture(behind);
+            surface.Canvas.Restore();
+            using var scrim = new SKPaint { Color = Theme.Background.WithAlpha(Theme.ScrimAlpha) };
+            surface.Canvas.DrawRect(all, scrim);
+        }
         return surface.Snapshot();
     }
 }
@@ -165,6 +193,30 @@ public sealed class Ui
         canvas.Restore();
         NeedsDraw = false;
     }
+
+    /// <summary>
+    /// Draws a widget tree that is not the content (the screen a dialog was opened over) as a still picture under
+    /// the content, dimmed; it takes no pointer and no focus. Null clears it.
+    /// </summary>
+    public void ShowBehind(Widget? view)
+    {
+        if (view is null)
+        {
+            if (root.HasBehind)
+                root.SetBehind(null, default);
+            Invalidate();
+            return;
+        }
+        var area = SKRect.Create(0, 0, Size.Width, Size.Height);
+        view.Arrange(area);
+        using var recorder = new SKPictureRecorder();
+        view.Draw(recorder.BeginRecording(area));
+        root.SetBehind(recorder.EndRecording(), Size);
+        Invalidate();
+    }
+
+    /// <summary>Whether a picture of another screen lies under the content.</summary>
+    public bool ShowsBehind => root.HasBehind;
 
     /// <summary>Every widget shown, in reading order.</summary>
     public IEnumerable<Widget> Widgets => root.Descendants();

@@ -39,12 +39,12 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_tile_steps_its_caption_down_rather_than_break_a_long_word()
+    public void A_tile_steps_its_caption_down_rather_than_break_a_long_word_and_Chinese_wraps_instead()
     {
         using var host = new HeadlessHost(1024, 768);
         // Room as narrow as the country list leaves a tile in a window of 1024 by 768.
         var grid = new Grid(4) { Padding = Padding.Sides(2 * Theme.Margin, Theme.Margin) };
-        foreach (var caption in new[] { "Aserbaidschan", "Armenien", "Belgien", "Zypern" })
+        foreach (var caption in new[] { "Aserbaidschan", "Armenien", "波斯尼亚和黑塞哥维那", "Zypern" })
             grid.Add(new Button(caption, null, ButtonKind.Tile, new Spacer(0) { FixedWidth = 96, FixedHeight = 72 }));
         host.Ui.Content = new Column(grid);
         host.Step();
@@ -52,5 +52,8 @@ public class LayoutTests
         var shorter = host.Ui.Widgets.OfType<Label>().Single(l => l.Text == "Zypern");
         Assert.True(longest.Bounds.Width >= longest.WordWidth, "the long word breaks");
         Assert.True(longest.Bounds.Height < shorter.Bounds.Height * 1.5f, "the long word takes two lines");
+        // Chinese breaks between any two characters: it wraps at its full size instead.
+        var chinese = host.Ui.Widgets.OfType<Label>().Single(l => l.Text == "波斯尼亚和黑塞哥维那");
+        Assert.True(chinese.Bounds.Height > shorter.Bounds.Height * 1.5f, "the Chinese name was made smaller");
     }
 }

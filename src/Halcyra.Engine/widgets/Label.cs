@@ -36,12 +36,15 @@ public class Label : Widget
     /// </summary>
     public bool FitsWords { get; set; }
 
+    /// <summary>Chinese and Japanese break between any two characters, so they have no long words to fit.</summary>
+    private static bool BreaksAnywhere(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+
     /// <summary>The least share of its size a text that fits words keeps.</summary>
     private const float SmallestShare = 0.7f;
 
     private TextStyle Fitted(float width)
     {
-        if (!FitsWords || !float.IsFinite(width))
+        if (!FitsWords || !float.IsFinite(width) || text.Any(BreaksAnywhere))
             return style;
         var widest = WordWidthIn(style);
         return widest <= width ? style : style with { Size = Math.Max(style.Size * SmallestShare, (float)Math.Floor(style.Size * width / widest)) };

@@ -1,4 +1,5 @@
 using System.Text;
+using Halcyra.Localisation;
 using Halcyra.World;
 
 namespace Halcyra.State;
@@ -43,10 +44,13 @@ public sealed partial class KZ_Handler
         }
     }
 
-    /// <summary>A country's name in the current language; empty before the languages are loaded.</summary>
+    /// <summary>
+    /// A country's name in the saved language, from the game's own language object unless one is handed in; empty
+    /// before the languages are loaded.
+    /// </summary>
     private string CountryName(int countryID) =>
-        language?.language.ElementAtOrDefault(SaveManager.PlayerSettings.langID)?.languageData is { } text
-            ? Map.CountryText(text, countryID)
+        (language ?? Language.Instance) is { language.Count: > 0 } texts
+            ? Map.CountryText(texts.TextsOf(SaveManager.PlayerSettings.langID), countryID)
             : "";
 
     public void addZombiesData()

@@ -29,7 +29,7 @@ public sealed partial class KZ_Handler
     /// <summary>The query layer over the current game's tables.</summary>
     public readonly Database db = new();
 
-    /// <summary>The languages, set when the scene starts.</summary>
+    /// <summary>The languages a caller hands in; without them the game's own language object is used.</summary>
     public Language? language;
 
     /// <summary>True while the current language is written left to right; the localisation layer keeps it.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halcyra.Localisation;
 using Halcyra.State;
 
@@ -12,10 +11,10 @@ public abstract class BudgetPicker(int setting) : SetupPicker
     /// <summary>What the share is of.</summary>
     protected abstract string Item(LanguageData text);
 
-    protected override string Title(LanguageData text) => Item(text) + " " + text._sandbox_6;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._budget_share_title, Item(text));
 
     protected override IEnumerable<(string, int)> Choices(LanguageData text) =>
-        Enumerable.Range(1, Steps).Select(k => ((5 * k).ToString(CultureInfo.InvariantCulture) + "% " + text._sandbox_6, k));
+        Enumerable.Range(1, Steps).Select(k => (Functions.FillIn(text._budget_share, 5 * k), k));
 
     protected override void Choose(int value) => SetupChoices.ChooseShare(setting, value);
 }

@@ -38,6 +38,9 @@ public sealed class popEnterGameMessage : Screen
 
     protected internal override void OnShow() => report = TurnStart.Begin();
 
+    /// <summary>The briefing opens the turn on the main screen, so that screen stands behind it.</summary>
+    protected internal override Screen? Behind(Screen? opener) => Get<Game.showGameMainScreen>();
+
     /// <summary>Enter closes the briefing wherever the focus is, as it closes the message box.</summary>
     protected internal override bool OnKey(KeyPress key)
     {

@@ -12,16 +12,13 @@ namespace Halcyra.UI.Flow;
 /// The setup of a single-player game: one row per choice, each opening its picker, the sandbox rows only for the
 /// sandbox difficulty, and the start, which refuses an incomplete setup with a message.
 /// </summary>
-public sealed class showGameStartNewSinglePlayer : PageScreen
+public sealed class showGameStartNewSinglePlayer : SetupScreen
 {
-    private Label? subTitleTop;
-    private Button? start;
-    private ScrollView? scrollViewCheck;
     private readonly Dictionary<string, SettingRow> rows = [];
-    private bool choicesCleared;
 
-    /// <summary>The waiting music of the setup.</summary>
-    private const int SetupSound = 37;
+    protected override int SetupSound => 37;
+
+    protected override string StartName => "startSinglePlayerGame";
 
     private const string WorldStatistics = "countries_statistics";
 
@@ -43,16 +40,8 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
         (WorldStatistics, Leave<showGameWorldStatistics>, false),
     ];
 
-    /// <summary>The open step of every row: the setup's sound stops as it hands over.</summary>
-    private void Leave<T>() where T : Framework.Screen
+    protected override Widget Rows()
     {
-        SoundManager.StopSound();
-        Open<T>();
-    }
-
-    protected override void Fill(Page page)
-    {
-        subTitleTop = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
         var list = new Column { Gap = Engine.Theme.Gap };
         foreach (var (name, open, _) in RowTable)
         {
@@ -60,41 +49,28 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
             rows[name] = row;
             list.Add(row);
         }
-        scrollViewCheck = new ScrollView(list) { Grow = 1 };
-        page.Body.AddRange([subTitleTop, scrollViewCheck]);
+        return list;
+    }
+
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
         page.BackButton.Clicked = goBackScreen;
-        start = page.Action(new Button("", startSinglePlayerGame, ButtonKind.Primary, new Glyph(Symbol.Forward, 32), iconAfter: true)
-        {
-            Name = "startSinglePlayerGame",
-            MinWidth = 540,
-        });
     }
 
-    protected internal override void OnShow()
-    {
-        if (Handler.selectedDifficultyDone == 0)
-            scrollViewCheck?.ScrollToTop();
-        popErrorShow.Raise(0, 0);
-        GameSetup.ShowSetup();
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(SetupSound), true);
-    }
+    /// <summary>A setup left with a difficulty chosen keeps its place in the list.</summary>
+    protected override bool ScrollsToTop => Handler.selectedDifficultyDone == 0;
 
-    protected internal override void OnFrame()
-    {
-        // The setup of a run starts from nothing; the labels keep what the first refresh wrote.
-        if (choicesCleared)
-            return;
-        choicesCleared = true;
-        GameSetup.ClearChoices();
-    }
+    protected override void ShowSetup() => GameSetup.ShowSetup();
+
+    protected override void ClearChoices() => GameSetup.ClearChoices();
 
     protected override void Refresh(LanguageData text)
     {
         GameSetup.ReadChoices();
+        base.Refresh(text);
         var k = Handler;
         Page.Title.Text = T(text._game_settings);
-        subTitleTop!.Text = T(text._sandbox_2);
-        start!.Text = T(text._start_game);
         var custom = k.custom;
         var money = text._money_unlimited_1;
         var wmd = text._GAMEUPDATE1212;
@@ -130,7 +106,7 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
                 1 => text._united_nations_1 + " - " + text._GAMEUPDATE1217,
                 _ => text._united_nations_1 + " - " + text._GAMEUPDATE1218,
             }),
-            [WorldStatistics] = (text._worldmp + "\r\n(" + text._new_update23 + ")", ""),
+            [WorldStatistics] = (text._worldmp + " (" + text._new_update23 + ")", ""),
         };
         foreach (var (name, _, sandbox) in RowTable)
         {
@@ -153,16 +129,10 @@ public sealed class showGameStartNewSinglePlayer : PageScreen
         OpenScreenNamed("menuSelectCountry");
     }
 
-    public void startSinglePlayerGame()
+    protected override (int Code, int MessageReturn) StartProblem() => (GameSetup.StartProblem(), GameSetup.MessageReturn);
+
+    protected override void StartGame()
     {
-        var code = GameSetup.StartProblem();
-        if (code != 0)
-        {
-            // The setup's music goes on behind the message.
-            popErrorShow.Raise(code, GameSetup.MessageReturn);
-            Open<popErrorShow>();
-            return;
-        }
         GameSetup.StartGame();
         Leave<showGameStartNewLoading>();
     }

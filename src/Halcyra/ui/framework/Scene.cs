@@ -93,7 +93,8 @@ public sealed class Scene
         screen.IsShown = true;
         Previous = previous;
         Current = screen;
-        Ui.Content = screen.EnsureView();
+        PlaceBehind(screen.EnsureView() is DialogBox ? screen.Behind(previous) : null, previous);
+        Ui.Content = screen.View;
         if (previous is not null && previous != screen)
             Hide(previous);
         screen.OnShow();
@@ -103,6 +104,35 @@ public sealed class Scene
         Language.updateScreenLanguage();
         if (Current == screen && Ui.ScreenReader)
             Ui.Say(screen.Announce);
+    }
+
+    /// <summary>
+    /// A dialog shows the screen it belongs to under it, dimmed, rather than an empty background. The picture is
+    /// taken while that screen still stands (a list drops its rows once hidden); a dialog opened from another dialog
+    /// keeps the picture that lay under the first one.
+    /// </summary>
+    private void PlaceBehind(Screen? behind, Screen? previous)
+    {
+        if (behind is null)
+        {
+            Ui.ShowBehind(null);
+            return;
+        }
+        if (behind == previous && previous.View is DialogBox)
+        {
+            if (!Ui.ShowsBehind)
+                Ui.ShowBehind(null);
+            return;
+        }
+        if (behind != previous)
+        {
+            // A screen not shown yet gets its content as it would have it when shown.
+            behind.EnsureView();
+            behind.PrepareBehind();
+            behind.ReloadOnce = true;
+            behind.ChangeLanguage(Language.TextsOf(Language.GlobalLanguageVariable));
+        }
+        Ui.ShowBehind(behind.View);
     }
 
     private void Hide(Screen screen)

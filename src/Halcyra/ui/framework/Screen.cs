@@ -54,6 +54,15 @@ public abstract class Screen : ILanguageChangeBase
     /// <summary>The per-frame step while shown: polls and deferred refreshes.</summary>
     protected internal virtual void OnFrame() { }
 
+    /// <summary>
+    /// The screen a dialog is drawn over, dimmed: the one it was opened from, unless the dialog belongs to another
+    /// (the turn briefing to the main screen). Only screens whose view is a dialog box are drawn over another.
+    /// </summary>
+    protected internal virtual Screen? Behind(Screen? opener) => opener;
+
+    /// <summary>Readies a screen that is not shown to be drawn behind a dialog: what its showing step would load.</summary>
+    protected internal virtual void PrepareBehind() { }
+
     /// <summary>When the panel is hidden; list screens drop their rows here.</summary>
     protected internal virtual void OnHide() { }
 

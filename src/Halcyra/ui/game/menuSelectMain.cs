@@ -70,8 +70,11 @@ public sealed class menuSelectMain : PageScreen
         [9] = "showGameRanksAndPower",
     };
 
-    /// <summary>The smaller entries sit at most four to a row under the tiles, wide enough for long captions.</summary>
-    private const int SmallColumns = 4;
+    /// <summary>
+    /// The smaller entries share one row under the tiles, so the whole menu stands on the screen without scrolling;
+    /// more than six wrap, and fewer than four keep the width a long caption needs.
+    /// </summary>
+    private const int SmallColumnsMost = 6, SmallColumnsLeast = 4;
 
     private Grid? tiles;
     private Grid? small;
@@ -83,7 +86,7 @@ public sealed class menuSelectMain : PageScreen
     protected override void Fill(Page page)
     {
         tiles = new Grid(4);
-        small = new Grid(SmallColumns);
+        small = new Grid(SmallColumnsLeast);
         scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.WideGap + 8 }) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;
@@ -116,9 +119,7 @@ public sealed class menuSelectMain : PageScreen
             };
             (e.Tile ? (Container)tiles : small).Add(button);
         }
-        // Rows of even length: five or six smaller entries go three to a row rather than leaving one alone under four.
-        var count = small.Children.Count;
-        small.Columns = count <= SmallColumns ? Math.Max(count, 1) : (count + 1) / 2;
+        small.Columns = Math.Clamp(small.Children.Count, SmallColumnsLeast, SmallColumnsMost);
         passTurn!.Text = T(text._GAMEBUTTON8);
         passTurn.Visible = Scene.Find("showGamePassTurn") is not null;
     }

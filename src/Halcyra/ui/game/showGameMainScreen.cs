@@ -70,6 +70,14 @@ public sealed class showGameMainScreen : MapScreen
         map?.OnShow();
     }
 
+    protected internal override void PrepareBehind()
+    {
+        Handler.getPlayingCountryData();
+        Handler.getPlayerRelationDataX(Handler.X.PlayerID);
+        map?.OnShow();
+        map?.OnFrame();
+    }
+
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);

@@ -94,7 +94,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
         buy.SpokenLabel = T(on ? text._buy + " " + name : name);
         return reader
             ? [info, SpokenLevelText(t, x, text), SpokenPriceText(t, x, c, text), buy]
-            : [info, LevelText(t, x, text), PriceText(t, x, c), buy];
+            : [info, LevelText(t, x, text), InMillions(PriceText(t, x, c), text), buy];
     }
 
     /// <summary>
@@ -145,6 +145,9 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
             _ => standard,
         };
     }
+
+    /// <summary>A price as the screen shows it: in millions, as the treasury in the header; dashes stay dashes.</summary>
+    static string InMillions(string price, LanguageData text) => price.StartsWith('$') ? T(price + " " + text._million) : price;
 
     static string PriceText(TechnologyItem t, CountryCopy x, int c)
     {

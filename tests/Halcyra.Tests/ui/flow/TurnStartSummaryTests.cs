@@ -1,9 +1,12 @@
 using Halcyra.Localisation;
+using Halcyra.State;
 using Halcyra.Turn;
 using Halcyra.UI.Flow;
+using Halcyra.World;
 
 namespace Halcyra.Tests.UI.Flow;
 
+[Collection("Game")]
 public class TurnStartSummaryTests
 {
     static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name ?? "").ToList());
@@ -43,5 +46,21 @@ public class TurnStartSummaryTests
     {
         Assert.Equal(message, popEnterGameMessage.Message(report, Stub));
         Assert.EndsWith("/" + icon, popEnterGameMessage.Icon(report));
+    }
+
+    [Fact]
+    public void The_first_zombie_turn_names_the_country_the_zombies_hold()
+    {
+        using var game = new FlowGame();
+        var k = KZ_Handler.Instance;
+        (k.typeOfGamePlaying, k.selectedCountryDone, k.selectedDifficultyDone) = (GameType.SinglePlayer, 12, Difficulty.Zombies);
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
+        {
+        }
+        var zombie = Array.IndexOf(SaveManager.game.tblZombies.Single()._ZombiesCountryData, 1);
+
+        game.Scene.Open<popEnterGameMessage>();
+
+        Assert.Contains(Language.getLanguageText()._new_update27 + " " + Map.CountryText(Language.getLanguageText(), zombie) + ". ", game.Texts);
     }
 }

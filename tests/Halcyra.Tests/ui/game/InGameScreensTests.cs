@@ -67,7 +67,7 @@ public sealed class InGameScreensTests : IDisposable
         Assert.IsType<showGameBuyWeaponsSupplier>(game.Current);
         Click("buy1");
         Assert.IsType<menuBuyWeaponsFromSupplier>(game.Current);
-        Click(Text._max + " 200 " + Text._GAMEDETX592 + " - $20 " + Text._million);
+        Click(Text._max + " 200 " + Text._GAMEDETX592 + "\r\n$20 " + Text._million);
         Assert.IsType<showGameBuyWeaponsSupplier>(game.Current);
         Assert.Equal((5, 1200L), (Stored().Money, Stored().Troops));
 

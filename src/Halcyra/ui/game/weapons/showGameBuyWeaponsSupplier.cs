@@ -98,7 +98,8 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
             AircraftCarriers => text._GAMEDETX582,
             _ => WeaponTables.Model(text, Handler.SupplierID, x.PlayerID, o.Type),
         };
-        var price = o.Type == Mercenaries ? "$0.1" : "$" + Functions.getFormatedAmount(o.UnitPrice);
+        // Prices are in millions, as the treasury in the header.
+        var price = (o.Type == Mercenaries ? "$0.1" : "$" + Functions.getFormatedAmount(o.UnitPrice)) + " " + text._million;
         var buy = new Button(T(o.Enabled ? text._buy : "---"), () => selectWeaponSupplier(o.Type)) { Name = "buy" + o.Type, Enabled = o.Enabled };
         buy.SpokenLabel = T(text._buy + " " + name + " " + text._GAMEDETX106 + " " + Functions.getFormatedAmountLong(WeaponPurchase.Held(x, o.Type)) + " " + text._price + " " + price);
         return [T(name), Functions.getFormatedAmountLong(WeaponPurchase.Held(x, o.Type)), price, buy];
@@ -116,9 +117,9 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
         else if (k.checkBlockade >= 1 && (id == Supplier.BlackMarket || (id < Supplier.OwnIndustry && id != k.X.PlayerID)))
             line = text._GAMEDETX432;
         else if (id == Supplier.BlackMarket)
-            line = text._GAMEDETX594 + " " + Weapons.SupplierText(text, Relation.Alliance);
+            line = text._GAMEDETX594 + ": " + Weapons.SupplierText(text, Relation.Alliance);
         else if (id < Supplier.OwnIndustry)
-            line = SupplierName(text, id) + " " + Weapons.SupplierText(text, supplierRelations);
+            line = SupplierName(text, id) + ": " + Weapons.SupplierText(text, supplierRelations);
         else
             line = ProductionLine(text, k.X);
         supplierLine!.Text = T(line);

@@ -1,9 +1,5 @@
-using Halcyra.Engine;
 using Halcyra.Localisation;
-using Halcyra.Media;
 using Halcyra.Net;
-using Halcyra.UI.Flow;
-using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Multiplayer;
 
@@ -12,7 +8,7 @@ namespace Halcyra.UI.Multiplayer;
 /// accepted the game signs in again, so the name shown is the one the service keeps. A refusal says why and keeps
 /// the earlier name.
 /// </summary>
-public sealed class popMultiplayerUpdateNickname : Screen
+public sealed class popMultiplayerUpdateNickname : AccountDialog
 {
     /// <summary>The dialog rewords itself when it is next shown.</summary>
     public static bool loadScreenOnce;
@@ -33,48 +29,33 @@ public sealed class popMultiplayerUpdateNickname : Screen
         [8] = t => t._pass_turn12 + " " + t._GAMEUPDATE1274 + " - 7 " + t._MULTIPL33,
     };
 
-    /// <summary>A request of this dialog is out and no answer has come.</summary>
-    bool waiting;
     /// <summary>The refusal that stands has been shown.</summary>
     bool refusalShown;
 
-    DialogBox box = null!;
-    TextInput input = null!;
-    Button close = null!, update = null!;
+    protected override (string Field, string Send) Names => ("nickname", "update");
 
-    protected override string SpokenTitle => box.Title.Text + ". " + box.Message.Text;
-
-    protected override Widget Build()
-    {
-        box = new DialogBox();
-        input = box.Fields.Add(new TextInput { Name = "nickname", Submitted = UpdateData });
-        close = box.Answer(new Button("", goBackButton) { Name = "close", MinWidth = 260 });
-        update = box.Answer(new Button("", UpdateData, ButtonKind.Primary) { Name = "update", MinWidth = 260 });
-        return box;
-    }
+    protected override int RetryFrom => OnlineScreens.ToAccount;
 
     protected internal override void OnShow()
     {
-        input.Text = "";
         connectMultiplayer = false;
         loadScreenOnce = false;
-        waiting = refusalShown = false;
-        Ui.SetFocus(input, spoken: false);
+        refusalShown = false;
+        base.OnShow();
     }
 
     protected override void Refresh(LanguageData text)
     {
+        base.Refresh(text);
         var k = Handler;
         box.Title.Text = T(text._GAMEUPDATE1275 + " " + text._GAMEUPDATE1274 + ": " + k.profile.Nickname);
         input.Hint = T(text._GAMEUPDATE1274);
-        close.Text = T(text._close);
-        close.SpokenLabel = T(text._BACK);
-        update.Text = T(text._GAMEUPDATE1275);
+        send.Text = T(text._GAMEUPDATE1275);
         box.Message.Text = T(Messages.TryGetValue(k.updateNicknameStatus, out var line) ? line(text) : text._GAMEUPDATE1276);
     }
 
     /// <summary>The update button: sends the name unless this opening has sent one already.</summary>
-    public void UpdateData()
+    public override void UpdateData()
     {
         if (Handler.updateNicknameStatus != 0)
             return;
@@ -105,28 +86,10 @@ public sealed class popMultiplayerUpdateNickname : Screen
             waiting = false;
             Reword();
         }
-        if (waiting && k.serverCallErrorCheck)
-        {
-            // Nothing reached the service: the account screen opens the dialog again for another try.
-            waiting = connectMultiplayer = false;
-            k.serverCallErrorCheck = false;
-            SoundManager.StopSound();
-            OnlineScreens.NoConnectionTo(OnlineScreens.ToAccount);
-            Open<popErrorShow>();
-        }
+        // Nothing reached the service: the account screen opens the dialog again for another try.
+        if (ToldUnreached())
+            connectMultiplayer = false;
     }
 
-    void Reword()
-    {
-        ReloadOnce = true;
-        language.updateScreenLanguage();
-    }
-
-    protected internal override void Back() => goBackButton();
-
-    public void goBackButton()
-    {
-        SoundManager.StopSound();
-        Open<showGameMultiplayerOnlineSettings>();
-    }
+    protected override void Leave() => Open<showGameMultiplayerOnlineSettings>();
 }
