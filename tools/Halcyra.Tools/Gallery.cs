@@ -71,12 +71,13 @@ internal static class Gallery
         ["showGameUnitedNationsResolutionView"] = k =>
             k.resolutionIDGet = k.db.getAllUNResolutionsData().Select(r => r._resolutionID).FirstOrDefault(),
         ["showGameWarRoomBordersUAV"] = k => (k.UAVResults, k.UAVTarget) = (UI.Operations.showGameWarRoomBordersUAV.Succeeded, Neighbour),
-        ["menuBuyWeaponsFromSupplier"] = k => (k.weaponTypeCheckID, k.SupplierID) = (World.WeaponType.APCs, k.X.PlayerID),
+        ["menuBuyWeaponsFromSupplier"] = k => (k.weaponTypeCheckID, k.SupplierID) = (World.WeaponType.APCs, Rules.Supplier.OwnIndustry),
         ["popLoadGame"] = _ => SavedGameSlot.Save(),
         ["showGameEnd"] = k => (k.GameEndStatus, k.GameEndType) = (Turn.Player.GameLost, World.Relation.LeaderAssassinated),
         ["showGameAllianceMain"] = _ => EditedAlliance(),
         ["showGameAllianceSelectFlags"] = _ => ScenarioEditor.PrepareAllianceMember(EditedAlliance()),
         ["popConnectUser"] = k => k.connectType = Net.AccountConnection.Connect,
+        ["popUpdateGame"] = k => k.gameVersion = "3.7.0",
         ["menuSelectMultiplayerFriendsOptions"] = k => k.selectedFriendStatus = Net.FriendsList.InvitesMe,
     };
 
