@@ -14,6 +14,8 @@ namespace Halcyra.UI.Operations.Spy;
 /// </summary>
 public sealed class menuSelectSpyMission : MenuScreen, IOptionHelpOpener
 {
+    protected override bool InGame => true;
+
     /// <summary>Label items of missions 1 to 18, in the order of their codes.</summary>
     static readonly Func<LanguageData, string>[] Labels =
     [

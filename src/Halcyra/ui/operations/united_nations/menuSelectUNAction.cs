@@ -11,6 +11,8 @@ namespace Halcyra.UI.Operations.UnitedNations;
 /// <summary>The ten kinds of resolution the player may propose, each for the fee; one the player cannot pay is refused.</summary>
 public sealed class menuSelectUNAction : MenuScreen, IOptionHelpOpener
 {
+    protected override bool InGame => true;
+
     /// <summary>The resolutions' own screen in the help dialog, and the menu as the message box's return target.</summary>
     const int HelpScreen = 2, ReturnHere = 3;
 
