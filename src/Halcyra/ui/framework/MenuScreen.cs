@@ -25,6 +25,9 @@ public abstract class MenuScreen : PageScreen
     /// <summary>Whether the grid holds plain buttons instead of tall tiles: for long lists of short captions without pictures.</summary>
     protected virtual bool Compact => false;
 
+    /// <summary>The width of the column of a menu with few entries.</summary>
+    private const float FewEntriesWidth = 1080;
+
     protected abstract string Title(LanguageData text);
     protected abstract IEnumerable<MenuEntry> Entries(LanguageData text);
 
@@ -32,7 +35,7 @@ public abstract class MenuScreen : PageScreen
     {
         // Room around the tiles, so the focus ring of the outer ones is not cut by the scroll view.
         grid = new Grid(TileColumns) { Padding = Padding.All(6) };
-        scroll = new ScrollView(grid);
+        scroll = new ScrollView(new Column(grid) { Across = Place.Center });
         page.Body.Add(scroll);
     }
 
@@ -44,6 +47,9 @@ public abstract class MenuScreen : PageScreen
         Page.Title.Text = T(Title(text));
         var entries = Entries(text).ToList();
         grid!.Columns = entries.Count <= 4 ? 1 : TileColumns;
+        // A short column of buttons keeps to a reading width in the middle, as on the title screen, rather than
+        // stretching a few words across the whole window.
+        grid.FixedWidth = grid.Columns == 1 ? FewEntriesWidth : null;
         grid.Clear();
         foreach (var e in entries)
         {

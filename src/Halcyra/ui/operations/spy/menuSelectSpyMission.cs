@@ -14,6 +14,9 @@ namespace Halcyra.UI.Operations.Spy;
 /// </summary>
 public sealed class menuSelectSpyMission : MenuScreen, IOptionHelpOpener
 {
+    /// <summary>The entries carry prices; the treasury in the header tells what the player can afford.</summary>
+    protected override bool InGame => true;
+
     /// <summary>Label items of missions 1 to 18, in the order of their codes.</summary>
     static readonly Func<LanguageData, string>[] Labels =
     [
@@ -63,7 +66,8 @@ public sealed class menuSelectSpyMission : MenuScreen, IOptionHelpOpener
                 SpyMission.UAV => SpyDispatch.DroneOffered(x),
                 _ => true,
             };
-            var caption = Labels[code - 1](text) + " - " + Functions.getFormatedMillions(text, SpyDispatch.Price(code));
+            // The mission heads the tile and its price stands under it, so no price breaks across lines.
+            var caption = Labels[code - 1](text) + "\r\n" + Functions.getFormatedMillions(text, SpyDispatch.Price(code));
             yield return new MenuEntry(caption, () => selectSpyMission(n), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), 72), enabled, "mission" + code);
         }
     }

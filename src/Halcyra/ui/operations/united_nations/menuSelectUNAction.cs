@@ -11,6 +11,9 @@ namespace Halcyra.UI.Operations.UnitedNations;
 /// <summary>The ten kinds of resolution the player may propose, each for the fee; one the player cannot pay is refused.</summary>
 public sealed class menuSelectUNAction : MenuScreen, IOptionHelpOpener
 {
+    /// <summary>The entries carry prices; the treasury in the header tells what the player can afford.</summary>
+    protected override bool InGame => true;
+
     /// <summary>The resolutions' own screen in the help dialog, and the menu as the message box's return target.</summary>
     const int HelpScreen = 2, ReturnHere = 3;
 
@@ -34,7 +37,7 @@ public sealed class menuSelectUNAction : MenuScreen, IOptionHelpOpener
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
         Enumerable.Range(Resolution.RestrictArms, Resolution.Freedom).Select(type => new MenuEntry(
-            Rules.UnitedNations.requestTypeText1(text, type) + " - " + Functions.MillionsOf(text, UNRequest.Fee.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            Rules.UnitedNations.requestTypeText1(text, type) + "\r\n" + Functions.MillionsOf(text, UNRequest.Fee.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             () => selectUNAction(type), Pictures.Icon(Rules.UnitedNations.requestTypeImage(type), 72), Name: "type" + type));
 
     public void selectUNAction(int selectedUNType)
