@@ -178,7 +178,9 @@ internal static class GalleryWorlds
         });
         for (var i = 1; i < Players.Length; i++)
         {
-            var (id, name, home, _) = Players[i];
+            var (id, name, home, country) = Players[i];
+            // One person's figures, the same in every list that shows them.
+            var (wins, losts, draws, rank, score, inLobby, reputation, friends) = (3 * i, i, 1, 60 * i, 900 + 40 * i, i - 1, 80 - 10 * i, 4 + i);
             db.addMultiplayerMessagesData(new TblMultiplayerMessages
             {
                 _mID = i,
@@ -187,12 +189,12 @@ internal static class GalleryWorlds
                 _mMessage = i * 3,
                 _mCountry = home,
                 _mStatus = i - 1,
-                _mCountrySelectSender = Players[i].Country,
+                _mCountrySelectSender = country,
                 _mCountrySelectReceiver = Players[0].Country,
                 _mplayerID = id,
-                _mWins = 3 * i,
-                _mLosts = i,
-                _mRank = 60 * i,
+                _mWins = wins,
+                _mLosts = losts,
+                _mRank = rank,
                 _mNickname = name,
                 _mFromCountry = home,
                 _mLanguage = 1,
@@ -202,32 +204,32 @@ internal static class GalleryWorlds
                 _id = i,
                 _friendID = id,
                 _friendStatus = i,
-                _friendWins = 3 * i,
-                _friendLosts = i,
-                _friendDraws = 1,
-                _friendScore = 900 + 40 * i,
-                _friendRank = 60 * i,
-                _friendInLobby = i - 1,
+                _friendWins = wins,
+                _friendLosts = losts,
+                _friendDraws = draws,
+                _friendScore = score,
+                _friendRank = rank,
+                _friendInLobby = inLobby,
                 _friendNickname = name,
                 _friendFromCountry = home,
                 _friendLanguage = 1,
-                _friendReputation = 80 - 10 * i,
-                _friendNumFriends = 4 + i,
+                _friendReputation = reputation,
+                _friendNumFriends = friends,
             });
             db.addMultiplayerPlayersListData(new TblMultiplayerPlayersList
             {
                 _playerID = id,
-                _playerWins = 3 * i,
-                _playerLosts = i,
-                _playerDraws = 1,
-                _playerScore = 900 + 40 * i,
-                _playerRank = 60 * i,
-                _playerInLobby = i - 1,
+                _playerWins = wins,
+                _playerLosts = losts,
+                _playerDraws = draws,
+                _playerScore = score,
+                _playerRank = rank,
+                _playerInLobby = inLobby,
                 _playerNickname = name,
                 _playerFromCountry = home,
                 _playerLanguage = 1,
-                _playerReputation = 80 - 10 * i,
-                _playerNumFriends = 4 + i,
+                _playerReputation = reputation,
+                _playerNumFriends = friends,
                 _playerAreFriends = i - 1,
             });
         }

@@ -20,11 +20,11 @@ public static partial class News
         [7] = t => [t._GAMEDETX358],
         [8] = t => [t._GAMEDETX688],
         [9] = t => [t._GAMEUPDATE1158, " ", t._GAMEDETX10],
-        [10] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1012, " ", t._technology],
-        [11] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1014, " ", t._technology],
-        [12] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1019, " ", t._technology],
-        [13] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1021, " ", t._technology],
-        [14] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1023, " ", t._technology],
+        [10] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1012)],
+        [11] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1014)],
+        [12] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1019)],
+        [13] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1021)],
+        [14] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1023)],
     };
 
     /// <summary>Research steps by technology.</summary>

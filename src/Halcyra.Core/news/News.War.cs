@@ -103,7 +103,7 @@ public static partial class News
 
     public static string technologyDestroyedText(LanguageData t, int TechnologyType, int destroyData) =>
         TechnologyType >= 1 && TechnologyType <= CyberTargets.Length
-            ? Join(CyberTargets[TechnologyType - 1](t) + Blank + t._technology + ": " + D(destroyData))
+            ? Join(Functions.FillIn(t._technology_of, CyberTargets[TechnologyType - 1](t)) + ": " + D(destroyData))
             : "";
 
     public static string MoneyDestroyedText(LanguageData t, int MoneyLostY) =>

@@ -10,6 +10,9 @@ internal static class StubLanguage
         // An item worded around a value keeps its field, in the English order, so a line shows where the value went.
         ["_money_millions"] = "${0} _million",
         ["_technology_levels_per_purchase"] = "_technology_levels_per_purchase {0}",
+        ["_technology_of"] = "{0} _technology",
+        ["_budget_share_title"] = "{0} _sandbox_6",
+        ["_budget_share"] = "{0}% _sandbox_6",
     });
 
     /// <summary>The same language with some items worded as given, e.g. a few items of another language.</summary>

@@ -5,7 +5,7 @@ namespace Halcyra.UI.Flow;
 
 public sealed class menuSelectRemoveUnitedNations() : SharedSandboxPicker(SandboxSetting.UnitedNations)
 {
-    protected override string Title(LanguageData text) => text._GAMEUPDATE1216 + " " + text._united_nations_1;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._keep_or_remove, text._united_nations_1);
 
     protected override IEnumerable<(string, int)> Choices(LanguageData text) =>
     [

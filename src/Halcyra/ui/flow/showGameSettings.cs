@@ -79,7 +79,6 @@ public sealed class showGameSettings : PageScreen
             k.db.emptyPlayersData();
 
         Page.Title.Text = T(text._sandbox_1);
-        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._game_instructions54);
         sound_txt.Text = T(text._sound);
         information_txt.Text = T(text._GAMEUPDATE1405);
         AudioDescription_txt.Text = T(text._new_update39);

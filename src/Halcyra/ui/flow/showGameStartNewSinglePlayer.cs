@@ -74,7 +74,7 @@ public sealed class showGameStartNewSinglePlayer : SetupScreen
         var custom = k.custom;
         var money = text._money_unlimited_1;
         var wmd = text._GAMEUPDATE1212;
-        var unitedNations = text._GAMEUPDATE1216 + " " + text._united_nations_1;
+        var unitedNations = Functions.FillIn(text._keep_or_remove, text._united_nations_1);
         // Each row: what it sets (its label while nothing is chosen) and the label of the choice.
         var labels = new Dictionary<string, (string Caption, string Value)>
         {
@@ -116,10 +116,10 @@ public sealed class showGameStartNewSinglePlayer : SetupScreen
         }
     }
 
-    /// <summary>A budget row: what it is a share of, and the share once one stands.</summary>
+    /// <summary>A budget row, named as its picker is: what it is a share of, and the share once one stands.</summary>
     private static (string, string) Share(int percent, string item, LanguageData text)
     {
-        var caption = item + " " + text._sandbox_6;
+        var caption = Functions.FillIn(text._budget_share_title, item);
         return (caption, percent < 1 ? caption : percent.ToString(CultureInfo.InvariantCulture) + "%");
     }
 

@@ -16,7 +16,11 @@ public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = nul
 /// </summary>
 public abstract class MenuScreen : PageScreen
 {
+    /// <summary>The width of the column of a short menu: buttons a reader takes in at a glance, centred on the page.</summary>
+    private const float ColumnWidth = 960;
+
     private Grid? grid;
+    private Column? holder;
     private ScrollView? scroll;
 
     /// <summary>Tiles per row; a menu of four or fewer entries shows one wide column.</summary>
@@ -25,9 +29,6 @@ public abstract class MenuScreen : PageScreen
     /// <summary>Whether the grid holds plain buttons instead of tall tiles: for long lists of short captions without pictures.</summary>
     protected virtual bool Compact => false;
 
-    /// <summary>The width of the column of a menu with few entries.</summary>
-    private const float FewEntriesWidth = 1080;
-
     protected abstract string Title(LanguageData text);
     protected abstract IEnumerable<MenuEntry> Entries(LanguageData text);
 
@@ -35,7 +36,8 @@ public abstract class MenuScreen : PageScreen
     {
         // Room around the tiles, so the focus ring of the outer ones is not cut by the scroll view.
         grid = new Grid(TileColumns) { Padding = Padding.All(6) };
-        scroll = new ScrollView(new Column(grid) { Across = Place.Center });
+        holder = new Column(grid);
+        scroll = new ScrollView(holder);
         page.Body.Add(scroll);
     }
 
@@ -47,9 +49,9 @@ public abstract class MenuScreen : PageScreen
         Page.Title.Text = T(Title(text));
         var entries = Entries(text).ToList();
         grid!.Columns = entries.Count <= 4 ? 1 : TileColumns;
-        // A short column of buttons keeps to a reading width in the middle, as on the title screen, rather than
-        // stretching a few words across the whole window.
-        grid.FixedWidth = grid.Columns == 1 ? FewEntriesWidth : null;
+        // A short column spread over a wide window reads as bars; it keeps a button's width in the middle instead.
+        grid.FixedWidth = grid.Columns == 1 ? ColumnWidth : null;
+        holder!.Across = grid.Columns == 1 ? Place.Center : Place.Stretch;
         grid.Clear();
         foreach (var e in entries)
         {

@@ -21,7 +21,11 @@ public sealed class menuKeyboard : TextScreen
         ("", "H - " + text._GAMEUPDATE1405 + " " + text._on + "/" + text._off),
     ];
 
-    protected internal override void OnShow() => Handler.getSandboxInformation();
+    protected internal override void OnShow()
+    {
+        Handler.getSandboxInformation();
+        Page.Body.Descendants().OfType<Engine.ScrollView>().FirstOrDefault()?.ScrollToTop();
+    }
 
     protected override void Fill(Engine.Page page)
     {

@@ -12,6 +12,8 @@ namespace Halcyra.UI.Game;
 /// </summary>
 public sealed class menuSelectQuantityBallistic : MenuScreen
 {
+    protected override bool InGame => true;
+
     /// <summary>What the entry for every missile passes instead of a quantity.</summary>
     public const int All = 999999;
 

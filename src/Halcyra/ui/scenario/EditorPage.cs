@@ -73,6 +73,22 @@ public abstract class EditorPage : PageScreen
         language.updateScreenLanguage();
     }
 
+    /// <summary>Opens the flag picker once the editor has readied the slot it fills; a full card refuses without a word.</summary>
+    protected void PickFlag(Func<bool> ready)
+    {
+        SoundManager.StopSound();
+        if (ready())
+            Open<showGameAllianceSelectFlags>();
+    }
+
+    /// <summary>Removes a member, as its chip asks, and shows the card without it.</summary>
+    protected void RemoveMember(Action remove)
+    {
+        SoundManager.StopSound();
+        remove();
+        Rebuild();
+    }
+
     /// <summary>Leaves the page to another editor screen; every editing button stops the sound first.</summary>
     protected void Go<T>() where T : Framework.Screen
     {

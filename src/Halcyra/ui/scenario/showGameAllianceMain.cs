@@ -81,17 +81,8 @@ public sealed class showGameAllianceMain : EditorPage
     }
 
     /// <summary>A full alliance refuses a new member without a word.</summary>
-    public void addCountryToAlliance(int allianceNumber)
-    {
-        SoundManager.StopSound();
-        if (ScenarioEditor.PrepareAllianceMember(allianceNumber))
-            Open<showGameAllianceSelectFlags>();
-    }
+    public void addCountryToAlliance(int allianceNumber) => PickFlag(() => ScenarioEditor.PrepareAllianceMember(allianceNumber));
 
-    public void removeCountryFromAlliance(int allianceNumber, int flagNumber)
-    {
-        SoundManager.StopSound();
-        ScenarioEditor.RemoveAllianceMember(allianceNumber, flagNumber);
-        Rebuild();
-    }
+    public void removeCountryFromAlliance(int allianceNumber, int flagNumber) =>
+        RemoveMember(() => ScenarioEditor.RemoveAllianceMember(allianceNumber, flagNumber));
 }

@@ -80,20 +80,10 @@ public sealed class showGameCustomScenarioRelationsMain : EditorPage
     protected override void OpenNumberMenu() => Open<menuSelectCustomScenarioRelationsNumber>();
 
     /// <summary>The group is emptied before the picker opens, even if the picker is left without a choice.</summary>
-    public void targetCountry(int relationsNumber)
-    {
-        SoundManager.StopSound();
-        if (ScenarioEditor.PrepareGroupTarget(relationsNumber))
-            Open<showGameAllianceSelectFlags>();
-    }
+    public void targetCountry(int relationsNumber) => PickFlag(() => ScenarioEditor.PrepareGroupTarget(relationsNumber));
 
     /// <summary>A full group refuses a new member without a word.</summary>
-    public void addCountryToRelations(int relationsNumber)
-    {
-        SoundManager.StopSound();
-        if (ScenarioEditor.PrepareGroupMember(relationsNumber))
-            Open<showGameAllianceSelectFlags>();
-    }
+    public void addCountryToRelations(int relationsNumber) => PickFlag(() => ScenarioEditor.PrepareGroupMember(relationsNumber));
 
     /// <summary>A group without a target has no type to choose.</summary>
     public void setRelationsType(int relationsNumber)
@@ -103,10 +93,6 @@ public sealed class showGameCustomScenarioRelationsMain : EditorPage
             Open<menuSelectCustomScenarioRelationsType>();
     }
 
-    public void removeCountryFromRelations(int relationsNumber, int flagNumber)
-    {
-        SoundManager.StopSound();
-        ScenarioEditor.RemoveGroupMember(relationsNumber, flagNumber);
-        Rebuild();
-    }
+    public void removeCountryFromRelations(int relationsNumber, int flagNumber) =>
+        RemoveMember(() => ScenarioEditor.RemoveGroupMember(relationsNumber, flagNumber));
 }

@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.State;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Technology;
@@ -6,12 +7,17 @@ namespace Halcyra.UI.Technology;
 /// <summary>How many levels one press of a technology's buy button purchases.</summary>
 public sealed class menuTechnologyQuantityBuy : MenuScreen
 {
+    protected override bool InGame => true;
+
     static readonly int[] Quantities = [1, 2, 3, 5, 10];
 
-    protected override string Title(LanguageData text) => text._technology + " " + text._GAMEDETX699 + " " + text._buy;
+    protected override string Title(LanguageData text) => text._technology_quantity_title;
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
-        Quantities.Select(n => new MenuEntry(text._buy + " +" + n + " " + text._technology + " " + text._level, () => selectTechnologyQuantityBuy(n)));
+        Quantities.Select(n => new MenuEntry(Functions.FillIn(text._technology_quantity_choice, n), () => selectTechnologyQuantityBuy(n)));
+
+    /// <summary>The menu opens at its first entry each time.</summary>
+    protected internal override void OnShow() => ScrollToTop();
 
     public void selectTechnologyQuantityBuy(int technologyQuantityBuy)
     {

@@ -48,7 +48,7 @@ public sealed class popMultiplayerUpdateNickname : AccountDialog
     {
         base.Refresh(text);
         var k = Handler;
-        box.Title.Text = T(text._GAMEUPDATE1275 + " " + text._GAMEUPDATE1274 + ": " + k.profile.Nickname);
+        box.Title.Text = T(text._set_nickname + ": " + k.profile.Nickname);
         input.Hint = T(text._GAMEUPDATE1274);
         send.Text = T(text._GAMEUPDATE1275);
         box.Message.Text = T(Messages.TryGetValue(k.updateNicknameStatus, out var line) ? line(text) : text._GAMEUPDATE1276);

@@ -103,8 +103,8 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
             ["scenario_select"] = (text._GAMEUPDATE1314, Map.selectedGameScenario(text, k.gameScenario, 0)),
             ["win_conditions_select"] = (text._GAMEUPDATE1284, Mp.selectedWinConditions(k.selectedWinConditions)),
             ["remove_wmd"] = (text._GAMEUPDATE1212, wmd == 0 ? text._GAMEUPDATE1212 : text._GAMEUPDATE1213 + " - " + (wmd == 1 ? text._GAMEUPDATE1214 : text._GAMEUPDATE1215)),
-            ["remove_united_nations"] = (text._GAMEUPDATE1216 + " " + text._united_nations_1,
-                un == 0 ? text._GAMEUPDATE1216 + " " + text._united_nations_1 : text._united_nations_1 + " - " + (un == 1 ? text._GAMEUPDATE1217 : text._GAMEUPDATE1218)),
+            ["remove_united_nations"] = (Functions.FillIn(text._keep_or_remove, text._united_nations_1),
+                un == 0 ? Functions.FillIn(text._keep_or_remove, text._united_nations_1) : text._united_nations_1 + " - " + (un == 1 ? text._GAMEUPDATE1217 : text._GAMEUPDATE1218)),
             ["world_password"] = (text._MULTIPL14, k.worldPassword == 1 ? text._MULTIPL14 + ": " + new string('\u2022', k.enterWorldPassword?.Length ?? 0) : text._MULTIPL14),
         };
         foreach (var (name, _) in RowTable)

@@ -79,10 +79,10 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
         // Every signed-in player has an id of 2 or more; only a connected e-mail account counts as connected.
         ConnectLL.Text = T(k.uID < 2 || SaveManager.PlayerSettings.win != 1 ? text._accountdata2 : text._accountdata5);
         PlayerIDGO.Text = T(text._MULTIPL190 + ": " + Id(k.uID));
-        NotificationsLL.Text = T(text._MULTIPL175 + " " + text._sandbox_1);
+        NotificationsLL.Text = T(text._notification_settings);
         TutorialLL.Text = T(text._GAMEUPDATE1272 + " " + text._tutorial);
         TutorialLL.Visible = GameSettings.Current.tutorialAddress.Length > 0;
-        NicknameLL.Text = T(text._GAMEUPDATE1275 + " " + text._GAMEUPDATE1274);
+        NicknameLL.Text = T(text._set_nickname);
         FriendsLL.Text = T(text._MULTIPL187);
         profileText.Text = T(string.Join("\r\n",
             text._MULTIPL190 + ": " + Id(k.uID),

@@ -14,7 +14,6 @@ namespace Halcyra.UI.Operations.Spy;
 /// </summary>
 public sealed class menuSelectSpyMission : MenuScreen, IOptionHelpOpener
 {
-    /// <summary>The entries carry prices; the treasury in the header tells what the player can afford.</summary>
     protected override bool InGame => true;
 
     /// <summary>Label items of missions 1 to 18, in the order of their codes.</summary>

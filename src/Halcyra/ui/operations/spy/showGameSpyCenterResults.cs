@@ -168,7 +168,7 @@ public sealed class showGameSpyCenterResults : ReportScreen
 
     static string WarheadText(LanguageData text, string item, int level, int top) => level >= top
         ? item + ": " + text._completed
-        : item + " " + text._technology + " " + text._level + " - " + level + "/" + top + " ";
+        : Functions.FillIn(text._technology_of, item) + " " + text._level + " - " + level + "/" + top + " ";
 
     static object[] Cell(string icon, string line) =>
         [new Row(Pictures.Icon(IconFolder + icon, 44), new Label(T(line)) { Grow = 1 }) { Gap = Engine.Theme.Gap + 4 }];

@@ -11,7 +11,6 @@ namespace Halcyra.UI.Operations.UnitedNations;
 /// <summary>The ten kinds of resolution the player may propose, each for the fee; one the player cannot pay is refused.</summary>
 public sealed class menuSelectUNAction : MenuScreen, IOptionHelpOpener
 {
-    /// <summary>The entries carry prices; the treasury in the header tells what the player can afford.</summary>
     protected override bool InGame => true;
 
     /// <summary>The resolutions' own screen in the help dialog, and the menu as the message box's return target.</summary>

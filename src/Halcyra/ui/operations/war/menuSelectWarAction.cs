@@ -16,6 +16,8 @@ namespace Halcyra.UI.Operations;
 /// </summary>
 public sealed class menuSelectWarAction : MenuScreen, IOptionHelpOpener
 {
+    protected override bool InGame => true;
+
     /// <summary>The help dialog's subject for a war mission.</summary>
     const int HelpScreen = 3;
 
