@@ -28,9 +28,6 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
 
     protected override int TileColumns => 3;
 
-    /// <summary>The entries carry prices; the treasury beside them tells what the player can afford.</summary>
-    protected override bool InGame => true;
-
     protected override void Fill(Page page)
     {
         portrait = new Row();
