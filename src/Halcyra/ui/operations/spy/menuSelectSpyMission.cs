@@ -54,7 +54,8 @@ public sealed class menuSelectSpyMission : OperationChoiceMenu<showGameSpyCenter
                 SpyMission.UAV => SpyDispatch.DroneOffered(x),
                 _ => true,
             };
-            var caption = Labels[code - 1](text) + " - " + Functions.getFormatedMillions(text, SpyDispatch.Price(code));
+            // The mission heads the tile and its price stands under it, so no price breaks across lines.
+            var caption = Labels[code - 1](text) + "\r\n" + Functions.getFormatedMillions(text, SpyDispatch.Price(code));
             yield return new MenuEntry(caption, () => select(n), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), 72), enabled, "mission" + code);
         }
     }
