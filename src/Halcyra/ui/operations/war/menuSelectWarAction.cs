@@ -72,9 +72,13 @@ public sealed class menuSelectWarAction : MenuScreen, IOptionHelpOpener
         new(136, 3, t => t._bring_forces1, Always),
     ];
 
-    /// <summary>The title says what is chosen, as the war room's button that opens the menu does.</summary>
-    protected override string Title(LanguageData text) =>
-        text._select + " " + (Handler.windowType == showGameWarRoom.Moves ? text._GAMEDETX323 : text._war_type);
+    /// <summary>The title says what is being chosen, as the war room's button that opened the menu.</summary>
+    protected override string Title(LanguageData text) => text._select + " " + Handler.windowType switch
+    {
+        showGameWarRoom.Missiles => text._attack_results7,
+        showGameWarRoom.Moves => text._GAMEDETX323,
+        _ => text._war_type,
+    };
 
     protected override void Fill(Page page)
     {
