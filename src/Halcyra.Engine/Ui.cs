@@ -36,9 +36,11 @@ internal sealed class RootWidget : Stack
     private SKPicture? behind;
     private SKSize behindSize;
 
+    /// <summary>The picture stays its maker's to dispose; it is only drawn from here.</summary>
     internal void SetBehind(SKPicture? picture, SKSize size)
     {
-        behind?.Dispose();
+        if (picture == behind)
+            return;
         behind = picture;
         behindSize = size;
         backdrop?.Dispose();
@@ -195,23 +197,25 @@ public sealed class Ui
     }
 
     /// <summary>
-    /// Draws a widget tree that is not the content (the screen a dialog was opened over) as a still picture under
-    /// the content, dimmed; it takes no pointer and no focus. Null clears it.
+    /// A still picture of a widget tree laid out on the whole window, in layout units: a screen as it stands, to be
+    /// shown later under a dialog with <see cref="ShowBehind"/>. The caller owns it.
     /// </summary>
-    public void ShowBehind(Widget? view)
+    public SKPicture Picture(Widget view)
     {
-        if (view is null)
-        {
-            if (root.HasBehind)
-                root.SetBehind(null, default);
-            Invalidate();
-            return;
-        }
         var area = SKRect.Create(0, 0, Size.Width, Size.Height);
         view.Arrange(area);
         using var recorder = new SKPictureRecorder();
         view.Draw(recorder.BeginRecording(area));
-        root.SetBehind(recorder.EndRecording(), Size);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>
+    /// Draws a picture from <see cref="Picture"/> under the content, dimmed: the screen a dialog was opened over. It
+    /// takes no pointer and no focus. Null clears it.
+    /// </summary>
+    public void ShowBehind(SKPicture? picture)
+    {
+        root.SetBehind(picture, picture?.CullRect.Size ?? default);
         Invalidate();
     }
 

@@ -60,7 +60,63 @@ internal static class Gallery
         ["popOptionInformation"] = k => (k.optionInformationScreen, k.optionInformationType, k.DCountryID) = (4, 6, 7),
         ["popErrorShow"] = _ => UI.Flow.popErrorShow.Raise(9, 6),
         ["menuSelectWarAction"] = k => k.windowType = UI.Operations.showGameWarRoom.Attacks,
+        // Screens a player reaches about one neighbour, one news item or one resolution: the gallery names them
+        // as the opener would, so none shows the rebels or an empty record.
+        ["menuSelectDiplomacyAction"] = k => k.DCountryID = Neighbour,
+        ["popMilitaryAssistance"] = k => k.DCountryID = Neighbour,
+        ["showGameDiplomacyResults"] = k =>
+            (k.RPlayerIDX, k.RPlayerIDY, k.relationsSelected) = (k.X.PlayerID, Neighbour, Rules.RelationsOP.ImproveRelations),
+        ["showGameNewsSpyResults"] = k => k.newID = k.db.countSpyNews(),
+        ["showGameNewsWarResults"] = k => k.newID = WarReport(k),
+        ["showGameUnitedNationsResolutionView"] = k =>
+            k.resolutionIDGet = k.db.getAllUNResolutionsData().Select(r => r._resolutionID).FirstOrDefault(),
+        ["showGameWarRoomBordersUAV"] = k => (k.UAVResults, k.UAVTarget) = (UI.Operations.showGameWarRoomBordersUAV.Succeeded, Neighbour),
+        ["menuBuyWeaponsFromSupplier"] = k => (k.weaponTypeCheckID, k.SupplierID) = (World.WeaponType.APCs, Rules.Supplier.OwnIndustry),
+        ["popLoadGame"] = _ => SavedGameSlot.Save(),
+        ["showGameEnd"] = k => (k.GameEndStatus, k.GameEndType) = (Turn.Player.GameLost, World.Relation.LeaderAssassinated),
+        ["showGameAllianceMain"] = _ => EditedAlliance(),
+        ["showGameAllianceSelectFlags"] = _ => ScenarioEditor.PrepareAllianceMember(EditedAlliance()),
+        ["popConnectUser"] = k => k.connectType = Net.AccountConnection.Connect,
+        ["popUpdateGame"] = k => k.gameVersion = "3.7.0",
+        ["menuSelectMultiplayerFriendsOptions"] = k => k.selectedFriendStatus = Net.FriendsList.InvitesMe,
     };
+
+    /// <summary>
+    /// A war report between two countries: the first of the played game, or, when its computer players kept the
+    /// peace, an air raid of a neighbour on the player's country that the defence beat off.
+    /// </summary>
+    private static int WarReport(KZ_Handler k)
+    {
+        if (k.db.getWarNews().FirstOrDefault(r => r._PrimaryWPlayerID > 0 && r._TargetWPlayerID > 0) is { } row)
+            return row._WarID;
+        var id = k.db.countWarNews() + 1;
+        k.db.addWarNews(new TblWarNews
+        {
+            _WarID = id,
+            _PrimaryWPlayerID = Neighbour,
+            _TargetWPlayerID = k.X.PlayerID,
+            _WarType = Rules.WarMission.RaidOnMilitary,
+            _WarWin = 2,
+            _WarTurnNumber = k.X.TurnPass,
+        });
+        return id;
+    }
+
+    /// <summary>A land neighbour of the country the gallery's game plays.</summary>
+    private static int Neighbour => World.BorderGraph.Of(KZ_Handler.Instance.X.PlayerID)[0];
+
+    /// <summary>The scenario editor with two alliances, the first named, of a type and with three members; gives the first.</summary>
+    private static int EditedAlliance()
+    {
+        var k = KZ_Handler.Instance;
+        ScenarioEditor.ChooseAlliancesNumber(2);
+        k.allianceSetup = 1;
+        ScenarioEditor.NameAlliance("Northern Compact");
+        ScenarioEditor.ChooseAllianceType(1);
+        foreach (var member in new[] { 2, 16, 43 }.Where(c => !k.alliances[1].Members.Contains(c)))
+            k.alliances[1].Members.Add(member);
+        return 1;
+    }
 
     /// <summary>Turns the screens show: a game some turns in, so lists, news and figures have content.</summary>
     private const int PlayedTurns = 3;

@@ -14,7 +14,7 @@ namespace Halcyra.Tools;
 internal static class GameBench
 {
     const int TicksPerSecond = 100;
-    static readonly TimeSpan Still = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Still = TimeSpan.FromSeconds(5), Settle = TimeSpan.FromSeconds(5);
     /// <summary>Wheel notches from zoom 1 to a little past 3, where the map shows its labels.</summary>
     const int ZoomNotches = 8;
 
@@ -70,6 +70,8 @@ internal static class GameBench
             Thread.Sleep(1000);
             var rssMb = run.ResidentMb();
 
+            // The runtime finishes compiling what the tour ran in the background; the still screen is measured after.
+            Thread.Sleep(Settle);
             var drawnBefore = Frames(run).Count;
             var before = run.CpuTicks();
             var clock = Stopwatch.StartNew();

@@ -17,6 +17,9 @@ public sealed class Picture : Widget
     public bool Missing => source is null;
     public float Corner { get; set; } = Theme.Corner - 4;
 
+    /// <summary>Whether a thin edge frames the picture: flags and portraits have one, icons stand free.</summary>
+    public bool Framed { get; set; } = true;
+
     private Picture(object? source, float width, float height)
     {
         this.source = source;
@@ -89,6 +92,8 @@ public sealed class Picture : Widget
                 break;
         }
         canvas.Restore();
+        if (!Framed)
+            return;
         using var edge = new SKPaint { Color = Theme.CardEdge, IsStroke = true, StrokeWidth = 2, IsAntialias = true };
         var r = box;
         r.Inflate(-1, -1);

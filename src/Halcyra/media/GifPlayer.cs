@@ -24,6 +24,8 @@ public sealed class GifPlayer : Widget
     static readonly SKRect Whole = new(0, 0, 1, 1);
 
     private Ui? ui;
+    /// <summary>The sheet whose texture is on show, kept drawn until the player shows another or hides.</summary>
+    private GifData? held;
     private SKSize size = new(Side, Side * 3 / 4);
     private int x, y;
     private double next;
@@ -48,6 +50,8 @@ public sealed class GifPlayer : Widget
             ui.Frame -= OnFrame;
         ui = null;
         playing = false;
+        held?.Release();
+        held = null;
         Texture = null;
         Window = Whole;
         Invalidate();
@@ -88,6 +92,12 @@ public sealed class GifPlayer : Widget
 
     private void ShowCell(GifData sheet, int column, int row)
     {
+        if (held != sheet)
+        {
+            sheet.Hold();
+            held?.Release();
+            held = sheet;
+        }
         Texture = sheet.texture;
         size = FitSize(Texture.Width, Texture.Height, sheet.columns, sheet.rows);
         Window = SKRect.Create((float)column / sheet.columns, (float)row / sheet.rows, 1f / sheet.columns, 1f / sheet.rows);

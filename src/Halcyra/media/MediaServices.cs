@@ -10,6 +10,13 @@ public static class MediaServices
     {
         UI.Framework.Pictures.Flag = (country, width, height) =>
             Picture.Of(PictureLibrary.Shared.Get(Map.CountryLeaderImageSprite(country)), width, height);
-        UI.Framework.Pictures.Icon = (path, size) => Picture.Of(PictureLibrary.Shared.Get(path), size, size);
+        UI.Framework.Pictures.Icon = (path, size) => Unframed(Picture.Of(PictureLibrary.Shared.Get(path), size, size));
+    }
+
+    /// <summary>An icon stands on its tile or card without the edge a flag gets.</summary>
+    private static Picture Unframed(Picture icon)
+    {
+        icon.Framed = false;
+        return icon;
     }
 }

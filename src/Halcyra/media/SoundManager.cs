@@ -16,6 +16,8 @@ public sealed class SoundManager
     const string Extension = ".ogg";
     /// <summary>A name shorter than this cannot hold a resource name and its extension.</summary>
     const int ShortestName = 6;
+    /// <summary>The longest clip decoded, in samples (about six minutes of stereo), and the samples read at a time.</summary>
+    const int MostSamples = 1 << 25, Chunk = 2 * 4096;
     /// <summary>Samples kept decoded: about 16 MB, a few effects and one or two pieces of music.</summary>
     public const long KeptSamples = 4 << 20;
 
@@ -110,12 +112,14 @@ public sealed class SoundManager
         if (!File.Exists(path))
             return null;
         using var reader = new VorbisReader(path);
-        var samples = new List<float>((int)Math.Min(reader.TotalSamples * reader.Channels, 1 << 24));
-        var buffer = new float[reader.Channels * 4096];
+        // Decoded straight into an array of the clip's length: a growing list and its copy would each leave a
+        // clip-sized block behind for the collector.
+        var samples = new float[Math.Min(reader.TotalSamples * reader.Channels, MostSamples)];
+        var filled = 0;
         int read;
-        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
-            samples.AddRange(buffer.AsSpan(0, read));
-        return new AudioClip(name, [.. samples], reader.Channels, reader.SampleRate);
+        while (filled < samples.Length && (read = reader.ReadSamples(samples, filled, Math.Min(samples.Length - filled, Chunk))) > 0)
+            filled += read;
+        return new AudioClip(name, filled == samples.Length ? samples : samples[..filled], reader.Channels, reader.SampleRate);
     }
 
     /// <summary>Forgets the instance; tests start each case with a fresh channel.</summary>

@@ -99,6 +99,26 @@ public class GifPlayerTests
     }
 
     [Fact]
+    public void A_sheet_stays_drawn_while_a_player_shows_it_and_is_drawn_again_after_the_last_one_hid()
+    {
+        var ui = new Ui();
+        var draws = 0;
+        var sheet = new GifData("a", () => { draws++; return SKImage.Create(new SKImageInfo(400, 300)); });
+        GifPlayer first = new() { gifData = sheet }, second = new() { gifData = sheet };
+        first.Show(ui);
+        second.Show(ui);
+        first.Hide();
+        Assert.Same(sheet.texture, second.Texture);
+        Assert.Equal(1, draws);
+
+        // Another sheet taking over lets the first go as well.
+        second.gifData = Sheet("b");
+        ui.Tick(second.frameLength);
+        first.Show(ui);
+        Assert.Equal(2, draws);
+    }
+
+    [Fact]
     public void A_new_sheet_takes_over_at_the_current_position()
     {
         var ui = new Ui();

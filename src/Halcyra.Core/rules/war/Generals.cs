@@ -100,6 +100,6 @@ public static class Generals
 
     /// <summary>A general's promise: the operation and the two unit kinds with their bonuses.</summary>
     public static string Bonuses(LanguageData t, General g) =>
-        t._GAMEUPDATE1183 + "\r\n +10% " + g.Operation(t) + ", +5% " + g.FirstUnit(t) + " " + t._GAMEUPDATE1185
+        t._GAMEUPDATE1183 + "\r\n+10% " + g.Operation(t) + ", +5% " + g.FirstUnit(t) + " " + t._GAMEUPDATE1185
         + ", +3% " + g.SecondUnit(t) + " " + t._GAMEUPDATE1185;
 }

@@ -12,6 +12,8 @@ namespace Halcyra.UI.Flow;
 /// </summary>
 public sealed class menuSelectRegionScreen : MenuScreen
 {
+    protected override bool InGame => true;
+
     /// <summary>The region filter that holds every country, and the three display entries of the diplomacy list.</summary>
     private const int AllRegions = 7, Alliances = 8, Wars = 9, Status = 10;
 

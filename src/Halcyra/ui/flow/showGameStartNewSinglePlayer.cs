@@ -116,10 +116,10 @@ public sealed class showGameStartNewSinglePlayer : SetupScreen
         }
     }
 
-    /// <summary>A budget row: what it is a share of, and the share once one stands.</summary>
+    /// <summary>A budget row, named as its picker is: what it is a share of, and the share once one stands.</summary>
     private static (string, string) Share(int percent, string item, LanguageData text)
     {
-        var caption = item + " " + text._sandbox_6;
+        var caption = Functions.FillIn(text._budget_share_title, item);
         return (caption, percent < 1 ? caption : percent.ToString(CultureInfo.InvariantCulture) + "%");
     }
 

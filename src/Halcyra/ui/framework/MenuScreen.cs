@@ -16,7 +16,11 @@ public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = nul
 /// </summary>
 public abstract class MenuScreen : PageScreen
 {
+    /// <summary>The width of the column of a short menu: buttons a reader takes in at a glance, centred on the page.</summary>
+    private const float ColumnWidth = 960;
+
     private Grid? grid;
+    private Column? holder;
     private ScrollView? scroll;
 
     /// <summary>Tiles per row; a menu of four or fewer entries shows one wide column.</summary>
@@ -32,7 +36,8 @@ public abstract class MenuScreen : PageScreen
     {
         // Room around the tiles, so the focus ring of the outer ones is not cut by the scroll view.
         grid = new Grid(TileColumns) { Padding = Padding.All(6) };
-        scroll = new ScrollView(grid);
+        holder = new Column(grid);
+        scroll = new ScrollView(holder);
         page.Body.Add(scroll);
     }
 
@@ -44,6 +49,9 @@ public abstract class MenuScreen : PageScreen
         Page.Title.Text = T(Title(text));
         var entries = Entries(text).ToList();
         grid!.Columns = entries.Count <= 4 ? 1 : TileColumns;
+        // A short column spread over a wide window reads as bars; it keeps a button's width in the middle instead.
+        grid.FixedWidth = grid.Columns == 1 ? ColumnWidth : null;
+        holder!.Across = grid.Columns == 1 ? Place.Center : Place.Stretch;
         grid.Clear();
         foreach (var e in entries)
         {

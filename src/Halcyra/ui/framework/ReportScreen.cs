@@ -16,6 +16,7 @@ public abstract class ReportScreen : PageScreen
     private Label? outcome, story;
     private Stack? scene;
     private Table? table;
+    private Spacer? before, after;
 
     /// <summary>An outcome of a word or two stands large; a whole headline is set smaller.</summary>
     private const int ShortOutcome = 28;
@@ -57,7 +58,10 @@ public abstract class ReportScreen : PageScreen
         left.AsCard(CardPadding);
         table = new Table(Columns(Language.getLanguageText()).ToArray()) { Grow = 1, CardRows = false };
         table.AsCard(Engine.Theme.Margin - 12);
-        page.Body.Add(new Row(left, table) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
+        // A report without figures stands in the middle rather than leaving the far half of the screen empty.
+        before = new Spacer { Visible = false };
+        after = new Spacer { Visible = false };
+        page.Body.Add(new Row(before, left, table, after) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
         page.Body.Add(new Spacer());
         Actions(page);
         close = page.Action(new Button("", clickClose, ButtonKind.Primary) { Name = "close", MinWidth = 420 });
@@ -75,6 +79,7 @@ public abstract class ReportScreen : PageScreen
         float texts = outcome.Measure(width).Height + story.Measure(width).Height + 2 * TextGap;
         scene!.FixedHeight = Math.Clamp(Ui.Size.Height - Surroundings - texts, LeastSceneHeight, SceneHeight);
         table!.Visible = HasTable;
+        before!.Visible = after!.Visible = !HasTable;
         table.SetCaptions(Columns(text).Select(c => T(c.Caption)).ToArray());
         table.ClearRows();
         foreach (var row in Rows(text))

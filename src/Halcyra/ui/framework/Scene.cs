@@ -1,5 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using SkiaSharp;
 
 namespace Halcyra.UI.Framework;
 
@@ -93,10 +94,14 @@ public sealed class Scene
         screen.IsShown = true;
         Previous = previous;
         Current = screen;
-        PlaceBehind(screen.EnsureView() is DialogBox ? screen.Behind(previous) : null, previous);
-        Ui.Content = screen.View;
+        var view = screen.EnsureView();
+        if (previous is not null && previous != screen && previous.Standing && previous.View is not DialogBox)
+            Remember(previous);
+        PlaceBehind(view is DialogBox ? screen.Behind(standing) : null);
+        Ui.Content = view;
         if (previous is not null && previous != screen)
             Hide(previous);
+        screen.Standing = false;
         screen.OnShow();
         // The showing step may hand over at once; then the screen it chose has done its own broadcast.
         if (Current != screen)
@@ -107,32 +112,46 @@ public sealed class Scene
     }
 
     /// <summary>
-    /// A dialog shows the screen it belongs to under it, dimmed, rather than an empty background. The picture is
-    /// taken while that screen still stands (a list drops its rows once hidden); a dialog opened from another dialog
-    /// keeps the picture that lay under the first one.
+    /// The last full screen that stood (see <see cref="Frame"/>), and its picture as it was
+    /// when it was left: a dialog shows it under itself, dimmed, rather than an empty background. The picture is
+    /// taken before the screen hides, since a list drops its rows then.
     /// </summary>
-    private void PlaceBehind(Screen? behind, Screen? previous)
+    private Screen? standing;
+
+    /// <summary>The screen whose picture lies under the dialog shown; null while no dialog is.</summary>
+    public Screen? ShownBehind { get; private set; }
+    private SKPicture? standingPicture, preparedPicture;
+
+    private void Remember(Screen screen)
     {
-        if (behind is null)
+        standingPicture?.Dispose();
+        standingPicture = Ui.Picture(screen.View!);
+        standing = screen;
+    }
+
+    /// <summary>
+    /// Puts the dialog's screen behind it: the one left for it, or another it names (the briefing's main screen),
+    /// which then gets its content as it would have it when shown.
+    /// </summary>
+    private void PlaceBehind(Screen? behind)
+    {
+        ShownBehind = behind;
+        SKPicture? picture = null;
+        if (behind is not null && behind == standing)
+            picture = standingPicture;
+        else if (behind is not null)
         {
-            Ui.ShowBehind(null);
-            return;
-        }
-        if (behind == previous && previous.View is DialogBox)
-        {
-            if (!Ui.ShowsBehind)
-                Ui.ShowBehind(null);
-            return;
-        }
-        if (behind != previous)
-        {
-            // A screen not shown yet gets its content as it would have it when shown.
             behind.EnsureView();
             behind.PrepareBehind();
             behind.ReloadOnce = true;
             behind.ChangeLanguage(Language.TextsOf(Language.GlobalLanguageVariable));
+            var made = Ui.Picture(behind.View!);
+            Ui.ShowBehind(made);
+            preparedPicture?.Dispose();
+            preparedPicture = made;
+            return;
         }
-        Ui.ShowBehind(behind.View);
+        Ui.ShowBehind(picture);
     }
 
     private void Hide(Screen screen)
@@ -143,7 +162,17 @@ public sealed class Scene
         screen.OnHide();
     }
 
-    private void Frame() => Current?.OnFrame();
+    /// <summary>
+    /// A screen stands once it has kept the window through its first frame step; one that hands over while being
+    /// shown or on that step (a list with nothing to offer that opens a message) is passed over by the dialogs.
+    /// </summary>
+    private void Frame()
+    {
+        var screen = Current;
+        screen?.OnFrame();
+        if (screen is not null && Current == screen)
+            screen.Standing = true;
+    }
 
     private bool Key(KeyPress key)
     {

@@ -21,6 +21,8 @@ public abstract class Screen : ILanguageChangeBase
     protected virtual bool RefreshesAlways => false;
 
     public bool IsShown { get; internal set; }
+    /// <summary>Shown, and kept through its first frame step without handing over: a screen a dialog can stand over.</summary>
+    internal bool Standing { get; set; }
     public bool IsRegistered { get; internal set; }
     public Widget? View { get; private set; }
 

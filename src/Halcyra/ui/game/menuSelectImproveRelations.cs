@@ -13,6 +13,8 @@ namespace Halcyra.UI.Game;
 /// </summary>
 public sealed class menuSelectImproveRelations : MenuScreen
 {
+    protected override bool InGame => true;
+
     /// <summary>The name of each power, by id.</summary>
     private static readonly Dictionary<int, Func<LanguageData, string>> Names = new()
     {
@@ -27,7 +29,7 @@ public sealed class menuSelectImproveRelations : MenuScreen
 
     protected internal override void OnShow() => KZ_Handler.Instance.getPlayingCountryData();
 
-    protected override string Title(LanguageData text) => text._GAMEDETX149 + " ?";
+    protected override string Title(LanguageData text) => text._GAMEDETX149 + "?";
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
         OutsidePowers.BelowTop(KZ_Handler.Instance.X).Select(p => new MenuEntry(

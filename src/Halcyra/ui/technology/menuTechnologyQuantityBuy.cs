@@ -7,6 +7,8 @@ namespace Halcyra.UI.Technology;
 /// <summary>How many levels one press of a technology's buy button purchases.</summary>
 public sealed class menuTechnologyQuantityBuy : MenuScreen
 {
+    protected override bool InGame => true;
+
     static readonly int[] Quantities = [1, 2, 3, 5, 10];
 
     protected override string Title(LanguageData text) => text._technology_quantity_title;

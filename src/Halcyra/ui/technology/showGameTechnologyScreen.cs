@@ -147,7 +147,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     }
 
     /// <summary>A price as the screen shows it: in millions, as the treasury in the header; dashes stay dashes.</summary>
-    static string InMillions(string price, LanguageData text) => price.StartsWith('$') ? T(price + " " + text._million) : price;
+    static string InMillions(string price, LanguageData text) => price.StartsWith('$') ? T(Functions.MillionsOf(text, price[1..])) : price;
 
     static string PriceText(TechnologyItem t, CountryCopy x, int c)
     {

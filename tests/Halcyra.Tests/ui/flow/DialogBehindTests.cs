@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Game;
+using Halcyra.UI.Operations;
 using Halcyra.World;
 using SkiaSharp;
 
@@ -32,7 +33,7 @@ public class DialogBehindTests
         // The exit question from the title: the title's buttons lie behind it but cannot be pressed.
         Assert.True(game.Host.Click("ExitGame"));
         Assert.IsType<popExitGame>(game.Current);
-        Assert.True(game.Host.Ui.ShowsBehind);
+        Assert.IsType<showGameStartScreen>(game.Scene.ShownBehind);
         Assert.False(game.Host.Click("singlePlayer"));
         game.Host.Press(Key.Escape);
         Assert.IsType<showGameStartScreen>(game.Current);
@@ -49,7 +50,7 @@ public class DialogBehindTests
             game.Host.Step();
         Assert.IsType<popEnterGameMessage>(game.Current);
         // The main screen was never shown, yet it stands behind the briefing, its pass button among it.
-        Assert.True(game.Host.Ui.ShowsBehind);
+        Assert.IsType<showGameMainScreen>(game.Scene.ShownBehind);
         Assert.True(GoldAt(game, PassButton));
         Assert.False(game.Host.Click("pass"));
 
@@ -57,5 +58,16 @@ public class DialogBehindTests
         Assert.IsType<showGameMainScreen>(game.Current);
         Assert.False(game.Host.Ui.ShowsBehind);
         Assert.True(GoldAt(game, PassButton));
+
+        // A list with no country to offer opens its message while being shown: the message stands over the war
+        // room the player asked from, not over the empty list.
+        Assert.True(game.Host.Click("menu"));
+        Assert.True(game.Host.Click("entry8"));
+        game.Host.Step();
+        Assert.IsType<showGameWarRoom>(game.Current);
+        Assert.True(game.Host.Click("select_target_btn"));
+        Assert.IsType<popErrorShow>(game.Current);
+        Assert.IsType<showGameWarRoom>(game.Scene.ShownBehind);
+        Assert.True(game.Host.Ui.ShowsBehind);
     }
 }

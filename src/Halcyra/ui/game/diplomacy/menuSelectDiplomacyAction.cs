@@ -15,6 +15,8 @@ namespace Halcyra.UI.Game;
 /// </summary>
 public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
 {
+    protected override bool InGame => true;
+
     /// <summary>The help dialog's kind for this menu, and the message box's return target that reopens it.</summary>
     private const int HelpScreen = 4, ReturnToThisMenu = 1;
 

@@ -10,6 +10,8 @@ namespace Halcyra.UI.Game;
 /// <summary>The diplomacy list's filters, and the two declarations of war on many countries at once.</summary>
 public sealed class menuSelectDiplomacyMain : MenuScreen
 {
+    protected override bool InGame => true;
+
     public const int ShowAll = 1, AtWar = 4, Allies = 5, Neighbours = 6, WarOnNeighbours = 7, WarOnAll = 8;
 
     /// <summary>The entries in menu order: caption and code.</summary>

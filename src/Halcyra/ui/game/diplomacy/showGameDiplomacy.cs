@@ -40,8 +40,8 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
     protected override void Fill(Page page)
     {
         base.Fill(page);
-        filters = page.Action(new Button("", loadDiplomacyMainMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent)) { Name = "filters" });
         ownList = page.Action(new Button("", reloadDiplomacyScreen) { Name = "ownList" });
+        filters = page.Action(new Button("", loadDiplomacyMainMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent)) { Name = "filters" });
     }
 
     protected internal override void OnShow()

@@ -50,9 +50,10 @@ public sealed class showGameDiplomacyResults : PageScreen
         scene.AsCard(Engine.Theme.Margin - 16);
         page.Body.Add(new Row(scene, story) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
         page.Body.Add(new Spacer());
-        ShowCountry = page.Action(new Button("", loadDiplomacyOptions, ButtonKind.Primary) { Name = "ShowCountry", MinWidth = 360 });
-        goBackDiplomacy = page.Action(new Button("", loadDiplomacyScreen, ButtonKind.Plain, new Glyph(Symbol.Back, 40, Engine.Theme.Accent)) { Name = "goBackDiplomacy" });
+        // The primary action ends the row, as on every other screen.
         imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
+        goBackDiplomacy = page.Action(new Button("", loadDiplomacyScreen, ButtonKind.Plain, new Glyph(Symbol.Back, 40, Engine.Theme.Accent)) { Name = "goBackDiplomacy" });
+        ShowCountry = page.Action(new Button("", loadDiplomacyOptions, ButtonKind.Primary) { Name = "ShowCountry", MinWidth = 360 });
     }
 
     /// <summary>

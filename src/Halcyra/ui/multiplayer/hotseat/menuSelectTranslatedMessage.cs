@@ -12,6 +12,8 @@ namespace Halcyra.UI.Multiplayer;
 /// </summary>
 public sealed class menuSelectTranslatedMessage : MenuScreen
 {
+    protected override bool InGame => true;
+
     private bool firstShowingDone;
 
     /// <summary>The online screen that writes a message, reached by name.</summary>

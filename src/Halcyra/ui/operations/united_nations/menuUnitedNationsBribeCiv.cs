@@ -8,6 +8,8 @@ namespace Halcyra.UI.Operations.UnitedNations;
 /// <summary>How much each voting country receives per million of its civilians from the pool just chosen.</summary>
 public sealed class menuUnitedNationsBribeCiv : MenuScreen
 {
+    protected override bool InGame => true;
+
     protected override string Title(LanguageData text) => text._united_nations_47;
 
     protected override void Fill(Engine.Page page)

@@ -10,6 +10,8 @@ namespace Halcyra.UI.Operations.UnitedNations;
 /// <summary>How much money to put behind a resolution, or against it as its target.</summary>
 public sealed class menuUnitedNationsBribePool : MenuScreen
 {
+    protected override bool InGame => true;
+
     /// <summary>The pool menu as the message box's return target.</summary>
     const int ReturnHere = 2;
 

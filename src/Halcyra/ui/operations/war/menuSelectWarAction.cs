@@ -16,6 +16,8 @@ namespace Halcyra.UI.Operations;
 /// </summary>
 public sealed class menuSelectWarAction : MenuScreen, IOptionHelpOpener
 {
+    protected override bool InGame => true;
+
     /// <summary>The help dialog's subject for a war mission.</summary>
     const int HelpScreen = 3;
 
@@ -70,7 +72,13 @@ public sealed class menuSelectWarAction : MenuScreen, IOptionHelpOpener
         new(136, 3, t => t._bring_forces1, Always),
     ];
 
-    protected override string Title(LanguageData text) => text._select;
+    /// <summary>The title says what is being chosen, as the war room's button that opened the menu.</summary>
+    protected override string Title(LanguageData text) => text._select + " " + Handler.windowType switch
+    {
+        showGameWarRoom.Missiles => text._attack_results7,
+        showGameWarRoom.Moves => text._GAMEDETX323,
+        _ => text._war_type,
+    };
 
     protected override void Fill(Page page)
     {

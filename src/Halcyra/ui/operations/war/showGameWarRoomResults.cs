@@ -39,9 +39,9 @@ public sealed class showGameWarRoomResults : ReportScreen
 
     protected override Widget Illustration() => gifPlayer;
 
-    protected override void Fill(Page page)
+    /// <summary>The further actions stand before the close button, so the primary one ends the row as on every report.</summary>
+    protected override void Actions(Page page)
     {
-        base.Fill(page);
         attack_rebels_btn = page.Action(new Button("", resendAttackOnRebels) { Name = "attack_rebels_btn" });
         imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
     }
