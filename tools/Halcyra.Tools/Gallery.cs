@@ -67,18 +67,40 @@ internal static class Gallery
         ["showGameDiplomacyResults"] = k =>
             (k.RPlayerIDX, k.RPlayerIDY, k.relationsSelected) = (k.X.PlayerID, Neighbour, Rules.RelationsOP.ImproveRelations),
         ["showGameNewsSpyResults"] = k => k.newID = k.db.countSpyNews(),
-        ["showGameNewsWarResults"] = k => k.newID = k.db.getWarNews().Where(r => r._PrimaryWPlayerID > 0 && r._TargetWPlayerID > 0).Select(r => r._WarID).FirstOrDefault(),
+        ["showGameNewsWarResults"] = k => k.newID = WarReport(k),
         ["showGameUnitedNationsResolutionView"] = k =>
             k.resolutionIDGet = k.db.getAllUNResolutionsData().Select(r => r._resolutionID).FirstOrDefault(),
         ["showGameWarRoomBordersUAV"] = k => (k.UAVResults, k.UAVTarget) = (UI.Operations.showGameWarRoomBordersUAV.Succeeded, Neighbour),
-        ["menuBuyWeaponsFromSupplier"] = k => (k.weaponTypeCheckID, k.SupplierID) = (World.WeaponType.APCs, k.X.PlayerID),
+        ["menuBuyWeaponsFromSupplier"] = k => (k.weaponTypeCheckID, k.SupplierID) = (World.WeaponType.APCs, Rules.Supplier.OwnIndustry),
         ["popLoadGame"] = _ => SavedGameSlot.Save(),
         ["showGameEnd"] = k => (k.GameEndStatus, k.GameEndType) = (Turn.Player.GameLost, World.Relation.LeaderAssassinated),
         ["showGameAllianceMain"] = _ => EditedAlliance(),
         ["showGameAllianceSelectFlags"] = _ => ScenarioEditor.PrepareAllianceMember(EditedAlliance()),
         ["popConnectUser"] = k => k.connectType = Net.AccountConnection.Connect,
+        ["popUpdateGame"] = k => k.gameVersion = "3.7.0",
         ["menuSelectMultiplayerFriendsOptions"] = k => k.selectedFriendStatus = Net.FriendsList.InvitesMe,
     };
+
+    /// <summary>
+    /// A war report between two countries: the first of the played game, or, when its computer players kept the
+    /// peace, an air raid of a neighbour on the player's country that the defence beat off.
+    /// </summary>
+    private static int WarReport(KZ_Handler k)
+    {
+        if (k.db.getWarNews().FirstOrDefault(r => r._PrimaryWPlayerID > 0 && r._TargetWPlayerID > 0) is { } row)
+            return row._WarID;
+        var id = k.db.countWarNews() + 1;
+        k.db.addWarNews(new TblWarNews
+        {
+            _WarID = id,
+            _PrimaryWPlayerID = Neighbour,
+            _TargetWPlayerID = k.X.PlayerID,
+            _WarType = Rules.WarMission.RaidOnMilitary,
+            _WarWin = 2,
+            _WarTurnNumber = k.X.TurnPass,
+        });
+        return id;
+    }
 
     /// <summary>A land neighbour of the country the gallery's game plays.</summary>
     private static int Neighbour => World.BorderGraph.Of(KZ_Handler.Instance.X.PlayerID)[0];

@@ -13,6 +13,9 @@ public static class AccountConnection
     /// <summary>The dialog's actions (<see cref="KZ_Handler.connectType"/>).</summary>
     public const int Connect = 1, Load = 2, AskCode = 3, SendCode = 4;
     const int Success = 1;
+
+    /// <summary>No reply yet: the dialog just opened, so it tells no outcome, least of all a failure.</summary>
+    const int NoReply = 0;
     const string Break = "\r\n";
 
     /// <summary>What the dialog shows: its texts, which fields and which of its two buttons.</summary>
@@ -45,6 +48,7 @@ public static class AccountConnection
             bool ok = status == Success || final;
             var outcome = ok ? connected : status switch
             {
+                NoReply => "",
                 2 => t._gamehelper_license_failed,
                 3 => t._accountdata14,
                 4 => t._accountdata15,
@@ -62,6 +66,7 @@ public static class AccountConnection
             var outcome = status switch
             {
                 Success => connected,
+                NoReply => "",
                 2 => t._gamehelper_license_failed,
                 3 => t._accountdata17 + Break + t._accountdata15 + " - " + t._accountdata16,
                 4 => t._accountdata20,

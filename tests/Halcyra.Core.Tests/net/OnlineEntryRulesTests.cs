@@ -109,6 +109,17 @@ public class OnlineEntryRulesTests
         Assert.Equal(status == 1 && action != 3 ? "" : "secret", k.connectedPassword);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_account_dialog_before_any_reply_tells_no_outcome(int action)
+    {
+        using var save = new TempSave();
+        var k = KZ_Handler.Reset();
+        (k.connectType, k.connectDataStatus) = (action, 0);
+        Assert.Equal("", AccountConnection.Show(k, Named()).Outcome);
+    }
+
     [Fact]
     public void A_device_connected_in_an_earlier_run_shows_the_connected_line()
     {

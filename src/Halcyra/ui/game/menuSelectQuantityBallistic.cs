@@ -50,7 +50,8 @@ public sealed class menuSelectQuantityBallistic : MenuScreen
     {
         Handler.getPlayingCountryData();
         var owned = Handler.X.BallisticMissiles;
-        foreach (var (quantity, figure) in Quantities.Where(q => owned >= q.Quantity))
+        // A fixed quantity equal to the whole stock would repeat the last entry's caption, which launches the same.
+        foreach (var (quantity, figure) in Quantities.Where(q => owned > q.Quantity))
             yield return new(text._GAMEDETX700 + " " + figure + " " + text._GAMEDETX701, () => selectHowManyToLaunch(quantity),
                 Name: "selectedQuantity" + quantity);
         yield return new(text._GAMEDETX700 + " " + Functions.getFormatedAmount(owned) + " " + text._GAMEDETX701,

@@ -15,6 +15,8 @@ namespace Halcyra.UI.Game;
 /// </summary>
 public sealed class showAchievementsScreen : PageScreen
 {
+    protected override bool InGame => true;
+
     const int MusicSound = 19;
 
     /// <summary>The achievements the list shows, each with its words; their services identifiers are settings.</summary>

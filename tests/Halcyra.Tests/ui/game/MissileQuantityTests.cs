@@ -25,12 +25,14 @@ public sealed class MissileQuantityTests : IDisposable
     [InlineData(7499, "selectedQuantity1000", 1000)]
     [InlineData(7499, "selectedQuantityAll", 7499)]
     [InlineData(0, "selectedQuantityAll", 0)]
+    [InlineData(5, "selectedQuantityAll", 5)]
     public void A_quantity_chosen_is_what_the_war_room_launches(int missiles, string entry, int launched)
     {
         Open(missiles);
-        Assert.Equal(missiles >= 5000, Offered("selectedQuantity5000"));
+        // Each caption once: a stock of exactly one fixed quantity is offered by the entry for all of it.
+        Assert.Equal(missiles > 5000, Offered("selectedQuantity5000"));
         Assert.False(Offered("selectedQuantity7500"));
-        Assert.Equal(missiles >= 5, Offered("selectedQuantity5"));
+        Assert.Equal(missiles > 5, Offered("selectedQuantity5"));
         game.Click(entry);
         Assert.Equal(launched, KZ_Handler.Instance.selectedQuantity);
     }

@@ -19,4 +19,26 @@ public class OnlineLabelsTests
         var english = game.Run.Game.Language.TextsOf(Localisation.Language.English);
         Assert.Equal(english._worldscore1, Net.Multiplayer.getSkills(0));
     }
+
+    [Fact]
+    public void The_new_world_summary_names_the_aggressiveness_only_once_it_is_chosen()
+    {
+        using var game = new FlowGame();
+        game.Scene.Open(Scene.Find("showGameMultiplayerOnlineCreateWorld")!);
+        game.Host.Step();
+        var screen = game.Scene.Current!;
+        var k = State.KZ_Handler.Instance;
+        var t = Localisation.Language.getLanguageText();
+        string Summary(int aggressiveness)
+        {
+            (k.playersPlaying, k.custom[State.SandboxSetting.Aggressiveness]) = (2, aggressiveness);
+            screen.ReloadOnce = true;
+            screen.ChangeLanguage(t);
+            return game.Texts;
+        }
+
+        Assert.Contains(t._game_settings, Summary(0));
+        Assert.DoesNotContain(t._sandbox_7 + ": ", Summary(0));
+        Assert.Contains(t._sandbox_7 + ": " + World.Map.selectedAIAggressiveness(t, 3), Summary(3));
+    }
 }

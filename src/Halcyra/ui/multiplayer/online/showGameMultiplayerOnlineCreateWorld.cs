@@ -130,8 +130,10 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
         var custom = k.custom;
         var s = text._game_settings + Break
             + k.playersPlaying.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL8 + Break
-            + k.AIPlayersSelect.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL9 + Break
-            + text._sandbox_7 + ": " + Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness]) + Break;
+            + k.AIPlayersSelect.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL9 + Break;
+        // Like the other settings, the aggressiveness joins the summary once chosen, not as its own caption twice.
+        if (custom[SandboxSetting.Aggressiveness] >= 1)
+            s += text._sandbox_7 + ": " + Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness]) + Break;
         if (k.selectedTurnTime >= 1)
             s += text._MULTIPL11 + ": " + Mp.selectedTurnTime(k.selectedTurnTime) + Break;
         if (k.gameScenario >= 1)
