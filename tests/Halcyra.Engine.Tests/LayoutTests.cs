@@ -56,4 +56,18 @@ public class LayoutTests
         var chinese = host.Ui.Widgets.OfType<Label>().Single(l => l.Text == "波斯尼亚和黑塞哥维那");
         Assert.True(chinese.Bounds.Height > shorter.Bounds.Height * 1.5f, "the Chinese name was made smaller");
     }
+
+    [Fact]
+    public void A_button_caption_after_its_icon_keeps_within_the_button_and_a_text_set_to_its_exact_width_stays_on_one_line()
+    {
+        using var host = new HeadlessHost(1280, 720);
+        var button = new Button("Spieleinstellungen", null, ButtonKind.Plain, new Spacer(0) { FixedWidth = 40, FixedHeight = 40 }) { FixedWidth = 380 };
+        // Placed at a fractional position, a label measured to its exact width gets bounds a hair narrower.
+        var chinese = new Label("保存游戏", TextStyle.Strong);
+        host.Ui.Content = new Column(new Row(button, new Spacer()), new Row(new Spacer(0) { FixedWidth = 190.8f }, chinese, new Spacer()) { Gap = 0 });
+        host.Step();
+        var caption = host.Ui.Widgets.OfType<Label>().Single(l => l.Text == "Spieleinstellungen");
+        Assert.True(caption.Bounds.Right <= button.Bounds.Right - button.Padding.Right && caption.Bounds.Width >= caption.WordWidth, "the caption runs past the button");
+        Assert.False(chinese.Overflows, "the last character went to a second line");
+    }
 }

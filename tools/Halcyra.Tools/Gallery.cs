@@ -173,7 +173,13 @@ internal static class Gallery
         }
         foreach (var p in ui.Widgets.OfType<Picture>().Where(InView).Where(p => p.Missing))
             yield return "missing picture " + (p.Path ?? "(none given)");
+        foreach (var b in ui.Widgets.OfType<Button>().Where(InView).Where(ShowsNothing))
+            yield return "button " + (b.Name ?? "(unnamed)") + " shows nothing";
     }
+
+    /// <summary>A button with neither a caption nor a picture: the player sees a bar that says nothing.</summary>
+    private static bool ShowsNothing(Button b) =>
+        string.IsNullOrWhiteSpace(b.Text) && !b.Descendants().Any(d => d is not Button and not Label and not Container and not Spacer);
 
     /// <summary>Whether the text runs over the edge of a card that holds it.</summary>
     private static bool SpillsOut(Widget w)

@@ -19,7 +19,17 @@ public class Row : Container
     {
         var items = Shown.ToList();
         var gaps = Gap * Math.Max(0, items.Count - 1);
-        var widths = items.Select(c => c.Grow == 0 ? c.Measure(width).Width : (float?)null).ToArray();
+        // Children that keep their own size are measured in order, each in the room the earlier ones left, so a
+        // caption after an icon wraps or steps down within the row instead of running past its end.
+        var widths = new float?[items.Count];
+        var taken = 0f;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Grow != 0)
+                continue;
+            widths[i] = items[i].Measure(Math.Max(0, width - gaps - taken)).Width;
+            taken += widths[i]!.Value;
+        }
         // Spare room goes by share; a growing child whose share is below its minimum keeps the minimum,
         // and the others share what is left.
         while (true)

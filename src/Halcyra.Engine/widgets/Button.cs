@@ -47,10 +47,9 @@ public class Button : Row
         caption.Visible = text.Length > 0;
         items.Add(caption);
         if (kind == ButtonKind.Tile)
-        {
             caption.Grow = 1;
-            caption.FitsWords = true;
-        }
+        // A long word in a narrow button steps down in size rather than break or run past the button's edge.
+        caption.FitsWords = true;
         if (icon is not null && iconAfter)
             items.Add(icon);
         if (kind != ButtonKind.Tile)

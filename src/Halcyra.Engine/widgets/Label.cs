@@ -74,12 +74,18 @@ public class Label : Widget
 
     private float Natural(string part, TextStyle s) => (float)Math.Ceiling(TextLayout.NaturalWidth(new TextLayout().Get(part, s, float.PositiveInfinity, align)));
 
+    /// <summary>
+    /// The width the text is set in once placed: its bounds, with the rounding of the placement forgiven, so a
+    /// text measured to exactly its width does not lose its last character to the next line.
+    /// </summary>
+    private float Room => Bounds.Width + 0.5f;
+
     /// <summary>Whether the shaped text is wider or taller than the room it was given.</summary>
     public bool Overflows
     {
         get
         {
-            var b = layout.Get(text, shown, Bounds.Width, align, keepFigures: true);
+            var b = layout.Get(text, shown, Room, align, keepFigures: true);
             return TextLayout.NaturalWidth(b) > Bounds.Width + 1 || b.MeasuredHeight > Bounds.Height + 1;
         }
     }
@@ -89,7 +95,7 @@ public class Label : Widget
         if (text.Length == 0)
             return;
         var colour = EnabledUp ? shown.Colour : shown.Colour.WithAlpha(110);
-        var b = layout.Get(text, shown with { Colour = colour }, Bounds.Width, align, keepFigures: true);
+        var b = layout.Get(text, shown with { Colour = colour }, Room, align, keepFigures: true);
         var y = Bounds.Top + Math.Max(0, (Bounds.Height - b.MeasuredHeight) / 2);
         canvas.Save();
         canvas.ClipRect(new SKRect(Bounds.Left - 4, Bounds.Top - 8, Bounds.Right + 4, Bounds.Bottom + 8));

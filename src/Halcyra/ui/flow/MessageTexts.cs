@@ -139,5 +139,14 @@ public static class MessageTexts
     public static IEnumerable<int> Codes => Table.Keys;
 
     /// <summary>The message of a code, or null for a code without one.</summary>
-    public static string? Of(int code, LanguageData text) => Table.TryGetValue(code, out var build) ? build(text) : null;
+    public static string? Of(int code, LanguageData text) => Table.TryGetValue(code, out var build) ? Sentence(build(text)) : null;
+
+    /// <summary>
+    /// A message reads as a sentence: some begin with a verb phrase that the news also puts between two countries
+    /// ("moved forces to the border with"), so the first letter is raised here rather than in the shared item.
+    /// </summary>
+    static string Sentence(string message) =>
+        message.Length > 0 && char.IsLower(message[0])
+            ? char.ToUpper(message[0], CultureInfo.InvariantCulture) + message[1..]
+            : message;
 }

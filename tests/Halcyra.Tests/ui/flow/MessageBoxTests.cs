@@ -37,6 +37,17 @@ public class MessageBoxTests
         Assert.Empty(unworded);
     }
 
+    [Theory]
+    [InlineData(55, "Moved forces to the border with ")]
+    [InlineData(58, "Brought forces back from the border with ")]
+    public void A_message_that_starts_with_a_shared_verb_phrase_reads_as_a_sentence(int code, string start)
+    {
+        using var game = new FlowGame();
+        KZ_Handler.Instance.defenderID = 17;
+        var english = game.Run.Game.Language.TextsOf(Language.English);
+        Assert.StartsWith(start, MessageTexts.Of(code, english));
+    }
+
     static void Raise(FlowGame game, int code, int target)
     {
         popErrorShow.Raise(code, target);
