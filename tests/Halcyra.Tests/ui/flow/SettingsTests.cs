@@ -29,11 +29,7 @@ public sealed class SettingsTests : IDisposable
     /// <summary>Builds a single-player game in the save, as the new-game build leaves it.</summary>
     private static void StoreGame()
     {
-        var k = KZ_Handler.Instance;
-        (k.typeOfGamePlaying, k.selectedCountryDone, k.selectedDifficultyDone) = (GameType.SinglePlayer, 4, Difficulty.Normal);
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, () => { }))
-        {
-        }
+        NewGame.SinglePlayer(4, Difficulty.Normal);
     }
 
     [Fact]

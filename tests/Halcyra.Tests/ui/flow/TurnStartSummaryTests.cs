@@ -52,11 +52,7 @@ public class TurnStartSummaryTests
     public void The_first_zombie_turn_names_the_country_the_zombies_hold()
     {
         using var game = new FlowGame();
-        var k = KZ_Handler.Instance;
-        (k.typeOfGamePlaying, k.selectedCountryDone, k.selectedDifficultyDone) = (GameType.SinglePlayer, 12, Difficulty.Zombies);
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
-        {
-        }
+        NewGame.SinglePlayer(12, Difficulty.Zombies, SaveManager.Save);
         var zombie = Array.IndexOf(SaveManager.game.tblZombies.Single()._ZombiesCountryData, 1);
 
         game.Scene.Open<popEnterGameMessage>();

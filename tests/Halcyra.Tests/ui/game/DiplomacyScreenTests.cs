@@ -24,14 +24,8 @@ public sealed class DiplomacyScreenTests : IDisposable
         Directory.CreateDirectory(folder);
         // Tall enough that every entry of the longest action menu is on screen without scrolling.
         game = new HeadlessGame(folder, languageId: 1, width: 1920, height: 2400);
-        var k = KZ_Handler.Instance;
-        k.typeOfGamePlaying = GameType.SinglePlayer;
-        k.selectedCountryDone = P;
-        k.selectedDifficultyDone = Difficulty.Normal;
         StartNewGame.selectedZombieCountryID = 0;
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, () => { }))
-        {
-        }
+        NewGame.SinglePlayer(P, Difficulty.Normal);
         Change(P, c =>
         {
             c.Money = 100_000;

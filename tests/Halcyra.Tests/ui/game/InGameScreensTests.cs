@@ -20,13 +20,7 @@ public sealed class InGameScreensTests : IDisposable
 
     public InGameScreensTests()
     {
-        var k = KZ_Handler.Instance;
-        k.typeOfGamePlaying = GameType.SinglePlayer;
-        k.selectedCountryDone = Country;
-        k.selectedDifficultyDone = Difficulty.Easy;
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
-        {
-        }
+        NewGame.SinglePlayer(Country, Difficulty.Easy, SaveManager.Save);
     }
 
     public void Dispose() => game.Dispose();

@@ -15,14 +15,8 @@ public class MainScreenTests
     private static FlowGame Playing(int? languageId = null, int gameType = GameType.SinglePlayer)
     {
         var game = new FlowGame(languageId);
-        var k = KZ_Handler.Instance;
-        k.typeOfGamePlaying = GameType.SinglePlayer;
-        k.selectedCountryDone = 12;
-        k.selectedDifficultyDone = Difficulty.Normal;
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
-        {
-        }
-        k.typeOfGamePlaying = gameType;
+        NewGame.SinglePlayer(12, Difficulty.Normal, SaveManager.Save);
+        KZ_Handler.Instance.typeOfGamePlaying = gameType;
         game.Scene.Open<showGameMainScreen>();
         game.Host.Step();
         return game;

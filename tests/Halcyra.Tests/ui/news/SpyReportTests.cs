@@ -1,7 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.News;
 using Halcyra.State;
-using Halcyra.Tests.UI.Operations;
 using Halcyra.UI.News;
 using static Halcyra.Tests.UI.Operations.OperationsGame;
 

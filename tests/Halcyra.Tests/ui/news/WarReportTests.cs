@@ -1,6 +1,4 @@
-using Halcyra.Engine;
 using Halcyra.State;
-using Halcyra.Tests.UI.Operations;
 using Halcyra.UI.News;
 using static Halcyra.Tests.UI.Operations.OperationsGame;
 

@@ -14,13 +14,7 @@ public sealed class OperationsGame : IDisposable
 
     public OperationsGame()
     {
-        var k = KZ_Handler.Instance;
-        k.typeOfGamePlaying = GameType.SinglePlayer;
-        k.selectedCountryDone = Player;
-        k.selectedDifficultyDone = Difficulty.Easy;
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
-        {
-        }
+        NewGame.SinglePlayer(Player, Difficulty.Easy, SaveManager.Save);
         TurnStart.Begin();
     }
 

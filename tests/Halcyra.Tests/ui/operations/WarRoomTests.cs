@@ -25,14 +25,8 @@ public sealed class WarRoomTests : IDisposable
         Directory.CreateDirectory(folder);
         // Tall enough that every entry of the longest mission menu is on screen without scrolling.
         game = new HeadlessGame(folder, languageId: 1, width: 1920, height: 2400);
-        var k = KZ_Handler.Instance;
-        k.typeOfGamePlaying = GameType.SinglePlayer;
-        k.selectedCountryDone = P;
-        k.selectedDifficultyDone = Difficulty.Normal;
         StartNewGame.selectedZombieCountryID = 0;
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
-        {
-        }
+        NewGame.SinglePlayer(P, Difficulty.Normal, SaveManager.Save);
         game.Scene.Open<showGameMainScreen>();
         game.Host.Step();
     }
