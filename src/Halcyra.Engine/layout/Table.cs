@@ -40,9 +40,12 @@ public sealed class Table : Column
         header.Clear();
         for (var i = 0; i < Columns.Count; i++)
             header.Add(Cell(new Label(i < captions.Length ? captions[i] : "", TextStyle.Caption, Columns[i].Figure ? TextAlign.Figure : TextAlign.Start), Columns[i]));
-        header.Visible = captions.Any(c => c.Length > 0);
+        captioned = captions.Any(c => c.Length > 0);
         FitColumns(header.Children, isHeader: true);
+        Refresh();
     }
+
+    private bool captioned;
 
     /// <summary>Says why the table has no rows; shown only while it has none.</summary>
     public string EmptyText { get => empty.Text; set { empty.Text = value; Refresh(); } }
@@ -169,6 +172,8 @@ public sealed class Table : Column
     {
         empty.Visible = rows.Children.Count == 0 && empty.Text.Length > 0;
         Scroll.Visible = rows.Children.Count > 0;
+        // Captions over no rows read as a broken table; the sentence that says why it is empty stands alone.
+        header.Visible = captioned && !empty.Visible;
     }
 
     protected override void DrawContent(SKCanvas canvas)
