@@ -47,7 +47,7 @@ public class ListTests
             host.Ui.Content = new Column(table);
             host.Step();
             Assert.Single(host.Find("No country is at war."));
-            // The sentence stands alone: captions over no rows would read as a broken table.
+            // The reason stands alone: no captions over rows that are not there.
             Assert.Empty(host.Find("الجنود"));
 
             table.AddRow("ألبانيا", "8,000");

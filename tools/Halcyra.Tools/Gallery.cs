@@ -76,6 +76,7 @@ internal static class Gallery
         ["showGameEnd"] = k => (k.GameEndStatus, k.GameEndType) = (Turn.Player.GameLost, World.Relation.LeaderAssassinated),
         ["showGameAllianceMain"] = _ => EditedAlliance(),
         ["showGameAllianceSelectFlags"] = _ => ScenarioEditor.PrepareAllianceMember(EditedAlliance()),
+        ["showGameCustomScenarioRelationsMain"] = _ => EditedGroup(),
         ["popConnectUser"] = k => k.connectType = Net.AccountConnection.Connect,
         ["popUpdateGame"] = k => k.gameVersion = "3.7.0",
         ["menuSelectMultiplayerFriendsOptions"] = k => k.selectedFriendStatus = Net.FriendsList.InvitesMe,
@@ -100,6 +101,21 @@ internal static class Gallery
             _WarTurnNumber = k.X.TurnPass,
         });
         return id;
+    }
+
+    /// <summary>The scenario editor with one relation group: two countries hostile to a third.</summary>
+    private static void EditedGroup()
+    {
+        ScenarioEditor.ChooseRelationsNumber(1);
+        if (ScenarioEditor.PrepareGroupTarget(1))
+            ScenarioEditor.Pick(43);
+        if (ScenarioEditor.PrepareGroupType(1))
+            ScenarioEditor.ChooseRelationsType(World.Relation.HostileWorst);
+        if (ScenarioEditor.PrepareGroupMember(1))
+        {
+            ScenarioEditor.Pick(4);
+            ScenarioEditor.Pick(16);
+        }
     }
 
     /// <summary>A land neighbour of the country the gallery's game plays.</summary>

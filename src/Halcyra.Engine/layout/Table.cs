@@ -14,6 +14,7 @@ public sealed class Table : Column
     private readonly Row header = new() { Gap = Theme.WideGap };
     private readonly Column rows = new() { Gap = Theme.Gap };
     private readonly Label empty = new("", TextStyle.Body.In(Theme.MutedText), TextAlign.Center) { Visible = false };
+    private bool captioned;
 
     public IReadOnlyList<TableColumn> Columns { get; }
     /// <summary>The room each column's widest content needs so far.</summary>
@@ -44,8 +45,6 @@ public sealed class Table : Column
         FitColumns(header.Children, isHeader: true);
         Refresh();
     }
-
-    private bool captioned;
 
     /// <summary>Says why the table has no rows; shown only while it has none.</summary>
     public string EmptyText { get => empty.Text; set { empty.Text = value; Refresh(); } }
@@ -172,7 +171,7 @@ public sealed class Table : Column
     {
         empty.Visible = rows.Children.Count == 0 && empty.Text.Length > 0;
         Scroll.Visible = rows.Children.Count > 0;
-        // Captions over no rows read as a broken table; the sentence that says why it is empty stands alone.
+        // Captions over no rows read as a broken list: the reason it is empty stands alone.
         header.Visible = captioned && !empty.Visible;
     }
 
