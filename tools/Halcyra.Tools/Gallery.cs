@@ -70,6 +70,8 @@ internal static class Gallery
         ["showGameNewsWarResults"] = k => k.newID = WarReport(k),
         ["showGameUnitedNationsResolutionView"] = k =>
             k.resolutionIDGet = k.db.getAllUNResolutionsData().Select(r => r._resolutionID).FirstOrDefault(),
+        // Military intelligence on a neighbour, the first mission of the spy centre's list.
+        ["showGameSpyCenterResults"] = k => (k.SpyIndex, k.attackerID, k.defenderID) = (1, k.X.PlayerID, Neighbour),
         ["showGameWarRoomBordersUAV"] = k => (k.UAVResults, k.UAVTarget) = (UI.Operations.showGameWarRoomBordersUAV.Succeeded, Neighbour),
         ["menuBuyWeaponsFromSupplier"] = k => (k.weaponTypeCheckID, k.SupplierID) = (World.WeaponType.APCs, Rules.Supplier.OwnIndustry),
         ["popLoadGame"] = _ => SavedGameSlot.Save(),

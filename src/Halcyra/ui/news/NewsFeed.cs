@@ -100,7 +100,7 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
         base.Refresh(text);
         date!.Text = T(text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass));
         allNews!.Text = T(text._news);
-        allNews.SpokenLabel = T(text._select + " " + text._news);
+        allNews.SpokenLabel = T(Functions.FillIn(text._select_what, text._news));
     }
 
     protected internal override void Back() => showGameMenu();

@@ -88,7 +88,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
     {
         var k = Handler;
         var custom = k.custom;
-        Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2);
+        Page.Title.Text = T(text._online_multiplayer);
         subTitle!.Text = T(text._sandbox_2);
         start!.Text = T(text._start_game);
         Page.BackButton.SpokenLabel = T(text._BACK);
