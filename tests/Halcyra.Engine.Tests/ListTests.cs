@@ -47,6 +47,8 @@ public class ListTests
             host.Ui.Content = new Column(table);
             host.Step();
             Assert.Single(host.Find("No country is at war."));
+            // The reason stands alone: no captions over rows that are not there.
+            Assert.Empty(host.Find("الجنود"));
 
             table.AddRow("ألبانيا", "8,000");
             table.AddRow("أذربيجان", "126,400", new Label("5", TextStyle.Body, TextAlign.End));

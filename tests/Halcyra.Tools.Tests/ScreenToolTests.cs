@@ -55,10 +55,13 @@ public class ScreenToolTests
             new Row(new Label("Unbreakable") { FixedWidth = 90 }, new Label("中文没有空格可以断开") { FixedWidth = 90 }),
             new Label("Pirate \U0001F3F4 flag"),
             new Picture("nowhere/flag.svg", 80, 60),
-            new Column(new Label("Inside"), new Label("Over the edge")) { FixedHeight = 60 }.AsCard(8));
+            new Column(new Label("Inside"), new Label("Over the edge")) { FixedHeight = 60 }.AsCard(8),
+            new Spacer(),
+            new Row(new Button("") { Name = "blank", MinWidth = 200 }, new Button("", icon: new Glyph(Symbol.Menu, 40)), new Button("Worded")));
         host.Step();
         var problems = Gallery.Problems(host.Ui).ToList();
-        Assert.Equal(7, problems.Count);
+        Assert.Equal(8, problems.Count);
+        Assert.Contains("button blank shows nothing", problems);
         Assert.Contains("word broken across lines in \"Unbreakable\"", problems);
         Assert.Contains(problems, p => p.StartsWith("clipped text \"A very long", StringComparison.Ordinal));
         Assert.Contains("overlapping text \"Under\" and \"Over\"", problems);

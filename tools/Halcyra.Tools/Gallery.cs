@@ -70,12 +70,15 @@ internal static class Gallery
         ["showGameNewsWarResults"] = k => k.newID = WarReport(k),
         ["showGameUnitedNationsResolutionView"] = k =>
             k.resolutionIDGet = k.db.getAllUNResolutionsData().Select(r => r._resolutionID).FirstOrDefault(),
+        // Military intelligence on a neighbour, the first mission of the spy centre's list.
+        ["showGameSpyCenterResults"] = k => (k.SpyIndex, k.attackerID, k.defenderID) = (1, k.X.PlayerID, Neighbour),
         ["showGameWarRoomBordersUAV"] = k => (k.UAVResults, k.UAVTarget) = (UI.Operations.showGameWarRoomBordersUAV.Succeeded, Neighbour),
         ["menuBuyWeaponsFromSupplier"] = k => (k.weaponTypeCheckID, k.SupplierID) = (World.WeaponType.APCs, Rules.Supplier.OwnIndustry),
         ["popLoadGame"] = _ => SavedGameSlot.Save(),
         ["showGameEnd"] = k => (k.GameEndStatus, k.GameEndType) = (Turn.Player.GameLost, World.Relation.LeaderAssassinated),
         ["showGameAllianceMain"] = _ => EditedAlliance(),
         ["showGameAllianceSelectFlags"] = _ => ScenarioEditor.PrepareAllianceMember(EditedAlliance()),
+        ["showGameCustomScenarioRelationsMain"] = _ => EditedGroup(),
         ["popConnectUser"] = k => k.connectType = Net.AccountConnection.Connect,
         ["popUpdateGame"] = k => k.gameVersion = "3.7.0",
         ["menuSelectMultiplayerFriendsOptions"] = k => k.selectedFriendStatus = Net.FriendsList.InvitesMe,
@@ -100,6 +103,21 @@ internal static class Gallery
             _WarTurnNumber = k.X.TurnPass,
         });
         return id;
+    }
+
+    /// <summary>The scenario editor with one relation group: two countries hostile to a third.</summary>
+    private static void EditedGroup()
+    {
+        ScenarioEditor.ChooseRelationsNumber(1);
+        if (ScenarioEditor.PrepareGroupTarget(1))
+            ScenarioEditor.Pick(43);
+        if (ScenarioEditor.PrepareGroupType(1))
+            ScenarioEditor.ChooseRelationsType(World.Relation.HostileWorst);
+        if (ScenarioEditor.PrepareGroupMember(1))
+        {
+            ScenarioEditor.Pick(4);
+            ScenarioEditor.Pick(16);
+        }
     }
 
     /// <summary>A land neighbour of the country the gallery's game plays.</summary>
@@ -157,7 +175,13 @@ internal static class Gallery
         }
         foreach (var p in ui.Widgets.OfType<Picture>().Where(InView).Where(p => p.Missing))
             yield return "missing picture " + (p.Path ?? "(none given)");
+        foreach (var b in ui.Widgets.OfType<Button>().Where(InView).Where(ShowsNothing))
+            yield return "button " + (b.Name ?? "(unnamed)") + " shows nothing";
     }
+
+    /// <summary>A button with neither a caption nor a picture: the player sees a bar that says nothing.</summary>
+    private static bool ShowsNothing(Button b) =>
+        string.IsNullOrWhiteSpace(b.Text) && !b.Descendants().Any(d => d is not Button and not Label and not Container and not Spacer);
 
     /// <summary>Whether the text runs over the edge of a card that holds it.</summary>
     private static bool SpillsOut(Widget w)

@@ -14,6 +14,7 @@ public sealed class Table : Column
     private readonly Row header = new() { Gap = Theme.WideGap };
     private readonly Column rows = new() { Gap = Theme.Gap };
     private readonly Label empty = new("", TextStyle.Body.In(Theme.MutedText), TextAlign.Center) { Visible = false };
+    private bool captioned;
 
     public IReadOnlyList<TableColumn> Columns { get; }
     /// <summary>The room each column's widest content needs so far.</summary>
@@ -40,8 +41,9 @@ public sealed class Table : Column
         header.Clear();
         for (var i = 0; i < Columns.Count; i++)
             header.Add(Cell(new Label(i < captions.Length ? captions[i] : "", TextStyle.Caption, Columns[i].Figure ? TextAlign.Figure : TextAlign.Start), Columns[i]));
-        header.Visible = captions.Any(c => c.Length > 0);
+        captioned = captions.Any(c => c.Length > 0);
         FitColumns(header.Children, isHeader: true);
+        Refresh();
     }
 
     /// <summary>Says why the table has no rows; shown only while it has none.</summary>
@@ -169,6 +171,8 @@ public sealed class Table : Column
     {
         empty.Visible = rows.Children.Count == 0 && empty.Text.Length > 0;
         Scroll.Visible = rows.Children.Count > 0;
+        // Captions over no rows read as a broken list: the reason it is empty stands alone.
+        header.Visible = captioned && !empty.Visible;
     }
 
     protected override void DrawContent(SKCanvas canvas)

@@ -47,12 +47,13 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
         // The notice's picture keeps its own size, centred under the no-news line.
         noNews = new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4, Visible = false };
         page.Body.Add(new Column(noNews) { Across = Place.Center });
+        Actions(page);
+        // The way to all news is the primary button, and like every primary button it ends the row.
         allNews = page.Action(new Button("", showGameMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent))
         { Name = "allNews" });
-        Actions(page);
     }
 
-    /// <summary>The feed's own footer buttons, after the way to all news.</summary>
+    /// <summary>The feed's own footer buttons, before the way to all news.</summary>
     protected virtual void Actions(Page page) { }
 
     protected internal override void OnShow()
@@ -99,7 +100,7 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
         base.Refresh(text);
         date!.Text = T(text._GAMEDETX345 + ": " + Functions.showGameDate(Handler.X.TurnPass));
         allNews!.Text = T(text._news);
-        allNews.SpokenLabel = T(text._select + " " + text._news);
+        allNews.SpokenLabel = T(Functions.FillIn(text._select_what, text._news));
     }
 
     protected internal override void Back() => showGameMenu();

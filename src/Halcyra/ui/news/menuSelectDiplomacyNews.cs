@@ -1,6 +1,7 @@
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Rules;
+using Halcyra.State;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.News;
@@ -19,7 +20,7 @@ public sealed class menuSelectDiplomacyNews : MenuScreen
 
     protected override bool InGame => true;
 
-    protected override string Title(LanguageData text) => text._select + " " + text._relations;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._select_what, text._relations);
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {

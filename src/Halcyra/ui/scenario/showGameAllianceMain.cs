@@ -45,7 +45,7 @@ public sealed class showGameAllianceMain : EditorPage
         var k = Handler;
         Page.Title.Text = T(text._GAMEUPDATE1517);
         SubTitle.Text = T(text._GAMEUPDATE1518);
-        var number = k.alliancesNumber >= 1 ? text._GAMEUPDATE1519 + "\r\n" + k.alliancesNumber.ToString(CultureInfo.InvariantCulture) : text._GAMEUPDATE1519;
+        var number = k.alliancesNumber >= 1 ? text._GAMEUPDATE1519 + ": " + k.alliancesNumber.ToString(CultureInfo.InvariantCulture) : text._GAMEUPDATE1519;
         NumberTile.Show(T(text._GAMEUPDATE1520), T(number), Framework.Pictures.Icon(EditorPaths.Alliances, 72));
         BlocksTitle.Text = T(text._GAMEUPDATE1524);
         BlocksInfo.Text = T(text._GAMEUPDATE1523);

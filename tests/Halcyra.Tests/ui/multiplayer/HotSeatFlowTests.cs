@@ -181,7 +181,7 @@ public sealed class HotSeatFlowTests : IDisposable
         Assert.Contains(Map.messageText(Text, 3000) + " " + Map.CountryText(Text, 27), game.Texts);
         Click("answer1");
         Host.Step();
-        Assert.Contains(Text._MULTIPL140 + " " + Text._MULTIPL148 + " " + Map.CountryText(Text, one), game.Texts);
+        Assert.Contains(Functions.FillIn(Text._message_to, Map.CountryText(Text, one)), game.Texts);
         Host.Press(Key.Escape);
         On<showGameMultiplayerLobby>();
         PlayTurn(3);

@@ -86,4 +86,13 @@ public sealed class UnitedNationsTests : IDisposable
         game.Game.Host.Step(2);
         Assert.IsType<Halcyra.UI.Game.menuSelectMain>(game.Game.Current);
     }
+
+    [Fact]
+    public void The_resolution_list_button_reads_its_name_and_opens_the_list()
+    {
+        game.Game.Scene.Open<showGameUnitedNations>();
+        game.Game.Host.Step();
+        game.Click(Text._united_nations_60);
+        Assert.IsType<showGameUnitedNationsList>(game.Game.Current);
+    }
 }

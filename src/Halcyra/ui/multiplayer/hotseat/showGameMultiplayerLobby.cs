@@ -78,7 +78,7 @@ public sealed class showGameMultiplayerLobby : PageScreen
             row.Visible = row.Seat <= 2 || k.playersPlaying > row.Seat - 1;
             var country = k.countrySelect[row.Seat];
             row.Show(Seat(row.Seat, text));
-            row.Speak(status: T(text._MULTIPL135), message: T(text._MULTIPL140 + " " + text._MULTIPL148 + " " + Map.CountryText(text, country)));
+            row.Speak(status: T(text._MULTIPL135), message: T(Functions.FillIn(text._message_to, Map.CountryText(text, country))));
         }
         gameInformation_txt!.Text = T(text._MULTIPL137 + ": " + Number(k.gameTurnNumber) + "\r\n"
             + text._MULTIPL8 + ": " + Number(k.playersPlaying) + "\r\n"

@@ -93,7 +93,7 @@ public sealed class showGameMultiplayerMessages : PageScreen
             Page.Title.Text = T(text._MULTIPL2 + " - " + text._MULTIPL149);
         else
             Page.Title.Text = T(k.mReceiverID > 0
-                ? text._MULTIPL140 + " " + text._MULTIPL148 + " " + Map.CountryText(text, k.receiverIDX)
+                ? Functions.FillIn(text._message_to, Map.CountryText(text, k.receiverIDX))
                 : text._MULTIPL2 + " - " + text._MULTIPL140);
         subTitleTop!.Text = T(text._MULTIPL141);
         chooseMessage!.Show(T(text._DIPLOMACYMESSAGE0), k.mMessage >= 1 ? T(Map.messageText(text, k.mMessage)) : "");
@@ -136,7 +136,7 @@ public sealed class showGameMultiplayerMessages : PageScreen
                 Pictures.Icon(Sprites + "icon_envelope_send", 40))
             {
                 Name = "answer" + ++row,
-                SpokenLabel = T(text._MULTIPL140 + " " + text._MULTIPL148 + " " + d.CountryName),
+                SpokenLabel = T(Functions.FillIn(text._message_to, d.CountryName)),
                 Enabled = seat > 0,
             };
             var card = new Row(Pictures.Flag(d.CountryFlag, 96, 72), words, answer) { Gap = Engine.Theme.WideGap, Across = Place.Center };

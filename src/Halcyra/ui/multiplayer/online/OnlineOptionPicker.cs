@@ -56,7 +56,7 @@ public sealed class menuSelectMultiplayerTurnTime() : OnlineOptionPicker(SetupCh
     private static readonly string[] Amounts = [" +5 ", " +10 ", " +15 ", " +20 ", " +30 ", " +45 ", " +60 ", " +3 ", " +6 ", " +12 ", " +24 "];
     private const int LastInMinutes = 7;
 
-    protected override string Title(LanguageData text) => text._select + " " + text._MULTIPL11;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._select_what, text._MULTIPL11);
 
     protected override IEnumerable<(string Caption, int Value)> Choices(LanguageData text) =>
         Amounts.Select((amount, i) => (text._MULTIPL11 + amount + (i < LastInMinutes ? text._MULTIPL29 : text._MULTIPL31), i + 1));
@@ -70,7 +70,7 @@ public sealed class menuSelectMultiplayerWinConditions() : OnlineOptionPicker(Se
     private static readonly string[] Conquests = ["3 ", "5 ", "7 ", "10 ", "15 "];
     private static readonly string[] Turns = ["24 ", "36 ", "48 ", "60 ", "72 "];
 
-    protected override string Title(LanguageData text) => text._select + " " + text._GAMEUPDATE1284;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._select_what, text._GAMEUPDATE1284);
 
     protected override IEnumerable<(string Caption, int Value)> Choices(LanguageData text) =>
     [

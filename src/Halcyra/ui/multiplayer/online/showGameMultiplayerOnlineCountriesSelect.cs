@@ -79,11 +79,11 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     {
         var k = Handler;
         bool creator = Multiplayer.IsCreator;
-        Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2 + " - " + text._MULTIPL84);
+        Page.Title.Text = T(text._online_multiplayer + " - " + text._MULTIPL84);
         subTitleTop.Text = T(text._MULTIPL50);
         startOnlineGameBtn.Text = T(text._start_game);
         lobby_options.Text = T(creator ? text._GAMEUPDATE1311 + " " + text._GAMEUPDATE1307 : text._MULTIPL5);
-        lobby_options.SpokenLabel = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2 + " " + text._GAMEUPDATE1309);
+        lobby_options.SpokenLabel = T(text._online_multiplayer + " " + text._GAMEUPDATE1309);
         reloadWorld.SpokenLabel = T(text._MULTIPL173 + " " + text._GAMEUPDATE1307);
         worldData_txt.Text = WorldLines.BeforeStart(text);
         foreach (var row in rows)

@@ -44,7 +44,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     protected override void Refresh(LanguageData text)
     {
         var k = Handler;
-        Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2 + " - " + text._GAMEUPDATE1398);
+        Page.Title.Text = T(text._online_multiplayer + " - " + text._GAMEUPDATE1398);
         subTitleTop.Text = T(text._GAMEDETX400);
         worldData_txt.Text = WorldLines.InGame(text);
         // A seat of a started world always has a player; one without would be an empty card.

@@ -75,7 +75,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         if (OnlineLobby.Ended())
             cycle.reportWinning = true;
 
-        Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._MULTIPL2 + " - " + text._MULTIPL129);
+        Page.Title.Text = T(text._online_multiplayer + " - " + text._MULTIPL129);
         subTitleTop.Text = T(text._MULTIPL130);
         turnTimeA_txt.Text = T(text._MULTIPL11);
         draw.Text = T(text._GAMEUPDATE1392);

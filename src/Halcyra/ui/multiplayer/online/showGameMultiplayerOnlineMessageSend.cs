@@ -103,7 +103,7 @@ public sealed class showGameMultiplayerOnlineMessageSend : PageScreen
     {
         var k = Handler;
         int message = k.selectedMessage, country = k.selectedCountry;
-        Page.Title.Text = T(text._MULTIPL140 + " " + text._MULTIPL148 + " " + Map.CountryText(text, k.mCountrySelectReceiver));
+        Page.Title.Text = T(Functions.FillIn(text._message_to, Map.CountryText(text, k.mCountrySelectReceiver)));
         subTitleTop.Text = T(text._MULTIPL141);
         messageRow.Show(T(message < 1 ? text._DIPLOMACYMESSAGE0 : Map.messageText(text, message)), "");
         countryButton.Show(T(country < 1 ? text._MULTIPL47 : Map.CountryText(text, country)), "");

@@ -116,7 +116,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : OnlineListScreen<Ga
         base.Refresh(text);
         var k = Handler;
         filters.Text = T(FilterLabel(text, k.filterOption) + ": " + Functions.getFormatedAmount(k.totalMessages));
-        filters.SpokenLabel = T(text._select + " " + FilterLabel(text, k.filterOption));
+        filters.SpokenLabel = T(Functions.FillIn(text._select_what, FilterLabel(text, k.filterOption)));
     }
 
     /// <summary>The label of a filter, in the menu and on the list.</summary>

@@ -75,7 +75,7 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
         // The id shown is the one the save keeps.
         k.uID = SaveManager.SaveData.account.uID;
         var p = k.profile;
-        Page.Title.Text = T(text._GAMEUPDATE1272 + " " + text._sandbox_1);
+        Page.Title.Text = T(text._online_settings);
         // Every signed-in player has an id of 2 or more; only a connected e-mail account counts as connected.
         ConnectLL.Text = T(k.uID < 2 || SaveManager.PlayerSettings.win != 1 ? text._accountdata2 : text._accountdata5);
         PlayerIDGO.Text = T(text._MULTIPL190 + ": " + Id(k.uID));

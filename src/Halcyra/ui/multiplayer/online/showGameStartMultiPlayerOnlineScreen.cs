@@ -31,7 +31,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : MenuScreen
 
     protected override int TileColumns => 3;
 
-    protected override string Title(LanguageData text) => text._GAMEUPDATE1272 + " " + text._MULTIPL2;
+    protected override string Title(LanguageData text) => text._online_multiplayer;
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
     [
@@ -40,7 +40,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : MenuScreen
         new(text._MULTIPL3, createWorld, Pictures.Icon("icon_multiplayer_create", 72), Name: "createWorld"),
         new(text._MULTIPL7, loadHistory, Pictures.Icon("icon_online_history", 72), Name: "loadHistory"),
         new(text._achievements5, loadLeaderboards, Pictures.Icon("icon_online_leaderboard", 72), Name: "loadLeaderboards"),
-        new(text._GAMEUPDATE1272 + " " + text._sandbox_1, onlineSettingsUser, Pictures.Icon("icon_online_account", 72), Name: "onlineSettingsUser"),
+        new(text._online_settings, onlineSettingsUser, Pictures.Icon("icon_online_account", 72), Name: "onlineSettingsUser"),
     ];
 
     protected override void Fill(Page page)

@@ -23,7 +23,7 @@ public sealed class showGameUnitedNations : OperationHub
     const int EnterSound = 4;
 
     private PickTile? type, bribe;
-    private Button? send;
+    private Button? send, list;
     private bool started;
 
     protected override void Fill(Page page)
@@ -31,7 +31,7 @@ public sealed class showGameUnitedNations : OperationHub
         type = new PickTile("SelectRequest", showSelectUNActionMenu);
         bribe = new PickTile("SelectBribe", showSelectBribePoolMenu);
         Choices(page, type, Target, bribe);
-        page.Action(new Button("", showUnitedNationsList) { Name = "ResolutionList", MinWidth = 420 });
+        list = page.Action(new Button("", showUnitedNationsList) { Name = "ResolutionList", MinWidth = 420 });
         send = page.Action(new Button("", sendUNRequest, ButtonKind.Primary) { Name = "SendRequest", MinWidth = 540 });
     }
 
@@ -77,6 +77,7 @@ public sealed class showGameUnitedNations : OperationHub
         if (code < 1 || CountryTable.IsCountry(country))
             ShowTarget(text, country);
         send!.Text = T(text._united_nations_31);
+        list!.Text = T(text._united_nations_60);
         k.getPlayerRelationDataX(k.X.PlayerID);
     }
 

@@ -157,9 +157,9 @@ public sealed class showGameWarRoom : PageScreen
         select_target_btn!.Text = T(k.targetCountry < 1 ? text._GAMEDETX209 : country);
         select_target_btn.SpokenLabel = spoken ? T(k.targetCountry < 1 ? text._GAMEDETX208 : text._target_country + " " + country) : null;
         var quantity = Functions.getFormatedAmount(k.selectedQuantity);
-        select_quantity_btn!.Text = T(k.selectedQuantity < 1 ? text._select + " " + text._ballistic : quantity + " " + text._ballistic);
+        select_quantity_btn!.Text = T(k.selectedQuantity < 1 ? Functions.FillIn(text._select_what, text._ballistic) : quantity + " " + text._ballistic);
         select_quantity_btn.SpokenLabel = spoken ? T(k.selectedQuantity < 1
-            ? text._select + " " + text._ballistic + " " + text._GAMEDETX699 + " " + text._GAMEDETX700
+            ? Functions.FillIn(text._select_what, text._ballistic) + " " + text._GAMEDETX699 + " " + text._GAMEDETX700
             : quantity + " " + text._ballistic + " " + text._GAMEDETX700) : null;
 
         for (int i = 0; i < Forces.Length; i++)
@@ -176,15 +176,15 @@ public sealed class showGameWarRoom : PageScreen
         var (title, choose, send) = type switch
         {
             Missiles => (text._game_instructions289, text._attack_results7, text._launch_missiles),
-            Moves => (text._GAMEDETX287, text._select + " " + text._GAMEDETX323, text._GAMEDETX323),
-            _ => (text._war_room, text._select + " " + text._war_type, text._send_mission),
+            Moves => (text._GAMEDETX287, Functions.FillIn(text._select_what, text._GAMEDETX323), text._GAMEDETX323),
+            _ => (text._war_room, Functions.FillIn(text._select_what, text._war_type), text._send_mission),
         };
         Page.Title.Text = T(title);
         var mission = k.selectedMission > 0 ? War.warOperationType(text, k.selectedMission) : "";
         select_warop_btn!.Text = T(k.selectedMission > 0 ? mission : choose);
         var kind = type switch { Missiles => text._attack_results7, Moves => text._GAMEDETX323, _ => text._war_type };
         select_warop_btn.SpokenLabel = spoken
-            ? T(k.selectedMission > 0 ? text._mission_type + " " + mission : text._select + " " + kind) : null;
+            ? T(k.selectedMission > 0 ? text._mission_type + " " + mission : Functions.FillIn(text._select_what, kind)) : null;
         send_warop_btn!.Text = T(send);
     }
 
