@@ -15,9 +15,7 @@ public class MapWidgetTests
     public void The_wheel_and_the_plus_and_minus_keys_zoom_and_a_drag_pans_with_the_pointer()
     {
         using var host = new HeadlessHost();
-        var map = Shown(host);
-        map.OnFrame();
-        host.Step();
+        var map = Refreshed(host);
 
         host.Wheel(map, 2);
         Assert.Equal(1.3225f, map.Control.Zoom, 3);
@@ -39,9 +37,7 @@ public class MapWidgetTests
     public void A_drag_draws_again_only_when_it_moves_the_map()
     {
         using var host = new HeadlessHost();
-        var map = Shown(host);
-        map.OnFrame();
-        host.Step();
+        var map = Refreshed(host);
 
         // Not zoomed in, the map fills its frame and cannot move.
         map.OnDrag(new(100, 100), new(160, 130));
@@ -73,6 +69,15 @@ public class MapWidgetTests
         var map = new GenerateUIMesh(MapData.Outlines, () => Text) { FixedWidth = GenerateUIMesh.NaturalWidth, FixedHeight = GenerateUIMesh.NaturalHeight };
         host.Ui.Content = new Column(map) { Across = Place.Start };
         map.OnShow();
+        return map;
+    }
+
+    /// <summary>The map shown, refreshed and drawn.</summary>
+    static GenerateUIMesh Refreshed(HeadlessHost host)
+    {
+        var map = Shown(host);
+        map.OnFrame();
+        host.Step();
         return map;
     }
 

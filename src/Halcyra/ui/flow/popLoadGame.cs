@@ -12,7 +12,9 @@ public sealed class popLoadGame : SlotDialog
 {
     protected override int ScreenNumber => 17;
 
-    protected override (string Title, string Message) Question(LanguageData text) => (text._MULTIPL160, text._MULTIPL166);
+    // With nothing saved the question has no yes to answer it, so the dialog says the slot is empty instead.
+    protected override (string Title, string Message) Question(LanguageData text) =>
+        (text._MULTIPL160, SavedGameSlot.HasGame ? text._MULTIPL166 : text._GAMEUPDATE1565);
 
     protected override bool YesOffered => SavedGameSlot.HasGame;
 

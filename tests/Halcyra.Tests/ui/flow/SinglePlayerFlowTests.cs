@@ -152,6 +152,26 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Assert.Equal(0, k.db.verifyPlayingGame());
     }
 
+    [Fact]
+    public void The_load_dialog_asks_only_with_a_saved_game_and_says_the_slot_is_empty_otherwise()
+    {
+        game.Scene.Open<popLoadGame>();
+        Assert.True(Shows(Text._GAMEUPDATE1565));
+        Assert.False(Shows(Text._MULTIPL166));
+        Assert.False(Shows(Text._MULTIPL93));
+
+        var k = KZ_Handler.Instance;
+        (k.typeOfGamePlaying, k.selectedCountryDone, k.selectedDifficultyDone) = (GameType.SinglePlayer, 30, Difficulty.Hard);
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
+        {
+        }
+        SavedGameSlot.Save();
+        game.Scene.Open<showGameStartSinglePlayerScreen>();
+        game.Scene.Open<popLoadGame>();
+        Assert.True(Shows(Text._MULTIPL166));
+        Assert.True(Shows(Text._MULTIPL93));
+    }
+
     [Theory]
     [InlineData(7999, false)]
     [InlineData(8000, true)]

@@ -37,7 +37,8 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
             FixedWidth = 88,
             FixedHeight = 88,
         });
-        var rows = new Column { Gap = Engine.Theme.Gap, Padding = Padding.All(6) };
+        // A short column of choices, as the menus show one: a button's width in the middle of the page.
+        var rows = new Column { Gap = Engine.Theme.Gap, Padding = Padding.All(6), FixedWidth = 960 };
         rows.Add(subTitle);
         for (var n = 1; n <= Options; n++)
         {
@@ -47,7 +48,7 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
         setEmailDone = rows.Add(new Button("", updateContactAllow, ButtonKind.Primary) { Name = "setEmailDone" });
         resendVerificationDone = rows.Add(new Button("", () => resendVerificationEmail()) { Name = "resendVerificationDone" });
         reloadDone = rows.Add(new Button("", reloadScreendata) { Name = "reloadDone" });
-        scrollViewCheck = page.Body.Add(new ScrollView(rows));
+        scrollViewCheck = page.Body.Add(new ScrollView(new Column(rows) { Across = Place.Center }));
     }
 
     protected internal override void OnShow()

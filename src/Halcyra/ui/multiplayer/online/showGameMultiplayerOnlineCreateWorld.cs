@@ -64,7 +64,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
         info_for_player = new Label("", TextStyle.Body) { Name = "info_for_player" };
         summary = new Column(info_for_player);
         summary.AsCard(Engine.Theme.WideGap);
-        var columns = new Row(new ScrollView(list) { Grow = 2 }, new Column(summary, new Spacer()) { Grow = 1 }) { Gap = Engine.Theme.WideGap, Grow = 1 };
+        var columns = new Row(new ScrollView(list) { Grow = 2 }, new Column(summary, new Spacer()) { Grow = 1 }) { Gap = Engine.Theme.WideGap, Grow = 1, Across = Place.Start };
         page.Body.AddRange([subTitle, columns]);
         page.BackButton.Clicked = goBackScreen;
         page.Action(new Button("", showMultiplayerInformation, ButtonKind.Plain, Pictures.Icon("icon_question", 40)) { Name = "information" });
