@@ -64,6 +64,7 @@ internal static class Gallery
         // as the opener would, so none shows the rebels or an empty record.
         ["menuSelectDiplomacyAction"] = k => k.DCountryID = Neighbour,
         ["popMilitaryAssistance"] = k => k.DCountryID = Neighbour,
+        ["menuSelectDiplomacyNews"] = k => k.newID = ImprovementRequest(k),
         ["showGameDiplomacyResults"] = k =>
             (k.RPlayerIDX, k.RPlayerIDY, k.relationsSelected) = (k.X.PlayerID, Neighbour, Rules.RelationsOP.ImproveRelations),
         ["showGameNewsSpyResults"] = k => k.newID = k.db.countSpyNews(),
@@ -118,6 +119,24 @@ internal static class Gallery
             ScenarioEditor.Pick(4);
             ScenarioEditor.Pick(16);
         }
+    }
+
+    /// <summary>A neighbour's request for better relations, open in the player's relations news, as a person sends it.</summary>
+    private static int ImprovementRequest(KZ_Handler k)
+    {
+        var id = k.db.countRelationsNews() + 1;
+        var data = new int[10];
+        data[1] = 3;
+        k.db.addRelationsNews(new TblRelationsNews
+        {
+            _RelationsID = id,
+            _PrimaryRPlayerID = Neighbour,
+            _TargetRPlayerID = k.X.PlayerID,
+            _RelationsOP = Rules.RelationsOP.ImproveRelations,
+            _RelationsData = data,
+            _RelationsTurnNumber = k.X.TurnPass,
+        });
+        return id;
     }
 
     /// <summary>A land neighbour of the country the gallery's game plays.</summary>
