@@ -279,7 +279,10 @@ public sealed class Ui
             FocusVisible = false;
         }
         if (Pressed is not null && Pressed.Focusable && Pressed.Live)
+        {
             SetFocus(Pressed, spoken: false);
+            focusFromPointer = true;
+        }
         Invalidate();
     }
 
@@ -369,6 +372,7 @@ public sealed class Ui
     {
         if (Focused == widget)
             return;
+        focusFromPointer = false;
         var old = Focused;
         Focused = widget;
         old?.OnFocusChanged();
@@ -379,11 +383,30 @@ public sealed class Ui
             Say(words);
     }
 
+    /// <summary>Whether the focus sits where the pointer last pressed, rather than where a screen put it.</summary>
+    private bool focusFromPointer;
+
+    /// <summary>
+    /// The first key that moves focus on a screen that put it on a control (a dialog's answer, the title's first
+    /// entry) shows the ring there instead of moving on: the player sees where Enter acts before passing it by.
+    /// </summary>
+    private bool RevealPlacedFocus()
+    {
+        if (FocusVisible || focusFromPointer || Focused is null || !Focused.Live)
+            return false;
+        FocusVisible = true;
+        RevealPending = true;
+        Invalidate();
+        if (Focused.Spoken is { } words)
+            Say(words);
+        return true;
+    }
+
     /// <summary>Tab order is reading order.</summary>
     public void MoveFocus(int step)
     {
         var order = FocusOrder;
-        if (order.Count == 0)
+        if (order.Count == 0 || RevealPlacedFocus())
             return;
         FocusVisible = true;
         var i = Focused is null ? (step > 0 ? -1 : 0) : IndexOf(order, Focused);
@@ -406,6 +429,8 @@ public sealed class Ui
         var order = FocusOrder;
         if (order.Count == 0)
             return false;
+        if (RevealPlacedFocus())
+            return true;
         FocusVisible = true;
         if (Focused is null)
         {

@@ -40,6 +40,31 @@ public class InputTests
     }
 
     [Fact]
+    public void The_first_key_on_a_control_a_screen_focused_shows_the_ring_there_and_a_clicked_one_is_left_behind()
+    {
+        var (host, clicks, buttons) = Three();
+        // A dialog puts the focus on its answer: the first Tab shows it there rather than passing it by.
+        host.Ui.SetFocus(buttons[1], spoken: false);
+        Assert.False(host.Ui.FocusVisible);
+        host.Press(Key.Tab);
+        Assert.Same(buttons[1], host.Ui.Focused);
+        Assert.True(host.Ui.FocusVisible);
+        host.Press(Key.Tab);
+        Assert.Same(buttons[2], host.Ui.Focused);
+        // An arrow does the same on a placed focus.
+        host.Ui.SetFocus(buttons[0], spoken: false);
+        host.Click("Load");
+        host.Ui.SetFocus(buttons[0], spoken: false);
+        host.Press(Key.Right);
+        Assert.Same(buttons[0], host.Ui.Focused);
+        // After a click the next Tab moves on from the clicked control, as everywhere.
+        host.Click("Load");
+        host.Press(Key.Tab);
+        Assert.Same(buttons[2], host.Ui.Focused);
+        Assert.Equal(["Load", "Load"], clicks);
+    }
+
+    [Fact]
     public void With_the_screen_reader_on_labels_take_focus_and_focus_is_spoken()
     {
         using var host = new HeadlessHost();
