@@ -36,7 +36,9 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
 
     protected override string Title(LanguageData text) => text._united_nations_1;
 
-    protected override string EmptyText(LanguageData text) => text._united_nations_61;
+    // The table lists the votes on the resolution shown: while there are none, that is what it says.
+    protected override string EmptyText(LanguageData text) =>
+        Handler.resolutionID > 0 ? text._united_nations_45 : text._united_nations_61;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
         [new("", Width: 130), new(text._GAMEDETX209, 2), new(text._united_nations_52, 2), new("", Width: 60)];

@@ -1,8 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
-using Halcyra.UI.Framework;
-using Halcyra.UI.Game;
 using Halcyra.World;
 
 namespace Halcyra.UI.Operations;
@@ -11,15 +9,12 @@ namespace Halcyra.UI.Operations;
 /// The player's fronts: each land border and sea-invasion front with the ground forces standing there. It only
 /// shows; forces are moved from the war room.
 /// </summary>
-public sealed class showGameWarRoomBorders : ListScreen<GameBordersData>
+public sealed class showGameWarRoomBorders : WarRoomList<GameBordersData>
 {
     /// <summary>Set by the war room: rebuild at the next frame.</summary>
     public bool reloadScreen;
 
     private bool activateAccessible;
-    private Button? imageViewTop;
-
-    protected override bool InGame => true;
 
     protected override string Title(LanguageData text) => text._borders;
 
@@ -27,12 +22,7 @@ public sealed class showGameWarRoomBorders : ListScreen<GameBordersData>
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) => BorderRows.Columns(text);
 
-    protected override void Fill(Page page)
-    {
-        base.Fill(page);
-        page.BackButton.Clicked = goBackToScreen;
-        imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
-    }
+    protected override string ReturnsTo(LanguageData text) => text._war_room;
 
     protected internal override void OnShow()
     {
@@ -62,31 +52,9 @@ public sealed class showGameWarRoomBorders : ListScreen<GameBordersData>
 
     protected override object[] Cells(GameBordersData record) => BorderRows.Cells(record, activateAccessible);
 
-    protected override void Refresh(LanguageData text)
-    {
-        base.Refresh(text);
-        imageViewTop!.Text = T(text._GAMEUPDATE1005);
-        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._war_room);
-    }
-
     /// <summary>Back to the war room's border moves.</summary>
-    public void goBackToScreen()
-    {
-        SoundManager.StopSound();
-        Handler.windowType = showGameWarRoom.Moves;
-        Open<showGameWarRoom>();
-    }
-
-    public void showGameMenu()
-    {
-        SoundManager.StopSound();
-        GameScreens.Open(Scene, "menuSelectMain");
-    }
+    public override void goBackToScreen() => OpenWarRoom(showGameWarRoom.Moves);
 
     /// <summary>The back key returns to the war room on the window it showed.</summary>
-    protected internal override void Back()
-    {
-        SoundManager.StopSound();
-        Open<showGameWarRoom>();
-    }
+    protected internal override void Back() => OpenWarRoom();
 }

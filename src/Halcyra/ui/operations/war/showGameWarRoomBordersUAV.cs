@@ -11,7 +11,7 @@ namespace Halcyra.UI.Operations;
 /// What a drone flight over another country brought back: on success the forces it keeps at each of its fronts,
 /// on failure the failure texts; in both cases the target and the flight's animation.
 /// </summary>
-public sealed class showGameWarRoomBordersUAV : ListScreen<GameBordersData>
+public sealed class showGameWarRoomBordersUAV : WarRoomList<GameBordersData>
 {
     /// <summary>The result codes of a flight.</summary>
     public const int Succeeded = 30, Failed = 31;
@@ -24,16 +24,15 @@ public sealed class showGameWarRoomBordersUAV : ListScreen<GameBordersData>
     private Row? img_country;
     private Label? txt_country, spyText1, spyText2;
     private Container? spyWithUAV1;
-    private Button? imageViewTop;
     private int flagOf = -1;
-
-    protected override bool InGame => true;
 
     protected override string Title(LanguageData text) => text._borders;
 
     protected override string EmptyText(LanguageData text) => "";
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) => BorderRows.Columns(text);
+
+    protected override string ReturnsTo(LanguageData text) => text._spy_center;
 
     protected override void Fill(Page page)
     {
@@ -48,8 +47,6 @@ public sealed class showGameWarRoomBordersUAV : ListScreen<GameBordersData>
         spyWithUAV1.AsCard(Engine.Theme.Margin - 16);
         page.Body.Add(spyWithUAV1);
         base.Fill(page);
-        page.BackButton.Clicked = goBackToScreen;
-        imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
     }
 
     protected internal override void OnShow()
@@ -120,22 +117,14 @@ public sealed class showGameWarRoomBordersUAV : ListScreen<GameBordersData>
             spyText2!.Visible = result == Failed;
             spyText2.Text = T(text._GAMEDETX676);
         }
-        imageViewTop!.Text = T(text._GAMEUPDATE1005);
-        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._spy_center);
     }
 
     /// <summary>Back to the spy centre.</summary>
-    public void goBackToScreen()
+    public override void goBackToScreen()
     {
         SoundManager.StopSound();
         if (!GameScreens.Open(Scene, "showGameSpyCenter"))
             GameScreens.Open(Scene, "menuSelectMain");
-    }
-
-    public void showGameMenu()
-    {
-        SoundManager.StopSound();
-        GameScreens.Open(Scene, "menuSelectMain");
     }
 
     protected internal override void Back() => goBackToScreen();

@@ -4,7 +4,6 @@ using Halcyra.Media;
 using Generals = Halcyra.Rules.Generals;
 using Halcyra.Rules;
 using Halcyra.UI.Framework;
-using Halcyra.UI.Game;
 
 namespace Halcyra.UI.Operations;
 
@@ -12,14 +11,11 @@ namespace Halcyra.UI.Operations;
 /// The 24 generals, each with the operation and the two unit kinds he strengthens. Appointing one costs nothing and
 /// holds for six turns; while it holds no button can be pressed.
 /// </summary>
-public sealed class showGameWarRoomGenerals : ListScreen<General>
+public sealed class showGameWarRoomGenerals : WarRoomList<General>
 {
     const string Sprites = "Sprites/drawable-xxxhdpi/";
 
     private Label? warCommitText_generals;
-    private Button? imageViewTop;
-
-    protected override bool InGame => true;
 
     protected override string Title(LanguageData text) => text._GAMEUPDATE1009;
 
@@ -28,13 +24,13 @@ public sealed class showGameWarRoomGenerals : ListScreen<General>
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
         [new("", 2), new("", 3), new("", Width: 300)];
 
+    protected override string ReturnsTo(LanguageData text) => text._war_room;
+
     protected override void Fill(Page page)
     {
         warCommitText_generals = new Label("") { Name = "warCommitText_generals" };
         page.Body.Add(warCommitText_generals);
         base.Fill(page);
-        page.BackButton.Clicked = goBackToScreen;
-        imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
     }
 
     protected internal override void OnShow()
@@ -77,8 +73,6 @@ public sealed class showGameWarRoomGenerals : ListScreen<General>
             ? " - (" + x.GeneralsSelectTime.ToString(System.Globalization.CultureInfo.InvariantCulture) + ") " + text._GAMEUPDATE1211
             : "";
         warCommitText_generals!.Text = T(text._GAMEUPDATE1079 + "\r\n" + text._GAMEUPDATE1184 + lockLine);
-        imageViewTop!.Text = T(text._GAMEUPDATE1005);
-        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._war_room);
     }
 
     /// <summary>Appoints a general; ignored while the last appointment holds.</summary>
@@ -89,23 +83,8 @@ public sealed class showGameWarRoomGenerals : ListScreen<General>
     }
 
     /// <summary>Back to the war room's attacks.</summary>
-    public void goBackToScreen()
-    {
-        SoundManager.StopSound();
-        Handler.windowType = showGameWarRoom.Attacks;
-        Open<showGameWarRoom>();
-    }
-
-    public void showGameMenu()
-    {
-        SoundManager.StopSound();
-        GameScreens.Open(Scene, "menuSelectMain");
-    }
+    public override void goBackToScreen() => OpenWarRoom(showGameWarRoom.Attacks);
 
     /// <summary>The back key returns to the war room on the window it showed.</summary>
-    protected internal override void Back()
-    {
-        SoundManager.StopSound();
-        Open<showGameWarRoom>();
-    }
+    protected internal override void Back() => OpenWarRoom();
 }
