@@ -65,6 +65,22 @@ public class InputTests
     }
 
     [Fact]
+    public void A_picture_on_a_control_that_is_off_fades_as_its_glyphs_do()
+    {
+        using var host = new HeadlessHost(400, 200);
+        var on = new Picture("nowhere/on.svg", 120, 90);
+        var off = new Picture("nowhere/off.svg", 120, 90);
+        host.Ui.Content = new Row(new Row(on), new Row(off) { Enabled = false });
+        host.Step();
+        using var image = host.Snapshot();
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+        SkiaSharp.SKColor At(Widget w) => bitmap.GetPixel((int)(w.Bounds.MidX * host.Ui.Scale), (int)(w.Bounds.MidY * host.Ui.Scale));
+        Assert.Equal(Theme.Button, At(on));
+        Assert.NotEqual(Theme.Button, At(off));
+        Assert.True(At(off).Blue < Theme.Button.Blue, "the faded picture lies nearer the background");
+    }
+
+    [Fact]
     public void With_the_screen_reader_on_labels_take_focus_and_focus_is_spoken()
     {
         using var host = new HeadlessHost();

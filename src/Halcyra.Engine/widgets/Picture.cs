@@ -66,10 +66,17 @@ public sealed class Picture : Widget
 
     protected override SKSize MeasureContent(float maxWidth) => SKSize.Empty;
 
+    private const byte DisabledAlpha = 110;
+
     protected override void DrawContent(SKCanvas canvas)
     {
         var box = Bounds;
-        canvas.Save();
+        // A picture on a control that is off fades as a glyph does, so the control reads as off at a glance.
+        using var fade = EnabledUp ? null : new SKPaint { Color = SKColors.White.WithAlpha(DisabledAlpha) };
+        if (fade is null)
+            canvas.Save();
+        else
+            canvas.SaveLayer(fade);
         using (var clip = new SKRoundRect(box, Corner))
             canvas.ClipRoundRect(clip, antialias: true);
         switch (source)

@@ -87,7 +87,7 @@ public sealed class menuSelectMain : PageScreen
     {
         tiles = new Grid(4);
         small = new Grid(SmallColumnsLeast);
-        scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.WideGap + 8 }) { Grow = 1 };
+        scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.WideGap }) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;
         passTurn = page.Action(new Button("", () => selectedOption(21), ButtonKind.Primary, new Glyph(Symbol.Forward, 36), iconAfter: true)
