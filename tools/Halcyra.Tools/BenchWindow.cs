@@ -125,7 +125,7 @@ internal sealed class BenchWindow : IDisposable
             if (process.HasExited)
                 throw new BenchFailure($"the game ended (exit code {process.ExitCode}) while waiting for {what}");
             if (clock.Elapsed > Patience)
-                throw new BenchFailure($"no {what} within {Patience.TotalSeconds} s");
+                throw new BenchFailure($"waited {Patience.TotalSeconds} s in vain for {what}");
             Thread.Sleep(50);
         }
     }

@@ -24,6 +24,7 @@ public sealed class BenchLog
     private readonly Ui ui;
     private Screen? lastScreen;
     private Widget? lastFocus;
+    private bool lastFocusVisible;
     private bool shown, toured;
     private IEnumerator<Type>? tour;
     private int wait;
@@ -73,7 +74,10 @@ public sealed class BenchLog
         file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"toured {HeadlessGame.ScreenTypes.Count}"));
     }
 
-    /// <summary>Logs the drawn screen and focused control whenever either changed since the last drawn frame.</summary>
+    /// <summary>
+    /// Logs the drawn screen and focused control whenever either changed since the last drawn frame. A key that only
+    /// shows the ring on the control a screen focused counts as a move too: the bench waits for one line per key.
+    /// </summary>
     private void Watch()
     {
         if (scene.Current != lastScreen)
@@ -81,9 +85,10 @@ public sealed class BenchLog
             lastScreen = scene.Current;
             file.WriteLine("screen " + lastScreen?.GetType().Name);
         }
-        if (ui.Focused != lastFocus)
+        if (ui.Focused != lastFocus || ui.FocusVisible != lastFocusVisible)
         {
             lastFocus = ui.Focused;
+            lastFocusVisible = ui.FocusVisible;
             var words = lastFocus?.Spoken ?? lastFocus?.Name ?? lastFocus?.GetType().Name ?? "";
             file.WriteLine("focus " + words.ReplaceLineEndings(" "));
         }
