@@ -76,6 +76,9 @@ public sealed class menuSelectMain : PageScreen
     /// </summary>
     private const int SmallColumnsMost = 6, SmallColumnsLeast = 4;
 
+    /// <summary>Room around the entries, so the scroll view does not cut the focus ring of the outer ones.</summary>
+    private const float FocusRoom = 6;
+
     private Grid? tiles;
     private Grid? small;
     private ScrollView? scrollViewCheck;
@@ -87,7 +90,7 @@ public sealed class menuSelectMain : PageScreen
     {
         tiles = new Grid(4);
         small = new Grid(SmallColumnsLeast);
-        scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.WideGap }) { Grow = 1 };
+        scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.Gap, Padding = Padding.All(FocusRoom) }) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;
         passTurn = page.Action(new Button("", () => selectedOption(21), ButtonKind.Primary, new Glyph(Symbol.Forward, 36), iconAfter: true)
