@@ -9,6 +9,11 @@ namespace Halcyra.Engine;
 public class Label : Widget
 {
     private readonly TextLayout layout = new();
+    /// <summary>
+    /// The layout as set in the placed bounds. It is kept apart from the measuring one, whose width differs, so a
+    /// frame that measures and draws again reuses both instead of shaping the text twice.
+    /// </summary>
+    private readonly TextLayout placed = new();
     private string text = "";
     private TextStyle style;
     /// <summary>The style as drawn at the last measured width: <see cref="style"/>, or smaller where it fits words.</summary>
@@ -85,7 +90,7 @@ public class Label : Widget
     {
         get
         {
-            var b = layout.Get(text, shown, Room, align, keepFigures: true);
+            var b = placed.Get(text, shown, Room, align, keepFigures: true);
             return TextLayout.NaturalWidth(b) > Bounds.Width + 1 || b.MeasuredHeight > Bounds.Height + 1;
         }
     }
@@ -95,7 +100,7 @@ public class Label : Widget
         if (text.Length == 0)
             return;
         var colour = EnabledUp ? shown.Colour : shown.Colour.WithAlpha(110);
-        var b = layout.Get(text, shown with { Colour = colour }, Room, align, keepFigures: true);
+        var b = placed.Get(text, shown with { Colour = colour }, Room, align, keepFigures: true);
         var y = Bounds.Top + Math.Max(0, (Bounds.Height - b.MeasuredHeight) / 2);
         canvas.Save();
         canvas.ClipRect(new SKRect(Bounds.Left - 4, Bounds.Top - 8, Bounds.Right + 4, Bounds.Bottom + 8));
