@@ -13,13 +13,7 @@ public class MultiplayerRulesTests
     static KZ_Handler World(int winCondition, int[] ownedBy5, int[] ownedBy9)
     {
         var kz = KZ_Handler.Reset();
-        GameRandom.Seed(3);
-        StartNewGame.selectedZombieCountryID = 0;
-        kz.typeOfGamePlaying = GameType.SinglePlayer;
-        kz.selectedCountryDone = 5;
-        kz.selectedDifficultyDone = Difficulty.Normal;
-        kz.X.Difficulty = Difficulty.Normal;
-        _ = StartNewGame.Start(SaveManager.SaveData, () => { }).ToArray();
+        SeatGame.Build(kz, seed: 3);
         var game = SaveManager.game;
         foreach (var (owner, owned) in new[] { (5, ownedBy5), (9, ownedBy9) })
             foreach (int country in owned)

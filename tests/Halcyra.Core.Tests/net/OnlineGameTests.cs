@@ -12,13 +12,7 @@ public class OnlineGameTests
     /// <summary>A new single-country game for Alice's seat, built the way the loading screen builds it.</summary>
     static void BuildGame(KZ_Handler kz)
     {
-        GameRandom.Seed(7);
-        StartNewGame.selectedZombieCountryID = 0;
-        kz.typeOfGamePlaying = GameType.SinglePlayer;
-        kz.selectedCountryDone = 5;
-        kz.selectedDifficultyDone = Difficulty.Normal;
-        kz.X.Difficulty = Difficulty.Normal;
-        _ = StartNewGame.Start(SaveManager.SaveData, () => { }).ToArray();
+        SeatGame.Build(kz, seed: 7);
     }
 
     [Fact]

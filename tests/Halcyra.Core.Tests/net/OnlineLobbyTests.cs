@@ -80,13 +80,7 @@ public class OnlineLobbyTests
     static KZ_Handler AfterAnotherGame()
     {
         var kz = KZ_Handler.Reset();
-        GameRandom.Seed(5);
-        StartNewGame.selectedZombieCountryID = 0;
-        kz.typeOfGamePlaying = GameType.SinglePlayer;
-        kz.selectedCountryDone = 5;
-        kz.selectedDifficultyDone = Difficulty.Normal;
-        kz.X.Difficulty = Difficulty.Normal;
-        _ = StartNewGame.Start(SaveManager.SaveData, () => { }).ToArray();
+        SeatGame.Build(kz, seed: 5);
         return kz;
     }
 

@@ -158,17 +158,23 @@ public class SpyDispatchTests
                 row._RelationsCountryData[Player] = playerCell;
         else
             TurnGame.Game.SetPair(Player, Target, playerCell);
+        var result = SkilledMission(RigElections, new ScriptedDraws(1));
+
+        SpyOutcome.apply(result, RigElections, 11);
+
+        Assert.Equal(after, TurnGame.Game.RelationRow(Target)![Player]);
+    }
+
+    /// <summary>The player's mission on the target with espionage at 60, as the spy centre sends it.</summary>
+    static SpyResult SkilledMission(int code, ScriptedDraws draws)
+    {
         var k = K;
         k.getPlayingCountryData();
         k.getSpyOPData(Player);
         k.getPlayingCountryDataY(Target);
         var spies = SpyForces.Of(k.X);
         spies.TechEspionage = 60;
-        var result = Spy.SpyOP(Player, Target, RigElections, 0, spies, SpyForces.Of(k.Y), new ScriptedDraws(1));
-
-        SpyOutcome.apply(result, RigElections, 11);
-
-        Assert.Equal(after, TurnGame.Game.RelationRow(Target)![Player]);
+        return Spy.SpyOP(Player, Target, code, 0, spies, SpyForces.Of(k.Y), draws);
     }
 
     [Theory]
@@ -184,17 +190,11 @@ public class SpyDispatchTests
                 TurnGame.Game.SetPair(Target, c, Relation.HostileWorst);
         row[Third] = targetCell;
         TurnGame.Game.RelationRow(Third)![Target] = framedCell;
-        var k = K;
-        k.getPlayingCountryData();
-        k.getSpyOPData(Player);
-        k.getPlayingCountryDataY(Target);
-        var spies = SpyForces.Of(k.X);
-        spies.TechEspionage = 60;
-        var result = Spy.SpyOP(Player, Target, FrameOtherCountry, 0, spies, SpyForces.Of(k.Y), new ScriptedDraws(1, 3));
+        var result = SkilledMission(FrameOtherCountry, new ScriptedDraws(1, 3));
 
         SpyOutcome.apply(result, FrameOtherCountry, 11);
 
-        Assert.Equal((SpyOutcome.Framed, Third), (k.SpyIndex, k.DataHolder2));
+        Assert.Equal((SpyOutcome.Framed, Third), (K.SpyIndex, K.DataHolder2));
         Assert.Equal((targetAfter, framedAfter), (TurnGame.Game.RelationRow(Target)![Third], TurnGame.Game.RelationRow(Third)![Target]));
     }
 }
