@@ -12,7 +12,6 @@ public sealed class Game
 {
     private readonly Ui ui;
     private readonly Screenshots? screenshots;
-    private readonly Type titleScreen;
     private Loading? loading;
 
     public Language Language { get; } = new();
@@ -25,7 +24,6 @@ public sealed class Game
     {
         this.ui = ui;
         this.screenshots = screenshots;
-        this.titleScreen = titleScreen;
         Scene = new Scene(ui, Language) { GlobalKey = key => this.screenshots?.OnKey(key) == true, TitleScreen = titleScreen };
         Language.showGameStartScreen = () => Scene.Show(Scene.Get(titleScreen));
         Language.onLanguageChanged += _ => ApplyDirection();

@@ -21,12 +21,13 @@ public static class SpecialActions
     /// <summary>Relation both sides fall to when the allies are turned against the target.</summary>
     const int SouredTo = 4;
 
-    public const int RevivePrice = 25_000;
+    public const int RevivePrice = Constants.ReviveCountryMoney;
 
     /// <summary>What reviving a lost country takes from the player, and so what the player must have.</summary>
     static readonly (Func<CountryCopy, long> Held, long Needed)[] ReviveNeeds =
     [
-        (c => c.Troops, Independence.Troops), (c => c.Tanks, 250), (c => c.Artillery, 250), (c => c.APCs, 500),
+        (c => c.Troops, Constants.ReviveCountryTroops), (c => c.Tanks, Constants.ReviveCountryTanks),
+        (c => c.Artillery, Constants.ReviveCountryArtillery), (c => c.APCs, Constants.ReviveCountryAPCs),
         (c => c.Civilians, Independence.ReviveCivilians), (c => c.Money, RevivePrice),
     ];
 
@@ -59,7 +60,7 @@ public static class SpecialActions
                 SourAllies(P, D);
                 return true;
             case AlliesDeclareWar:
-                AlliesToWar(P, D);
+                AlliesToWar(D);
                 return true;
             case PressForCeaseFire:
                 Broker(P, D);
@@ -103,7 +104,7 @@ public static class SpecialActions
     }
 
     /// <summary>Every ally not yet at war with the target and not its ally declares war on it; each one scores.</summary>
-    static void AlliesToWar(int P, int D)
+    static void AlliesToWar(int D)
     {
         var k = KZ_Handler.Instance;
         var n = 0;

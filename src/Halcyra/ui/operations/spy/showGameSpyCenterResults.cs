@@ -105,8 +105,8 @@ public sealed class showGameSpyCenterResults : ReportScreen
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
-        imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
-        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._spy_center);
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
+        Page.BackButton.SpokenLabel = T(Functions.FillIn(text._back_to, text._spy_center));
     }
 
     protected override Outcome Result(LanguageData text)
