@@ -5,14 +5,14 @@ namespace Halcyra.Tools.Tests;
 [Collection("Game")]
 public class ScreenToolTests
 {
-    private static (int Code, string Output, string Errors) Drive(string script)
+    private static (int Code, string Output, string Errors) Drive(string script, params string[] options)
     {
         var data = Directory.CreateTempSubdirectory().FullName;
         try
         {
             var output = new StringWriter();
             var errors = new StringWriter();
-            var code = Tools.Drive.Run(["--data", data, "--seed", "7"], new StringReader(script), output, errors);
+            var code = Tools.Drive.Run(["--data", data, "--seed", "7", .. options], new StringReader(script), output, errors);
             return (code, output.ToString(), errors.ToString());
         }
         finally
@@ -41,6 +41,16 @@ public class ScreenToolTests
         var (code, _, errors) = Drive(script);
         Assert.Equal(1, code);
         Assert.StartsWith(message, errors);
+    }
+
+    [Fact]
+    public void Drive_scrolls_to_a_control_below_the_fold_and_can_go_on_after_a_miss()
+    {
+        // The last language of the menu lies below the window; without the scroll the click lands outside it.
+        var (code, output, errors) = Drive("click Nowhere\nclick Hebrew\ndump\n", "--misses", "report", "--size", "1024x768");
+        Assert.Equal(0, code);
+        Assert.StartsWith("line 1: nothing shown", errors);
+        Assert.StartsWith("screen showGameStartScreen", output);
     }
 
     [Fact]

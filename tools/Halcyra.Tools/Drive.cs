@@ -5,18 +5,27 @@ namespace Halcyra.Tools;
 
 /// <summary>
 /// Plays the real game on the headless host from lines on standard input: click, key, type, wait,
-/// dump and shot. A click on something that is not shown ends the run with exit code 1.
+/// dump and shot. A click on something that is not shown ends the run with exit code 1, or with
+/// <c>--misses report</c> is reported and the run goes on.
 /// </summary>
 internal static class Drive
 {
-    private const string Usage = "drive [--seed S] [--data DIR] [--language ID]";
+    private const string Usage = "drive [--seed S] [--data DIR] [--language ID] [--size WxH] [--misses stop|report]";
 
     public static int Run(string[] args) => Run(args, Console.In, Console.Out, Console.Error);
 
     internal static int Run(string[] args, TextReader input, TextWriter output, TextWriter errors)
     {
-        var options = new Options(args, Usage, "seed", "data", "language");
-        using var game = new HeadlessGame(DataFolder.Of(options.Text("data")), options.Number("language"), options.Number("seed"));
+        var options = new Options(args, Usage, "seed", "data", "language", "size", "misses");
+        // A script stops at its first miss; someone typing the lines by hand wants to hear of it and go on.
+        var keepGoing = options.Text("misses") switch
+        {
+            null or "stop" => false,
+            "report" => true,
+            _ => throw new UsageException($"usage: {Usage}"),
+        };
+        var (width, height) = options.Size("size") ?? (1280, 720);
+        using var game = new HeadlessGame(DataFolder.Of(options.Text("data")), options.Number("language"), options.Number("seed"), width, height);
         var host = game.Host;
         var lineNumber = 0;
         while (input.ReadLine() is { } line)
@@ -29,7 +38,7 @@ internal static class Drive
             var (verb, rest) = space < 0 ? (line, "") : (line[..space], line[(space + 1)..].Trim());
             string? failure = verb switch
             {
-                "click" => host.Click(rest) ? null : $"nothing shown reads or is named \"{rest}\"",
+                "click" => Click(host, rest) ? null : $"nothing shown reads or is named \"{rest}\"",
                 "key" => Key(host, rest),
                 "type" => Do(() => host.Type(rest)),
                 "wait" => int.TryParse(rest, out var frames) && frames >= 0 ? Do(() => host.Step(frames)) : "wait takes a number of frames",
@@ -40,10 +49,39 @@ internal static class Drive
             if (failure is not null)
             {
                 errors.WriteLine($"line {lineNumber}: {failure}");
-                return 1;
+                if (!keepGoing)
+                    return 1;
             }
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Clicks the first live control with this text, name or spoken label, scrolling its lists first so that it is in
+    /// sight, as a player would before clicking a row further down.
+    /// </summary>
+    private static bool Click(HeadlessHost host, string textOrName)
+    {
+        using var loop = host.Ui.MainLoop.Enter();
+        // Written as the dump shows it, a line break as \n.
+        textOrName = textOrName.Replace("\\n", "\n", StringComparison.Ordinal);
+        // A label that repeats a button's caption (a country's name over its flag) gives way to the button,
+        // and a control is also found by what the screen reader says of it (the dump's form).
+        var found = host.Find(textOrName).ToList();
+        var target = found.FirstOrDefault(w => w is Button) ?? found.FirstOrDefault()
+            ?? host.Ui.Widgets.FirstOrDefault(w => w is Button { Live: true } b && b.Spoken == textOrName);
+        if (target is null)
+            return false;
+        foreach (var list in target.Ancestors().OfType<ScrollView>())
+        {
+            if (target.Bounds.Top < list.Bounds.Top || target.Bounds.Bottom > list.Bounds.Bottom)
+            {
+                list.ScrollTo(list.Offset + target.Bounds.MidY - list.Bounds.MidY);
+                host.Ui.Layout();
+            }
+        }
+        host.Click(target);
+        return true;
     }
 
     private static string? Do(Action action)

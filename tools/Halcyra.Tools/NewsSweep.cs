@@ -34,7 +34,6 @@ public sealed class NewsSweep : IDisposable
     readonly HashSet<string> pictured = [];
     int turn;
 
-    static KZ_Handler K => KZ_Handler.Instance;
     static LanguageData Text => Language.getLanguageText();
 
     NewsSweep(int seed, int difficulty, string? pictures)

@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.State;
 
 namespace Halcyra.Net;
 
@@ -51,11 +52,11 @@ public static partial class Multiplayer
     });
 
     // Turn-time options 1 to 17: the number shown and its unit (1 minutes, 2 hours, 3 days).
-    static readonly (string Number, int Unit)[] TurnTimes =
+    static readonly (int Number, int Unit)[] TurnTimes =
     [
-        ("5 ", 1), ("10 ", 1), ("15 ", 1), ("20 ", 1), ("30 ", 1), ("45 ", 1), ("60 ", 1),
-        ("3 ", 2), ("6 ", 2), ("12 ", 2), ("24 ", 2),
-        ("2 ", 3), ("3 ", 3), ("4 ", 3), ("5 ", 3), ("6 ", 3), ("7 ", 3),
+        (5, 1), (10, 1), (15, 1), (20, 1), (30, 1), (45, 1), (60, 1),
+        (3, 2), (6, 2), (12, 2), (24, 2),
+        (2, 3), (3, 3), (4, 3), (5, 3), (6, 3), (7, 3),
     ];
 
     public static string selectedTurnTime(int turnTime) => selectedTurnTime(turnTime, Current);
@@ -63,13 +64,13 @@ public static partial class Multiplayer
     internal static string selectedTurnTime(int option, LanguageData t)
     {
         if (option < 1 || option > TurnTimes.Length)
-            return Lines(t._select + " " + t._MULTIPL11);
+            return Lines(Functions.FillIn(t._select_what, t._MULTIPL11));
         var (number, unit) = TurnTimes[option - 1];
-        return Lines(number + unit switch { 1 => t._MULTIPL29, 2 => t._MULTIPL31, _ => t._MULTIPL33 });
+        return Lines(Counting.Of(unit switch { 1 => t._MULTIPL29, 2 => t._MULTIPL31, _ => t._MULTIPL33 }, number));
     }
 
-    static readonly string[] ConquestCounts = ["3 ", "5 ", "7 ", "10 ", "15 "];
-    static readonly string[] TurnCounts = ["24 ", "36 ", "48 ", "60 ", "72 "];
+    static readonly int[] ConquestCounts = [3, 5, 7, 10, 15];
+    static readonly int[] TurnCounts = [24, 36, 48, 60, 72];
 
     public static string selectedWinConditions(int winConditions) => WinConditions(winConditions, Current, full: true);
 
@@ -77,11 +78,11 @@ public static partial class Multiplayer
 
     internal static string WinConditions(int option, LanguageData t, bool full) => Lines(option switch
     {
-        >= 1 and <= 5 => ConquestCounts[option - 1] + t._GAMEUPDATE1285,
-        6 => t._MULTIPL199 + " " + t._GAMEUPDATE1285,
-        >= 7 and <= 11 => TurnCounts[option - 7] + t._GAMEUPDATE1287 + (full ? " - " + t._GAMEUPDATE1288 : ""),
+        >= 1 and <= 5 => Counting.Of(t._GAMEUPDATE1285, ConquestCounts[option - 1]),
+        6 => t._all_conquests,
+        >= 7 and <= 11 => Counting.Of(t._GAMEUPDATE1287, TurnCounts[option - 7]) + (full ? " - " + t._GAMEUPDATE1288 : ""),
         12 => t._GAMEUPDATE1289,
-        _ => t._select + " " + t._GAMEUPDATE1284,
+        _ => Functions.FillIn(t._select_what, t._GAMEUPDATE1284),
     });
 
     public static string getFinalGameStatusText(int status) => getFinalGameStatusText(status, Current);

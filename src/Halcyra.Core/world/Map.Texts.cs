@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.Net;
 
 namespace Halcyra.World;
 
@@ -60,37 +61,12 @@ public static partial class Map
     public static string selectedAIAggressiveness(LanguageData text, int aggressiveness) =>
         Lines(WorldItems.Aggressiveness[aggressiveness is >= 1 and <= 6 ? aggressiveness : 0](text));
 
-    static readonly string[] TurnTimeNumbers =
-        ["", "5 ", "10 ", "15 ", "20 ", "30 ", "45 ", "60 ", "3 ", "6 ", "12 ", "24 ", "2 ", "3 ", "4 ", "5 ", "6 ", "7 "];
-
     /// <summary>Turn time of an online world: minutes for 1 to 7, hours for 8 to 11, days for 12 to 17.</summary>
-    public static string selectedTurnTime(LanguageData text, int turnTime)
-    {
-        string label = turnTime switch
-        {
-            >= 1 and <= 7 => TurnTimeNumbers[turnTime] + text._MULTIPL29,
-            >= 8 and <= 11 => TurnTimeNumbers[turnTime] + text._MULTIPL31,
-            >= 12 and <= 17 => TurnTimeNumbers[turnTime] + text._MULTIPL33,
-            _ => text._select + " " + text._MULTIPL11,
-        };
-        return Lines(label);
-    }
-
-    static readonly string[] WinConditionNumbers = ["", "3 ", "5 ", "7 ", "10 ", "15 ", "", "24 ", "36 ", "48 ", "60 ", "72 "];
+    public static string selectedTurnTime(LanguageData text, int turnTime) => Multiplayer.selectedTurnTime(turnTime, text);
 
     /// <summary>Win condition of an online world.</summary>
-    public static string selectedWinConditions(LanguageData text, int winConditions)
-    {
-        string label = winConditions switch
-        {
-            >= 1 and <= 5 => WinConditionNumbers[winConditions] + text._GAMEUPDATE1285,
-            6 => text._MULTIPL199 + " " + text._GAMEUPDATE1285,
-            >= 7 and <= 11 => WinConditionNumbers[winConditions] + text._GAMEUPDATE1287 + " - " + text._GAMEUPDATE1288,
-            12 => text._GAMEUPDATE1289,
-            _ => text._select + " " + text._GAMEUPDATE1284,
-        };
-        return Lines(label);
-    }
+    public static string selectedWinConditions(LanguageData text, int winConditions) =>
+        Multiplayer.WinConditions(winConditions, text, full: true);
 
     public static string selectedAllianceType(LanguageData text, int type) => type switch
     {

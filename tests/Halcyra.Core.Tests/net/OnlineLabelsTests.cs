@@ -5,8 +5,17 @@ namespace Halcyra.Tests.Net;
 
 public class OnlineLabelsTests
 {
-    /// <summary>A language whose every text is its own item name, one of them with a line-break escape.</summary>
-    static readonly LanguageData Names = new([.. LanguageData.ItemNames.Select(n => n == "_GAMEUPDATE1289" ? "last\\nstanding" : n ?? "")]);
+    /// <summary>
+    /// A language whose every text is its own item name, one of them with a line-break escape; the items worded
+    /// around a count or a choice keep their field in the English order.
+    /// </summary>
+    static readonly LanguageData Names = new([.. LanguageData.ItemNames.Select(n => n switch
+    {
+        "_GAMEUPDATE1289" => "last\\nstanding",
+        "_MULTIPL29" or "_MULTIPL33" or "_GAMEUPDATE1285" or "_GAMEUPDATE1287" => "{0} " + n,
+        "_select_what" => "_select {0}",
+        _ => n ?? "",
+    })]);
 
     [Theory]
     [InlineData(-5, "_worldscore1")]
@@ -35,6 +44,7 @@ public class OnlineLabelsTests
 
     [Theory]
     [InlineData(1, "3 _GAMEUPDATE1285", "3 _GAMEUPDATE1285")]
+    [InlineData(6, "_all_conquests", "_all_conquests")]
     [InlineData(7, "24 _GAMEUPDATE1287 - _GAMEUPDATE1288", "24 _GAMEUPDATE1287")]
     [InlineData(12, "last\nstanding", "last\nstanding")]
     [InlineData(13, "_select _GAMEUPDATE1284", "_select _GAMEUPDATE1284")]

@@ -30,6 +30,17 @@ public partial class ShippedLanguageFilesTests
 
     private static List<string> MarkersOf(string text) => Markers().Matches(text).Select(m => m.Value).Order().ToList();
 
+    /// <summary>
+    /// The markers a text must keep: those of its last form when it counts (the general plural holds every
+    /// field), and no form may bring a marker that form lacks.
+    /// </summary>
+    private static List<string>? CountedMarkers(string text)
+    {
+        var forms = text.Split(Counting.FormSeparator);
+        var general = MarkersOf(forms[^1]);
+        return forms.All(f => MarkersOf(f).All(general.Contains)) ? general : null;
+    }
+
     [Theory]
     [MemberData(nameof(Translations))]
     public void EachItemMatchesItsEnglishOneAndEveryCharacterHasAFont(string code)
@@ -44,7 +55,8 @@ public partial class ShippedLanguageFilesTests
             if (english[i].Text.Trim().Length > 0)
                 Assert.False(text.Trim().Length == 0, $"{code} {name} is empty");
             if (text.Trim() != LanguageFile.Unworded)
-                Assert.True(MarkersOf(english[i].Text).SequenceEqual(MarkersOf(text)), $"{code} {name} loses a line break or a field");
+                Assert.True(CountedMarkers(english[i].Text) is { } markers && CountedMarkers(text) is { } own && markers.SequenceEqual(own),
+                    $"{code} {name} loses a line break or a field");
             var missing = text.EnumerateRunes().Where(r => !FontSet.Shared.Covers(r.Value)).ToList();
             Assert.True(missing.Count == 0, $"{code} {name}: no bundled font draws {string.Join(" ", missing.Select(r => $"U+{r.Value:X4}"))}");
         }

@@ -42,8 +42,6 @@ public sealed partial class KZ_Handler
     public int[] playerReputation = new int[Seats + 1];
     public string?[] nickname = new string?[Seats + 1];
     public string?[] playerContactOption = new string?[Seats + 1];
-    /// <summary>The contact option of the player whose information is shown.</summary>
-    public string? shownContactOption;
 
     // Selections, search filters and paging.
     public int selectedTurnTime;

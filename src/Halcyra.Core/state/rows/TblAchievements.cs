@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>The local user's achievement flags.</summary>
-public sealed class TblAchievements
+public sealed partial class TblAchievements
 {
     public int _AUser;
     public int _Achievement1;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Which countries are under a sea blockade (one row, key 1).</summary>
-public sealed class TblBlockade
+public sealed partial class TblBlockade
 {
     public int _BPlayerID;
     public int[] _BlockadeData = [];

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Border forces of one country: 46 slots of six values.</summary>
-public sealed class TblBorders
+public sealed partial class TblBorders
 {
     public int _CID;
     public int[] _BorderData = [];

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One country of a game; id 0 is the placeholder row.</summary>
-public sealed class TblCountry
+public sealed partial class TblCountry
 {
     public int _PlayerID;
     public int _Difficulty;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>The ten custom-scenario slots of the scenario editor.</summary>
-public sealed class TblCustomScenario
+public sealed partial class TblCustomScenario
 {
     public int _User;
     public int _CustomScenarioSaveSet1;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>A purchase made by a computer player.</summary>
-public sealed class TblEconomyNews
+public sealed partial class TblEconomyNews
 {
     public int _EconomyNewsID;
     public int _EconomyPlayerID;

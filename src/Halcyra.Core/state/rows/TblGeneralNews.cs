@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>An event in one country.</summary>
-public sealed class TblGeneralNews
+public sealed partial class TblGeneralNews
 {
     public int _NewsID;
     public int _NewsCountryID;

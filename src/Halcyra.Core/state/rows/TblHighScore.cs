@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One recorded game result.</summary>
-public sealed class TblHighScore
+public sealed partial class TblHighScore
 {
     public int _HSID;
     public int _HSCountryID;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>A message between two seats of a hot-seat game.</summary>
-public sealed class TblHotSeatMessages
+public sealed partial class TblHotSeatMessages
 {
     public int _hotMessageID;
     public int _hotSenderCountryID;

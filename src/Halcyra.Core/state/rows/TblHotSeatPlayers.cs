@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>The seat record of a hot-seat game (one row, key 1).</summary>
-public sealed class TblHotSeatPlayers
+public sealed partial class TblHotSeatPlayers
 {
     public int _hotSeatID;
     public int _playersPlaying;

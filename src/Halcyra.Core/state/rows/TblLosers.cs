@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>A country that has left the game.</summary>
-public sealed class TblLosers
+public sealed partial class TblLosers
 {
     public int _LoserID;
     public int _LostType;

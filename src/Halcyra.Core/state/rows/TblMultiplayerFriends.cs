@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One entry of a page of the online friends list.</summary>
-public sealed class TblMultiplayerFriends
+public sealed partial class TblMultiplayerFriends
 {
     public int _id;
     public int _friendID;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One online world the player has played, with its eight seats.</summary>
-public sealed class TblMultiplayerHistory
+public sealed partial class TblMultiplayerHistory
 {
     public int _worldID;
     public int _creatorUID;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One message of the current online world, with its sender's profile.</summary>
-public sealed class TblMultiplayerMessages
+public sealed partial class TblMultiplayerMessages
 {
     public int _mID;
     public int _mSenderID;

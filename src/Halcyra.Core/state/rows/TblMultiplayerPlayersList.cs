@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One player of a page of the online players list.</summary>
-public sealed class TblMultiplayerPlayersList
+public sealed partial class TblMultiplayerPlayersList
 {
     public int _playerID;
     public int _playerWins;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One online world of a search or of the player's own worlds.</summary>
-public sealed class TblMultiplayerWorlds
+public sealed partial class TblMultiplayerWorlds
 {
     public int _worldID;
     public int _creatorUID;

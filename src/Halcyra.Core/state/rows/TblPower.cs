@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One country's line of the power list.</summary>
-public sealed class TblPower
+public sealed partial class TblPower
 {
     public int _PPlayerID;
     public int _PLand;

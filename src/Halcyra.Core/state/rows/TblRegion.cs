@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Membership of one country in a region.</summary>
-public sealed class TblRegion
+public sealed partial class TblRegion
 {
     public int _regionID;
     public int _countryID;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Relations of one country toward every country, by id.</summary>
-public sealed class TblRelations
+public sealed partial class TblRelations
 {
     public int _RPlayerID;
     public int[] _RelationsCountryData = [];

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Diplomatic actions one country has taken this turn, by id.</summary>
-public sealed class TblRelationsActions
+public sealed partial class TblRelationsActions
 {
     public int _RAPlayerID;
     public int[] _RelationsAIDData = [];

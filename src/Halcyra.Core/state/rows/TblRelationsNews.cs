@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>A diplomatic action between two countries, or a request awaiting an answer.</summary>
-public sealed class TblRelationsNews
+public sealed partial class TblRelationsNews
 {
     public int _RelationsID;
     public int _PrimaryRPlayerID;

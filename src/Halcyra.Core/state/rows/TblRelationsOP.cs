@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Turns left of the military aid one country has sent, by id.</summary>
-public sealed class TblRelationsOP
+public sealed partial class TblRelationsOP
 {
     public int _ROPPlayerID;
     public int[] _RelationsCIDData = [];

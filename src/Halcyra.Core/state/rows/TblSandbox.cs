@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>The game-setup record (one row, key 1).</summary>
-public sealed class TblSandbox
+public sealed partial class TblSandbox
 {
     public int _sandID;
     public int[] _sandData = [];

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Where one country keeps a sea-invasion force, by id.</summary>
-public sealed class TblSeaInvade
+public sealed partial class TblSeaInvade
 {
     public int _IPlayerID;
     public int[] _InvadeData = [];

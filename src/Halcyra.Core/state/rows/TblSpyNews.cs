@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One spy mission and its result.</summary>
-public sealed class TblSpyNews
+public sealed partial class TblSpyNews
 {
     public int _SpyID;
     public int _PrimarySPlayerID;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Spy missions one country has sent this turn, by id.</summary>
-public sealed class TblSpyOP
+public sealed partial class TblSpyOP
 {
     public int _SOPPlayerID;
     public int[] _SpyCIDData = [];

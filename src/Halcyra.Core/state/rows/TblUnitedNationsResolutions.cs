@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One United Nations resolution and its tally.</summary>
-public sealed class TblUnitedNationsResolutions
+public sealed partial class TblUnitedNationsResolutions
 {
     public int _resolutionID;
     public int _senderID;

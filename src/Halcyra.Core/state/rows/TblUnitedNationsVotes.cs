@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One country's vote on a resolution.</summary>
-public sealed class TblUnitedNationsVotes
+public sealed partial class TblUnitedNationsVotes
 {
     public int _voteID;
     public int _resolutionID;

@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One war operation, full-scale war or return of forces.</summary>
-public sealed class TblWarNews
+public sealed partial class TblWarNews
 {
     public int _WarID;
     public int _PrimaryWPlayerID;

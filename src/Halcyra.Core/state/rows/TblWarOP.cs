@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>War operations one country has launched this turn, by id.</summary>
-public sealed class TblWarOP
+public sealed partial class TblWarOP
 {
     public int _WOPPlayerID;
     public int[] _WarCIDData = [];

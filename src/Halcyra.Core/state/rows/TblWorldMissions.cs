@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>One country's world missions: the one under way, successes and progress.</summary>
-public sealed class TblWorldMissions
+public sealed partial class TblWorldMissions
 {
     public int _playerID;
     public int _missionSelected;

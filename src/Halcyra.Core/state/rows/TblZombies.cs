@@ -1,7 +1,7 @@
 namespace Halcyra.State;
 
 /// <summary>Which countries are zombie countries (one row, key 1).</summary>
-public sealed class TblZombies
+public sealed partial class TblZombies
 {
     public int _RZombies;
     public int[] _ZombiesCountryData = [];

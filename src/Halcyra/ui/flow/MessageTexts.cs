@@ -13,6 +13,9 @@ public static class MessageTexts
 {
     const string Break = "\r\n";
 
+    /// <summary>How many worlds not yet started the service lets one player run.</summary>
+    const int MaxWorldsRunning = 3;
+
     /// <summary>"Minimum:" over a count and a unit.</summary>
     static string Minimum(LanguageData t, int count, string unit) =>
         t._GAMEDETX295 + Break + Number(count) + " " + unit;
@@ -113,7 +116,7 @@ public static class MessageTexts
         [91] = t => t._GAMEUPDATE1305,
         [92] = t => t._united_nations_73 + " " + t._GAMEUPDATE1212,
         [93] = t => t._united_nations_73 + " " + t._GAMEUPDATE1214 + " " + t._united_nations_1,
-        [94] = t => t._GAMEUPDATE1306 + " 3 " + t._GAMEUPDATE1308,
+        [94] = t => Functions.FillIn(t._GAMEUPDATE1306, MaxWorldsRunning),
         [95] = t => t._GAMEUPDATE1310,
         [96] = t => t._MULTIPL99,
         [97] = t => t._GAMEUPDATE1313,

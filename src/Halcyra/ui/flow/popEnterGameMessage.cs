@@ -1,6 +1,7 @@
 using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using Halcyra.State;
 using Halcyra.Media;
 using Halcyra.Turn;
 using Halcyra.UI.Framework;
@@ -83,7 +84,7 @@ public sealed class popEnterGameMessage : Screen
 
     private static string ZombieInstructions(TurnStartReport r, LanguageData text) =>
         text._new_update27 + " " + r.ZombieNames + ". " + text._new_update28 + N
-        + text._new_update29 + " " + Number(Constants.totalTurnUntilFindCure) + " " + text._MULTIPL138 + " " + text._new_update30 + N
+        + CureLine(text, Constants.totalTurnUntilFindCure) + N
         + text._new_update31 + N + text._game_instructions481 + N + text._game_instructions482 + N;
 
     private static string ZombieHead(TurnStartReport r, LanguageData text)
@@ -91,9 +92,11 @@ public sealed class popEnterGameMessage : Screen
         var lead = r.ZombieCountries >= 1
             ? (r.ZombieCountries == 1 ? text._new_update27 : text._new_update34) + " " + r.ZombieNames + ". " + text._new_update28 + N
             : text._new_update32 + N + text._new_update33 + N;
-        return lead + text._new_update29 + " " + Number(r.TurnsToCure) + " " + text._MULTIPL138 + " " + text._new_update30 + N
-            + text._new_update31 + N;
+        return lead + CureLine(text, r.TurnsToCure) + N + text._new_update31 + N;
     }
+
+    private static string CureLine(LanguageData text, int turns) =>
+        Functions.FillIn(text._new_update29, Counting.Of(text._MULTIPL138, turns));
 
     private static string Report(TurnStartReport r, LanguageData text) =>
         text._united_nations_74 + N + text._MULTIPL16 + ": " + Number(r.Allies) + N + text._GAMEDETX153 + ": " + Number(r.Wars) + N

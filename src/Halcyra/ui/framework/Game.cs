@@ -12,7 +12,6 @@ public sealed class Game
 {
     private readonly Ui ui;
     private readonly Screenshots? screenshots;
-    private readonly Type titleScreen;
     private Loading? loading;
     private readonly Action<int> followDirection;
 
@@ -26,7 +25,6 @@ public sealed class Game
     {
         this.ui = ui;
         this.screenshots = screenshots;
-        this.titleScreen = titleScreen;
         Scene = new Scene(ui, Language) { GlobalKey = key => this.screenshots?.OnKey(key) == true, TitleScreen = titleScreen };
         Language.showGameStartScreen = () => Scene.Show(Scene.Get(titleScreen));
         // The event is shared by every game of the process: a run that ends must leave it (Retire).

@@ -50,7 +50,7 @@ public abstract class RegionNewsFeed<TRecord> : NewsFeed<TRecord>
     {
         base.Refresh(text);
         region!.Text = T(text._GAMENEW8);
-        allCountries!.Text = T(text._MULTIPL199 + " " + text._GAMEUPDATE1263);
+        allCountries!.Text = T(text._GAMEUPDATE1263);
     }
 
     public void showRegionSelection()

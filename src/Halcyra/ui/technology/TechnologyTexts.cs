@@ -72,7 +72,7 @@ static class TechnologyTexts
     {
         var lead = blackout ? first + "\r\n" + t._GAMEUPDATE1026 + " " + t._GAMEDETX586 : first;
         if (turns > 0)
-            return lead + "\r\n" + t._GAMEUPDATE1025 + " " + N(turns) + " " + t._MULTIPL138;
+            return lead + "\r\n" + Functions.FillIn(t._GAMEUPDATE1025, Counting.Of(t._MULTIPL138, turns));
         return lead + "\r\n" + (blackout ? t._GAMEUPDATE1018 : t._GAMEUPDATE1017) + "\r\n" + t._GAMEUPDATE1016;
     }
 

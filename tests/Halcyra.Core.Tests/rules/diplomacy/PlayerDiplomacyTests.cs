@@ -10,7 +10,7 @@ namespace Halcyra.Tests.Rules;
 [Collection("Game")]
 public class PlayerDiplomacyTests
 {
-    const int P = 1, D = 2, Ally = 3, Enemy = 4;
+    const int P = 1, D = 2, Enemy = 4;
 
     static GameStateData Game => TurnGame.Game;
     static KZ_Handler K => KZ_Handler.Instance;

@@ -23,9 +23,13 @@ public sealed class ResolverPropertyTests
     static readonly Gen<int> LandMass = Gen.OneOf(Gen.Const(100_999), Gen.Const(101_000), Gen.Const(int.MaxValue),
         Gen.Int[0, int.MaxValue]);
 
-    /// <summary>Counts, levels, people, two generals and a seed for the draws.</summary>
+    /// <summary>
+    /// Counts, levels, people, two generals and a seed for the draws. Count 12 is the target's land mass, so
+    /// the resolvers that shrink a defence on a large country meet both sides of that limit.
+    /// </summary>
     static readonly Gen<(int[] C, int[] L, long[] P, int Gx, int Gy, int Seed)> Forces =
-        Gen.Select(Count.Array[14], Level.Array[14], People.Array[4], Gen.Int[0, 24], Gen.Int[0, 24], Gen.Int);
+        Gen.Select(Gen.Select(Count.Array[12], LandMass, Count, (c, land, last) => (int[])[.. c, land, last]),
+            Level.Array[14], People.Array[4], Gen.Int[0, 24], Gen.Int[0, 24], Gen.Int);
 
     static void Check(Func<(int[] C, int[] L, long[] P, int Gx, int Gy), string[]> resolve, int length,
         params (Func<(int[] C, int[] L, long[] P), long> Stock, int Left, int Lost)[] stocks)

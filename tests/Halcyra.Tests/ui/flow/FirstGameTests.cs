@@ -25,7 +25,7 @@ public class FirstGameTests
     }
 
     /// <summary>The date on the main screen, as the player reads it.</summary>
-    private static string Date(FlowGame game) => Functions.showGameDate(KZ_Handler.Instance.X.TurnPass);
+    private static string Date() => Functions.showGameDate(KZ_Handler.Instance.X.TurnPass);
 
     [Fact]
     public void A_first_game_runs_ten_turns_is_saved_and_continues_after_a_restart()
@@ -57,7 +57,7 @@ public class FirstGameTests
             Click(game, "closeButton");
             StepUntil<showGameMainScreen>(game);
         }
-        var date = Date(game);
+        var date = Date();
         Assert.Equal(11, KZ_Handler.Instance.X.TurnPass);
         Assert.Contains(date, game.Texts);
         var money = KZ_Handler.Instance.X.Money;

@@ -9,13 +9,19 @@ namespace Halcyra.Tests.UI.Flow;
 [Collection("Game")]
 public class TurnStartSummaryTests
 {
-    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name ?? "").ToList());
+    /// <summary>Every text is its item's name; the cure line and its count keep their fields in the English order.</summary>
+    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name switch
+    {
+        "_new_update29" => "_new_update29 {0}",
+        "_MULTIPL138" => "{0} _MULTIPL138",
+        _ => name ?? "",
+    }).ToList());
 
     const string N = "\r\n";
     const string Report = "_united_nations_74" + N + "_MULTIPL16: 2" + N + "_GAMEDETX153: 1" + N + "_united_nations_70: 3" + N
         + "_multiplayer518: 4" + N + "_united_nations_71: 5" + N + "_united_nations_72: 6";
     const string Voting = N + N + "_united_nations_69" + N + "_united_nations_73..." + N;
-    const string CureLine = "_new_update29 82 _MULTIPL138 _new_update30" + N + "_new_update31" + N;
+    const string CureLine = "_new_update29 82 _MULTIPL138" + N + "_new_update31" + N;
     const string Instructions = "_game_instructions481" + N + "_game_instructions482" + N;
 
     static TurnStartReport Turn(int turn, bool zombies, bool unRemoved, int zombieCountries, int pending) =>
@@ -28,7 +34,7 @@ public class TurnStartSummaryTests
             "_game_instructions477" + N + "_MAINPAGE102" + N + "_MAINPAGE103" + N + Instructions, "game_difficulty" },
         // The first zombie turn counts the whole 84 turns and always names a single lead.
         { Turn(1, true, false, 2, 0),
-            "_new_update27 Vellan, Osk. _new_update28" + N + "_new_update29 84 _MULTIPL138 _new_update30" + N + "_new_update31" + N + Instructions,
+            "_new_update27 Vellan, Osk. _new_update28" + N + "_new_update29 84 _MULTIPL138" + N + "_new_update31" + N + Instructions,
             "leader_zombies" },
         { Turn(2, true, false, 1, 0), "_new_update27 Vellan. _new_update28" + N + CureLine + Report + N, "leader_zombies" },
         { Turn(2, true, false, 2, 1), "_new_update34 Vellan, Osk. _new_update28" + N + CureLine + Report + Voting, "leader_zombies" },

@@ -156,8 +156,8 @@ public sealed class OnlineEntryTests : IAsyncLifetime
 
         Choose("humans_select", "2 " + t._MULTIPL8);
         Choose("ai_aggressiveness_select", t._sandbox_10);
-        Choose("turn_time_select", t._MULTIPL11 + " +15 " + t._MULTIPL29);
-        Choose("win_conditions_select", "3 " + t._GAMEUPDATE1285);
+        Choose("turn_time_select", t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 15));
+        Choose("win_conditions_select", Counting.Of(t._GAMEUPDATE1285, 3));
         Choose("remove_wmd", t._GAMEUPDATE1213 + " - " + t._GAMEUPDATE1214);
         Choose("remove_united_nations", t._united_nations_1 + " - " + t._GAMEUPDATE1218);
         Click("world_password");
@@ -238,8 +238,8 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Click("createWorld");
         On<showGameMultiplayerOnlineCreateWorld>();
         var t = Text;
-        Choose("win_conditions_select", "3 " + t._GAMEUPDATE1285);
-        Choose("turn_time_select", t._MULTIPL11 + " +15 " + t._MULTIPL29);
+        Choose("win_conditions_select", Counting.Of(t._GAMEUPDATE1285, 3));
+        Choose("turn_time_select", t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 15));
         Choose("humans_select", "2 " + t._MULTIPL8);
         Assert.Equal((1, 3, 2), (K.selectedWinConditions, K.selectedTurnTime, K.playersPlaying));
     }

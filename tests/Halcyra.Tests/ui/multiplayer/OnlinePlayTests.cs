@@ -64,8 +64,8 @@ public sealed class OnlinePlayTests : IDisposable
         alice.Click("createWorld");
         Choose(alice, "humans_select", t => "2 " + t._MULTIPL8);
         Choose(alice, "ai_aggressiveness_select", t => t._sandbox_10);
-        Choose(alice, "turn_time_select", t => t._MULTIPL11 + " +5 " + t._MULTIPL29);
-        Choose(alice, "win_conditions_select", t => winCondition == ThreeConquests ? "3 " + t._GAMEUPDATE1285 : t._GAMEUPDATE1289);
+        Choose(alice, "turn_time_select", t => t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 5));
+        Choose(alice, "win_conditions_select", t => winCondition == ThreeConquests ? Counting.Of(t._GAMEUPDATE1285, 3) : t._GAMEUPDATE1289);
         Choose(alice, "remove_wmd", t => t._GAMEUPDATE1213 + " - " + t._GAMEUPDATE1214);
         Choose(alice, "remove_united_nations", t => t._united_nations_1 + " - " + t._GAMEUPDATE1217);
         alice.Click("createWorld");

@@ -59,7 +59,7 @@ public static class SpecialActions
                 SourAllies(P, D);
                 return true;
             case AlliesDeclareWar:
-                AlliesToWar(P, D);
+                AlliesToWar(D);
                 return true;
             case PressForCeaseFire:
                 Broker(P, D);
@@ -103,7 +103,7 @@ public static class SpecialActions
     }
 
     /// <summary>Every ally not yet at war with the target and not its ally declares war on it; each one scores.</summary>
-    static void AlliesToWar(int P, int D)
+    static void AlliesToWar(int D)
     {
         var k = KZ_Handler.Instance;
         var n = 0;

@@ -17,7 +17,7 @@ public sealed class menuSelectDiplomacyMain : MenuScreen
     /// <summary>The entries in menu order: caption and code.</summary>
     private static readonly (Func<LanguageData, string> Caption, int Code)[] Filters =
     [
-        (t => t._MULTIPL199 + " " + t._GAMEUPDATE1263, ShowAll),
+        (t => t._GAMEUPDATE1263, ShowAll),
         (t => t._GAMEDETX899, AtWar),
         (t => t._GAMEDETX898, Allies),
         (t => t._GAMEUPDATE1258, Neighbours),

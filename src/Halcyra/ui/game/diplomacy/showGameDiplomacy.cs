@@ -67,7 +67,7 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
-        ownList!.Text = T(text._MULTIPL199 + " " + text._GAMEUPDATE1263);
+        ownList!.Text = T(text._GAMEUPDATE1263);
         ownList.Visible = !DiplomacyList.OwnList() || KZ.diplomacyTypeShow != DiplomacyList.ShowAll;
         filters!.Text = T(text._select);
         filters.SpokenLabel = T(text._relations + " " + text._select);

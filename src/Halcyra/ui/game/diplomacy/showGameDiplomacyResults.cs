@@ -105,7 +105,7 @@ public sealed class showGameDiplomacyResults : PageScreen
         ShowCountry.Text = T(Map.CountryText(text, y));
         ShowCountry.SpokenLabel = T(Map.CountryText(text, y) + " " + text._relations + " " + text._select);
         goBackDiplomacy!.Text = T(text._relations);
-        goBackDiplomacy.SpokenLabel = T(text._BACK + " " + text._relations);
+        goBackDiplomacy.SpokenLabel = T(Functions.FillIn(text._back_to, text._relations));
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
     }
 

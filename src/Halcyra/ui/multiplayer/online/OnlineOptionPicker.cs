@@ -53,13 +53,13 @@ public abstract class OnlineOptionPicker(int searchKind) : SetupPicker
 public sealed class menuSelectMultiplayerTurnTime() : OnlineOptionPicker(SetupChoices.SearchByTurnTime)
 {
     /// <summary>The amounts of the options on offer, and the unit of each: minutes, then hours.</summary>
-    private static readonly string[] Amounts = [" +5 ", " +10 ", " +15 ", " +20 ", " +30 ", " +45 ", " +60 ", " +3 ", " +6 ", " +12 ", " +24 "];
+    private static readonly int[] Amounts = [5, 10, 15, 20, 30, 45, 60, 3, 6, 12, 24];
     private const int LastInMinutes = 7;
 
     protected override string Title(LanguageData text) => Functions.FillIn(text._select_what, text._MULTIPL11);
 
     protected override IEnumerable<(string Caption, int Value)> Choices(LanguageData text) =>
-        Amounts.Select((amount, i) => (text._MULTIPL11 + amount + (i < LastInMinutes ? text._MULTIPL29 : text._MULTIPL31), i + 1));
+        Amounts.Select((amount, i) => (text._MULTIPL11 + " +" + Counting.Of(i < LastInMinutes ? text._MULTIPL29 : text._MULTIPL31, amount), i + 1));
 
     protected override void Store(int option) => Handler.selectedTurnTime = option;
 }
@@ -67,16 +67,16 @@ public sealed class menuSelectMultiplayerTurnTime() : OnlineOptionPicker(SetupCh
 /// <summary>How a world is won: the twelve options on offer.</summary>
 public sealed class menuSelectMultiplayerWinConditions() : OnlineOptionPicker(SetupChoices.SearchByWinConditions)
 {
-    private static readonly string[] Conquests = ["3 ", "5 ", "7 ", "10 ", "15 "];
-    private static readonly string[] Turns = ["24 ", "36 ", "48 ", "60 ", "72 "];
+    private static readonly int[] Conquests = [3, 5, 7, 10, 15];
+    private static readonly int[] Turns = [24, 36, 48, 60, 72];
 
     protected override string Title(LanguageData text) => Functions.FillIn(text._select_what, text._GAMEUPDATE1284);
 
     protected override IEnumerable<(string Caption, int Value)> Choices(LanguageData text) =>
     [
-        .. Conquests.Select((n, i) => (n + text._GAMEUPDATE1285, i + 1)),
-        (text._MULTIPL199 + " " + text._GAMEUPDATE1285, 6),
-        .. Turns.Select((n, i) => (n + text._GAMEUPDATE1287 + " - " + text._GAMEUPDATE1288, i + 7)),
+        .. Conquests.Select((n, i) => (Counting.Of(text._GAMEUPDATE1285, n), i + 1)),
+        (text._all_conquests, 6),
+        .. Turns.Select((n, i) => (Counting.Of(text._GAMEUPDATE1287, n) + " - " + text._GAMEUPDATE1288, i + 7)),
         (text._GAMEUPDATE1289, 12),
     ];
 

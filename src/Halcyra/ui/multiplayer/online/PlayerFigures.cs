@@ -14,7 +14,7 @@ public static class PlayerFigures
     static string N(int v) => Functions.getFormatedAmount(v);
 
     public static string InLobby(int inLobby, LanguageData t) =>
-        t._GAMEUPDATE1330 + ": " + (inLobby > 1 ? N(inLobby) + " " + t._MULTIPL31 : t._MULTIPL30);
+        t._GAMEUPDATE1330 + ": " + (inLobby > 1 ? Counting.Of(t._MULTIPL31, inLobby) : t._MULTIPL30);
 
     public static string Wins(int v, LanguageData t) => t._MULTIPL191 + ": " + N(v);
     public static string Losts(int v, LanguageData t) => t._MULTIPL192 + ": " + N(v);

@@ -91,7 +91,7 @@ public sealed class popMultiplayerCheckPlayerInfo : Screen
             text._GAMEUPDATE1347 + ": " + Net.Multiplayer.getSkills(p.Score),
             text._GAMEUPDATE1332 + ": " + Net.Multiplayer.getReputation(p.Reputation) + " (" + n(p.Reputation) + ")"));
         popMessage2!.Text = T(string.Join(N,
-            text._GAMEUPDATE1330 + ": " + (p.InLobby > 1 ? n(p.InLobby) + " " + text._MULTIPL31 : text._MULTIPL30),
+            text._GAMEUPDATE1330 + ": " + (p.InLobby > 1 ? Counting.Of(text._MULTIPL31, p.InLobby) : text._MULTIPL30),
             text._leader_language + ": " + Language.getLanguageText(p.Language),
             text._MULTIPL202 + ": " + Net.Multiplayer.CountryTextOnline(p.FromCountry),
             text._MULTIPL187 + ": " + n(p.NumFriends),

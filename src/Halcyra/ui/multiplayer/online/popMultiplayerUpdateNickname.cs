@@ -26,7 +26,7 @@ public sealed class popMultiplayerUpdateNickname : AccountDialog
         [5] = t => t._GAMEUPDATE1280 + " (2)",
         [6] = t => t._GAMEUPDATE1281,
         [7] = t => t._MULTIPL100,
-        [8] = t => t._pass_turn12 + " " + t._GAMEUPDATE1274 + " - 7 " + t._MULTIPL33,
+        [8] = t => t._pass_turn12 + " " + t._GAMEUPDATE1274 + " - " + Counting.Of(t._MULTIPL33, 7),
     };
 
     /// <summary>The refusal that stands has been shown.</summary>

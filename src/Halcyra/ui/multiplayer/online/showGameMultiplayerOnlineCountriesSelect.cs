@@ -82,9 +82,9 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         Page.Title.Text = T(text._online_multiplayer + " - " + text._MULTIPL84);
         subTitleTop.Text = T(text._MULTIPL50);
         startOnlineGameBtn.Text = T(text._start_game);
-        lobby_options.Text = T(creator ? text._GAMEUPDATE1311 + " " + text._GAMEUPDATE1307 : text._MULTIPL5);
-        lobby_options.SpokenLabel = T(text._online_multiplayer + " " + text._GAMEUPDATE1309);
-        reloadWorld.SpokenLabel = T(text._MULTIPL173 + " " + text._GAMEUPDATE1307);
+        lobby_options.Text = T(creator ? text._GAMEUPDATE1311 : text._MULTIPL5);
+        lobby_options.SpokenLabel = T(Functions.FillIn(text._GAMEUPDATE1309, text._online_multiplayer));
+        reloadWorld.SpokenLabel = T(Functions.FillIn(text._update_what, text._GAMEUPDATE1307));
         worldData_txt.Text = WorldLines.BeforeStart(text);
         foreach (var row in rows)
         {
@@ -97,7 +97,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
                 kick: T(text._GAMEUPDATE1325 + " - " + n.ToString(CultureInfo.InvariantCulture)));
         }
         startOnlineGameBtn.Visible = OnlineLobby.StartOffered();
-        WriteReload(text);
+        WriteReload();
     }
 
     static bool Occupied(int n) => Multiplayer.Occupied(n);
@@ -129,7 +129,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     }
 
     /// <summary>The reload button is always there; while it cools down it says how long.</summary>
-    void WriteReload(LanguageData text)
+    void WriteReload()
     {
         int wait = (int)Math.Ceiling(CooldownCountdown);
         reloadWorld.Text = wait > 0 ? wait.ToString(CultureInfo.InvariantCulture) : "";
@@ -250,7 +250,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         else if (CooldownCountdown > 0 && (open || !k.checkForCountDownInCountriesSelect))
             CooldownCountdown = Math.Max(0, CooldownCountdown - frame);
         if ((int)Math.Ceiling(CooldownCountdown) != before)
-            WriteReload(Language.getLanguageText());
+            WriteReload();
     }
 
     /// <summary>The world has started meanwhile: its game is downloaded and the game lobby opens.</summary>
@@ -310,7 +310,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             return;
         Handler.activateWorldReload = true;
         CooldownCountdown = Cooldown;
-        WriteReload(Language.getLanguageText());
+        WriteReload();
     }
 
     public void kickPlayerNumber(int seat)

@@ -24,8 +24,6 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
     /// <summary>Messages of the join refusals 2 to 8.</summary>
     private static readonly Dictionary<int, int> JoinMessages = new() { [2] = 100, [3] = 101, [4] = 102, [5] = 103, [6] = 104, [7] = 98, [8] = 99 };
 
-    /// <summary>The world requests this screen waits on; a failed connection of one of them is told.</summary>
-    private static readonly Request[] Waited = [Request.WorldJoin, Request.WorldReload, Request.GameGetData];
     private Request? asked;
 
     protected override OnlineList List => OnlineList.Worlds;
@@ -235,7 +233,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
         if (Page.Status.Children.OfType<Button>().FirstOrDefault() is { } search)
         {
             search.Text = T(text._MULTIPL158);
-            search.SpokenLabel = T(text._MULTIPL158 + " " + text._GAMEUPDATE1308);
+            search.SpokenLabel = T(Functions.FillIn(text._filter_what, text._GAMEUPDATE1308));
         }
     }
 }
