@@ -22,7 +22,7 @@ internal sealed class Rivals : IDisposable
     public const string Password = "Zed";
 
     /// <summary>A rival holding the turn surrenders once in this many turns, unless told otherwise.</summary>
-    const int SurrenderUsually = 15;
+    const int SurrenderUsually = 5;
 
     /// <summary>The first message of the game's list: the greeting.</summary>
     const int Greeting = 1;
