@@ -9,7 +9,8 @@ namespace Halcyra.Tests.UI.Flow;
 [Collection("Game")]
 public class MessageBoxTests
 {
-    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name ?? "").ToList());
+    /// <summary>Every text is its item's name; a war headline keeps its two country fields in the English order.</summary>
+    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name == "_GAMEDETX418" ? "{0} _GAMEDETX418 {1}" : name ?? "").ToList());
 
     [Theory]
     [InlineData(24, "_GAMEDETX295\r\n20000 _GAMEDETX54")]
