@@ -175,6 +175,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         else
             SDL_UpdateWindowSurface(window);
         Drawn?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        PictureCache.Trim();
     }
 
     /// <summary>A picture of the window as it is now, at its pixel size.</summary>
