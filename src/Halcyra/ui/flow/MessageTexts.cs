@@ -149,10 +149,16 @@ public static class MessageTexts
 
     /// <summary>
     /// A message reads as a sentence: some begin with a verb phrase that the news also puts between two countries
-    /// ("moved forces to the border with"), so the first letter is raised here rather than in the shared item.
+    /// ("moved forces to the border with"), so the first letter is raised here rather than in the shared item; and
+    /// some end with a name, a figure or a label that other screens show bare, so the stop is added here too. Where
+    /// the language writes without blanks, the display turns that stop into its own.
     /// </summary>
-    static string Sentence(string message) =>
-        message.Length > 0 && char.IsLower(message[0])
-            ? char.ToUpper(message[0], CultureInfo.InvariantCulture) + message[1..]
-            : message;
+    static string Sentence(string message)
+    {
+        if (message.Length == 0)
+            return message;
+        if (char.IsLower(message[0]))
+            message = char.ToUpper(message[0], CultureInfo.InvariantCulture) + message[1..];
+        return char.IsLetterOrDigit(message[^1]) ? message + "." : message;
+    }
 }
