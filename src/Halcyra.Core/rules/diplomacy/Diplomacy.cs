@@ -14,8 +14,8 @@ public static partial class Diplomacy
 {
     /// <summary>Every draw of an action: 1 to 1001, both included.</summary>
     const int DrawMax = 1001;
-    const int CeaseFireRefusedUpTo = 660;
-    const int ThreatWorksFrom = 501;
+    const int CeaseFireRefusedUpTo = Constants.RelationsAskCeaseFireChance;
+    const int ThreatWorksFrom = Constants.RelationsAskThreatenChance + 1;
 
     public static DiplomacyOutcome PlayerUpdateDiplomacy(int rCountryIDX, int rMoneyX, int rScoreX, int sendingMoneyAmount,
         int rCountryIDY, int rMoneyY, int relationsOP, bool checkIfHumanAction, int typeOfGamePlaying)

@@ -30,6 +30,9 @@ public static class MessageTexts
 
     static string Defender(LanguageData t) => Map.CountryText(t, KZ_Handler.Instance.defenderID);
 
+    /// <summary>A war headline said to the player who gave the order: the acting country goes unnamed.</summary>
+    static string Toward(string headline, LanguageData t) => Functions.FillIn(headline, "", Defender(t)).Trim();
+
     static readonly Dictionary<int, Func<LanguageData, string>> Table = new()
     {
         [1] = t => t._GAMEDETX81,
@@ -85,10 +88,10 @@ public static class MessageTexts
         [52] = t => t._GAMEDETX293,
         [53] = t => t._GAMEDETX696,
         [54] = t => t._GAMEDETX300,
-        [55] = t => t._GAMEDETX418 + " " + Defender(t),
-        [56] = t => t._GAMEDETX724 + " " + Defender(t),
+        [55] = t => Toward(t._GAMEDETX418, t),
+        [56] = t => Toward(t._GAMEDETX724, t),
         [57] = t => t._bring_forces1,
-        [58] = t => t._GAMEDETX417 + " " + Defender(t),
+        [58] = t => Toward(t._GAMEDETX417, t),
         [59] = t => t._GAMEDETX716,
         [60] = t => t._united_nations_37,
         [61] = t => t._united_nations_38,
@@ -146,10 +149,16 @@ public static class MessageTexts
 
     /// <summary>
     /// A message reads as a sentence: some begin with a verb phrase that the news also puts between two countries
-    /// ("moved forces to the border with"), so the first letter is raised here rather than in the shared item.
+    /// ("moved forces to the border with"), so the first letter is raised here rather than in the shared item; and
+    /// some end with a name, a figure or a label that other screens show bare, so the stop is added here too. Where
+    /// the language writes without blanks, the display turns that stop into its own.
     /// </summary>
-    static string Sentence(string message) =>
-        message.Length > 0 && char.IsLower(message[0])
-            ? char.ToUpper(message[0], CultureInfo.InvariantCulture) + message[1..]
-            : message;
+    static string Sentence(string message)
+    {
+        if (message.Length == 0)
+            return message;
+        if (char.IsLower(message[0]))
+            message = char.ToUpper(message[0], CultureInfo.InvariantCulture) + message[1..];
+        return char.IsLetterOrDigit(message[^1]) ? message + "." : message;
+    }
 }

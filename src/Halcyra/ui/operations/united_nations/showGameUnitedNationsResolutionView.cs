@@ -98,7 +98,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         var line = ResolutionTexts.Request(text, k) + "\r\n"
             + (passed ? text._united_nations_54 : text._united_nations_58) + "\r\n" + ResolutionTexts.Counts(text, k) + "\r\n" + text._united_nations_57 + Effect(text, k, passed);
         results!.Text = T(line);
-        imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
         Page.BackButton.SpokenLabel = T(Functions.FillIn(text._back_to, text._united_nations_1));
     }
 
