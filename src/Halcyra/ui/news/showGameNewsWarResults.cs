@@ -23,6 +23,7 @@ public sealed class showGameNewsWarResults : ReportScreen
     const string ZombiePortrait = "Sprites/drawable-xxxhdpi/leader_zombies", Unknown = "???";
 
     private readonly GifPlayer gifPlayer = new();
+    private Button? imageViewTop;
     private WarNewsReport report = WarNewsRecord.Decode(new TblWarNews());
 
     /// <summary>The missile block and the outside-powers line last composed.</summary>
@@ -37,7 +38,13 @@ public sealed class showGameNewsWarResults : ReportScreen
     protected override Widget Illustration() => gifPlayer;
 
     protected override void Actions(Page page) =>
-        page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
+        imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
+    }
 
     protected internal override void OnShow()
     {

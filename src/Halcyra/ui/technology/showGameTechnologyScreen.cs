@@ -162,7 +162,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     {
         base.Refresh(text);
         quantity!.Text = T(Functions.FillIn(text._technology_levels_per_purchase, Handler.quantityTechnologyBuy));
-        imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
     }
 
     public void buyTechnology(int technologyBuyID)

@@ -105,7 +105,7 @@ public sealed class showGameSpyCenterResults : ReportScreen
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
-        imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
         Page.BackButton.SpokenLabel = T(text._BACK + " " + text._spy_center);
     }
 

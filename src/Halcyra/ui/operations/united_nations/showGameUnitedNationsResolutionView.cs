@@ -41,7 +41,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         Handler.resolutionID > 0 ? text._united_nations_45 : text._united_nations_61;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", Width: 130), new(text._GAMEDETX209, 2), new(text._united_nations_52, 2), new("", Width: 60)];
+        [new("", Width: 130), new(text._leader_countryname, 2), new(text._united_nations_52, 2), new("", Width: 60)];
 
     protected override void Fill(Page page)
     {
@@ -98,7 +98,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         var line = ResolutionTexts.Request(text, k) + "\r\n"
             + (passed ? text._united_nations_54 : text._united_nations_58) + "\r\n" + ResolutionTexts.Counts(text, k) + "\r\n" + text._united_nations_57 + Effect(text, k, passed);
         results!.Text = T(line);
-        imageViewTop!.SpokenLabel = T(text._GAMEUPDATE1005);
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
         Page.BackButton.SpokenLabel = T(text._BACK + " " + text._united_nations_1);
     }
 
