@@ -115,8 +115,10 @@ internal static class NewsCommand
                     var outcome = type == RelationsOP.MilitaryAssistance
                         ? RelationsNewsText2(t, type, 750, 500, 0, 0, 48, 24, 0, 0)
                         : RelationsNewsText2(t, type, ceaseFire, threaten, 1_250, 0, 0, 0, 0, 0);
-                    var line = x + " " + RelationsNewsText1(t, type) + " " + y + " " + outcome;
-                    if (RelationsNewsText1(t, type).Trim().Length > 0 && seen.Add(line))
+                    // An operation without a headline of its own gives the two names alone.
+                    var headline = RelationsNewsText1(t, type, x, y);
+                    var line = headline + " " + outcome;
+                    if (headline != x + " " + y && seen.Add(line))
                         Print($"relations {type} {ceaseFire} {threaten}", line);
                 }
         }

@@ -3,10 +3,10 @@ using Halcyra.State;
 
 namespace Halcyra.News;
 
-// The words of a diplomatic operation: the phrase between the two countries' names, and the outcome after them.
+// The words of a diplomatic operation: the headline that names both countries, and the outcome after it.
 public static partial class News
 {
-    /// <summary>The phrase that stands between the acting country and the target, by operation.</summary>
+    /// <summary>The headline of each operation: {0} the acting country, {1} the target, in the language's own order.</summary>
     static readonly Dictionary<int, Func<LanguageData, string>> Titles = new()
     {
         [1] = t => t._GAMEDETX375,
@@ -30,8 +30,9 @@ public static partial class News
         [34] = t => t._GAMEUPDATE1268,
     };
 
-    public static string RelationsNewsText1(LanguageData t, int relationsTypeText) =>
-        Join(Titles.TryGetValue(relationsTypeText, out var title) ? title(t) : Blank);
+    /// <summary>The headline naming the acting country and the target; an operation without one gives both names.</summary>
+    public static string RelationsNewsText1(LanguageData t, int relationsTypeText, string actor, string target) =>
+        Join(Titles.TryGetValue(relationsTypeText, out var title) ? Functions.FillIn(title(t), actor, target) : actor + Blank + target);
 
     public static string RelationsNewsText2(LanguageData t, int relationsTypeText, int opCeaseFireData, int opThreatenData,
         int sendingMoneyAmount, int extraData1, int extraData2, int extraData3, int extraData4, int extraData5)

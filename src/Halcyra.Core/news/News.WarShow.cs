@@ -1,5 +1,6 @@
 using Halcyra.Localisation;
 using Halcyra.Rules;
+using Halcyra.State;
 
 namespace Halcyra.News;
 
@@ -7,8 +8,8 @@ namespace Halcyra.News;
 public static partial class News
 {
     /// <summary>
-    /// Who stands first and the verb of a full-scale land war (100) or sea invasion (129), by outcome level 1 to 10:
-    /// the winner is always the subject. Level 1 or less reads as level 1; above 10 the attacker holds the country.
+    /// The headline of a full-scale land war (100) or sea invasion (129), by outcome level 1 to 10: the winner is
+    /// always {0}, the beaten country {1}. Level 1 or less reads as level 1; above 10 the attacker holds the country.
     /// </summary>
     static readonly Func<LanguageData, string>[] LandWon =
     [
@@ -40,10 +41,10 @@ public static partial class News
     static string FullScaleHeadline(LanguageData t, bool sea, bool won, int level, string x, string y)
     {
         if (level >= Held)
-            return x + Blank + (sea ? t._GAMEDETX717 : t._GAMEDETX428) + Blank + y;
+            return Functions.FillIn(sea ? t._GAMEDETX717 : t._GAMEDETX428, x, y);
         var verbs = (sea, won) switch { (false, true) => LandWon, (false, false) => LandLost, (true, true) => SeaWon, _ => SeaLost };
         var verb = verbs[Math.Clamp(level, 1, verbs.Length) - 1](t);
-        return won ? x + Blank + verb + Blank + y : y + Blank + verb + Blank + x;
+        return won ? Functions.FillIn(verb, x, y) : Functions.FillIn(verb, y, x);
     }
 
     /// <summary>
@@ -82,13 +83,13 @@ public static partial class News
         string text = MissionType switch
         {
             >= WarMission.MissilesOnCivilians and <= WarMission.MissilesOnTroops when MissionType != 8 =>
-                X + Blank + t._GAMEDETX430 + Blank + Y,
+                Functions.FillIn(t._GAMEDETX430, X, Y),
             WarMission.FullScaleWar or WarMission.SeaInvasion =>
                 FullScaleHeadline(t, MissionType == WarMission.SeaInvasion, WarWinPlayerXInvade >= 1, LevelWinning, X, Y)
                 + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
             WarMission.AllForcesToBorder or WarMission.TroopsToBorder
                 or (>= WarMission.ShareToBorder10 and <= WarMission.ShareToBorder90) =>
-                t._GAMEDETX419 + Line + X + Blank + t._GAMEDETX418 + Blank + Y,
+                t._GAMEDETX419 + Line + Functions.FillIn(t._GAMEDETX418, X, Y),
             WarMission.RaidOnMilitary => win
                 ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX310 + Blank + C
                 : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX311 + Blank + C + Line + t._GAMEDETX309,
@@ -103,7 +104,7 @@ public static partial class News
                     + Line + t._GAMEDETX320
                 : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX317 + Blank + C + Line + t._GAMEDETX318,
             WarMission.ForcesHomeFromBorder or (>= WarMission.ShareHome10 and <= WarMission.ShareHome75) =>
-                X + Blank + t._GAMEDETX417 + Blank + Y,
+                Functions.FillIn(t._GAMEDETX417, X, Y),
             // The closing sentences of a raid stand on their own line, as in the attacker's report; bringing every
             // force home reads as the order given.
             WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
@@ -118,7 +119,7 @@ public static partial class News
             // The blockade line brings its own line break.
             WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
             WarMission.WeatherStrike => t._GAMEDETX685 + Blank + Y + ". " + t._GAMEDETX704,
-            WarMission.ForcesHomeFromTarget => X + Blank + t._GAMEDETX724 + Blank + Y,
+            WarMission.ForcesHomeFromTarget => Functions.FillIn(t._GAMEDETX724, X, Y),
             WarMission.AllForcesHome => X + ": " + t._bring_forces1,
             WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
                 + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),

@@ -89,8 +89,8 @@ public static class NewsFeeds
         var outcome = r._RelationsOP == RelationsOP.MilitaryAssistance
             ? News.RelationsNewsText2(t, r._RelationsOP, Data(1), Data(2), Data(3), Data(4), Data(5), Data(6), Data(7), Data(8))
             : News.RelationsNewsText2(t, r._RelationsOP, Data(1), Data(2), Data(3), 0, 0, 0, 0, 0);
-        var text = Map.CountryText(t, r._PrimaryRPlayerID) + " " + News.RelationsNewsText1(t, r._RelationsOP) + " "
-            + Map.CountryText(t, r._TargetRPlayerID) + " " + outcome;
+        var text = News.RelationsNewsText1(t, r._RelationsOP, Map.CountryText(t, r._PrimaryRPlayerID), Map.CountryText(t, r._TargetRPlayerID))
+            + " " + outcome;
         int state = ProposalAnswer.RequestState(r);
         bool toPlayer = r._TargetRPlayerID == player;
         bool open = toPlayer && state is >= OpenFirst and <= OpenLast && K.X.Civilians >= 1;

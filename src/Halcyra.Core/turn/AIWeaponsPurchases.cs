@@ -26,17 +26,18 @@ public static class AIWeaponsPurchases
     /// <summary>The largest batch of one purchase, by weapon type, and how to add it to a copy.</summary>
     static readonly Dictionary<int, (int Cap, Action<CountryCopy, int> Add)> Batches = new()
     {
-        [Arms.APCs] = (15_000, (c, n) => c.APCs += n),
-        [Arms.Tanks] = (7_500, (c, n) => c.Tanks += n),
-        [Arms.Robots] = (2_500, (c, n) => c.Robots += n),
-        [Arms.Artillery] = (20_000, (c, n) => c.Artillery += n),
-        [Arms.AntiAir] = (1_500, (c, n) => c.AntiAir += n),
-        [Arms.Helicopters] = (350, (c, n) => c.Helicopters += n),
-        [Arms.Jets] = (250, (c, n) => c.Jets += n),
-        [Arms.Ships] = (20, (c, n) => c.Ships += n),
-        [Arms.Submarines] = (15, (c, n) => c.Submarines += n),
-        [Arms.BallisticMissiles] = (200, (c, n) => c.BallisticMissiles += n),
-        [Arms.AntiBallisticMissiles] = (250, (c, n) => c.AntiBallisticMissiles += n),
+        [Arms.APCs] = (UnitTuning.APCs.MostBoughtAtOnce, (c, n) => c.APCs += n),
+        [Arms.Tanks] = (UnitTuning.Tanks.MostBoughtAtOnce, (c, n) => c.Tanks += n),
+        [Arms.Robots] = (UnitTuning.Robots.MostBoughtAtOnce, (c, n) => c.Robots += n),
+        [Arms.Artillery] = (UnitTuning.Artillery.MostBoughtAtOnce, (c, n) => c.Artillery += n),
+        [Arms.AntiAir] = (UnitTuning.AntiAir.MostBoughtAtOnce, (c, n) => c.AntiAir += n),
+        [Arms.Helicopters] = (UnitTuning.Helicopters.MostBoughtAtOnce, (c, n) => c.Helicopters += n),
+        [Arms.Jets] = (UnitTuning.Jets.MostBoughtAtOnce, (c, n) => c.Jets += n),
+        [Arms.Ships] = (UnitTuning.Ships.MostBoughtAtOnce, (c, n) => c.Ships += n),
+        [Arms.Submarines] = (UnitTuning.Submarines.MostBoughtAtOnce, (c, n) => c.Submarines += n),
+        [Arms.BallisticMissiles] = (UnitTuning.BallisticMissiles.MostBoughtAtOnce, (c, n) => c.BallisticMissiles += n),
+        [Arms.AntiBallisticMissiles] = (UnitTuning.AntiBallisticMissiles.MostBoughtAtOnce, (c, n) => c.AntiBallisticMissiles += n),
+        // Carriers are not in the army tables: one at a time.
         [Arms.AircraftCarriers] = (1, (c, n) => c.AircraftCarriers += n),
     };
 

@@ -6,7 +6,7 @@ namespace Halcyra.Turn;
 public static class Achievements
 {
     /// <summary>Countries a game must own for the conquest achievements.</summary>
-    public const int ConquestOwned = 44;
+    public const int ConquestOwned = World.Constants.AchievementConquerMust;
 
     /// <summary>Conquest games, counted from the newest, before the veteran's achievement.</summary>
     public const int VeteranGames = 25;

@@ -11,7 +11,8 @@ namespace Halcyra.Turn;
 public static class Independence
 {
     /// <summary>What the giver hands the new country, and so must have.</summary>
-    public const int Troops = 20_000, APCs = 250, Money = 750;
+    public const int Troops = Constants.TotalGiveIndependenceTroops, APCs = Constants.TotalGiveIndependenceAPCs,
+        Money = Constants.TotalGiveIndependenceMoney;
 
     /// <summary>Every supplier relation of the new country starts here.</summary>
     const int SupplierStart = 8;
@@ -42,15 +43,16 @@ public static class Independence
     public sealed record Terms(int Score, bool KeepDefences);
 
     public static readonly Terms ComputerTerms = new(0, false);
-    public static readonly Terms PlayerTerms = new(750, true);
+    public static readonly Terms PlayerTerms = new(Constants.ScoreGiveIndependenc, true);
 
     /// <summary>Reviving a lost country: the player's score, and the people it moves into the country.</summary>
-    const int ReviveScore = 1000;
-    public const long ReviveCivilians = 1_000_000;
+    const int ReviveScore = Constants.ScoreRebuildCountry;
+    public const long ReviveCivilians = Constants.ReviveCountryCivilians;
 
-    /// <summary>What reviving takes from the reviver, and what the revived country starts with.</summary>
-    static readonly (int Money, int Troops, int APCs, int Tanks, int Artillery) ReviveCost = (25_000, 20_000, 500, 250, 250),
-        ReviveStart = (1000, 20_000, 500, 250, 250);
+    /// <summary>What reviving takes from the reviver, and what the revived country starts with: the same forces.</summary>
+    static readonly (int Money, int Troops, int APCs, int Tanks, int Artillery) ReviveCost = (Constants.ReviveCountryMoney,
+            Constants.ReviveCountryTroops, Constants.ReviveCountryAPCs, Constants.ReviveCountryTanks, Constants.ReviveCountryArtillery),
+        ReviveStart = ReviveCost with { Money = Constants.RevivedCountryGetMoney };
 
     /// <summary>Sets <paramref name="freed"/> free from <paramref name="owner"/>, whose relation row is loaded in X.</summary>
     public static void give(int owner, int freed) => give(owner, freed, ComputerTerms);

@@ -24,12 +24,12 @@ public static partial class PassTurnFunctions
     /// <summary>The aid package, in the order it is brought home.</summary>
     public static readonly AidKind[] AidPackage =
     [
-        new(20_000, c => c.Troops, (c, n) => c.Troops += n),
-        new(750, c => c.APCs, (c, n) => c.APCs += (int)n),
-        new(500, c => c.Tanks, (c, n) => c.Tanks += (int)n),
-        new(500, c => c.Artillery, (c, n) => c.Artillery += (int)n),
-        new(48, c => c.Helicopters, (c, n) => c.Helicopters += (int)n),
-        new(24, c => c.Jets, (c, n) => c.Jets += (int)n),
+        new(Constants.TotalMilitaryAidTroops, c => c.Troops, (c, n) => c.Troops += n),
+        new(Constants.TotalMilitaryAidAPCs, c => c.APCs, (c, n) => c.APCs += (int)n),
+        new(Constants.TotalMilitaryAidTanks, c => c.Tanks, (c, n) => c.Tanks += (int)n),
+        new(Constants.TotalMilitaryAidArtillery, c => c.Artillery, (c, n) => c.Artillery += (int)n),
+        new(Constants.TotalMilitaryAidHelicopters, c => c.Helicopters, (c, n) => c.Helicopters += (int)n),
+        new(Constants.TotalMilitaryAidJets, c => c.Jets, (c, n) => c.Jets += (int)n),
     ];
 
     /// <summary>True when the copy holds at least the whole package.</summary>

@@ -12,7 +12,7 @@ namespace Halcyra.Turn;
 /// </summary>
 public sealed class PassTurnProcess
 {
-    public const int Maximum = 3700, Preparation = 100, PerCountry = 10;
+    public const int Maximum = Constants.maxValueProgressBar, Preparation = 100, PerCountry = 10;
 
     /// <summary>The progress value; the end-of-turn phase adds its own share to it.</summary>
     public static int progressBar;

@@ -12,6 +12,8 @@ namespace Halcyra.MapView;
 /// and the labels once zoomed in far enough. The 960 × 540 frame is stretched to the widget, wider than tall
 /// (1.35 : 1.7 of the frame at its natural size); labels keep their own proportions. The screen that places it
 /// calls <see cref="OnShow"/> and <see cref="OnFrame"/>; drags, the wheel, pinches, plus and minus pan and zoom.
+/// While the zoom holds, the shapes and labels come from <see cref="MapTiles"/>, so a pan copies pixels; a frame
+/// whose zoom differs from the last one draws them directly, as a tile drawn then would serve one frame only.
 /// </summary>
 public sealed class GenerateUIMesh : Widget
 {
@@ -24,6 +26,10 @@ public sealed class GenerateUIMesh : Widget
     private readonly Func<LanguageData> text;
     private readonly List<(Country Shape, SKPath Path)> generatedObjects = [];
     private readonly MapLabels labels = new();
+    private readonly MapTiles tiles = new();
+    /// <summary>Counts the showings and refreshes: each may change a colour or a label, and so every tile.</summary>
+    private int refreshes;
+    private MapTiles.Look lastLook;
     private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
     private SKImage? sea;
@@ -49,6 +55,7 @@ public sealed class GenerateUIMesh : Widget
     public void OnShow()
     {
         shapesShown = false;
+        refreshes++;
         KZ_Handler.Instance.updateMapUI = true;
         Invalidate();
     }
@@ -60,6 +67,7 @@ public sealed class GenerateUIMesh : Widget
             return;
         GameMapDraw.Refresh(generatedObjects.Select(g => g.Shape), text());
         shapesShown = true;
+        refreshes++;
         Invalidate();
     }
 
@@ -143,12 +151,37 @@ public sealed class GenerateUIMesh : Widget
         canvas.ClipRoundRect(frame, antialias: false);
         DrawSea(canvas);
         if (shapesShown)
-        {
-            DrawShapes(canvas);
-            if (Control.LabelsShown)
-                labels.Draw(canvas, generatedObjects.Select(g => g.Shape), ToScreen, Control.Zoom * MathF.Sqrt(Stretch.X * Stretch.Y));
-        }
+            DrawLand(canvas);
         canvas.Restore();
+    }
+
+    /// <summary>The shapes and labels: from the tiles while the zoom holds, directly on the frame it changes.</summary>
+    private void DrawLand(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        var pixels = Control.Zoom * matrix.ScaleX * Stretch.X;
+        var look = new MapTiles.Look(pixels, Control.Zoom * matrix.ScaleY * Stretch.Y, refreshes);
+        var settled = look == lastLook;
+        lastLook = look;
+        // The map's corner sits on a whole pixel, as the tiles do, so the frame a zoom changes on and the tiled
+        // frames after it place every border and letter alike.
+        var corner = matrix.MapPoint(ToScreen(Vector2.Zero));
+        corner = new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y));
+        var origin = matrix.Invert().MapPoint(corner);
+        if (!settled)
+        {
+            DrawShapes(canvas, origin);
+            DrawLabels(canvas, origin);
+            return;
+        }
+        var extent = new SKSize(MapOutlines.mapSize.X * look.ScaleX, MapOutlines.mapSize.Y * look.ScaleY);
+        tiles.Draw(canvas, canvas.DeviceClipBounds, corner, extent, look, tile =>
+        {
+            // The tile's canvas is in pixels from the map's corner; the map draws in design units from there.
+            tile.Scale(matrix.ScaleX, matrix.ScaleY);
+            DrawShapes(tile, SKPoint.Empty);
+            DrawLabels(tile, SKPoint.Empty);
+        });
     }
 
     /// <summary>The sea is drawn once per size into a picture of the screen's own pixels; each frame copies it.</summary>
@@ -173,10 +206,10 @@ public sealed class GenerateUIMesh : Widget
         canvas.Restore();
     }
 
-    private void DrawShapes(SKCanvas canvas)
+    /// <summary>Every shape, with the map's top left corner at <paramref name="origin"/> in design units.</summary>
+    private void DrawShapes(SKCanvas canvas, SKPoint origin)
     {
         var k = Stretch;
-        var origin = ToScreen(Vector2.Zero);
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(Control.Zoom * k.X, Control.Zoom * k.Y);
@@ -188,6 +221,15 @@ public sealed class GenerateUIMesh : Widget
             canvas.DrawPath(path, border);
         }
         canvas.Restore();
+    }
+
+    private void DrawLabels(SKCanvas canvas, SKPoint origin)
+    {
+        if (!Control.LabelsShown)
+            return;
+        var corner = ToScreen(Vector2.Zero);
+        labels.Draw(canvas, generatedObjects.Select(g => g.Shape), p => ToScreen(p) - corner + origin,
+            Control.Zoom * MathF.Sqrt(Stretch.X * Stretch.Y));
     }
 
     internal static SKColor ToSk(MapColour c) => new(Channel(c.r), Channel(c.g), Channel(c.b), Channel(c.a));

@@ -31,8 +31,8 @@ public class TypographyTests
     {
         ["_COUNTYID11"] = "捷克",
         ["_COUNTYID20"] = "冰岛",
-        ["_sent_aid_news"] = "援助了",
-        ["_GAMEDETX375"] = "请求停火，对象：",
+        ["_sent_aid_news"] = "{0}援助了{1}",
+        ["_GAMEDETX375"] = "{0}向{1}请求停火",
         ["_GAMEDETX377"] = "该请求",
         ["_GAMEDETX378"] = "遭到拒绝。",
         ["_aid"] = "援助",
@@ -40,12 +40,12 @@ public class TypographyTests
     });
 
     [Theory]
-    [InlineData(1, 0, 0, "捷克请求停火，对象：冰岛。\r\n该请求遭到拒绝。")]
+    [InlineData(1, 0, 0, "捷克向冰岛请求停火。\r\n该请求遭到拒绝。")]
     [InlineData(10, 0, 1250, "捷克援助了冰岛。\r\n援助1,250百万美元")]
     public void A_Chinese_news_line_joins_without_blanks_and_ends_its_sentence_with_a_full_stop(int type, int cf, int money, string line)
     {
-        var joined = Halcyra.World.Map.CountryText(Chinese, 11) + " " + RelationsNewsText1(Chinese, type) + " "
-            + Halcyra.World.Map.CountryText(Chinese, 20) + " " + RelationsNewsText2(Chinese, type, cf, 0, money, 0, 0, 0, 0, 0);
+        var joined = RelationsNewsText1(Chinese, type, Halcyra.World.Map.CountryText(Chinese, 11), Halcyra.World.Map.CountryText(Chinese, 20))
+            + " " + RelationsNewsText2(Chinese, type, cf, 0, money, 0, 0, 0, 0, 0);
         Assert.Equal(line, Tidy(Join(joined)));
     }
 

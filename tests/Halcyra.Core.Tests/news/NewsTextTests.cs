@@ -116,10 +116,15 @@ public class NewsTextTests
     [Fact]
     public void Escaped_line_breaks_in_items_become_real_ones()
     {
-        var names = LanguageData.ItemNames.Select(n => n is "_multiplayer486" or "_GAMEDETX386" or "_GAMEDETX353" ? "a\\nb" : n ?? "").ToList();
+        var names = LanguageData.ItemNames.Select(n => n switch
+        {
+            "_multiplayer486" or "_GAMEDETX353" => "a\\nb",
+            "_GAMEDETX386" => "{0} a\\nb {1}",
+            _ => n ?? "",
+        }).ToList();
         var text = new LanguageData(names);
         Assert.Equal("a\nb 1 _million", generalNewsText(text, 1001, 1));
-        Assert.Equal("a\nb", RelationsNewsText1(text, 4));
+        Assert.Equal("X a\nb Y", RelationsNewsText1(text, 4, "X", "Y"));
         Assert.Equal("a\nb", EconomyNewsText(text, 1, 1, 1, 0, 3));
     }
 }
@@ -147,7 +152,7 @@ public class EnglishNewsTests
         foreach (var type in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 14, 15, 16, 17, 18, 31, 32, 33, 34 })
             foreach (var flag in new[] { 0, 1 })
                 yield return ["relations " + type + "/" + flag,
-                    RelationsNewsText1(English, type) + " " + RelationsNewsText2(English, type, flag, flag + 1, 250, 3, 0, 2, 0, 1)];
+                    RelationsNewsText1(English, type, "Vellan", "Osk") + " " + RelationsNewsText2(English, type, flag, flag + 1, 250, 3, 0, 2, 0, 1)];
     }
 
     [Theory]

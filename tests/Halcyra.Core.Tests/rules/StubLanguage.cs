@@ -5,7 +5,7 @@ namespace Halcyra.Tests.Rules;
 /// <summary>A language whose every text is its own item name, so a test sees which item a rule chose.</summary>
 internal static class StubLanguage
 {
-    public static readonly LanguageData Text = With(new Dictionary<string, string>
+    public static readonly LanguageData Text = With(new Dictionary<string, string>(Headlines.Select(name => KeyValuePair.Create(name, "{0} " + name + " {1}")))
     {
         // An item worded around a value keeps its field, in the English order, so a line shows where the value went.
         ["_money_millions"] = "${0} _million",
@@ -14,6 +14,14 @@ internal static class StubLanguage
         ["_budget_share_title"] = "{0} _sandbox_6",
         ["_budget_share"] = "{0}% _sandbox_6",
     });
+
+    /// <summary>The war headlines, worded around the two countries.</summary>
+    static string[] Headlines =>
+    [
+        "_GAMEDETX437", "_GAMEDETX434", "_GAMEDETX436", "_GAMEDETX433", "_GAMEDETX440", "_GAMEDETX441", "_GAMEDETX429",
+        "_GAMEDETX435", "_GAMEDETX428", "_GAMEDETX717", "_GAMEDETX718", "_GAMEDETX719", "_GAMEDETX720", "_GAMEDETX721",
+        "_GAMEDETX722", "_GAMEDETX430", "_GAMEDETX418", "_GAMEDETX417", "_GAMEDETX724",
+    ];
 
     /// <summary>The same language with some items worded as given, e.g. a few items of another language.</summary>
     public static LanguageData With(IReadOnlyDictionary<string, string> texts) =>

@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.MapView;
 using Halcyra.State;
+using Halcyra.World;
 using SkiaSharp;
 
 namespace Halcyra.Tests.MapView;
@@ -60,6 +61,51 @@ public class MapWidgetTests
         map.OnFrame();
         Assert.Equal(new SKColor(0xf6, 0x4a, 0x4a), Pixel(host, moscow));
         Assert.False(KZ_Handler.Instance.updateMapUI);
+    }
+
+    [Fact]
+    public void A_pan_drawn_from_tiles_shows_the_map_drawn_afresh_and_a_recolour_reaches_every_tile()
+    {
+        using var host = new HeadlessHost();
+        var map = Refreshed(host);
+        host.Wheel(map, 10);
+        // Tiles drawn at one place, then the map panned so that some are copied to new places and some drawn new.
+        host.Snapshot().Dispose();
+        host.Drag(map, 60);
+        using var tiled = host.Snapshot();
+        // A refresh drops the tiles, and its first frame draws the map directly.
+        KZ_Handler.Instance.updateMapUI = true;
+        map.OnFrame();
+        using var direct = host.Snapshot();
+        // Both place the map's corner on a whole pixel; only rounding inside the drawing may tell them apart.
+        Assert.InRange(MostDifference(tiled, direct, host.Ui.Scale, map.Bounds), 0, 24);
+
+        // Every country taken by Germany: the next tiled frame shows only Germany's colour on land.
+        KZ_Handler.Instance.relationsX.Cells = [.. Enumerable.Range(0, 46).Select(id => id == 17 ? Relation.Self : Relation.OwnedBase + 17)];
+        KZ_Handler.Instance.updateMapUI = true;
+        map.OnFrame();
+        host.Snapshot().Dispose();
+        var germany = GenerateUIMesh.ToSk(map.countries.Single(c => c.countryID == 17).color);
+        var middle = new SKPoint(map.Bounds.MidX, map.Bounds.MidY);
+        Assert.Equal(germany, Pixel(host, middle));
+    }
+
+    /// <summary>The largest difference of a colour channel between the two pictures within an area given in units.</summary>
+    static int MostDifference(SKImage a, SKImage b, float scale, SKRect units)
+    {
+        using var pa = SKBitmap.FromImage(a);
+        using var pb = SKBitmap.FromImage(b);
+        var area = SKRectI.Floor(new SKRect(units.Left * scale, units.Top * scale, units.Right * scale, units.Bottom * scale));
+        var most = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var (ca, cb) = (pa.GetPixel(x, y), pb.GetPixel(x, y));
+                most = Math.Max(most, new[] { ca.Red - cb.Red, ca.Green - cb.Green, ca.Blue - cb.Blue }.Max(Math.Abs));
+            }
+        }
+        return most;
     }
 
     /// <summary>The map alone on the host, at its natural size, shown but not yet refreshed.</summary>

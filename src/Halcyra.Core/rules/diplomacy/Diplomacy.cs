@@ -14,8 +14,8 @@ public static partial class Diplomacy
 {
     /// <summary>Every draw of an action: 1 to 1001, both included.</summary>
     const int DrawMax = 1001;
-    const int CeaseFireRefusedUpTo = 660;
-    const int ThreatWorksFrom = 501;
+    const int CeaseFireRefusedUpTo = Constants.RelationsAskCeaseFireChance;
+    const int ThreatWorksFrom = Constants.RelationsAskThreatenChance + 1;
 
     public static DiplomacyOutcome PlayerUpdateDiplomacy(int rCountryIDX, int rMoneyX, int rScoreX, int sendingMoneyAmount,
         int rCountryIDY, int rMoneyY, int relationsOP, bool checkIfHumanAction, int typeOfGamePlaying)
@@ -156,14 +156,14 @@ public static partial class Diplomacy
 
     static int PlayerScore(int score, int op, int ceaseFire, int threaten, int improve) => op switch
     {
-        CeaseFire when ceaseFire == 1 => score + 100,
-        CeaseFire when ceaseFire == 0 => Math.Max(score - 100, 0),
-        Threaten when threaten == 1 => score + 50,
-        Threaten => Math.Max(score - 50, 0),
-        SignAlliance => score + 250,
-        SignPeace => score + 75,
-        ImproveRelations => score + 25,
-        SendMoney when improve >= 1 => score + 25 * improve,
+        CeaseFire when ceaseFire == 1 => score + Constants.ScoreCeaseFire,
+        CeaseFire when ceaseFire == 0 => Math.Max(score - Constants.ScoreCeaseFire, 0),
+        Threaten when threaten == 1 => score + Constants.ScoreThreaten,
+        Threaten => Math.Max(score - Constants.ScoreThreaten, 0),
+        SignAlliance => score + Constants.ScoreSignAlliance,
+        SignPeace => score + Constants.ScoreSignPeace,
+        ImproveRelations => score + Constants.ScoreImproveRelations,
+        SendMoney when improve >= 1 => score + Constants.ScoreImproveRelations * improve,
         _ => score,
     };
 }

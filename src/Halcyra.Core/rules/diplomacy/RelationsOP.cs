@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 /// <summary>Diplomatic action codes, as stored in relations news rows.</summary>
@@ -14,11 +16,11 @@ public static class RelationsOP
     /// <summary>What the player pays for an action; a money gift costs the amount sent.</summary>
     public static int Price(int relationsOP) => relationsOP switch
     {
-        CeaseFire => 1000,
-        Threaten => 500,
-        ImproveRelations => 3000,
-        SignPeace => 5000,
-        SignAlliance => 7000,
+        CeaseFire => Constants.CeaseFireCost,
+        Threaten => Constants.ThreatenCost,
+        ImproveRelations => Constants.TradeCost,
+        SignPeace => Constants.PeaceCost,
+        SignAlliance => Constants.AllianceCost,
         _ => 0,
     };
 }

@@ -18,7 +18,7 @@ public static partial class WeaponPurchase
     public const int MercenaryLot = 100, MercenaryLotPrice = 10;
 
     /// <summary>The largest stock of one unit type a purchase may reach.</summary>
-    public const int StockCeiling = 10_000_000;
+    public const int StockCeiling = Constants.maxUnitsCanBuy;
 
     /// <summary>The quantity that stands for "as many as allowed".</summary>
     public const int BuyAll = 999_999;
@@ -50,11 +50,11 @@ public static partial class WeaponPurchase
     /// <summary>How many troops a player may hold before the black market stops hiring them out, by difficulty.</summary>
     public static int MercenaryLimit(int difficulty) => difficulty switch
     {
-        Difficulty.Normal => 350_000,
-        Difficulty.Hard or Difficulty.EqualStart => 200_000,
-        Difficulty.VeryHard => 100_000,
-        Difficulty.Impossible => 50_000,
-        _ => 500_000,
+        Difficulty.Normal => Constants.MaximumMercenariesArmy2,
+        Difficulty.Hard or Difficulty.EqualStart => Constants.MaximumMercenariesArmy3,
+        Difficulty.VeryHard => Constants.MaximumMercenariesArmy4,
+        Difficulty.Impossible => Constants.MaximumMercenariesArmy5,
+        _ => Constants.MaximumMercenariesArmy1,
     };
 
     /// <summary>A supplier id the screens cannot show becomes the own industry.</summary>

@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 /// <summary>Base prices of the 37 technologies and investments of a country.</summary>
@@ -10,25 +12,33 @@ public static class Technology
     public const int MaxPricedScience = 99;
 
     /// <summary>
-    /// Slots whose price is a base less a fixed amount per science level, rounded in single precision:
-    /// (slot, base, per level).
+    /// Slots whose price is the base of their tuning less a hundredth of it per science level, rounded in
+    /// single precision.
     /// </summary>
-    static readonly (int Slot, int Base, int PerLevel)[] Rounded =
+    static readonly (int Slot, TechnologyTuning Tuning)[] Rounded =
     [
-        (TechnologySlot.ArmyUpkeep, 2500, 25), (TechnologySlot.MilitaryIndustry, 1000, 10),
-        (TechnologySlot.NuclearWarHead, 7500, 75), (TechnologySlot.BiologicalWarHead, 3250, 32),
-        (TechnologySlot.ChemicalWarHead, 1750, 17), (TechnologySlot.Troops, 3500, 35),
-        (TechnologySlot.Tanks, 5200, 52), (TechnologySlot.AntiAir, 7500, 75),
-        (TechnologySlot.Artillery, 3250, 32), (TechnologySlot.Jets, 8500, 85),
-        (TechnologySlot.Helicopters, 5550, 55), (TechnologySlot.Ships, 11500, 115),
-        (TechnologySlot.Submarines, 13000, 130), (TechnologySlot.Ballistic, 3000, 30),
-        (TechnologySlot.AntiBallistic, 4000, 40), (TechnologySlot.Espionage, 750, 7),
-        (TechnologySlot.CounterEspionage, 1250, 12), (TechnologySlot.Energy, 25000, 250),
-        (TechnologySlot.Robotics, 3500, 35), (TechnologySlot.Space, 2750, 27),
-        (TechnologySlot.SeaInvasionOption, 5000, 50), (TechnologySlot.APCs, 4750, 47),
-        (TechnologySlot.Robots, 6750, 67), (TechnologySlot.UAVs, 1000, 10),
-        (TechnologySlot.AircraftCarriers, 15000, 150), (TechnologySlot.InternationalRelations, 7000, 70),
+        (TechnologySlot.ArmyUpkeep, TechnologyTuning.ArmyUpkeep), (TechnologySlot.MilitaryIndustry, TechnologyTuning.MilitaryIndustry),
+        (TechnologySlot.NuclearWarHead, TechnologyTuning.Atom), (TechnologySlot.BiologicalWarHead, TechnologyTuning.Biological),
+        (TechnologySlot.ChemicalWarHead, TechnologyTuning.Chemical), (TechnologySlot.Troops, TechnologyTuning.TechTroops),
+        (TechnologySlot.Tanks, TechnologyTuning.TechTanks), (TechnologySlot.AntiAir, TechnologyTuning.TechAntiAir),
+        (TechnologySlot.Artillery, TechnologyTuning.TechArtillery), (TechnologySlot.Jets, TechnologyTuning.TechJets),
+        (TechnologySlot.Helicopters, TechnologyTuning.TechHelicopters), (TechnologySlot.Ships, TechnologyTuning.TechShips),
+        (TechnologySlot.Submarines, TechnologyTuning.TechSubmarines), (TechnologySlot.Ballistic, TechnologyTuning.TechBallisticMissiles),
+        (TechnologySlot.AntiBallistic, TechnologyTuning.TechAntiBallisticMissiles), (TechnologySlot.Espionage, TechnologyTuning.TechEspionage),
+        (TechnologySlot.CounterEspionage, TechnologyTuning.TechCounterEspionage), (TechnologySlot.Energy, TechnologyTuning.Energy),
+        (TechnologySlot.Robotics, TechnologyTuning.Robotics), (TechnologySlot.Space, TechnologyTuning.Space),
+        (TechnologySlot.SeaInvasionOption, TechnologyTuning.SeaInvasion), (TechnologySlot.APCs, TechnologyTuning.TechAPCs),
+        (TechnologySlot.Robots, TechnologyTuning.TechRobots), (TechnologySlot.UAVs, TechnologyTuning.TechUAVs),
+        (TechnologySlot.AircraftCarriers, TechnologyTuning.TechAircraftCarriers),
+        (TechnologySlot.InternationalRelations, TechnologyTuning.InternationalRelations),
     ];
+
+    /// <summary>What one science level takes off a price: a hundredth of the base, whole.</summary>
+    static int PerLevel(TechnologyTuning t) => t.BasePrice / 100;
+
+    /// <summary>A price that grows with the population and falls with science, truncated.</summary>
+    static int ByPeople(long people, TechnologyTuning t, int science) =>
+        RuleMath.Truncate(people * (double)t.BasePrice - (double)PerLevel(t) * science);
 
     public static int[] GetTechnologyCosts(int TechScienceX, long CiviliansX, long RebelsX, int TechWelfareX, int LandX)
     {
@@ -37,14 +47,14 @@ public static class Technology
         long r = RebelsX <= 10_000 ? 1 : RebelsX / 10_000;
         var costs = new int[TechnologySlot.Count];
 
-        costs[TechnologySlot.Education] = RuleMath.Truncate(p * 1250.0 - 12.0 * s);
-        costs[TechnologySlot.Science] = RuleMath.Truncate(1750.0 - 17.0 * s);
-        costs[TechnologySlot.Industry] = RuleMath.Truncate(p * 625.0 - 6.0 * s);
-        costs[TechnologySlot.Welfare] = RuleMath.Truncate((double)r * 75 * TechWelfareX);
-        costs[TechnologySlot.Banks] = RuleMath.Truncate((p + 1) * 5000.0 - 50.0 * s);
-        costs[TechnologySlot.Agriculture] = RuleMath.Truncate(p * 725.0 - 7.0 * s);
-        foreach (var (slot, basePrice, perLevel) in Rounded)
-            costs[slot] = RuleMath.Round(basePrice - (float)perLevel * s);
+        costs[TechnologySlot.Education] = ByPeople(p, TechnologyTuning.Education, s);
+        costs[TechnologySlot.Science] = ByPeople(1, TechnologyTuning.Science, s);
+        costs[TechnologySlot.Industry] = ByPeople(p, TechnologyTuning.Industry, s);
+        costs[TechnologySlot.Welfare] = RuleMath.Truncate((double)r * TechnologyTuning.Welfare.BasePrice * TechWelfareX);
+        costs[TechnologySlot.Banks] = ByPeople(p + 1, TechnologyTuning.Banks, s);
+        costs[TechnologySlot.Agriculture] = ByPeople(p, TechnologyTuning.Agriculture, s);
+        foreach (var (slot, tuning) in Rounded)
+            costs[slot] = RuleMath.Round(tuning.BasePrice - (float)PerLevel(tuning) * s);
 
         int c = (int)(CiviliansX / 50_000);
         int d = (int)(CiviliansX / 100_000);

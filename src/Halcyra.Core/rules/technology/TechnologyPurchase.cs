@@ -1,4 +1,5 @@
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Rules;
 
@@ -36,6 +37,14 @@ public static partial class TechnologyPurchase
 
     static TechnologyItem Item(int id, int slot, TechnologyKind kind, int cap, int score, Func<CountryCopy, int> level, Action<CountryCopy, int> set) =>
         new(id, slot, kind, cap, score, level, set);
+
+    /// <summary>An item whose cap and score are its tuning's highest level and score.</summary>
+    static TechnologyItem Item(int id, int slot, TechnologyKind kind, TechnologyTuning tuning, Func<CountryCopy, int> level, Action<CountryCopy, int> set) =>
+        new(id, slot, kind, tuning.HighestLevel, tuning.Score, level, set);
+
+    /// <summary>A protection: it counts turns, so it has no cap, and scores as its tuning says.</summary>
+    static TechnologyItem Item(int id, int slot, TechnologyKind kind, ProtectionTuning tuning, Func<CountryCopy, int> level, Action<CountryCopy, int> set) =>
+        new(id, slot, kind, 0, tuning.Score, level, set);
 
     /// <summary>By id 1 to 37; cell 0 is empty.</summary>
     public static readonly TechnologyItem?[] Items = BuildItems();

@@ -14,10 +14,11 @@ public static class UNEffects
     static readonly (int From, int Share)[] HelpShares = [(10001, 20), (5001, 17), (1001, 13), (501, 10), (101, 5)];
 
     /// <summary>No friend gives more than this.</summary>
-    const int MostHelp = 3500;
+    const int MostHelp = Constants.maxAidPackageCanBe;
 
     /// <summary>A freed country starts with these forces and money.</summary>
-    const int FreedTroops = 20000, FreedAPCs = 250, FreedMoney = 750;
+    const int FreedTroops = Constants.TotalGiveIndependenceTroops, FreedAPCs = Constants.TotalGiveIndependenceAPCs,
+        FreedMoney = Constants.TotalGiveIndependenceMoney;
 
     /// <summary>
     /// Applies resolution <paramref name="type"/> against <paramref name="target"/> (for freedom the country freed)

@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class War
@@ -8,25 +10,32 @@ public static partial class War
     /// </summary>
     readonly record struct Scoring(int Win, int WinChance, bool RollOnWin, int Lose, int LoseChance, bool RollOnLose)
     {
+        /// <summary>The usual case: the tuning's scores and chances, the failure's score taken off.</summary>
+        static Scoring Tuned(WarTuning t, bool rollOnWin, bool rollOnLose) =>
+            new(t.ScoreWon, t.ChanceWon, rollOnWin, -t.ScoreLost, t.ChanceLost, rollOnLose);
+
         static readonly Dictionary<int, Scoring> Table = new()
         {
-            [WarMission.RaidOnMilitary] = new(200, 40, true, -100, 7, true),
-            [WarMission.RaidOnIndustry] = new(150, 55, true, -75, 15, true),
-            [WarMission.RaidOnCivilians] = new(100, 99, true, -50, 35, true),
-            [WarMission.RaidOnWeaponsSites] = new(500, 25, true, -250, 3, true),
-            [WarMission.ArtilleryBarrage] = new(50, 27, true, -25, 5, true),
-            [WarMission.SeekAndDestroy] = new(150, 30, true, -75, 7, true),
-            [WarMission.NavalAttack] = new(300, 20, true, -150, 3, true),
-            [WarMission.DeepSea] = new(80, 1, false, -25, 1, false),
-            [WarMission.AirBattle] = new(500, 20, true, -250, 10, true),
+            [WarMission.RaidOnMilitary] = Tuned(WarTuning.JetsBombMilitary, true, true),
+            [WarMission.RaidOnIndustry] = Tuned(WarTuning.JetsBombIndustry, true, true),
+            [WarMission.RaidOnCivilians] = Tuned(WarTuning.JetsBombCivilians, true, true),
+            [WarMission.RaidOnWeaponsSites] = Tuned(WarTuning.JetsBombTechnology, true, true),
+            [WarMission.ArtilleryBarrage] = Tuned(WarTuning.ArtilleryBarrage, true, true),
+            [WarMission.SeekAndDestroy] = Tuned(WarTuning.SeekAndDestroy, true, true),
+            [WarMission.NavalAttack] = Tuned(WarTuning.NavyAttack, true, true),
+            [WarMission.DeepSea] = Tuned(WarTuning.DeepSea, false, false),
+            [WarMission.AirBattle] = Tuned(WarTuning.Blackjack, true, true),
             // A cyber attack scores only when it destroyed a level, and never starts a war.
-            [WarMission.CyberAttack] = new(50, 0, false, 0, 0, false),
-            [WarMission.AttackRebels] = new(20, 0, false, -10, 0, false),
-            [WarMission.StealthAttack] = new(400, 1, false, -200, 40, true),
-            [WarMission.StormAtSea] = new(550, 100, true, -275, 100, true),
-            [WarMission.Commando] = new(90, 1, false, -30, 25, true),
-            [WarMission.WeatherStrike] = new(250, 0, false, 250, 0, false),
-            [WarMission.DroneSwarm] = new(75, 7, true, 75, 7, true),
+            [WarMission.CyberAttack] = new(Constants.CyberAttacksScore, 0, false, 0, 0, false),
+            [WarMission.AttackRebels] = Tuned(WarTuning.AttackRebels, false, false),
+            [WarMission.StealthAttack] = Tuned(WarTuning.StealthAttack, false, true),
+            // A storm at sea always brings war, whatever its outcome.
+            [WarMission.StormAtSea] = Tuned(WarTuning.StormAtSea, true, true) with { WinChance = 100, LoseChance = 100 },
+            [WarMission.Commando] = Tuned(WarTuning.CommandoAttack, false, true),
+            // The weather weapon and the drones score the same whatever the outcome.
+            [WarMission.WeatherStrike] = new(WarTuning.WeatherControlWeapon.ScoreWon, 0, false, WarTuning.WeatherControlWeapon.ScoreWon, 0, false),
+            [WarMission.DroneSwarm] = new(WarTuning.SwarmOfAttackDrones.ScoreWon, WarTuning.SwarmOfAttackDrones.ChanceWon, true,
+                WarTuning.SwarmOfAttackDrones.ScoreWon, WarTuning.SwarmOfAttackDrones.ChanceWon, true),
         };
 
         static readonly Scoring Unscored = new(0, 0, false, 0, 0, false);

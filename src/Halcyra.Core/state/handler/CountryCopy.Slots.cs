@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.State;
 
 /// <summary>The slot layout of a country record and the strength formula.</summary>
@@ -119,10 +121,12 @@ public sealed partial class CountryCopy
     /// </summary>
     public long Strength()
     {
-        static long Part(long weight, long count) => count < 1 ? 0 : weight * count;
-        return Part(100, Jets) + Part(50, Helicopters) + Part(500, Ships) + Part(500, Submarines)
-            + Part(3000, AircraftCarriers) + Part(15, BallisticMissiles) + Part(30, AntiBallisticMissiles)
-            + Part(1, Reserves) + Part(1, Troops) + Part(4, APCs) + Part(10, Tanks) + Part(20, Robots)
-            + Part(15, AntiAir) + Part(7, Artillery);
+        static long Part(UnitTuning unit, long count) => count < 1 ? 0 : (long)unit.PowerValue * count;
+        return Part(UnitTuning.Jets, Jets) + Part(UnitTuning.Helicopters, Helicopters) + Part(UnitTuning.Ships, Ships)
+            + Part(UnitTuning.Submarines, Submarines) + Part(UnitTuning.AircraftCarriers, AircraftCarriers)
+            + Part(UnitTuning.BallisticMissiles, BallisticMissiles)
+            + Part(UnitTuning.AntiBallisticMissiles, AntiBallisticMissiles) + Part(UnitTuning.Reserves, Reserves)
+            + Part(UnitTuning.Troops, Troops) + Part(UnitTuning.APCs, APCs) + Part(UnitTuning.Tanks, Tanks)
+            + Part(UnitTuning.Robots, Robots) + Part(UnitTuning.AntiAir, AntiAir) + Part(UnitTuning.Artillery, Artillery);
     }
 }

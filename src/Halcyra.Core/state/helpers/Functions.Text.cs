@@ -35,6 +35,19 @@ public static partial class Functions
 
     private const string Field = "{0}";
 
+    /// <summary>
+    /// An item worded around two values, <c>{0}</c> and <c>{1}</c>, in the order the language wants; each value
+    /// goes in as it stands, even when it holds braces itself.
+    /// </summary>
+    public static string FillIn(string item, string first, string second)
+    {
+        var at = item.IndexOf(SecondField, StringComparison.Ordinal);
+        return at < 0 ? FillIn(item, first)
+            : FillIn(item[..at], first) + second + FillIn(item[(at + SecondField.Length)..], first);
+    }
+
+    private const string SecondField = "{1}";
+
     /// <summary>The date of a turn as month "/" year: turn 1 is month 1 of the first year, turn 13 month 1 of the next.</summary>
     public static string showGameDate(int turnsNumber)
     {

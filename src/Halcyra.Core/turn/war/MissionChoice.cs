@@ -1,5 +1,6 @@
 using Halcyra.Rules;
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Turn;
 
@@ -20,24 +21,46 @@ public static class MissionChoice
 
     static bool Nothing(CountryCopy _) => true;
 
-    public static readonly Band[] First =
+    /// <summary>The weather weapon needs the top energy level and money for the strike.</summary>
+    const int WeatherEnergyLevel = 3, WeatherMoney = 500;
+
+    static Band[] Consecutive((WarTuning Tuning, int MostWars, int Mission, Func<CountryCopy, int, bool> Needs)[] rows)
+    {
+        var bands = new Band[rows.Length];
+        int from = 1;
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var (tuning, mostWars, mission, needs) = rows[i];
+            int least = tuning.LeastUnits;
+            bands[i] = B(from, tuning.ChoiceThreshold, mostWars, mission, x => needs(x, least));
+            from = tuning.ChoiceThreshold + 1;
+        }
+        return bands;
+    }
+
+    /// <summary>
+    /// The first table follows the operations' tuning: each band ends at the operation's choice threshold and
+    /// starts after the one before, and the forces it needs are the operation's least units.
+    /// </summary>
+    public static readonly Band[] First = Consecutive(
     [
-        B(1, 80, AnyWars, WarMission.CyberAttack, Nothing),
-        B(81, 140, AnyWars, WarMission.ArtilleryBarrage, x => x.Artillery >= 24),
-        B(141, 200, 2, WarMission.SeekAndDestroy, x => x.Helicopters >= 12),
-        B(201, 250, 2, WarMission.NavalAttack, x => x.Ships >= 1),
-        B(251, 310, AnyWars, WarMission.DroneSwarm, x => x.UAVs >= 12),
-        B(311, 350, AnyWars, WarMission.DeepSea, x => x.Troops >= 50),
-        B(351, 425, AnyWars, WarMission.AirBattle, x => x.Jets >= 50),
-        B(426, 500, AnyWars, WarMission.StealthAttack, x => x.Submarines >= 3),
-        B(501, 575, 0, WarMission.StormAtSea, x => x.Ships >= 5 && x.Submarines >= 5),
-        B(576, 625, 0, WarMission.Commando, x => x.Troops >= 50),
-        B(626, 750, 2, WarMission.RaidOnMilitary, x => x.Jets >= 75),
-        B(751, 875, 1, WarMission.RaidOnIndustry, x => x.Jets >= 50),
-        B(876, 950, 2, WarMission.RaidOnWeaponsSites, x => x.Jets >= 100),
-        B(951, 960, 0, WarMission.RaidOnCivilians, x => x.Jets >= 25),
-        B(961, 1000, AnyWars, WarMission.WeatherStrike, x => x.TechEnergy == 3 && x.Money >= 500),
-    ];
+        (WarTuning.CyberAttackMilitary, AnyWars, WarMission.CyberAttack, (_, _) => true),
+        (WarTuning.ArtilleryBarrage, AnyWars, WarMission.ArtilleryBarrage, (x, n) => x.Artillery >= n),
+        (WarTuning.SeekAndDestroy, 2, WarMission.SeekAndDestroy, (x, n) => x.Helicopters >= n),
+        (WarTuning.NavyAttack, 2, WarMission.NavalAttack, (x, n) => x.Ships >= n),
+        (WarTuning.SwarmOfAttackDrones, AnyWars, WarMission.DroneSwarm, (x, n) => x.UAVs >= n),
+        (WarTuning.DeepSea, AnyWars, WarMission.DeepSea, (x, n) => x.Troops >= n),
+        (WarTuning.Blackjack, AnyWars, WarMission.AirBattle, (x, n) => x.Jets >= n),
+        (WarTuning.StealthAttack, AnyWars, WarMission.StealthAttack, (x, n) => x.Submarines >= n),
+        (WarTuning.StormAtSea, 0, WarMission.StormAtSea, (x, n) => x.Ships >= n && x.Submarines >= n),
+        (WarTuning.CommandoAttack, 0, WarMission.Commando, (x, n) => x.Troops >= n),
+        (WarTuning.JetsBombMilitary, 2, WarMission.RaidOnMilitary, (x, n) => x.Jets >= n),
+        (WarTuning.JetsBombIndustry, 1, WarMission.RaidOnIndustry, (x, n) => x.Jets >= n),
+        (WarTuning.JetsBombTechnology, 2, WarMission.RaidOnWeaponsSites, (x, n) => x.Jets >= n),
+        (WarTuning.JetsBombCivilians, 0, WarMission.RaidOnCivilians, (x, n) => x.Jets >= n),
+        (WarTuning.WeatherControlWeapon, AnyWars, WarMission.WeatherStrike,
+            (x, _) => x.TechEnergy == WeatherEnergyLevel && x.Money >= WeatherMoney),
+    ]);
 
     public static readonly Band[] Second =
     [

@@ -13,6 +13,9 @@ public static class MessageTexts
 {
     const string Break = "\r\n";
 
+    /// <summary>How many worlds not yet started the service lets one player run.</summary>
+    const int MaxWorldsRunning = 3;
+
     /// <summary>"Minimum:" over a count and a unit.</summary>
     static string Minimum(LanguageData t, int count, string unit) =>
         t._GAMEDETX295 + Break + Number(count) + " " + unit;
@@ -26,6 +29,9 @@ public static class MessageTexts
     static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     static string Defender(LanguageData t) => Map.CountryText(t, KZ_Handler.Instance.defenderID);
+
+    /// <summary>A war headline said to the player who gave the order: the acting country goes unnamed.</summary>
+    static string Toward(string headline, LanguageData t) => Functions.FillIn(headline, "", Defender(t)).Trim();
 
     static readonly Dictionary<int, Func<LanguageData, string>> Table = new()
     {
@@ -82,10 +88,10 @@ public static class MessageTexts
         [52] = t => t._GAMEDETX293,
         [53] = t => t._GAMEDETX696,
         [54] = t => t._GAMEDETX300,
-        [55] = t => t._GAMEDETX418 + " " + Defender(t),
-        [56] = t => t._GAMEDETX724 + " " + Defender(t),
+        [55] = t => Toward(t._GAMEDETX418, t),
+        [56] = t => Toward(t._GAMEDETX724, t),
         [57] = t => t._bring_forces1,
-        [58] = t => t._GAMEDETX417 + " " + Defender(t),
+        [58] = t => Toward(t._GAMEDETX417, t),
         [59] = t => t._GAMEDETX716,
         [60] = t => t._united_nations_37,
         [61] = t => t._united_nations_38,
@@ -113,7 +119,7 @@ public static class MessageTexts
         [91] = t => t._GAMEUPDATE1305,
         [92] = t => t._united_nations_73 + " " + t._GAMEUPDATE1212,
         [93] = t => t._united_nations_73 + " " + t._GAMEUPDATE1214 + " " + t._united_nations_1,
-        [94] = t => t._GAMEUPDATE1306 + " 3 " + t._GAMEUPDATE1308,
+        [94] = t => Functions.FillIn(t._GAMEUPDATE1306, MaxWorldsRunning),
         [95] = t => t._GAMEUPDATE1310,
         [96] = t => t._MULTIPL99,
         [97] = t => t._GAMEUPDATE1313,
@@ -143,10 +149,16 @@ public static class MessageTexts
 
     /// <summary>
     /// A message reads as a sentence: some begin with a verb phrase that the news also puts between two countries
-    /// ("moved forces to the border with"), so the first letter is raised here rather than in the shared item.
+    /// ("moved forces to the border with"), so the first letter is raised here rather than in the shared item; and
+    /// some end with a name, a figure or a label that other screens show bare, so the stop is added here too. Where
+    /// the language writes without blanks, the display turns that stop into its own.
     /// </summary>
-    static string Sentence(string message) =>
-        message.Length > 0 && char.IsLower(message[0])
-            ? char.ToUpper(message[0], CultureInfo.InvariantCulture) + message[1..]
-            : message;
+    static string Sentence(string message)
+    {
+        if (message.Length == 0)
+            return message;
+        if (char.IsLower(message[0]))
+            message = char.ToUpper(message[0], CultureInfo.InvariantCulture) + message[1..];
+        return char.IsLetterOrDigit(message[^1]) ? message + "." : message;
+    }
 }

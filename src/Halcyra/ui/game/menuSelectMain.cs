@@ -19,9 +19,13 @@ public sealed class menuSelectMain : PageScreen
 
     /// <summary>
     /// One entry: its number, caption, the screen it opens (by class name, empty for an entry that opens none),
-    /// the screen number it leaves behind, its icon, whether it is a large tile, and when it is offered.
+    /// the screen number it leaves behind, its icon, whether it is a large tile, when it is offered, and when it
+    /// can be chosen (an outside page needs its address in the settings; without one the entry stays, greyed).
     /// </summary>
-    private sealed record Entry(int No, Func<LanguageData, string> Caption, string Screen, int Number, string Icon, bool Tile, Func<bool> Offered);
+    private sealed record Entry(int No, Func<LanguageData, string> Caption, string Screen, int Number, string Icon, bool Tile, Func<bool> Offered)
+    {
+        public Func<bool> Ready { get; init; } = Always;
+    }
 
     /// <summary>The game-setup setting that can take the United Nations out of the game, and its value for that.</summary>
     private const int UnitedNationsSetting = 9, Removed = 2;
@@ -51,9 +55,9 @@ public sealed class menuSelectMain : PageScreen
         new(13, t => t._game_settings, "showGameSettings", 13, "menu_settings", false, Always),
         new(14, t => t._allies2, "", 0, "menu_invite", false, Always),
         new(15, t => t._takescreenshot, "", 0, "menu_screenshot", false, Always),
-        new(18, t => t._tutorial, "", 0, "menu_tutorial", false, () => GameSettings.Current.tutorialAddress.Length > 0),
-        new(19, t => t._give_googleplus, "", 0, "menu_chat", false, () => GameSettings.Current.chatAddress.Length > 0),
-        new(20, t => t._instructions, "", 0, "menu_instructions", false, () => GameSettings.Current.instructionsAddress.Length > 0),
+        new(18, t => t._tutorial, "", 0, "menu_tutorial", false, Always) { Ready = () => GameSettings.Current.tutorialAddress.Length > 0 },
+        new(19, t => t._give_googleplus, "", 0, "menu_chat", false, Always) { Ready = () => GameSettings.Current.chatAddress.Length > 0 },
+        new(20, t => t._instructions, "", 0, "menu_instructions", false, Always) { Ready = () => GameSettings.Current.instructionsAddress.Length > 0 },
     ];
 
     /// <summary>The screens the back button returns to, by the screen number they left.</summary>
@@ -72,9 +76,19 @@ public sealed class menuSelectMain : PageScreen
 
     /// <summary>
     /// The smaller entries share one row under the tiles, so the whole menu stands on the screen without scrolling;
-    /// more than six wrap, and fewer than four keep the width a long caption needs.
+    /// more than six wrap into rows of even length, and fewer than four keep the width a long caption needs.
     /// </summary>
     private const int SmallColumnsMost = 6, SmallColumnsLeast = 4;
+
+    /// <summary>Columns for the smaller entries: as few rows as six to a row allows, the entries spread evenly over them.</summary>
+    private static int SmallColumns(int entries)
+    {
+        var rows = Math.Max(1, (entries + SmallColumnsMost - 1) / SmallColumnsMost);
+        return Math.Clamp((entries + rows - 1) / rows, SmallColumnsLeast, SmallColumnsMost);
+    }
+
+    /// <summary>The height of a tile when the smaller entries take two rows, so both rows stand above the footer on a wide window.</summary>
+    private const float LowTile = 168;
 
     /// <summary>Room around the entries, so the scroll view does not cut the focus ring of the outer ones.</summary>
     private const float FocusRoom = 6;
@@ -109,20 +123,25 @@ public sealed class menuSelectMain : PageScreen
         Page.Title.Text = T(text.app_name);
         tiles!.Clear();
         small!.Clear();
-        foreach (var e in Entries)
+        // An entry whose screen the game does not have yet is not offered.
+        var offered = Entries.Where(e => e.Offered() && (e.Screen.Length == 0 || Scene.Find(e.Screen) is not null)).ToList();
+        var smallCount = offered.Count(e => !e.Tile);
+        var columns = SmallColumns(smallCount);
+        var twoRows = smallCount > columns;
+        foreach (var e in offered)
         {
-            // An entry whose screen the game does not have yet is not offered.
-            if (!e.Offered() || (e.Screen.Length > 0 && Scene.Find(e.Screen) is null))
-                continue;
             var no = e.No;
             var icon = Pictures.Icon(IconFolder + e.Icon, e.Tile ? 88 : 40);
             var button = new Button(T(e.Caption(text)), () => selectedOption(no), e.Tile ? ButtonKind.Tile : ButtonKind.Plain, icon)
             {
                 Name = "entry" + no,
+                Enabled = e.Ready(),
             };
+            if (e.Tile && twoRows)
+                button.MinHeight = LowTile;
             (e.Tile ? (Container)tiles : small).Add(button);
         }
-        small.Columns = Math.Clamp(small.Children.Count, SmallColumnsLeast, SmallColumnsMost);
+        small.Columns = columns;
         passTurn!.Text = T(text._GAMEBUTTON8);
         passTurn.Visible = Scene.Find("showGamePassTurn") is not null;
     }

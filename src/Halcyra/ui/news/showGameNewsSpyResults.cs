@@ -18,7 +18,8 @@ public sealed class showGameNewsSpyResults : ReportScreen
 {
     private readonly GifPlayer gifPlayer = new();
     private readonly Row picture = new() { Grow = 1, Across = Place.Center };
-    private Button? investigate, imageViewTop;
+    private Button? investigate;
+    private Button? imageViewTop;
     private bool spyInvestigateCheck;
 
     /// <summary>The scene's animations; the player shows none when the list has no match.</summary>
@@ -36,12 +37,6 @@ public sealed class showGameNewsSpyResults : ReportScreen
     {
         imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
         investigate = page.Action(new Button("", spyInvestigate, ButtonKind.Plain) { Name = "InvestigateSpy", MinWidth = 360 });
-    }
-
-    protected override void Refresh(LanguageData text)
-    {
-        base.Refresh(text);
-        imageViewTop!.Text = T(text._GAMEUPDATE1005);
     }
 
     protected internal override void OnShow()
@@ -74,6 +69,7 @@ public sealed class showGameNewsSpyResults : ReportScreen
 
     protected override Outcome Result(LanguageData text)
     {
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
         var k = Handler;
         investigate!.Text = T(text._new_update5);
         investigate.Visible = k.investigateSpyActivated == 0;

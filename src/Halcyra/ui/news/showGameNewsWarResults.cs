@@ -40,12 +40,6 @@ public sealed class showGameNewsWarResults : ReportScreen
     protected override void Actions(Page page) =>
         imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
 
-    protected override void Refresh(LanguageData text)
-    {
-        base.Refresh(text);
-        imageViewTop!.Text = T(text._GAMEUPDATE1005);
-    }
-
     protected internal override void OnShow()
     {
         var k = Handler;
@@ -94,6 +88,7 @@ public sealed class showGameNewsWarResults : ReportScreen
 
     protected override Outcome Result(LanguageData text)
     {
+        imageViewTop!.Text = T(text._GAMEUPDATE1005);
         var r = report.Battle;
         var (headline, _, note) = WarNewsRecord.HeadlineLines(text, report, Map.CountryText(text, r.Attacker),
             Map.CountryText(text, r.Defender), Map.CapitalText(text, r.Defender));

@@ -91,7 +91,7 @@ public sealed class popMilitaryAssistance : Screen
     {
         var k = Handler;
         k.getPlayingCountryData();
-        box!.Title.Text = T(text._send + " " + text._GAMEUPDATE1260 + " " + Map.CountryText(text, k.DCountryID));
+        box!.Title.Text = T(Functions.FillIn(text._military_aid_to, Map.CountryText(text, k.DCountryID)));
         clickClose!.Text = T(text._close);
         clickClose.SpokenLabel = T(text._BACK);
         clickSend!.Text = T(text._send);
@@ -102,7 +102,7 @@ public sealed class popMilitaryAssistance : Screen
             inputs[i].Hint = T(text._GAMEUPDATE1265 + " " + name);
         }
         sentCaption!.Visible = forcesSentShowText;
-        sentCaption.Text = T(text._GAMEUPDATE1260 + " " + text._GAMEUPDATE1270);
+        sentCaption.Text = T(text._GAMEUPDATE1270);
         // An entry that is no amount: the kind's name with the amounts it takes, from none to all held.
         entryProblem!.Visible = badEntry >= 0;
         if (badEntry >= 0)

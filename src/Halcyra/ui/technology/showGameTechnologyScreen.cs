@@ -110,7 +110,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
             _ when t.Kind == TechnologyKind.TurnCounter => LevelText(t, x, text),
             Energy => T(text._level + " L" + l),
             4 or 5 or 11 when AtCap(t, x) => T(text._completed),
-            28 or 29 or 30 when AtCap(t, x) => T(text._level + " " + text._completed),
+            28 or 29 or 30 when AtCap(t, x) => T(text._level_completed),
             _ => T(text._level + " " + Amount(l) + "/(" + Amount(t.Cap) + ")"),
         };
     }

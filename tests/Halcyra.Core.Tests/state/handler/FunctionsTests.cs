@@ -64,6 +64,19 @@ public class FunctionsTests
     }
 
     [Theory]
+    // Each language puts the two values where its word order wants them; a value goes in as it stands.
+    [InlineData("Received {0} from {1}", "Received $5 million from Vellan")]
+    [InlineData("已收到来自{1}的{0}", "已收到来自Vellan的$5 million")]
+    [InlineData("{0} von {1} erhalten", "$5 million von Vellan erhalten")]
+    [InlineData("Received {0}", "Received $5 million")]
+    public void Two_values_fill_their_fields_in_the_item_order(string item, string worded) =>
+        Assert.Equal(worded, Functions.FillIn(item, "$5 million", "Vellan"));
+
+    [Fact]
+    public void A_value_that_holds_a_field_mark_is_not_filled_again() =>
+        Assert.Equal("A {1} to B", Functions.FillIn("{0} to {1}", "A {1}", "B"));
+
+    [Theory]
     [InlineData(1, "1/2030")]
     [InlineData(12, "12/2030")]
     [InlineData(13, "1/2031")]

@@ -9,16 +9,17 @@ namespace Halcyra.Tests.UI.Flow;
 [Collection("Game")]
 public class MessageBoxTests
 {
-    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name ?? "").ToList());
+    /// <summary>Every text is its item's name; a war headline keeps its two country fields in the English order.</summary>
+    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name == "_GAMEDETX418" ? "{0} _GAMEDETX418 {1}" : name ?? "").ToList());
 
     [Theory]
-    [InlineData(24, "_GAMEDETX295\r\n20000 _GAMEDETX54")]
-    [InlineData(37, "_GAMEDETX295\r\n5 _GAMEDETX60\r\n5 _GAMEDETX61")]
-    [InlineData(9, "_spywindow7\r\n_united_nations_73 _relations & _borders\r\n\n_war_error133")]
-    [InlineData(55, "_GAMEDETX418 _COUNTYID17")]
-    [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units")]
-    [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59")]
-    [InlineData(112, "_GAMEDETX295\r\n1 _GAMEDETX580")]
+    [InlineData(24, "_GAMEDETX295\r\n20000 _GAMEDETX54.")]
+    [InlineData(37, "_GAMEDETX295\r\n5 _GAMEDETX60\r\n5 _GAMEDETX61.")]
+    [InlineData(9, "_spywindow7\r\n_united_nations_73 _relations & _borders\r\n\n_war_error133.")]
+    [InlineData(55, "_GAMEDETX418 _COUNTYID17.")]
+    [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units.")]
+    [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59.")]
+    [InlineData(112, "_GAMEDETX295\r\n1 _GAMEDETX580.")]
     [InlineData(46, null)]
     public void A_message_joins_its_pieces_and_figures_in_order(int code, string? message)
     {
@@ -46,6 +47,18 @@ public class MessageBoxTests
         KZ_Handler.Instance.defenderID = 17;
         var english = game.Run.Game.Language.TextsOf(Language.English);
         Assert.StartsWith(start, MessageTexts.Of(code, english));
+    }
+
+    [Fact]
+    public void Every_English_message_ends_as_a_sentence_with_one_stop()
+    {
+        using var game = new FlowGame();
+        KZ_Handler.Instance.defenderID = 17;
+        var english = game.Run.Game.Language.TextsOf(Language.English);
+        var unended = MessageTexts.Codes.Select(c => (c, m: MessageTexts.Of(c, english)!))
+            .Where(x => x.m[^1] is not ('.' or '!' or '?') || x.m.EndsWith("..", StringComparison.Ordinal))
+            .Select(x => x.c);
+        Assert.Empty(unended);
     }
 
     static void Raise(FlowGame game, int code, int target)

@@ -70,6 +70,25 @@ public sealed class InGameScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_market_and_a_supplier_lead_back_to_the_weapons_overview_and_Escape_to_the_game_menu()
+    {
+        foreach (var way in new[] { "market", "industry", "blackmarket" })
+        {
+            void Reach()
+            {
+                game.Scene.Open<showGameBuyWeapons>();
+                Click(way);
+            }
+            Reach();
+            Click("imageBackMainArms");
+            Assert.IsType<showGameBuyWeapons>(game.Current);
+            Reach();
+            game.Host.Press(Halcyra.Engine.Key.Escape);
+            Assert.IsType<menuSelectMain>(game.Current);
+        }
+    }
+
+    [Fact]
     public void The_invitation_shares_the_link_and_only_the_screenshot_entry_keeps_a_picture()
     {
         var shots = Path.Combine(game.DataFolder, "screenshots");
@@ -88,6 +107,31 @@ public sealed class InGameScreensTests : IDisposable
         Choose("entry15");
         Assert.Equal(1, Pictures());
         Assert.DoesNotContain(Text._game_link, game.Host.Clipboard);
+    }
+
+    [Fact]
+    public void The_outside_pages_are_always_in_the_menu_and_open_once_the_settings_give_their_addresses()
+    {
+        string[] links = ["entry18", "entry19", "entry20"];
+        game.Scene.Open<menuSelectMain>();
+        Assert.All(links, name => Assert.False(Button(name).Enabled, name));
+
+        File.WriteAllText(Path.Combine(game.DataFolder, GameSettings.FileName), """
+            { "tutorialAddress": "https://example.org/tutorial", "chatAddress": "https://example.org/chat",
+              "instructionsAddress": "https://example.org/help/" }
+            """);
+        game.Restart();
+        NewGame.SinglePlayer(Country, Difficulty.Easy, SaveManager.Save);
+        game.Scene.Open<menuSelectMain>();
+        foreach (var name in links)
+        {
+            game.Host.Ui.SetFocus(Button(name), spoken: false);
+            game.Host.Press(Halcyra.Engine.Key.Enter);
+            game.Host.Step(2);
+            Assert.IsType<menuSelectMain>(game.Current);
+        }
+        Assert.Equal(["https://example.org/tutorial", "https://example.org/chat", "https://example.org/help/instructions_mobile_eng.html"],
+            game.Host.OpenedLinks);
     }
 
     [Fact]

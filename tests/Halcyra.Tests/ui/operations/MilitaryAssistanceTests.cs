@@ -60,7 +60,7 @@ public sealed class MilitaryAssistanceTests : IDisposable
         Assert.Equal(new[] { P, 0, 150, 0, 0, 0, 30, 0, 0 }, row._RelationsData);
         Assert.Equal(OperationsGame.Stored(P).TurnPass, row._RelationsTurnNumber);
 
-        Assert.Equal(Text._GAMEUPDATE1260 + " " + Text._GAMEUPDATE1270, Shown("popupTitleText_military_assistance_sent"));
+        Assert.Equal(Text._GAMEUPDATE1270, Shown("popupTitleText_military_assistance_sent"));
         Assert.Contains(Text._GAMEDETX659 + ": 250", Host.Find(Text._GAMEDETX659 + ": 250").OfType<Label>().Single().Text);
         Assert.Equal("0", Host.Find("militaryTypeTanks").OfType<TextInput>().Single().Text);
     }
@@ -93,7 +93,7 @@ public sealed class MilitaryAssistanceTests : IDisposable
         game.Click("clickSend");
 
         Assert.IsType<popErrorShow>(game.Game.Scene.Current);
-        Assert.NotEmpty(Host.Find(Text._GAMEUPDATE1266 + "\r\n" + Text._GAMEUPDATE1267 + " " + Text._GAMEDETX60));
+        Assert.NotEmpty(Host.Find(Text._GAMEUPDATE1266 + "\r\n" + Text._GAMEUPDATE1267 + " " + Text._GAMEDETX60 + "."));
         Assert.Equal((rows, 400), (News.Count, OperationsGame.Stored(P).Tanks));
         game.Click("close");
         Assert.IsType<popMilitaryAssistance>(game.Game.Scene.Current);

@@ -21,12 +21,13 @@ public static class SpecialActions
     /// <summary>Relation both sides fall to when the allies are turned against the target.</summary>
     const int SouredTo = 4;
 
-    public const int RevivePrice = 25_000;
+    public const int RevivePrice = Constants.ReviveCountryMoney;
 
     /// <summary>What reviving a lost country takes from the player, and so what the player must have.</summary>
     static readonly (Func<CountryCopy, long> Held, long Needed)[] ReviveNeeds =
     [
-        (c => c.Troops, Independence.Troops), (c => c.Tanks, 250), (c => c.Artillery, 250), (c => c.APCs, 500),
+        (c => c.Troops, Constants.ReviveCountryTroops), (c => c.Tanks, Constants.ReviveCountryTanks),
+        (c => c.Artillery, Constants.ReviveCountryArtillery), (c => c.APCs, Constants.ReviveCountryAPCs),
         (c => c.Civilians, Independence.ReviveCivilians), (c => c.Money, RevivePrice),
     ];
 

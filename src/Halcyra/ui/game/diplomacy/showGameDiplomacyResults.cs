@@ -95,8 +95,8 @@ public sealed class showGameDiplomacyResults : PageScreen
         k.getPlayingCountryData();
         var (x, y) = (k.RPlayerIDX, k.RPlayerIDY);
         Page.Title.Text = T(Map.CountryText(text, k.X.PlayerID) + " - " + text._relations);
-        contactText!.Text = T(Halcyra.News.News.Tidy(Map.CountryText(text, x) + " " + Halcyra.News.News.RelationsNewsText1(text, k.relationsSelected) + " "
-            + Map.CountryText(text, y) + " " + Halcyra.News.News.RelationsNewsText2(text, k.relationsSelected, k.opCeaseFireData,
+        contactText!.Text = T(Halcyra.News.News.Tidy(Halcyra.News.News.RelationsNewsText1(text, k.relationsSelected, Map.CountryText(text, x), Map.CountryText(text, y))
+            + " " + Halcyra.News.News.RelationsNewsText2(text, k.relationsSelected, k.opCeaseFireData,
                 k.opThreatenData, k.sendingMoneyAmount, 0, 0, 0, 0, 0)));
         var other = k.relationsSelected == ReviveLostCountry && y > Relation.OwnedBase ? y - Relation.OwnedBase : y;
         SetCountry(img_senderID!, txt_senderID!, x, ref shownSender, text);
@@ -105,7 +105,7 @@ public sealed class showGameDiplomacyResults : PageScreen
         ShowCountry.Text = T(Map.CountryText(text, y));
         ShowCountry.SpokenLabel = T(Map.CountryText(text, y) + " " + text._relations + " " + text._select);
         goBackDiplomacy!.Text = T(text._relations);
-        goBackDiplomacy.SpokenLabel = T(text._BACK + " " + text._relations);
+        goBackDiplomacy.SpokenLabel = T(Functions.FillIn(text._back_to, text._relations));
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
     }
 

@@ -16,6 +16,8 @@ public sealed class showGameBuyWeaponsMarket : ListScreen<showGameBuyWeaponsMark
     /// <summary>One listed supplier: its id, name, relation text and whether it may be chosen now.</summary>
     public sealed record Seller(int Id, string Name, string Relation, bool Allowed);
 
+    private Button? hub;
+
     protected override bool InGame => true;
 
     protected override string Title(LanguageData text) => text._GAMEDETX590;
@@ -24,6 +26,19 @@ public sealed class showGameBuyWeaponsMarket : ListScreen<showGameBuyWeaponsMark
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
         [new("", Width: 130), new(text._leader_countryname, 3), new(text._relations, 2), new("", Width: 200)];
+
+    protected override void Fill(Page page)
+    {
+        base.Fill(page);
+        // The header's back button leads to the game menu; this one back to the weapons overview.
+        hub = page.Action(new Button("", backToBuyWeaponsMain, ButtonKind.Plain, new Glyph(Symbol.Back, 32)) { Name = "imageBackMainArms" });
+    }
+
+    protected override void Refresh(LanguageData text)
+    {
+        base.Refresh(text);
+        hub!.Text = T(text._GAMEBUTTON6);
+    }
 
     protected internal override void OnShow()
     {

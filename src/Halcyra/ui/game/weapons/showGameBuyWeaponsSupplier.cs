@@ -31,6 +31,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
 
     private Label? supplierLine;
     private Row? supplierFlag;
+    private Button? hub;
     public int supplierRelations;
 
     protected override bool InGame => true;
@@ -55,6 +56,8 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
         head.AsCard(Engine.Theme.Gap * 2);
         page.Body.Add(head);
         base.Fill(page);
+        // The header's back button leads to the game menu; this one back to the weapons overview.
+        hub = page.Action(new Button("", backToBuyWeaponsMain, ButtonKind.Plain, new Glyph(Symbol.Back, 32)) { Name = "imageBackMainArms" });
     }
 
     protected internal override void OnShow()
@@ -108,6 +111,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
+        hub!.Text = T(text._GAMEBUTTON6);
         var k = Handler;
         var (_, restricted) = WeaponPurchase.BuyingStopped(k.X.PlayerID);
         var id = k.SupplierID;

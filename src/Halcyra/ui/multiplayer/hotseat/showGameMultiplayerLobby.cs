@@ -69,7 +69,7 @@ public sealed class showGameMultiplayerLobby : PageScreen
         if (HotSeatLobby.PassesByItself(k) && !turnActivated)
             activateTurn = true;
 
-        Page.Title.Text = T(text._MULTIPL2 + " " + text._MULTIPL129);
+        Page.Title.Text = T(text._multiplayer_lobby);
         subTitleTop!.Text = T(text._MULTIPL130);
         checkMessages!.Text = T(text._MULTIPL149);
         // Seats 1 and 2 always show; the others as the game has them.

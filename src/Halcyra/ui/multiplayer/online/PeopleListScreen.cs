@@ -55,7 +55,7 @@ public abstract class PeopleListScreen<TRecord> : OnlineListScreen<TRecord>
     {
         base.Refresh(text);
         filters!.Text = T(text._MULTIPL158);
-        filters.SpokenLabel = T(text._MULTIPL158 + " " + Filtered(text) + " " + text._GAMEUPDATE1309);
+        filters.SpokenLabel = T(Functions.FillIn(text._GAMEUPDATE1309, Functions.FillIn(text._filter_what, Filtered(text))));
         empty.Follow(Ui, Total == 0 && !Waiting && !Unreached);
         subTitle!.Text = T(CountLabel(text) + ": " + Functions.getFormatedAmount(Total));
     }

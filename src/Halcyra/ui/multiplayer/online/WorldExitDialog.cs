@@ -89,7 +89,7 @@ public sealed class popMultiplayerDeleteWorld : WorldExitDialog
     protected override Task Post() => Handler.PostGameMultiplayerDeleteWorld();
 
     protected override (string Title, string Message) Question(LanguageData text) =>
-        (text._GAMEUPDATE1311 + " " + text._GAMEUPDATE1307, text._GAMEUPDATE1312);
+        (text._GAMEUPDATE1311, text._GAMEUPDATE1312);
 }
 
 /// <summary>A player other than the creator leaves the world.</summary>

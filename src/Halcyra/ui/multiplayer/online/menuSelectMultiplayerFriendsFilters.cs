@@ -1,6 +1,7 @@
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Net;
+using Halcyra.State;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Multiplayer;
@@ -13,7 +14,7 @@ public sealed class menuSelectMultiplayerFriendsFilters : MenuScreen
 {
     public static bool loadFriendsList;
 
-    protected override string Title(LanguageData text) => text._MULTIPL158 + " " + text._MULTIPL187;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._filter_what, text._MULTIPL187);
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {

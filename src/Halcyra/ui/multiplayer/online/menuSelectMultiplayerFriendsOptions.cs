@@ -3,6 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Net;
 using Halcyra.Protocol;
+using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 
@@ -22,7 +23,7 @@ public sealed class menuSelectMultiplayerFriendsOptions : MenuScreen
     private Label? failure;
     private Request? sent;
 
-    protected override string Title(LanguageData text) => text._MULTIPL187 + " " + text._GAMEUPDATE1309;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._GAMEUPDATE1309, text._MULTIPL187);
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {

@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Net;
+using Halcyra.State;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 
@@ -104,7 +105,7 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
         var k = Handler;
         var state = k.profile.ContactAllow;
         informationIcon.SpokenLabel = T(text._information);
-        Page.Title.Text = T(text._MULTIPL175 + " " + text._GAMEUPDATE1309);
+        Page.Title.Text = T(Functions.FillIn(text._GAMEUPDATE1309, text._MULTIPL175));
         subTitle.Text = T(state < 1 ? text._GAMEUPDATE1367 : text._GAMEUPDATE1368 + " " + k.profile.ContactOption);
         string[] captions = [text._GAMEUPDATE1369, text._GAMEUPDATE1370, text._GAMEUPDATE1371, text._GAMEUPDATE1372];
         for (var n = 1; n <= Options; n++)

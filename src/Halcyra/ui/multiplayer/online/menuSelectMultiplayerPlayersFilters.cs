@@ -1,6 +1,7 @@
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Net;
+using Halcyra.State;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Multiplayer;
@@ -13,7 +14,7 @@ public sealed class menuSelectMultiplayerPlayersFilters : MenuScreen
 {
     public static bool loadPlayersList;
 
-    protected override string Title(LanguageData text) => text._MULTIPL158 + " " + text._MULTIPL85;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._filter_what, text._MULTIPL85);
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {
@@ -21,7 +22,7 @@ public sealed class menuSelectMultiplayerPlayersFilters : MenuScreen
         for (int n = 1; n <= words.Length; n++)
         {
             int option = n;
-            yield return new(text._GAMEUPDATE1404 + " " + text._MULTIPL85 + " " + words[n - 1], () => selectedOption(option),
+            yield return new(Functions.FillIn(text._GAMEUPDATE1404, words[n - 1]), () => selectedOption(option),
                 Name: "playerOption" + n);
         }
     }

@@ -21,7 +21,7 @@ public sealed class menuSelectMultiplayerSearchWorldsOptions : MenuScreen
 
     protected override int TileColumns => 2;
 
-    protected override string Title(LanguageData text) => text._MULTIPL158 + " " + text._GAMEUPDATE1308;
+    protected override string Title(LanguageData text) => Functions.FillIn(text._filter_what, text._GAMEUPDATE1308);
 
     // The scenario search is not offered: online worlds are made without a scenario.
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>

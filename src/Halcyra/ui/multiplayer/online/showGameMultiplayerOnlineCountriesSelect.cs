@@ -82,9 +82,9 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         Page.Title.Text = T(text._online_multiplayer + " - " + text._MULTIPL84);
         subTitleTop.Text = T(text._MULTIPL50);
         startOnlineGameBtn.Text = T(text._start_game);
-        lobby_options.Text = T(creator ? text._GAMEUPDATE1311 + " " + text._GAMEUPDATE1307 : text._MULTIPL5);
-        lobby_options.SpokenLabel = T(text._online_multiplayer + " " + text._GAMEUPDATE1309);
-        reloadWorld.SpokenLabel = T(text._MULTIPL173 + " " + text._GAMEUPDATE1307);
+        lobby_options.Text = T(creator ? text._GAMEUPDATE1311 : text._MULTIPL5);
+        lobby_options.SpokenLabel = T(Functions.FillIn(text._GAMEUPDATE1309, text._online_multiplayer));
+        reloadWorld.SpokenLabel = T(Functions.FillIn(text._update_what, text._GAMEUPDATE1307));
         worldData_txt.Text = WorldLines.BeforeStart(text);
         foreach (var row in rows)
         {

@@ -81,7 +81,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         draw.Text = T(text._GAMEUPDATE1392);
         surrenderButton.Text = T(text._DIPLOMACYMESSAGE59);
         reload_main.Text = T(text._MULTIPL173);
-        reload_main.SpokenLabel = T(text._MULTIPL173 + " " + text._MULTIPL136);
+        reload_main.SpokenLabel = T(Functions.FillIn(text._update_what, text._MULTIPL136));
         worldData_txt.Text = WorldLines.InGame(text);
         newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);
         newMessages.SpokenLabel = T(text._GAMEUPDATE1387 + " " + Functions.getFormatedAmount(k.totalMessagesShow));
@@ -101,7 +101,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             row.Show(Seat(text, n));
             row.Speak(card: T(text._MULTIPL193 + ": " + k.nickname[n] + " - " + text._GAMEDETX695 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n])),
                 status: T(Playable(n) ? text._MULTIPL135 : text._MULTIPL133),
-                message: T(text._MULTIPL140 + " " + text._GAMEUPDATE1385 + " - " + n.ToString(CultureInfo.InvariantCulture)));
+                message: T(Functions.FillIn(text._message_to, Functions.FillIn(text._GAMEUPDATE1385, n))));
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : OnlineListScreen<Gam
 
     protected override OnlineList List => OnlineList.History;
 
-    protected override string Title(LanguageData text) => text._GAMEUPDATE1308 + " " + text._MULTIPL7;
+    protected override string Title(LanguageData text) => text._worlds_history;
 
     protected override string EmptyText(LanguageData text) => Handler.totalWorlds != 0 ? text._GAMEUPDATE1308 : text._MULTIPL169;
 

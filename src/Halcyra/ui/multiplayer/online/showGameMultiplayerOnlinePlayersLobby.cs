@@ -28,7 +28,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : PeopleListScreen<Gam
     protected override string Title(LanguageData text) => text._MULTIPL85 + " - " + text._achievements5;
 
     protected override string EmptyText(LanguageData text) =>
-        Handler.totalPlayers != 0 ? text._MULTIPL85 : text._MULTIPL94 + " " + text._MULTIPL85;
+        Handler.totalPlayers != 0 ? text._MULTIPL85 : text._no_players;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
         [new("", 2.4f), new("", 1.6f), new("", 1.3f), new("", 1.5f)];

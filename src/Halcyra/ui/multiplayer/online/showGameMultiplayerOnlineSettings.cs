@@ -80,7 +80,7 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
         ConnectLL.Text = T(k.uID < 2 || SaveManager.PlayerSettings.win != 1 ? text._accountdata2 : text._accountdata5);
         PlayerIDGO.Text = T(text._MULTIPL190 + ": " + Id(k.uID));
         NotificationsLL.Text = T(text._notification_settings);
-        TutorialLL.Text = T(text._GAMEUPDATE1272 + " " + text._tutorial);
+        TutorialLL.Text = T(text._online_tutorial);
         TutorialLL.Visible = GameSettings.Current.tutorialAddress.Length > 0;
         NicknameLL.Text = T(text._set_nickname);
         FriendsLL.Text = T(text._MULTIPL187);

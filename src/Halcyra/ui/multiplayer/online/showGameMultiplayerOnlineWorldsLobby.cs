@@ -233,7 +233,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : OnlineListScreen<Worl
         if (Page.Status.Children.OfType<Button>().FirstOrDefault() is { } search)
         {
             search.Text = T(text._MULTIPL158);
-            search.SpokenLabel = T(text._MULTIPL158 + " " + text._GAMEUPDATE1308);
+            search.SpokenLabel = T(Functions.FillIn(text._filter_what, text._GAMEUPDATE1308));
         }
     }
 }

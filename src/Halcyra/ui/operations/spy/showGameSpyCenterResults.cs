@@ -106,7 +106,7 @@ public sealed class showGameSpyCenterResults : ReportScreen
     {
         base.Refresh(text);
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
-        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._spy_center);
+        Page.BackButton.SpokenLabel = T(Functions.FillIn(text._back_to, text._spy_center));
     }
 
     protected override Outcome Result(LanguageData text)

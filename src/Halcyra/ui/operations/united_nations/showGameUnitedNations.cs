@@ -67,7 +67,7 @@ public sealed class showGameUnitedNations : OperationHub
         {
             UNRequest.PoolNone => text._none,
             UNRequest.NoPool => text._united_nations_32,
-            var amount => Functions.MillionsOf(text, amount.ToString(System.Globalization.CultureInfo.InvariantCulture)) + " " + text._united_nations_29,
+            var amount => Functions.FillIn(text._united_nations_29, Functions.MillionsOf(text, amount.ToString(System.Globalization.CultureInfo.InvariantCulture))),
         };
         bribe!.Show(T(text._united_nations_32), T(pool), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", 96));
         bribe.Visible = chosen != Resolution.Freedom;

@@ -99,7 +99,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
             + (passed ? text._united_nations_54 : text._united_nations_58) + "\r\n" + ResolutionTexts.Counts(text, k) + "\r\n" + text._united_nations_57 + Effect(text, k, passed);
         results!.Text = T(line);
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
-        Page.BackButton.SpokenLabel = T(text._BACK + " " + text._united_nations_1);
+        Page.BackButton.SpokenLabel = T(Functions.FillIn(text._back_to, text._united_nations_1));
     }
 
     /// <summary>The effect of a passed resolution that has one to tell: aid, rebels, disarmament, or the freed country.</summary>
@@ -125,8 +125,8 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         {
             var name = Rules.UnitedNations.requestTypeText3(text, vote._voteType);
             if (vote._bribeGot >= 1 && vote._bribeFromCountryID >= 1)
-                name += "\r\n" + text._united_nations_59 + " " + Functions.getFormatedMillions(text, vote._bribeGot) + " "
-                    + text._united_nations_29 + " " + text._GAMEDETX695 + " " + Map.CountryText(text, vote._bribeFromCountryID);
+                name += "\r\n" + Functions.FillIn(text._united_nations_59,
+                    Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(text, vote._bribeGot)), Map.CountryText(text, vote._bribeFromCountryID));
             DataList.Add(new(vote._countryID, vote._countryID, Map.CountryText(text, vote._countryID), name,
                 Rules.UnitedNations.requestVoteTypeImage(vote._voteType)));
         }

@@ -1,6 +1,7 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
+using Halcyra.State;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
 
@@ -33,7 +34,7 @@ public abstract class WarRoomList<TRecord> : ListScreen<TRecord>
     {
         base.Refresh(text);
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
-        Page.BackButton.SpokenLabel = T(text._BACK + " " + ReturnsTo(text));
+        Page.BackButton.SpokenLabel = T(Functions.FillIn(text._back_to, ReturnsTo(text)));
     }
 
     /// <summary>Back to the war room: on the window given, or on the one it showed.</summary>
