@@ -86,7 +86,7 @@ internal static class LoadCommand
     }
 
     /// <summary>A new online game for the eight seats' countries, built once as the creator's loading screen builds it.</summary>
-    static string BuildGame()
+    internal static string BuildGame()
     {
         var kz = KZ_Handler.Reset();
         GameRandom.Seed(1);

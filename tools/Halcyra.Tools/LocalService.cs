@@ -16,7 +16,8 @@ internal sealed class LocalService : IDisposable
     public Uri Address { get; }
     public CipherSettings Cipher { get; }
 
-    public LocalService(string folder)
+    /// <param name="gameVersion">The version the version check reports; the service's own default when null.</param>
+    public LocalService(string folder, string? gameVersion = null)
     {
         Cipher = FreshCipher();
         app = ServiceHost.Build(
@@ -24,6 +25,7 @@ internal sealed class LocalService : IDisposable
             "--urls=http://127.0.0.1:0", "--Database=" + Path.Combine(folder, "worlds.db"), "--Logging:LogLevel:Default=Warning",
             "--Cipher:IV=" + Cipher.IV, "--Cipher:secretKey=" + Cipher.secretKey, "--Cipher:serverPassword=" + Cipher.serverPassword,
             "--Cipher:replyIV=" + Cipher.replyIV, "--Cipher:baKey=" + Cipher.baKey,
+            .. gameVersion is null ? Array.Empty<string>() : ["--GameVersion=" + gameVersion],
         ]);
         app.StartAsync().GetAwaiter().GetResult();
         Address = new Uri(app.Urls.First());

@@ -39,6 +39,9 @@ internal sealed class Monkey : IDisposable
     /// <summary>Frames a step may wait, for screens that move on by themselves.</summary>
     const int LongestWait = 90;
 
+    /// <summary>Steps between two rounds of the other online players.</summary>
+    const int RivalsEvery = 20;
+
     static readonly Key[] Keys =
     [
         Key.Enter, Key.Tab, Key.Space, Key.Backspace, Key.Delete, Key.Up, Key.Down, Key.Left, Key.Right,
@@ -54,9 +57,12 @@ internal sealed class Monkey : IDisposable
     readonly string? prepared;
     readonly StepContext context = new();
     readonly MonkeyTransport transport;
+    readonly Rivals? rivals;
     readonly SynchronizationContext? before = SynchronizationContext.Current;
     readonly HashSet<Type> seen = [];
     readonly List<MonkeyFault> faults = [];
+    /// <summary>The controls pressed so far, by screen and name or caption.</summary>
+    readonly HashSet<string> pressed = [];
     string dataFolder;
     HeadlessGame game;
     int step, restarts, onScreen, turns;
@@ -66,11 +72,13 @@ internal sealed class Monkey : IDisposable
 
     /// <param name="settingsJson">A settings file for the data folder (the online service's address), or null.</param>
     /// <param name="titleScreen">The screen the game opens on; the game's own title screen when null.</param>
-    public Monkey(int seed, MonkeyMode mode, string? settingsJson = null, Type? titleScreen = null)
+    /// <param name="rivals">The other players of the online service, or null.</param>
+    public Monkey(int seed, MonkeyMode mode, string? settingsJson = null, Type? titleScreen = null, Rivals? rivals = null)
     {
         draws = new Random(seed);
         this.mode = mode;
         this.titleScreen = titleScreen;
+        this.rivals = rivals;
         prepared = settingsJson;
         transport = new MonkeyTransport(settingsJson is null ? null : new HttpWebTransport());
         SynchronizationContext.SetSynchronizationContext(context);
@@ -109,6 +117,8 @@ internal sealed class Monkey : IDisposable
         {
             if (leaveAsked || draws.Next(RestartEvery) == 0)
                 return Restart(freshFolder: false);
+            if (step % RivalsEvery == 0)
+                rivals?.Play();
             Move();
             return Settle() ?? Check();
         }
@@ -157,18 +167,30 @@ internal sealed class Monkey : IDisposable
         return ui.Widgets.Where(w => w is Button or TextInput && w.Live && window.Contains(w.Bounds.MidX, w.Bounds.MidY) && Gallery.InView(w)).ToList();
     }
 
-    /// <summary>A random control, the screen's primary actions (start, pass the turn) drawn more often, as a player's eye goes to them.</summary>
+    /// <summary>
+    /// A random control, the screen's primary actions (start, pass the turn) drawn more often, as a player's eye goes
+    /// to them, and controls never pressed before more often still, as a player tries what is new: a choice that is
+    /// one of many (the drone among the spy missions) is tried as soon as it is offered.
+    /// </summary>
     void ClickControl()
     {
         var controls = Controls();
         var primary = controls.Where(c => c is Button { Kind: ButtonKind.Primary }).ToList();
-        if (primary.Count > 0 && draws.Next(4) == 0)
-            game.Host.Click(primary[draws.Next(primary.Count)]);
-        else if (controls.Count > 0)
-            game.Host.Click(controls[draws.Next(controls.Count)]);
-        else
+        var untried = controls.Where(c => !pressed.Contains(Identity(c))).ToList();
+        var pick = untried.Count > 0 && draws.Next(3) == 0 ? untried[draws.Next(untried.Count)]
+            : primary.Count > 0 && draws.Next(4) == 0 ? primary[draws.Next(primary.Count)]
+            : controls.Count > 0 ? controls[draws.Next(controls.Count)] : null;
+        if (pick is null)
+        {
             game.Host.Step();
+            return;
+        }
+        pressed.Add(Identity(pick));
+        game.Host.Click(pick);
     }
+
+    string Identity(Widget control) =>
+        game.Scene.Current?.GetType().Name + "/" + (control.Name ?? (control as Button)?.Text ?? control.GetType().Name);
 
     void TypeText()
     {
@@ -216,7 +238,8 @@ internal sealed class Monkey : IDisposable
         var current = scene.Current!;
         if (current != shown[0] || game.Host.Ui.Content != current.View)
             return $"the window shows another panel than the current screen {current.GetType().Name}";
-        seen.Add(current.GetType());
+        // A screen that handed over in its own showing step (a repair that opens the map) was reached too.
+        seen.UnionWith(scene.Made.Where(s => s.IsRegistered).Select(s => s.GetType()));
         var fault = last is showGamePassTurn && current != last ? AfterTurn() : null;
         if (fault is null && current is showGameMainScreen && current != last)
             fault = InPlay();

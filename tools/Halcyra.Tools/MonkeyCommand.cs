@@ -32,10 +32,12 @@ internal static class MonkeyCommand
             ?? throw new UsageException($"--mode takes {string.Join(", ", MonkeyMode.All.Select(m => m.Name))}, not \"{modeName}\"");
 
         var serviceFolder = mode.Name == "online" ? DataFolder.Of(null) : null;
-        using var service = serviceFolder is null ? null : new LocalService(serviceFolder);
+        // The service reports a newer version than the game's, so the update notice is offered too.
+        using var service = serviceFolder is null ? null : new LocalService(serviceFolder, gameVersion: NewerVersion);
         try
         {
-            using var monkey = new Monkey(seed, mode, service is null ? null : Settings(service));
+            using var rivals = service is null ? null : new Rivals(service.Address, service.Cipher, seed);
+            using var monkey = new Monkey(seed, mode, service is null ? null : Settings(service), rivals: rivals);
             if (mode.EntryScreen is { } entry && monkey.Entry is null)
                 Console.WriteLine($"monkey: the game has no {entry} ({mode.Flow}) yet; {mode.Name} plays from the title screen as single does");
             var result = monkey.Run(steps, f =>
@@ -45,6 +47,8 @@ internal static class MonkeyCommand
             }, progress: (done, found) => Console.WriteLine($"progress steps={done} faults={found}"));
             Console.WriteLine("screens seen: " + string.Join(" ", result.Screens));
             Console.WriteLine($"restarts={result.Restarts} turns={result.Turns} trail={result.Trail:x16}");
+            if (rivals is not null)
+                Console.WriteLine($"other players: seats taken={rivals.Joined} turns passed={rivals.Passed} surrenders={rivals.Surrendered} unanswered={rivals.Unanswered}");
             Console.WriteLine($"steps={result.Steps} screens={result.Screens.Count} faults={result.Faults.Count}");
             return result.Faults.Count == 0 ? 0 : 1;
         }
@@ -55,6 +59,8 @@ internal static class MonkeyCommand
                 Directory.Delete(serviceFolder, recursive: true);
         }
     }
+
+    const string NewerVersion = "99.0.0";
 
     /// <summary>The data folder's settings file that points the game at the local service.</summary>
     static string Settings(LocalService service) => JsonSerializer.Serialize(new Dictionary<string, string>

@@ -25,10 +25,10 @@ public static class HelpRequest
 
     static readonly Band[] Bands =
     [
-        new(44, Money, c => c.Money, (c, n) => c.Money += n, [(5000, 0, 100, 5000), (1500, 250, 0, 0), (1000, 100, 0, 0), (500, 50, 0, 0)]),
-        new(59, APCs, c => c.APCs, (c, n) => c.APCs += n, [(3500, 0, 100, 750), (1500, 75, 0, 0)]),
-        new(74, Tanks, c => c.Tanks, (c, n) => c.Tanks += n, [(2500, 0, 50, 500), (1000, 50, 0, 0)]),
-        new(89, Artillery, c => c.Artillery, (c, n) => c.Artillery += n, [(2000, 0, 50, 600), (1000, 50, 0, 0)]),
+        new(44, Money, c => c.Money, (c, n) => c.Money += n, [(5000, 0, 100, Constants.MaxMoneyCanGive), (1500, 250, 0, 0), (1000, 100, 0, 0), (500, 50, 0, 0)]),
+        new(59, APCs, c => c.APCs, (c, n) => c.APCs += n, [(3500, 0, 100, Constants.MaxAPCsCanGive), (1500, 75, 0, 0)]),
+        new(74, Tanks, c => c.Tanks, (c, n) => c.Tanks += n, [(2500, 0, 50, Constants.MaxTanksCanGive), (1000, 50, 0, 0)]),
+        new(89, Artillery, c => c.Artillery, (c, n) => c.Artillery += n, [(2000, 0, 50, Constants.MaxArtilleryCanGive), (1000, 50, 0, 0)]),
     ];
 
     /// <summary>The outcome of the last request: kind, amount and, for kind 5, the enemy joined against.</summary>

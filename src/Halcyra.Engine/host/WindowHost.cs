@@ -29,7 +29,6 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
     public bool AudioAvailable { get; }
     /// <summary>The one audio channel: the device's, or a silent one without a device.</summary>
     public IAudioOut Audio { get; }
-    public bool UsesOpenGl => gpu is not null;
     /// <summary>Asked when the player closes the window; the game saves here.</summary>
     public Action? Closing { get; set; }
     /// <summary>Told after each drawn frame how many milliseconds drawing and presenting it took.</summary>

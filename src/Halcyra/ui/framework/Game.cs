@@ -13,6 +13,7 @@ public sealed class Game
     private readonly Ui ui;
     private readonly Screenshots? screenshots;
     private Loading? loading;
+    private readonly Action<int> followDirection;
 
     public Language Language { get; } = new();
     public Scene Scene { get; }
@@ -26,7 +27,9 @@ public sealed class Game
         this.screenshots = screenshots;
         Scene = new Scene(ui, Language) { GlobalKey = key => this.screenshots?.OnKey(key) == true, TitleScreen = titleScreen };
         Language.showGameStartScreen = () => Scene.Show(Scene.Get(titleScreen));
-        Language.onLanguageChanged += _ => ApplyDirection();
+        // The event is shared by every game of the process: a run that ends must leave it (Retire).
+        followDirection = _ => ApplyDirection();
+        Language.onLanguageChanged += followDirection;
     }
 
     /// <summary>Shows the first scene, which loads the languages in the background and then starts the main scene.</summary>
@@ -56,6 +59,16 @@ public sealed class Game
         Direction.RightToLeft = !KZ_Handler.Instance.isFontLTR;
         FontSet.Shared.Prefer(Language.defaultFont);
         ui.Invalidate();
+    }
+
+    /// <summary>
+    /// A run on the headless host has ended: the shared language event and object let this game go, so a later run
+    /// in the same process neither keeps it alive nor redraws it on a change of language.
+    /// </summary>
+    public void Retire()
+    {
+        Language.onLanguageChanged -= followDirection;
+        Language.Retire();
     }
 
     /// <summary>The window is closing: keep the turn's moves unless a build or a world turn is half done.</summary>

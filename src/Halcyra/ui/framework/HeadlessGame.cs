@@ -52,7 +52,7 @@ public sealed class HeadlessGame : IDisposable
 
     public void Dispose()
     {
-        Game.Language.Retire();
+        Game.Retire();
         Host.Dispose();
     }
 }

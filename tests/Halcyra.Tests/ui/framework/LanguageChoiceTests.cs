@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Halcyra.Localisation;
 using Halcyra.State;
 
@@ -33,5 +34,29 @@ public class LanguageChoiceTests
         Assert.Equal(41, game.Language.language.Count);
         Assert.NotEmpty(game.Log);
         Assert.True(game.Language.HasLanguage(Language.English));
+    }
+
+    /// <summary>
+    /// Each game joins the language event that every game of the process shares; a run that has ended must leave it,
+    /// or a process that starts many runs (the monkey, the tests) keeps every earlier game with its screens alive.
+    /// </summary>
+    [Fact]
+    public void A_finished_run_is_let_go_by_the_shared_language_event()
+    {
+        var first = FinishedRun();
+        using var second = new TestGame();
+        second.Language.SetLangugae(TestGame.Stub);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive);
+        Assert.Equal("Retour", second.Get<Home>().Received[^1]);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference FinishedRun()
+    {
+        using var game = new TestGame();
+        return new WeakReference(game.Run.Game);
     }
 }

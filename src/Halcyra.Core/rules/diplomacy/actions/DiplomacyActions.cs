@@ -27,14 +27,18 @@ public static class DiplomacyActions
 {
     /// <summary>Codes beyond the ten relation actions: views of the target's lists, and its aid as a share of the treasury.</summary>
     public const int ViewAllies = 20, ViewWars = 21, ViewRelations = 22;
-    public const int MoneyCodeBase = 100, AllMoney = 200;
+    /// <summary>A money gift's code is this plus its percent; all of the treasury is the code of 100 per cent.</summary>
+    public const int MoneyCodeBase = 100, AllMoney = MoneyCodeBase + 100;
 
     /// <summary>The money gifts, as (code, percent, caption item).</summary>
     static readonly (int Code, int Percent, Func<LanguageData, string> Item)[] Gifts =
     [
-        (105, 5, t => t._GAMEDETX706), (110, 10, t => t._GAMEDETX707), (120, 20, t => t._GAMEDETX708),
-        (135, 35, t => t._GAMEDETX709), (150, 50, t => t._GAMEDETX710), (175, 75, t => t._GAMEDETX711),
+        Gift(5, t => t._GAMEDETX706), Gift(10, t => t._GAMEDETX707), Gift(20, t => t._GAMEDETX708),
+        Gift(35, t => t._GAMEDETX709), Gift(50, t => t._GAMEDETX710), Gift(75, t => t._GAMEDETX711),
     ];
+
+    static (int Code, int Percent, Func<LanguageData, string> Item) Gift(int percent, Func<LanguageData, string> item) =>
+        (MoneyCodeBase + percent, percent, item);
 
     /// <summary>The price line under a paid action's name.</summary>
     static string PriceLine(LanguageData t, int price) =>
