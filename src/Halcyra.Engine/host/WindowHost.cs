@@ -149,7 +149,6 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
             if (now - last >= 0.015)
             {
                 Ui.Tick(now - last);
-                Audio.Pump();
                 last = now;
             }
             if (Ui.NeedsDraw)
