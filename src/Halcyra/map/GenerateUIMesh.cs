@@ -115,21 +115,21 @@ public sealed class GenerateUIMesh : Widget
         Control.DragHandler(new Vector2((to.X - from.X) / k.X, (to.Y - from.Y) / k.Y));
         // At the edge of its limits, or not zoomed in, the map stays put and nothing needs drawing again.
         if (Control.Pan != pan)
-            Invalidate();
+            Repaint();
         return true;
     }
 
     public override bool OnWheel(float dy)
     {
         Control.Notches(dy);
-        Invalidate();
+        Repaint();
         return true;
     }
 
     public override bool OnPinch(float scale, SKPoint focus)
     {
         Control.Pinch(scale);
-        Invalidate();
+        Repaint();
         return true;
     }
 
@@ -140,7 +140,7 @@ public sealed class GenerateUIMesh : Widget
         if (notches == 0)
             return false;
         Control.Notches(notches);
-        Invalidate();
+        Repaint();
         return true;
     }
 
