@@ -14,6 +14,9 @@ internal static class StubLanguage
         ["_technology_of"] = "{0} _technology",
         ["_budget_share_title"] = "{0} _sandbox_6",
         ["_budget_share"] = "{0}% _sandbox_6",
+        ["_spy_multi_actiontext2_9"] = "_spy_multi_actiontext2_9 {0} {1}",
+        ["_levels_damaged"] = "_levels_damaged {0} {1}",
+        ["_lost_what"] = "_lost_what {0}",
     });
 
     /// <summary>The war headlines, worded around their two values.</summary>
