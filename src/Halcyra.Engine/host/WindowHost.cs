@@ -188,6 +188,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
                 SDL_UpdateWindowSurfaceRects(window, &rect, 1);
         }
         Drawn?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        PictureCache.Trim();
     }
 
     /// <summary>A picture of the window as it is now, at its pixel size.</summary>

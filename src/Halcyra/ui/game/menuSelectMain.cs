@@ -75,16 +75,16 @@ public sealed class menuSelectMain : PageScreen
     };
 
     /// <summary>
-    /// The smaller entries share one row under the tiles, so the whole menu stands on the screen without scrolling;
-    /// more than six wrap into rows of even length, and fewer than four keep the width a long caption needs.
+    /// The smaller entries stand in rows of at most four under the tiles, the entries spread evenly over the rows,
+    /// so the longest captions (a German compound, say) keep their words whole and the whole menu stands on the
+    /// screen without scrolling.
     /// </summary>
-    private const int SmallColumnsMost = 6, SmallColumnsLeast = 4;
+    private const int SmallColumnsMost = 4;
 
-    /// <summary>Columns for the smaller entries: as few rows as six to a row allows, the entries spread evenly over them.</summary>
     private static int SmallColumns(int entries)
     {
         var rows = Math.Max(1, (entries + SmallColumnsMost - 1) / SmallColumnsMost);
-        return Math.Clamp((entries + rows - 1) / rows, SmallColumnsLeast, SmallColumnsMost);
+        return Math.Max(1, (entries + rows - 1) / rows);
     }
 
     /// <summary>The height of a tile when the smaller entries take two rows, so both rows stand above the footer on a wide window.</summary>
@@ -103,7 +103,7 @@ public sealed class menuSelectMain : PageScreen
     protected override void Fill(Page page)
     {
         tiles = new Grid(4);
-        small = new Grid(SmallColumnsLeast);
+        small = new Grid(SmallColumnsMost);
         scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.Gap, Padding = Padding.All(FocusRoom) }) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;

@@ -77,7 +77,8 @@ static class TechnologyTexts
     }
 
     static string Deploy(LanguageData t, int l) =>
-        N(l * 10000L) + " " + t._GAMEDETX54 + ", " + N(l * 100L) + " " + t._GAMEDETX576 + ", " + N(l * 75L) + " " + t._GAMEDETX57 + ", " + N(l * 50L) + " " + t._GAMEDETX55;
+        UnitCounts.Of(t, UnitKind.Troops, l * 10000L) + ", " + UnitCounts.Of(t, UnitKind.APCs, l * 100L) + ", "
+        + UnitCounts.Of(t, UnitKind.Artillery, l * 75L) + ", " + UnitCounts.Of(t, UnitKind.Tanks, l * 50L);
 
     /// <summary>What the military industry produces each turn at its level.</summary>
     static string MilitaryIndustry(LanguageData t, CountryCopy x)
