@@ -24,7 +24,7 @@ public static class MessageTexts
     static string Assistance(LanguageData t, string unit) => t._GAMEUPDATE1266 + Break + t._GAMEUPDATE1267 + " " + unit;
 
     /// <summary>A step of the game that stays closed in this game's settings.</summary>
-    static string Locked(LanguageData t, string what) => t._GAMEUPDATE1157 + " " + what + " " + t._GAMEUPDATE1156;
+    static string Locked(LanguageData t, string what) => Functions.FillIn(t._GAMEUPDATE1157, what);
 
     static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
