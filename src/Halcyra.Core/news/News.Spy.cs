@@ -34,8 +34,8 @@ public static partial class News
         [5] = new(t => t._spy_multi_actiontext1_5, Fixed(t => t._spy_multi_actiontext2_5), t => t._spy_actiontext1_5, Fixed(t => t._spy_actionnews2_5)),
         [6] = new(t => t._spy_multi_actiontext1_6, Fixed(t => t._spy_multi_actiontext2_6), t => t._spy_actiontext1_6, Fixed(t => t._spy_actionnews2_6)),
         // The attacker's own report writes the jets in plain digits, the victim's with grouped thousands.
-        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => D(v.Shown) + Blank + t._spy_multi_actiontext2_7,
-            t => t._spy_actiontext1_7, (t, v) => G(v.Shown) + Blank + t._spy_actionnews2_7),
+        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => Counting.Of(t._spy_multi_actiontext2_7, v.Shown, D(v.Shown)),
+            t => t._spy_actiontext1_7, (t, v) => Counting.Of(t._spy_actionnews2_7, v.Shown)),
         [8] = new(t => t._spy_multi_actiontext1_8, Fixed(t => t._spy_multi_actiontext2_8), t => t._spy_actiontext1_8, Fixed(t => t._spy_actionnews2_8)),
         [9] = new(t => t._spy_multi_actiontext1_9, Warheads, t => t._spy_actiontext1_9, Warheads),
         [10] = new(t => t._spy_multi_actiontext1_10, Fixed(t => t._spy_multi_actiontext2_10), t => t._spy_actiontext1_10, Fixed(t => t._spy_actionnews2_10)),

@@ -20,6 +20,8 @@ internal static class StubLanguage
         ["_spy_multi_actiontext2_9"] = "_spy_multi_actiontext2_9 {0} {1}",
         ["_levels_damaged"] = "_levels_damaged {0} {1}",
         ["_lost_what"] = "_lost_what {0}",
+        ["_spy_multi_actiontext2_7"] = "{0} _spy_multi_actiontext2_7",
+        ["_spy_actionnews2_7"] = "{0} _spy_actionnews2_7",
         ["_GAMEDETX694"] = "_GAMEDETX694 {0}",
         ["_GAMEDETX406"] = "_GAMEDETX406 {0} _GAMEDETX695 {1}",
         ["_GAMEDETX407"] = "_GAMEDETX407 {0} _GAMEDETX695 {1}",

@@ -24,7 +24,7 @@ public static class MessageTexts
     static string Assistance(LanguageData t, string unit) => t._GAMEUPDATE1266 + Break + t._GAMEUPDATE1267 + " " + unit;
 
     /// <summary>A step of the game that stays closed in this game's settings.</summary>
-    static string Locked(LanguageData t, string what) => t._GAMEUPDATE1157 + " " + what + " " + t._GAMEUPDATE1156;
+    static string Locked(LanguageData t, string what) => Functions.FillIn(t._GAMEUPDATE1157, what);
 
     static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
@@ -45,7 +45,7 @@ public static class MessageTexts
         [8] = t => t._select + " " + t._send_attack,
         [9] = t => t._spywindow7 + Break + t._united_nations_73 + " " + t._relations + " & " + t._borders + "\r\n\n" + t._war_error133,
         [10] = t => t._war_error6,
-        [11] = t => t._license3 + " " + t._MULTIPL2 + " " + t._MULTIPL22,
+        [11] = t => Functions.FillIn(t._license3, t._MULTIPL2),
         [12] = t => t._error2,
         [13] = t => t._CHOOSECOUNTY1,
         [14] = t => t._sandbox_16,
@@ -114,7 +114,7 @@ public static class MessageTexts
         [85] = t => Assistance(t, t._GAMEDETX58),
         [86] = t => Assistance(t, t._GAMEDETX60),
         [87] = t => Assistance(t, t._GAMEDETX61),
-        [89] = t => t._select + " " + t._sandbox_7,
+        [89] = t => Functions.FillIn(t._select_what, t._sandbox_7),
         [90] = t => t._MULTIPL40,
         [91] = t => t._GAMEUPDATE1305,
         [92] = t => t._united_nations_73 + " " + t._GAMEUPDATE1212,
