@@ -136,9 +136,17 @@ public sealed class Ui
     /// <summary>Runs once per frame before drawing; the game's per-frame step.</summary>
     public event Action? Frame;
 
-    public bool NeedsDraw { get; private set; } = true;
+    /// <summary>Whether a frame is to be drawn: something was invalidated, or a widget repainted an area.</summary>
+    public bool NeedsDraw => relayout || repainted is not null;
+
+    /// <summary>Whether the next frame lays out and draws the whole window.</summary>
+    private bool relayout = true;
+    /// <summary>The area, in units, that widgets repainted since the last frame drawn.</summary>
+    private SKRect? repainted;
     public double Time { get; private set; }
     public long FrameCount { get; private set; }
+    /// <summary>Counts the drawings of the window: a widget drawn twice in one (each time clipped) sees the same count.</summary>
+    public long Drawings { get; private set; }
     public SKSize Size { get; private set; } = new(Theme.DesignWidth, Theme.DesignHeight);
 
     /// <summary>The window's size in pixels, as last given to <see cref="Resize"/>.</summary>
@@ -147,7 +155,17 @@ public sealed class Ui
     /// <summary>Pixels per layout unit.</summary>
     public float Scale => scale;
 
-    public void Invalidate() => NeedsDraw = true;
+    public void Invalidate() => relayout = true;
+
+    /// <summary>
+    /// Asks for an area, in units, to be drawn again as laid out now: a widget whose look changed within its own
+    /// bounds while its size and everything around it stayed.
+    /// </summary>
+    public void Repaint(SKRect area)
+    {
+        if (area.Width > 0 && area.Height > 0)
+            repainted = repainted is { } r ? SKRect.Union(r, area) : area;
+    }
 
     /// <summary>Sets the window size in pixels; layout keeps 1920×1080 units on the shorter side.</summary>
     public void Resize(int pixelWidth, int pixelHeight)
@@ -188,12 +206,42 @@ public sealed class Ui
     /// <summary>Lays out and draws into a canvas of the window's pixel size.</summary>
     public void Render(SKCanvas canvas)
     {
+        Drawings++;
         Layout();
         canvas.Save();
         canvas.Scale(scale);
         root.Draw(canvas);
         canvas.Restore();
-        NeedsDraw = false;
+        relayout = false;
+        repainted = null;
+    }
+
+    /// <summary>
+    /// Draws the changes since the last frame into a canvas that still holds that frame: the whole window once
+    /// anything was invalidated, otherwise only the areas widgets repainted, with no new layout. Everything that
+    /// overlaps those areas is drawn again in its order, clipped to them. Returns the pixels drawn.
+    /// </summary>
+    public SKRectI RenderChanges(SKCanvas canvas)
+    {
+        var window = canvas.DeviceClipBounds;
+        if (relayout || repainted is not { } area)
+        {
+            canvas.Clear(Theme.Background);
+            Render(canvas);
+            return window;
+        }
+        repainted = null;
+        Drawings++;
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(new SKRect(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale), true), window);
+        if (pixels.IsEmpty)
+            return pixels;
+        canvas.Save();
+        canvas.ClipRect(pixels);
+        canvas.Clear(Theme.Background);
+        canvas.Scale(scale);
+        root.Draw(canvas);
+        canvas.Restore();
+        return pixels;
     }
 
     /// <summary>

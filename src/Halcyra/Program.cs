@@ -12,6 +12,7 @@ public static class Program
 
     private static int Main()
     {
+        NativeHeap.GiveBackLargeBlocks();
         WindowHost host;
         try
         {

@@ -69,7 +69,7 @@ internal static class Drive
         // and a control is also found by what the screen reader says of it (the dump's form).
         var found = host.Find(textOrName).ToList();
         var target = found.FirstOrDefault(w => w is Button) ?? found.FirstOrDefault()
-            ?? host.Ui.Widgets.FirstOrDefault(w => w is Button { Live: true } b && b.Spoken == textOrName);
+            ?? host.Ui.Widgets.FirstOrDefault(w => w is Button { Live: true } b && b.Spoken?.Replace("\r", "", StringComparison.Ordinal) == textOrName);
         if (target is null)
             return false;
         foreach (var list in target.Ancestors().OfType<ScrollView>())

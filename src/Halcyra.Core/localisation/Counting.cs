@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halcyra.State;
 
 namespace Halcyra.Localisation;
@@ -41,16 +40,19 @@ public static class Counting
         };
     }
 
+    /// <summary>The item's form for a count, its fields still open, for an item that words more than the figure.</summary>
+    public static string Form(string item, long count)
+    {
+        var forms = item.Split(FormSeparator);
+        return forms[FormIndex(forms.Length, count)];
+    }
+
     /// <summary>The count as the item words it, the figure written with thousands marks.</summary>
     public static string Of(string item, long count) => Of(item, count, Functions.getFormatedAmountLong(count));
 
     /// <summary>The count as the item words it, with the figure already written out.</summary>
     public static string Of(string item, long count, string figure)
     {
-        var forms = item.Split(FormSeparator);
-        return Functions.FillIn(forms[FormIndex(forms.Length, count)], figure);
+        return Functions.FillIn(Form(item, count), figure);
     }
-
-    /// <summary>The count as the item words it, the figure in plain digits.</summary>
-    public static string OfPlain(string item, long count) => Of(item, count, count.ToString(CultureInfo.InvariantCulture));
 }

@@ -34,8 +34,8 @@ public static partial class News
         [5] = new(t => t._spy_multi_actiontext1_5, Fixed(t => t._spy_multi_actiontext2_5), t => t._spy_actiontext1_5, Fixed(t => t._spy_actionnews2_5)),
         [6] = new(t => t._spy_multi_actiontext1_6, Fixed(t => t._spy_multi_actiontext2_6), t => t._spy_actiontext1_6, Fixed(t => t._spy_actionnews2_6)),
         // The attacker's own report writes the jets in plain digits, the victim's with grouped thousands.
-        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => D(v.Shown) + Blank + t._spy_multi_actiontext2_7,
-            t => t._spy_actiontext1_7, (t, v) => G(v.Shown) + Blank + t._spy_actionnews2_7),
+        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => Counting.Of(t._spy_multi_actiontext2_7, v.Shown, D(v.Shown)),
+            t => t._spy_actiontext1_7, (t, v) => Counting.Of(t._spy_actionnews2_7, v.Shown)),
         [8] = new(t => t._spy_multi_actiontext1_8, Fixed(t => t._spy_multi_actiontext2_8), t => t._spy_actiontext1_8, Fixed(t => t._spy_actionnews2_8)),
         [9] = new(t => t._spy_multi_actiontext1_9, Warheads, t => t._spy_actiontext1_9, Warheads),
         [10] = new(t => t._spy_multi_actiontext1_10, Fixed(t => t._spy_multi_actiontext2_10), t => t._spy_actiontext1_10, Fixed(t => t._spy_actionnews2_10)),
@@ -87,14 +87,13 @@ public static partial class News
     static readonly Func<LanguageData, string>[] IndustryTechnologies =
         [t => t._GAMEDETX4, t => t._GAMEDETX6, t => t._GAMEDETX8, t => t._GAMEDETX16, t => t._GAMEDETX44, t => t._GAMEDETX46];
 
-    static string LevelsOf(LanguageData t, Func<LanguageData, string>[] kinds, int kind) =>
-        kind >= 1 && kind <= kinds.Length ? kinds[kind - 1](t) + Blank + t._spy_multi_actiontext2_9 : "";
+    /// <summary>The research levels a mission took, worded by the item around their number and the research hit.</summary>
+    static string LevelsOf(LanguageData t, string item, Func<LanguageData, string>[] kinds, SpyValues v) =>
+        Functions.FillIn(Counting.Form(item, v.Frame), D(v.Frame), v.Shown >= 1 && v.Shown <= kinds.Length ? kinds[v.Shown - 1](t) : "");
 
-    static string Warheads(LanguageData t, SpyValues v) =>
-        t._spy_actionnews2_9 + Blank + D(v.Frame) + "  " + LevelsOf(t, WarheadKinds, v.Shown);
+    static string Warheads(LanguageData t, SpyValues v) => LevelsOf(t, t._spy_multi_actiontext2_9, WarheadKinds, v);
 
-    static string Technologies(LanguageData t, SpyValues v) =>
-        t._spy_multi_actiontext2_11 + Blank + D(v.Frame) + "  " + LevelsOf(t, IndustryTechnologies, v.Shown);
+    static string Technologies(LanguageData t, SpyValues v) => LevelsOf(t, t._levels_damaged, IndustryTechnologies, v);
 
     static string Framed(LanguageData t, SpyValues v) =>
         t._target_country + Blank + Map.CountryText(t, v.Shown) + " - " + t._GAMEDETX543 + ": "
@@ -104,8 +103,8 @@ public static partial class News
 
     static string RevolutionLosses(LanguageData t, SpyValues v) =>
         t._GAMEUPDATE1191 + ": " + Functions.getFormatedAmountLong(v.TroopsLost) + Line
-        + t._spy_actionnews2_9 + Blank + t._GAMEDETX576 + ": " + G(v.APCsLost) + Line
-        + t._spy_actionnews2_9 + Blank + t._GAMEDETX55 + ": " + G(v.TanksLost) + Line
+        + Functions.FillIn(t._lost_what, t._GAMEDETX576) + ": " + G(v.APCsLost) + Line
+        + Functions.FillIn(t._lost_what, t._GAMEDETX55) + ": " + G(v.TanksLost) + Line
         + t._GAMEUPDATE1192 + ": " + G(v.RebelsJoin);
 
     static SpyReport? SpyReportOf(int code) => SpyReports.GetValueOrDefault(code);

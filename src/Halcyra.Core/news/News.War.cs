@@ -25,18 +25,18 @@ public static partial class News
             WarMission.AllForcesToBorder or WarMission.TroopsToBorder => t._GAMEDETX298 + Blank + Y,
             // The operation's own name would break the sentence, so the won raid's verb stands in its place.
             WarMission.RaidOnMilitary => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX684 + Blank + C
-                : t._GAMEDETX307 + Blank + X + Blank + t._GAMEDETX311 + Blank + C + Line + t._GAMEDETX309,
+                ? Raid(t._GAMEDETX243, X, t._GAMEDETX684, C)
+                : Raid(t._GAMEDETX307, X, t._GAMEDETX311, C) + Line + t._GAMEDETX309,
             WarMission.RaidOnIndustry => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX303 + Blank + C
-                : t._GAMEDETX307 + Blank + X + Blank + t._GAMEDETX308 + Blank + C + Line + t._GAMEDETX309,
+                ? Raid(t._GAMEDETX243, X, t._GAMEDETX303, C)
+                : Raid(t._GAMEDETX307, X, t._GAMEDETX308, C) + Line + t._GAMEDETX309,
             WarMission.RaidOnCivilians => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX244 + Blank + C
+                ? Raid(t._GAMEDETX243, X, t._GAMEDETX244, C)
                 : t._GAMEDETX250 + "\r\n " + t._GAMEDETX301 + Blank + C + Blank + t._GAMEDETX302,
             WarMission.RaidOnWeaponsSites => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX315 + Blank + T + Blank + t._GAMEDETX316 + Blank + C
+                ? Raid(t._GAMEDETX243, X, t._GAMEDETX315, Functions.FillIn(t._GAMEDETX316, T, C))
                     + Line + t._GAMEDETX320
-                : t._GAMEDETX307 + Blank + X + Blank + t._GAMEDETX317 + Blank + C + Line + t._GAMEDETX318,
+                : Raid(t._GAMEDETX307, X, t._GAMEDETX317, C) + Line + t._GAMEDETX318,
             WarMission.ForcesHomeFromBorder or (>= WarMission.ShareHome10 and <= WarMission.ShareHome75) =>
                 t._withdraw_forces + Blank + Y,
             WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
@@ -45,12 +45,12 @@ public static partial class News
                 t._attack_results15 + Blank + Y + " ( " + C + " )" + FramedLine(t, MissionType, win, targetCountryFrame),
             WarMission.CyberAttack => t._new_update21 + Blank + Y + Break
                 + (string.Equals(T, "0", StringComparison.Ordinal) ? t._war_text1 : t._spy_multi_actiontext2_11 + Blank + T),
-            WarMission.AttackRebels => t._GAMEDETX546 + Blank + X + ". " + (win ? t._war_text2 : t._war_text1),
+            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + ". " + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
-                ? t._GAMEDETX547 + Blank + t._GAMEDETX549 + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX550
-                : t._GAMEDETX547 + Blank + X + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX309,
-            WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
-            WarMission.WeatherStrike => t._GAMEDETX685 + Blank + Y + ". " + t._GAMEDETX704,
+                ? Raid(t._GAMEDETX547, t._GAMEDETX549, t._GAMEDETX548, C) + Line + t._GAMEDETX550
+                : Raid(t._GAMEDETX547, X, t._GAMEDETX548, C) + Line + t._GAMEDETX309,
+            WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
+            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + ". " + t._GAMEDETX704,
             WarMission.AllForcesHome => t._bring_forces1,
             WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
                 + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
@@ -59,10 +59,14 @@ public static partial class News
         return Join(text);
     }
 
+    /// <summary>A raid headline: the start that names the attacker goes into the outcome's sentence, with the capital.</summary>
+    static string Raid(string start, string attacker, string outcome, string capital) =>
+        Functions.FillIn(outcome, Functions.FillIn(start, attacker), capital);
+
     /// <summary>A blockade line when exactly one of the two sides was blockaded.</summary>
     static string BlockadeLine(LanguageData t, string x, string y, int blockadeX, int blockadeY) =>
-        blockadeX >= 1 && blockadeY == 0 ? Line + t._GAMEDETX431 + Blank + x + Line + t._GAMEDETX432
-        : blockadeX == 0 && blockadeY >= 1 ? Line + t._GAMEDETX431 + Blank + y + Line + t._GAMEDETX432
+        blockadeX >= 1 && blockadeY == 0 ? Line + Functions.FillIn(t._GAMEDETX431, x) + Line + t._GAMEDETX432
+        : blockadeX == 0 && blockadeY >= 1 ? Line + Functions.FillIn(t._GAMEDETX431, y) + Line + t._GAMEDETX432
         : "";
 
     /// <summary>The country a won commando attack was blamed on.</summary>

@@ -91,18 +91,18 @@ public static partial class News
                 or (>= WarMission.ShareToBorder10 and <= WarMission.ShareToBorder90) =>
                 t._GAMEDETX419 + Line + Functions.FillIn(t._GAMEDETX418, X, Y),
             WarMission.RaidOnMilitary => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX310 + Blank + C
-                : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX311 + Blank + C + Line + t._GAMEDETX309,
+                ? Raid(t._GAMEDETX243, X, t._GAMEDETX310, C)
+                : Raid(t._GAMEDETX243, X, t._GAMEDETX311, C) + Line + t._GAMEDETX309,
             WarMission.RaidOnIndustry => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX423 + Blank + C
-                : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX424 + Blank + C + Blank + t._GAMEDETX425,
+                ? Raid(t._GAMEDETX243, X, t._GAMEDETX423, C)
+                : Raid(t._GAMEDETX243, X, t._GAMEDETX424, C) + Blank + t._GAMEDETX425,
             WarMission.RaidOnCivilians => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX244 + Blank + C
-                : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX421 + Blank + C + Blank + t._GAMEDETX422,
+                ? Raid(t._GAMEDETX243, X, t._GAMEDETX244, C)
+                : Raid(t._GAMEDETX243, X, t._GAMEDETX421, C) + Blank + t._GAMEDETX422,
             WarMission.RaidOnWeaponsSites => win
-                ? t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX315 + Blank + D() + Blank + t._GAMEDETX316 + Blank + C
+                ? Raid(t._GAMEDETX243, X, t._GAMEDETX315, Functions.FillIn(t._GAMEDETX316, D(), C))
                     + Line + t._GAMEDETX320
-                : t._GAMEDETX243 + Blank + X + Blank + t._GAMEDETX317 + Blank + C + Line + t._GAMEDETX318,
+                : Raid(t._GAMEDETX243, X, t._GAMEDETX317, C) + Line + t._GAMEDETX318,
             WarMission.ForcesHomeFromBorder or (>= WarMission.ShareHome10 and <= WarMission.ShareHome75) =>
                 Functions.FillIn(t._GAMEDETX417, X, Y),
             // The closing sentences of a raid stand on their own line, as in the attacker's report; bringing every
@@ -112,13 +112,13 @@ public static partial class News
             WarMission.DeepSea or WarMission.Commando =>
                 t._attack_results15 + Blank + Y + FramedLine(t, MissionType, win, targetCountryFrame),
             WarMission.CyberAttack => t._new_update21 + Blank + Y + Break + D(),
-            WarMission.AttackRebels => t._GAMEDETX546 + Blank + X + ". " + (win ? t._war_text2 : t._war_text1),
+            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + ". " + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
-                ? t._GAMEDETX547 + Blank + t._GAMEDETX549 + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX550
-                : t._GAMEDETX547 + Blank + X + Blank + t._GAMEDETX548 + Blank + C + Line + t._GAMEDETX309,
+                ? Raid(t._GAMEDETX547, t._GAMEDETX549, t._GAMEDETX548, C) + Line + t._GAMEDETX550
+                : Raid(t._GAMEDETX547, X, t._GAMEDETX548, C) + Line + t._GAMEDETX309,
             // The blockade line brings its own line break.
-            WarMission.StormAtSea => t._GAMEDETX551 + Blank + Y + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
-            WarMission.WeatherStrike => t._GAMEDETX685 + Blank + Y + ". " + t._GAMEDETX704,
+            WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
+            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + ". " + t._GAMEDETX704,
             WarMission.ForcesHomeFromTarget => Functions.FillIn(t._GAMEDETX724, X, Y),
             WarMission.AllForcesHome => X + ": " + t._bring_forces1,
             WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line

@@ -38,14 +38,15 @@ public sealed class HeadlessHost : IPlatform, IDisposable
         Ui.Resize(width, height);
     }
 
-    /// <summary>Runs frames: each ticks the clock by a sixtieth of a second, then draws if needed.</summary>
+    /// <summary>Runs frames: each ticks the clock by a sixtieth of a second, then draws what changed.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Ui.Tick(1 / 60.0);
+            // As a window does: the surface keeps the last frame, and only what changed is drawn again.
             if (Ui.NeedsDraw)
-                Draw();
+                Ui.RenderChanges(surface.Canvas);
         }
     }
 

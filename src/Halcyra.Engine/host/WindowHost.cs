@@ -23,6 +23,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
     private float density = 1;
     private bool running = true;
     private SDL_FingerID? finger;
+    private SDL_Surface* windowPixels;
 
     public Ui Ui { get; }
     /// <summary>False when no audio device answered; the game then plays nothing.</summary>
@@ -110,6 +111,10 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         var s = SDL_GetWindowSurface(window);
         if (s is null)
             return null;
+        // A new window surface holds no frame yet: the next is drawn whole.
+        if (s != windowPixels)
+            Ui.Invalidate();
+        windowPixels = s;
         surface?.Dispose();
         var info = new SKImageInfo(s->w, s->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         surface = SKSurface.Create(info, s->pixels, s->pitch);
@@ -149,7 +154,6 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
             if (now - last >= 0.015)
             {
                 Ui.Tick(now - last);
-                Audio.Pump();
                 last = now;
             }
             if (Ui.NeedsDraw)
@@ -165,17 +169,26 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         var s = Surface();
         if (s is null)
             return;
-        s.Canvas.Clear(Theme.Background);
-        Ui.Render(s.Canvas);
-        s.Canvas.Flush();
         if (gpu is not null)
         {
+            // The buffer swapped in holds no frame to build on: every frame is drawn whole.
+            s.Canvas.Clear(Theme.Background);
+            Ui.Render(s.Canvas);
+            s.Canvas.Flush();
             gpu.Flush();
             SDL_GL_SwapWindow(window);
         }
         else
-            SDL_UpdateWindowSurface(window);
+        {
+            // The window's pixels keep the last frame, so only what changed is drawn and sent to the display.
+            var area = Ui.RenderChanges(s.Canvas);
+            s.Canvas.Flush();
+            var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            if (rect.w > 0 && rect.h > 0)
+                SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+        }
         Drawn?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        PictureCache.Trim();
     }
 
     /// <summary>A picture of the window as it is now, at its pixel size.</summary>

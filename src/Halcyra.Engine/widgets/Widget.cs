@@ -99,6 +99,9 @@ public abstract class Widget
     /// <summary>Asks the host to lay out and draw again.</summary>
     public void Invalidate() => Ui?.Invalidate();
 
+    /// <summary>Asks the host to draw this widget's area again, as laid out now: its look changed, not its size.</summary>
+    public void Repaint() => Ui?.Repaint(Bounds);
+
     public virtual bool OnKey(KeyPress key) => false;
     public virtual bool OnText(string text) => false;
     public virtual void OnClick() { }

@@ -30,6 +30,9 @@ public sealed class GenerateUIMesh : Widget
     /// <summary>Counts the showings and refreshes: each may change a colour or a label, and so every tile.</summary>
     private int refreshes;
     private MapTiles.Look lastLook;
+    /// <summary>Whether this drawing copies tiles: its look is the one the drawing before it showed.</summary>
+    private bool settled;
+    private long decidedIn = -1;
     private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
     private SKImage? sea;
@@ -115,21 +118,21 @@ public sealed class GenerateUIMesh : Widget
         Control.DragHandler(new Vector2((to.X - from.X) / k.X, (to.Y - from.Y) / k.Y));
         // At the edge of its limits, or not zoomed in, the map stays put and nothing needs drawing again.
         if (Control.Pan != pan)
-            Invalidate();
+            Repaint();
         return true;
     }
 
     public override bool OnWheel(float dy)
     {
         Control.Notches(dy);
-        Invalidate();
+        Repaint();
         return true;
     }
 
     public override bool OnPinch(float scale, SKPoint focus)
     {
         Control.Pinch(scale);
-        Invalidate();
+        Repaint();
         return true;
     }
 
@@ -140,7 +143,7 @@ public sealed class GenerateUIMesh : Widget
         if (notches == 0)
             return false;
         Control.Notches(notches);
-        Invalidate();
+        Repaint();
         return true;
     }
 
@@ -161,8 +164,12 @@ public sealed class GenerateUIMesh : Widget
         var matrix = canvas.TotalMatrix;
         var pixels = Control.Zoom * matrix.ScaleX * Stretch.X;
         var look = new MapTiles.Look(pixels, Control.Zoom * matrix.ScaleY * Stretch.Y, refreshes);
-        var settled = look == lastLook;
-        lastLook = look;
+        // Decided once per drawing of the window, which may draw the map more than once, each time clipped.
+        var drawing = Ui?.Drawings ?? 0;
+        if (drawing != decidedIn)
+        {
+            (settled, lastLook, decidedIn) = (look == lastLook, look, drawing);
+        }
         // The map's corner sits on a whole pixel, as the tiles do, so the frame a zoom changes on and the tiled
         // frames after it place every border and letter alike.
         var corner = matrix.MapPoint(ToScreen(Vector2.Zero));

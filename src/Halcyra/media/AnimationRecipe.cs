@@ -31,13 +31,8 @@ public sealed record AnimationRecipe(string Name, Backdrop Backdrop, Outcome Out
     public static IReadOnlyList<AnimationRecipe> ParseTable(string text)
     {
         var recipes = new List<AnimationRecipe>();
-        var number = 0;
-        foreach (var raw in text.Split('\n'))
+        foreach (var (number, line) in TableText.Rows(text))
         {
-            number++;
-            var line = raw.TrimEnd('\r');
-            if (line.Length == 0 || line.StartsWith('#'))
-                continue;
             try
             {
                 recipes.Add(Parse(line));

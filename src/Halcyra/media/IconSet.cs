@@ -10,8 +10,6 @@ public sealed class IconSet(string folder)
     private readonly Dictionary<string, IconBody> bodies = Load(folder);
     private readonly Dictionary<(string, SKColor), SKPicture> icons = [];
     private readonly Dictionary<string, SKPicture?> flags = [];
-    // Each parsed picture belongs to its document, which must live as long as the picture.
-    private readonly List<SKSvg> documents = [];
 
     public bool HasIcon(string key) => bodies.ContainsKey(key);
     public bool HasFlag(string code) => File.Exists(FlagPath(code));
@@ -43,13 +41,18 @@ public sealed class IconSet(string folder)
 
     private string FlagPath(string code) => Path.Combine(folder, "flags", code + ".svg");
 
-    private SKPicture? Parse(string svg)
+    /// <summary>
+    /// The picture drawn again on its own: the parsed document owns the picture it gives, and a document kept for each
+    /// flag and icon held some 15 MB of its tree for the run.
+    /// </summary>
+    private static SKPicture? Parse(string svg)
     {
-        var document = new SKSvg();
-        var picture = document.FromSvg(svg);
-        if (picture is not null)
-            documents.Add(document);
-        return picture;
+        using var document = new SKSvg();
+        if (document.FromSvg(svg) is not { } parsed)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     private static Dictionary<string, IconBody> Load(string folder)

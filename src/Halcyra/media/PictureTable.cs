@@ -21,13 +21,8 @@ public sealed class PictureTable
     public static PictureTable Parse(string text)
     {
         var rows = new Dictionary<string, PictureSource>(StringComparer.Ordinal);
-        var number = 0;
-        foreach (var raw in text.Split('\n'))
+        foreach (var (number, line) in TableText.Rows(text))
         {
-            number++;
-            var line = raw.TrimEnd('\r');
-            if (line.Length == 0 || line.StartsWith('#'))
-                continue;
             var cells = line.Split('\t');
             if (cells.Length != 2 || cells[1].Split(' ') is not [var kind, var argument] || !Enum.TryParse<PictureKind>(kind, true, out var k))
                 throw new FormatException($"picture table line {number}: expected a name, a tab and a source such as \"icon game-icons:tank\"");

@@ -6,9 +6,9 @@ namespace Halcyra.Media;
 
 /// <summary>
 /// The game's one audio channel. Every sound replaces the one before; the player's sound setting keeps
-/// new sounds from starting but never cuts one that plays. Clips are decoded on first use and kept while the
-/// decoded clips fit a budget, the least recently played going first: decoded, the background music alone would
-/// take hundreds of megabytes.
+/// new sounds from starting but never cuts one that plays. Short sounds are decoded on first use and kept while the
+/// decoded clips fit a budget, the least recently played going first. Longer ones, the music, are decoded from their
+/// file as they play: decoded whole, one piece of music takes several megabytes.
 /// </summary>
 public sealed class SoundManager
 {
@@ -16,16 +16,16 @@ public sealed class SoundManager
     const string Extension = ".ogg";
     /// <summary>A name shorter than this cannot hold a resource name and its extension.</summary>
     const int ShortestName = 6;
-    /// <summary>The longest clip decoded, in samples (about six minutes of stereo), and the samples read at a time.</summary>
-    const int MostSamples = 1 << 25, Chunk = 2 * 4096;
-    /// <summary>Samples kept decoded: about 16 MB, a few effects and one or two pieces of music.</summary>
+    /// <summary>Samples kept decoded: about 16 MB of effects.</summary>
     public const long KeptSamples = 4 << 20;
+    /// <summary>A sound longer than this, in samples (about three seconds of stereo), plays from its file.</summary>
+    public const long DecodedAtMost = 1 << 18;
 
     public static SoundManager? current { get; private set; }
 
     public IAudioOut audioSource { get; }
-    /// <summary>The clip on the channel, or none.</summary>
-    public AudioClip? clip { get; private set; }
+    /// <summary>The name of the sound on the channel, or none.</summary>
+    public string? playing { get; private set; }
     public bool loop { get; private set; }
 
     private readonly string folder;
@@ -54,14 +54,12 @@ public sealed class SoundManager
         if (fileName is null || fileName == "-1" || fileName.Length < ShortestName)
             return;
         var name = fileName[..^Extension.Length];
-        var effect = GetSoundEffect(name);
         manager.audioSource.Stop();
-        manager.clip = effect;
+        var source = manager.Open(name);
+        manager.playing = source?.Name;
         manager.loop = looping;
-        if (effect is null)
-            return;
-        effect.name = name;
-        manager.audioSource.Play(effect, looping, Volume);
+        if (source is not null)
+            manager.audioSource.Play(source, looping, Volume);
     }
 
     public static void StopSound()
@@ -70,26 +68,32 @@ public sealed class SoundManager
             return;
         if (manager.audioSource.IsPlaying)
             manager.audioSource.Stop();
-        manager.clip = null;
+        manager.playing = null;
     }
 
-    /// <summary>The clip of a resource name from the game's sound folder, or none.</summary>
+    /// <summary>The decoded clip of a short sound from the game's sound folder; none for music or a name without a file.</summary>
     public static AudioClip? GetSoundEffect(string filename)
     {
         if (current is not { } manager)
             return null;
-        return manager.Kept(filename);
+        using var source = manager.Open(filename);
+        return manager.clips.GetValueOrDefault(filename);
     }
 
-    private AudioClip? Kept(string filename)
+    /// <summary>A playing of the sound: a reading of its kept clip, or its file for music; none for a name without a file.</summary>
+    private AudioSource? Open(string filename)
     {
         if (clips.TryGetValue(filename, out var clip))
         {
             played.Remove(filename);
             played.AddLast(filename);
-            return clip;
+            return clip?.Open();
         }
-        clip = Decode(folder, filename);
+        var stream = Stream(folder, filename);
+        if (stream?.Samples > DecodedAtMost)
+            return stream;
+        using (stream)
+            clip = stream?.Decode();
         clips[filename] = clip;
         played.AddLast(filename);
         samples += clip?.Samples.Length ?? 0;
@@ -100,26 +104,23 @@ public sealed class SoundManager
             clips.Remove(played.First.Value);
             played.RemoveFirst();
         }
-        return clip;
+        return clip?.Open();
+    }
+
+    /// <summary>The whole sound decoded, or none for a name without a file.</summary>
+    internal static AudioClip? Decode(string folder, string name)
+    {
+        using var stream = Stream(folder, name);
+        return stream?.Decode();
     }
 
     /// <summary>Only plain resource names are looked up: a name cannot reach outside the sound folder.</summary>
-    internal static AudioClip? Decode(string folder, string name)
+    internal static VorbisSource? Stream(string folder, string name)
     {
         if (name.Length == 0 || name.IndexOfAny(['/', '\\', '.']) >= 0)
             return null;
         var path = Path.Combine(folder, name + Extension);
-        if (!File.Exists(path))
-            return null;
-        using var reader = new VorbisReader(path);
-        // Decoded straight into an array of the clip's length: a growing list and its copy would each leave a
-        // clip-sized block behind for the collector.
-        var samples = new float[Math.Min(reader.TotalSamples * reader.Channels, MostSamples)];
-        var filled = 0;
-        int read;
-        while (filled < samples.Length && (read = reader.ReadSamples(samples, filled, Math.Min(samples.Length - filled, Chunk))) > 0)
-            filled += read;
-        return new AudioClip(name, filled == samples.Length ? samples : samples[..filled], reader.Channels, reader.SampleRate);
+        return File.Exists(path) ? new VorbisSource(name, new VorbisReader(path)) : null;
     }
 
     /// <summary>Forgets the instance; tests start each case with a fresh channel.</summary>

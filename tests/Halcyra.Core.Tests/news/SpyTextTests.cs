@@ -16,7 +16,7 @@ public class SpyTextTests
     [Theory]
     [InlineData(1, "_spy_multi_actiontext1_1", "_spy_multi_actiontext2_1", "_spy_actiontext1_1", "_spy_actionnews2_1")]
     [InlineData(7, "_spy_multi_actiontext1_7", "12345 _spy_multi_actiontext2_7", "_spy_actiontext1_7", "12,345 _spy_actionnews2_7")]
-    [InlineData(9, "_spy_multi_actiontext1_9", "_spy_actionnews2_9 3  _biological _spy_multi_actiontext2_9", "_spy_actiontext1_9", "_spy_actionnews2_9 3  _biological _spy_multi_actiontext2_9")]
+    [InlineData(9, "_spy_multi_actiontext1_9", "_spy_multi_actiontext2_9 3 _biological", "_spy_actiontext1_9", "_spy_multi_actiontext2_9 3 _biological")]
     [InlineData(11, "_spy_multi_actiontext1_11", "_spy_actionnews2_11 $12,345", "_spy_actiontext1_11", "_spy_actionnews2_11 $12,345")]
     [InlineData(21, "_GAMEDETX227", "_spy_multi_actiontext2_21", "_new_window5", "_spy_actionnews2_21")]
     [InlineData(24, "_spy_multi_actiontext1_24", "_spy_multi_actiontext2_24", "_new_window7", "_spy_actionnews2_24")]
@@ -25,7 +25,7 @@ public class SpyTextTests
     [InlineData(31, "_GAMEDETX675", "_GAMEDETX676", "", "")]
     [InlineData(33, "_GAMEDETX885", "", "_GAMEDETX887", "_GAMEDETX888")]
     [InlineData(34, "_GAMEDETX892", "_GAMEDETX896: 12,345", "_GAMEDETX894", "_GAMEDETX896: 12,345")]
-    [InlineData(36, "_new_update14", "_spy_multi_actiontext2_11 3  _GAMEDETX6 _spy_multi_actiontext2_9", "_new_update19", "_spy_multi_actiontext2_11 3  _GAMEDETX6 _spy_multi_actiontext2_9")]
+    [InlineData(36, "_new_update14", "_levels_damaged 3 _GAMEDETX6", "_new_update19", "_levels_damaged 3 _GAMEDETX6")]
     [InlineData(37, "_new_update15", "", "_new_update20", "")]
     [InlineData(41, "_GAMEUPDATE1188\r\n_GAMEUPDATE1190", "_GAMEDETX896: 7\r\n_GAMEDETX897", "_GAMEUPDATE1194\r\n_GAMEUPDATE1195", "_GAMEDETX896: 7\r\n_spy_actionnews2_22")]
     public void Each_result_code_has_its_four_texts(int code, string title1, string detail2, string title3, string detail4)
@@ -60,16 +60,16 @@ public class SpyTextTests
     [InlineData(36, 7)]
     public void An_unknown_kind_keeps_the_lead_and_the_number(int code, int kind)
     {
-        var lead = code == 9 ? "_spy_actionnews2_9" : "_spy_multi_actiontext2_11";
-        Assert.Equal(lead + " 2  ", NewsTexts.GetSpyText4ByOP(T, code, new NewsTexts.SpyValues(kind, 2)));
+        var lead = code == 9 ? "_spy_multi_actiontext2_9" : "_levels_damaged";
+        Assert.Equal(lead + " 2 ", NewsTexts.GetSpyText4ByOP(T, code, new NewsTexts.SpyValues(kind, 2)));
     }
 
     [Fact]
     public void The_revolution_lists_its_four_losses()
     {
         var text = NewsTexts.GetSpyText4ByOP(T, 40, new NewsTexts.SpyValues(0, 0, 1_234_567, 12, 3_400, 56));
-        Assert.Equal("_GAMEUPDATE1191: 1,234,567\r\n_spy_actionnews2_9 _GAMEDETX576: 12\r\n"
-            + "_spy_actionnews2_9 _GAMEDETX55: 3,400\r\n_GAMEUPDATE1192: 56", text);
+        Assert.Equal("_GAMEUPDATE1191: 1,234,567\r\n_lost_what _GAMEDETX576: 12\r\n"
+            + "_lost_what _GAMEDETX55: 3,400\r\n_GAMEUPDATE1192: 56", text);
         Assert.Equal(text, NewsTexts.GetSpyText2ByOP(T, 40, new NewsTexts.SpyValues(0, 0, 1_234_567, 12, 3_400, 56)));
     }
 

@@ -5,7 +5,11 @@ namespace Halcyra.Tests.Rules;
 /// <summary>A language whose every text is its own item name, so a test sees which item a rule chose.</summary>
 internal static class StubLanguage
 {
-    public static readonly LanguageData Text = With(new Dictionary<string, string>(Headlines.Select(name => KeyValuePair.Create(name, "{0} " + name + " {1}")))
+    public static readonly LanguageData Text = With(new Dictionary<string, string>(
+        Headlines.Select(name => KeyValuePair.Create(name, "{0} " + name + " {1}"))
+            .Concat(Starts.Select(name => KeyValuePair.Create(name, name + " {0}")))
+            .Concat(LanguageData.ItemNames.OfType<string>().Where(name => name.StartsWith("_count_", StringComparison.Ordinal))
+                .Select(name => KeyValuePair.Create(name, "{0} " + name))))
     {
         // An item worded around a value keeps its field, in the English order, so a line shows where the value went.
         ["_money_millions"] = "${0} _million",
@@ -13,15 +17,29 @@ internal static class StubLanguage
         ["_technology_of"] = "{0} _technology",
         ["_budget_share_title"] = "{0} _sandbox_6",
         ["_budget_share"] = "{0}% _sandbox_6",
+        ["_spy_multi_actiontext2_9"] = "_spy_multi_actiontext2_9 {0} {1}",
+        ["_levels_damaged"] = "_levels_damaged {0} {1}",
+        ["_lost_what"] = "_lost_what {0}",
+        ["_spy_multi_actiontext2_7"] = "{0} _spy_multi_actiontext2_7",
+        ["_spy_actionnews2_7"] = "{0} _spy_actionnews2_7",
+        ["_GAMEDETX694"] = "_GAMEDETX694 {0}",
+        ["_GAMEDETX406"] = "_GAMEDETX406 {0} _GAMEDETX695 {1}",
+        ["_GAMEDETX407"] = "_GAMEDETX407 {0} _GAMEDETX695 {1}",
     });
 
-    /// <summary>The war headlines, worded around the two countries.</summary>
+    /// <summary>The war headlines, worded around their two values.</summary>
     static string[] Headlines =>
     [
         "_GAMEDETX437", "_GAMEDETX434", "_GAMEDETX436", "_GAMEDETX433", "_GAMEDETX440", "_GAMEDETX441", "_GAMEDETX429",
         "_GAMEDETX435", "_GAMEDETX428", "_GAMEDETX717", "_GAMEDETX718", "_GAMEDETX719", "_GAMEDETX720", "_GAMEDETX721",
-        "_GAMEDETX722", "_GAMEDETX430", "_GAMEDETX418", "_GAMEDETX417", "_GAMEDETX724",
+        "_GAMEDETX722", "_GAMEDETX430", "_GAMEDETX418", "_GAMEDETX417", "_GAMEDETX724", "_GAMEDETX310", "_GAMEDETX311",
+        "_GAMEDETX423", "_GAMEDETX424", "_GAMEDETX244", "_GAMEDETX421", "_GAMEDETX317", "_GAMEDETX684", "_GAMEDETX303",
+        "_GAMEDETX308", "_GAMEDETX548", "_GAMEDETX315", "_GAMEDETX316",
     ];
+
+    /// <summary>The starts of war headlines and the lines that name one country, worded before it.</summary>
+    static string[] Starts =>
+        ["_GAMEDETX243", "_GAMEDETX307", "_GAMEDETX547", "_GAMEDETX431", "_GAMEDETX551", "_GAMEDETX685", "_GAMEDETX546"];
 
     /// <summary>The same language with some items worded as given, e.g. a few items of another language.</summary>
     public static LanguageData With(IReadOnlyDictionary<string, string> texts) =>

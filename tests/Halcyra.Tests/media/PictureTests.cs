@@ -79,6 +79,23 @@ public class PictureTests
     }
 
     [Fact]
+    public void Flags_and_icons_still_draw_once_their_parsed_documents_are_gone()
+    {
+        var library = PictureLibrary.Load(PictureLibrary.Folder);
+        var flag = library.Get("flag_germany")!;
+        var icon = library.Get(library.Table.Rows.First(r => r.Value.Kind == PictureKind.Icon).Key)!;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var flagPixels = PictureCache.Raster(flag, 40, 30).PeekPixels();
+        // Black, red and gold from the top.
+        static bool Near(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 8;
+        SKColor[] stripes = [flagPixels.GetPixelColor(20, 5), flagPixels.GetPixelColor(20, 15), flagPixels.GetPixelColor(20, 25)];
+        Assert.True(stripes.Zip([SKColors.Black, SKColors.Red, new SKColor(0xFF, 0xCC, 0)], Near).All(n => n), string.Join(" ", stripes));
+        using var iconPixels = PictureCache.Raster(icon, 48, 48).PeekPixels();
+        Assert.Contains(iconPixels.GetPixelSpan<uint>().ToArray(), p => p != 0);
+    }
+
+    [Fact]
     public void The_generals_are_all_different()
     {
         var pictures = Enumerable.Range(1, 24).Select(k => Convert.ToBase64String(Pixels($"general_{k}", 96, 96))).ToList();

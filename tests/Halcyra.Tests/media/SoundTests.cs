@@ -59,16 +59,19 @@ public sealed class SoundManagerTests : IDisposable
 {
     private sealed class Channel : IAudioOut
     {
-        public AudioClip? Playing;
+        public AudioSource? Playing;
         public bool Loop;
         public bool IsPlaying => Playing is not null;
-        public void Play(AudioClip clip, bool loop, float volume)
+        public void Play(AudioSource source, bool loop, float volume)
         {
             Assert.Equal(0.5f, volume);
-            (Playing, Loop) = (clip, loop);
+            (Playing, Loop) = (source, loop);
         }
-        public void Stop() => Playing = null;
-        public void Pump() { }
+        public void Stop()
+        {
+            Playing?.Dispose();
+            Playing = null;
+        }
     }
 
     private readonly string folder = Directory.CreateTempSubdirectory("halcyra-sounds").FullName;
@@ -100,7 +103,7 @@ public sealed class SoundManagerTests : IDisposable
     public void The_clip_is_the_name_less_its_last_four_characters(string? file, string? clip)
     {
         SoundManager.PlaySoundThread(file, false);
-        Assert.Equal(clip, channel.Playing?.name);
+        Assert.Equal(clip, channel.Playing?.Name);
     }
 
     [Fact]
@@ -109,10 +112,10 @@ public sealed class SoundManagerTests : IDisposable
         SoundManager.PlaySoundThread("warroom.ogg", true);
         Assert.True(channel.Loop);
         SoundManager.PlaySoundThread("gamestart.ogg", false);
-        Assert.Equal(("gamestart", false), (channel.Playing?.name, channel.Loop));
+        Assert.Equal(("gamestart", false), (channel.Playing?.Name, channel.Loop));
         SoundManager.StopSound();
         Assert.Null(channel.Playing);
-        Assert.Null(SoundManager.current!.clip);
+        Assert.Null(SoundManager.current!.playing);
     }
 
     [Fact]
@@ -121,9 +124,9 @@ public sealed class SoundManagerTests : IDisposable
         SoundManager.PlaySoundThread("warroom.ogg", true);
         SaveManager.PlayerSettings.sound = false;
         SoundManager.PlaySoundThread("gamestart.ogg", false);
-        Assert.Equal("warroom", channel.Playing?.name);
+        Assert.Equal("warroom", channel.Playing?.Name);
         SoundManager.PlaySoundThread("-1", false);
-        Assert.Equal("warroom", channel.Playing?.name);
+        Assert.Equal("warroom", channel.Playing?.Name);
         SoundManager.StopSound();
         Assert.Null(channel.Playing);
     }
@@ -145,7 +148,26 @@ public sealed class SoundManagerTests : IDisposable
         SoundManager.Reset();
         SoundManager.Start(channel, folder, keptSamples: 1);
         SoundManager.PlaySoundThread("warroom.ogg", true);
-        Assert.Equal("warroom", channel.Playing?.name);
+        Assert.Equal("warroom", channel.Playing?.Name);
+    }
+
+    [Fact]
+    public void Music_plays_from_its_file_whole_and_in_order_and_a_loop_starts_again_from_its_first_sample()
+    {
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "sounds", "warroom.ogg"), Path.Combine(folder, "music.ogg"));
+        var whole = SoundManager.Decode(folder, "music")!.Samples;
+        Assert.True(whole.Length > SoundManager.DecodedAtMost);
+
+        SoundManager.PlaySoundThread("music.ogg", true);
+        Assert.Null(SoundManager.GetSoundEffect("music"));
+        var feed = new AudioFeed();
+        feed.Start(channel.Playing!, channel.Loop);
+        const int Again = 6000;
+        var given = new float[whole.Length + Again];
+        for (int filled = 0, count = 1; filled < given.Length && count > 0; filled += count)
+            count = feed.Fill(given.AsSpan(filled, Math.Min(4096, given.Length - filled)));
+        Assert.Equal(whole, given[..whole.Length]);
+        Assert.Equal(whole[..Again], given[whole.Length..]);
     }
 
     [Fact]
@@ -154,6 +176,6 @@ public sealed class SoundManagerTests : IDisposable
         SoundManager.PlaySoundThread("warroom.ogg", true);
         SoundManager.PlaySoundThread("nosuchsound.ogg", false);
         Assert.Null(channel.Playing);
-        Assert.Null(SoundManager.current!.clip);
+        Assert.Null(SoundManager.current!.playing);
     }
 }

@@ -75,7 +75,7 @@ public static partial class Spy
             case SpyMission.BombAirbase:
                 hit = y.Jets >= 1;
                 if (hit)
-                    result.DataHolder2 = Take(y.Jets, draws.Num(12, 1), v => y.Jets = v);
+                    result.DataHolder2 = Take(y.Jets, draws.Num(Constants.MaxSpyJetsHit, 1), v => y.Jets = v);
                 break;
             case SpyMission.SabotageTechnology:
                 hit = SabotageWarheads(result, draws);
@@ -85,7 +85,7 @@ public static partial class Spy
                 y.Money = 0;
                 break;
             case SpyMission.StealMoney:
-                long loot = y.Money >= 100 ? y.Money / 100 * 10 : y.Money is >= 1 and <= 10 ? y.Money : 0;
+                long loot = y.Money >= 100 ? y.Money / 100 * Constants.MaxSpyStealMoney : y.Money is >= 1 and <= 10 ? y.Money : 0;
                 hit = loot > 0;
                 if (hit)
                 {
@@ -95,10 +95,10 @@ public static partial class Spy
                 }
                 break;
             case SpyMission.CauseDissension:
-                hit = CauseDissension(result, draws.Num(15, 1));
+                hit = CauseDissension(result, draws.Num(Constants.MaxSpyCauseDissension, 1));
                 break;
             case SpyMission.FrameOtherCountry:
-                result.DataHolder2 = draws.Num(3, 1);
+                result.DataHolder2 = draws.Num(Constants.MaxSpyFrameCountryLevels, 1);
                 break;
             case SpyMission.SabotageMissiles:
                 hit = y.BallisticMissiles >= 1;
@@ -113,10 +113,10 @@ public static partial class Spy
                 Revolution(result, draws);
                 break;
             case SpyMission.SupportRebels:
-                result.DataHolder2 = CiviliansJoinRebels(y, draws.Num(500_000, 1000));
+                result.DataHolder2 = CiviliansJoinRebels(y, draws.Num(Constants.MaxSpyRebelsJoin, 1000));
                 break;
             case SpyMission.InfiltrateRebels:
-                long k = draws.Num(20, 5);
+                long k = draws.Num(Constants.MaxSpyInfiltrateRebelsLeft, 5);
                 long moved = x.Rebels > 10_000 ? x.Rebels / 100 * k : x.Rebels;
                 x.Civilians += moved;
                 x.Rebels -= moved;
@@ -146,7 +146,7 @@ public static partial class Spy
         if (y.TechNuclearWarHead <= 0 && y.TechBiologicalWarHead <= 0 && y.TechChemicalWarHead <= 0)
             return false;
         int k = draws.Num(10, 1);
-        int d = draws.Num(5, 1);
+        int d = draws.Num(Constants.MaxSpyTechHit, 1);
         int warhead = k <= 4 && y.TechNuclearWarHead >= 1 ? 1
             : k is >= 5 and <= 7 && y.TechBiologicalWarHead >= 1 ? 2
             : k >= 8 && y.TechChemicalWarHead >= 1 ? 3
@@ -185,7 +185,7 @@ public static partial class Spy
     {
         var y = result.Defender;
         int t = draws.Num(6, 1);
-        long d = draws.Num(5, 1);
+        long d = draws.Num(Constants.CyberAttacksMaxDamege, 1);
         long level = t switch
         {
             1 => y.TechEducation,
@@ -228,10 +228,10 @@ public static partial class Spy
     {
         var y = result.Defender;
         bool large = y.Rebels >= 100_001;
-        long t = draws.NumLong(large ? y.Rebels / 100 : 5000, 1);
-        long a = draws.NumLong(large ? y.Rebels / 10_000 : 250, 1);
-        long n = draws.NumLong(large ? y.Rebels / 10_000 : 200, 1);
-        long j = draws.Num(500_000, 1000);
+        long t = draws.NumLong(large ? y.Rebels / 100 : Constants.MaxRevolutionTroopsHit, 1);
+        long a = draws.NumLong(large ? y.Rebels / 10_000 : Constants.MaxRevolutionAPCsHit, 1);
+        long n = draws.NumLong(large ? y.Rebels / 10_000 : Constants.MaxRevolutionTanksHit, 1);
+        long j = draws.Num(Constants.MaxSpyRebelsJoin, 1000);
         result.TroopsLostY = Take(y.Troops, t, v => y.Troops = v);
         result.APCsLostY = Take(y.APCs, a, v => y.APCs = v);
         result.TanksLostY = Take(y.Tanks, n, v => y.Tanks = v);

@@ -12,7 +12,7 @@ namespace Halcyra.Turn;
 /// </summary>
 public static class PassTurnBordersCheck
 {
-    const long DutyPerUpkeepLevel = 25_000;
+    const long DutyPerUpkeepLevel = Constants.ArmyUpkeepTroopsPerLevel;
 
     /// <summary>Call-up thresholds: a small army, and the troops a country that outnumbers its enemies aims at.</summary>
     const long SmallArmy = 50_001, CallUpTarget = 250_000;
@@ -24,7 +24,8 @@ public static class PassTurnBordersCheck
     const int OpensInvasionsFrom = 3;
 
     /// <summary>Per level of sea-invasion technology: troops, tanks, APCs and artillery that sail.</summary>
-    const long SailTroops = 10_000, SailTanks = 50, SailAPCs = 100, SailArtillery = 75;
+    const long SailTroops = Constants.SeaInvasionTroopsDeploy, SailTanks = Constants.SeaInvasionTanksDeploy,
+        SailAPCs = Constants.SeaInvasionAPCsDeploy, SailArtillery = Constants.SeaInvasionArtilleryDeploy;
 
     static KZ_Handler K => KZ_Handler.Instance;
 

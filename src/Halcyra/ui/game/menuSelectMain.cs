@@ -75,19 +75,19 @@ public sealed class menuSelectMain : PageScreen
     };
 
     /// <summary>
-    /// The smaller entries share one row under the tiles, so the whole menu stands on the screen without scrolling;
-    /// more than six wrap into rows of even length, and fewer than four keep the width a long caption needs.
+    /// The smaller entries stand in rows of at most four under the tiles, the entries spread evenly over the rows,
+    /// so the longest captions (a German compound, say) keep their words whole and the whole menu stands on the
+    /// screen without scrolling.
     /// </summary>
-    private const int SmallColumnsMost = 6, SmallColumnsLeast = 4;
+    private const int SmallColumnsMost = 4;
 
-    /// <summary>Columns for the smaller entries: as few rows as six to a row allows, the entries spread evenly over them.</summary>
     private static int SmallColumns(int entries)
     {
         var rows = Math.Max(1, (entries + SmallColumnsMost - 1) / SmallColumnsMost);
-        return Math.Clamp((entries + rows - 1) / rows, SmallColumnsLeast, SmallColumnsMost);
+        return Math.Max(1, (entries + rows - 1) / rows);
     }
 
-    /// <summary>The height of a tile when the smaller entries take two rows, so both rows stand above the footer on a wide window.</summary>
+    /// <summary>The height of a tile here: a little lower than elsewhere, so the two rows of smaller entries stand above the footer on a wide window.</summary>
     private const float LowTile = 168;
 
     /// <summary>Room around the entries, so the scroll view does not cut the focus ring of the outer ones.</summary>
@@ -103,7 +103,7 @@ public sealed class menuSelectMain : PageScreen
     protected override void Fill(Page page)
     {
         tiles = new Grid(4);
-        small = new Grid(SmallColumnsLeast);
+        small = new Grid(SmallColumnsMost);
         scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.Gap, Padding = Padding.All(FocusRoom) }) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;
@@ -123,13 +123,11 @@ public sealed class menuSelectMain : PageScreen
         Page.Title.Text = T(text.app_name);
         tiles!.Clear();
         small!.Clear();
-        // An entry whose screen the game does not have yet is not offered.
-        var offered = Entries.Where(e => e.Offered() && (e.Screen.Length == 0 || Scene.Find(e.Screen) is not null)).ToList();
-        var smallCount = offered.Count(e => !e.Tile);
-        var columns = SmallColumns(smallCount);
-        var twoRows = smallCount > columns;
-        foreach (var e in offered)
+        foreach (var e in Entries)
         {
+            // An entry whose screen the game does not have yet is not offered.
+            if (!e.Offered() || (e.Screen.Length > 0 && Scene.Find(e.Screen) is null))
+                continue;
             var no = e.No;
             var icon = Pictures.Icon(IconFolder + e.Icon, e.Tile ? 88 : 40);
             var button = new Button(T(e.Caption(text)), () => selectedOption(no), e.Tile ? ButtonKind.Tile : ButtonKind.Plain, icon)
@@ -137,11 +135,11 @@ public sealed class menuSelectMain : PageScreen
                 Name = "entry" + no,
                 Enabled = e.Ready(),
             };
-            if (e.Tile && twoRows)
+            if (e.Tile)
                 button.MinHeight = LowTile;
             (e.Tile ? (Container)tiles : small).Add(button);
         }
-        small.Columns = columns;
+        small.Columns = SmallColumns(small.Children.Count);
         passTurn!.Text = T(text._GAMEBUTTON8);
         passTurn.Visible = Scene.Find("showGamePassTurn") is not null;
     }

@@ -41,9 +41,9 @@ public abstract class OperationHub : PageScreen
     protected void ShowTarget(LanguageData text, int country)
     {
         if (country < 1)
-            Target.Show(T(text._GAMEDETX209), T(text._GAMEDETX208), Pictures.Icon(NoTargetPicture, 96));
+            Target.Show(T(text._target_country), T(text._GAMEDETX208), Pictures.Icon(NoTargetPicture, 96));
         else
-            Target.Show(T(text._GAMEDETX209), T(Map.CountryText(text, country)), Pictures.Flag(country, 128, 96));
+            Target.Show(T(text._target_country), T(Map.CountryText(text, country)), Pictures.Flag(country, 128, 96));
     }
 
     public void showGameMenu()

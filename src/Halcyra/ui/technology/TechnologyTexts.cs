@@ -39,8 +39,8 @@ static class TechnologyTexts
         23 => (t._GAMEDETX582, t._GAMEDETX583),
         24 => (t._GAMEDETX44, t._game_instructions166),
         25 => (t._GAMEDETX46, t._game_instructions168),
-        26 => (t._ballistic, Missiles(t, t._GAMEDETX41, t._GAMEDETX62, x.TechBallistic)),
-        27 => (t._antiballistic, Missiles(t, t._GAMEDETX43, t._GAMEDETX63, x.TechAntiBallistic)),
+        26 => (t._ballistic, Missiles(t, t._GAMEDETX41, UnitKind.BallisticMissiles, x.TechBallistic)),
+        27 => (t._antiballistic, Missiles(t, t._GAMEDETX43, UnitKind.AntiBallisticMissiles, x.TechAntiBallistic)),
         28 => (t._GAMEDETX18, Warhead(t, t._GAMEDETX19, x.TechNuclearWarHead, 50)),
         29 => (t._GAMEDETX20, Warhead(t, t._GAMEDETX21, x.TechBiologicalWarHead, 35)),
         30 => (t._GAMEDETX22, Warhead(t, t._GAMEDETX23, x.TechChemicalWarHead, 25)),
@@ -63,8 +63,8 @@ static class TechnologyTexts
 
     static int CiviliansGrow(CountryCopy x) => (int)(BirthRate(x) / 12 * (x.Civilians / 1000));
 
-    static string Missiles(LanguageData t, string first, string unit, int level) =>
-        level < 1 ? first : first + "\r\n" + t._GAMEDETX64 + " " + level + " " + unit;
+    static string Missiles(LanguageData t, string first, UnitKind unit, int level) =>
+        level < 1 ? first : first + "\r\n" + t._GAMEDETX64 + " " + UnitCounts.Of(t, unit, level);
 
     static string Warhead(LanguageData t, string first, int level, int full) => level >= full ? first + " (" + t._completed + ")" : first;
 
@@ -77,7 +77,8 @@ static class TechnologyTexts
     }
 
     static string Deploy(LanguageData t, int l) =>
-        N(l * 10000L) + " " + t._GAMEDETX54 + ", " + N(l * 100L) + " " + t._GAMEDETX576 + ", " + N(l * 75L) + " " + t._GAMEDETX57 + ", " + N(l * 50L) + " " + t._GAMEDETX55;
+        UnitCounts.Of(t, UnitKind.Troops, l * 10000L) + ", " + UnitCounts.Of(t, UnitKind.APCs, l * 100L) + ", "
+        + UnitCounts.Of(t, UnitKind.Artillery, l * 75L) + ", " + UnitCounts.Of(t, UnitKind.Tanks, l * 50L);
 
     /// <summary>What the military industry produces each turn at its level.</summary>
     static string MilitaryIndustry(LanguageData t, CountryCopy x)

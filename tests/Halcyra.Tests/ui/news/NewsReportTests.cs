@@ -51,6 +51,8 @@ public abstract class NewsReportTests<TReport> : IDisposable where TReport : Scr
             Open(id);
             Assert.IsType<TReport>(game.Game.Current);
             Assert.DoesNotContain(Texts(), t => t.Contains("TODO", StringComparison.Ordinal));
+            // The menu button beside Close says what it is, as on every other report.
+            Assert.Contains(Halcyra.Localisation.Language.getLanguageText()._GAMEUPDATE1005, Texts());
         }
     }
 }

@@ -75,6 +75,11 @@ public sealed class SpyCentreTests : IDisposable
     {
         Arrange();
         game.Game.Scene.Open<showGameSpyCenter>();
+        // Before a choice each tile names what it holds and says that it is still empty, without repeating itself.
+        var shown = game.Game.Texts.Split('\n');
+        Assert.Single(shown, Text._choose_mission);
+        Assert.Contains(Text._mission_type, shown);
+        Assert.Contains(Text._GAMEDETX208, shown);
         game.Click("SelectMission");
         game.Click("mission" + SpyMission.StealMoney);
         game.Click("SelectTarget");

@@ -61,6 +61,10 @@ public sealed class UnitedNationsTests : IDisposable
         Assert.Equal(row._resolutionStatus == Resolution.Passed ? "un_i_won_l" : "un_vote_lost_l", view.AnimationName);
         Assert.Contains(Text._thecountry + " " + Map.CountryText(Text, Player) + " " + Text._united_nations_50, game.Game.Texts);
         Assert.Contains(Rules.UnitedNations.requestTypeText1(Text, type) + ": " + Map.CountryText(Text, Target), game.Game.Texts);
+        // The votes are listed under a country column, beside a worded menu button.
+        Assert.Contains(Text._leader_countryname, game.Game.Texts);
+        Assert.DoesNotContain(Text._GAMEDETX209, game.Game.Texts);
+        Assert.Contains(Text._GAMEUPDATE1005, game.Game.Texts);
         var votes = SaveManager.game.tblUnitedNationsVotes.Where(v => v._resolutionID == row._resolutionID).ToList();
         Assert.Equal(row._resolutionYes + row._resolutionNo + row._resolutionAbstain, votes.Count);
         Assert.Equal(Resolution.VoteYes, votes.Single(v => v._countryID == Player)._voteType);

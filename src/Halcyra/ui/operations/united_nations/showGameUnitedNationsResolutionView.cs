@@ -41,7 +41,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         Handler.resolutionID > 0 ? text._united_nations_45 : text._united_nations_61;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", Width: 130), new(text._GAMEDETX209, 2), new(text._united_nations_52, 2), new("", Width: 60)];
+        [new("", Width: 130), new(text._leader_countryname, 2), new(text._united_nations_52, 2), new("", Width: 60)];
 
     protected override void Fill(Page page)
     {
