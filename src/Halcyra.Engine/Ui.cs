@@ -145,6 +145,8 @@ public sealed class Ui
     private SKRect? repainted;
     public double Time { get; private set; }
     public long FrameCount { get; private set; }
+    /// <summary>Counts the drawings of the window: a widget drawn twice in one (each time clipped) sees the same count.</summary>
+    public long Drawings { get; private set; }
     public SKSize Size { get; private set; } = new(Theme.DesignWidth, Theme.DesignHeight);
 
     /// <summary>The window's size in pixels, as last given to <see cref="Resize"/>.</summary>
@@ -204,6 +206,7 @@ public sealed class Ui
     /// <summary>Lays out and draws into a canvas of the window's pixel size.</summary>
     public void Render(SKCanvas canvas)
     {
+        Drawings++;
         Layout();
         canvas.Save();
         canvas.Scale(scale);
@@ -228,6 +231,7 @@ public sealed class Ui
             return window;
         }
         repainted = null;
+        Drawings++;
         var pixels = SKRectI.Intersect(SKRectI.Ceiling(new SKRect(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale), true), window);
         if (pixels.IsEmpty)
             return pixels;

@@ -55,12 +55,31 @@ public static partial class News
             _ => [],
         });
 
+    /// <summary>The weapons a purchase counts as units of their kind when the seller has no model name for them.</summary>
+    static readonly Dictionary<int, UnitKind> CountedWeapons = new()
+    {
+        [WeaponType.APCs] = UnitKind.APCs,
+        [WeaponType.Tanks] = UnitKind.Tanks,
+        [WeaponType.Artillery] = UnitKind.Artillery,
+        [WeaponType.AntiAir] = UnitKind.AntiAir,
+        [WeaponType.Helicopters] = UnitKind.Helicopters,
+        [WeaponType.Jets] = UnitKind.Jets,
+        [WeaponType.Ships] = UnitKind.Ships,
+        [WeaponType.Submarines] = UnitKind.Submarines,
+        [WeaponType.BallisticMissiles] = UnitKind.BallisticMissiles,
+        [WeaponType.AntiBallisticMissiles] = UnitKind.AntiBallisticMissiles,
+        [WeaponType.Robots] = UnitKind.Robots,
+        [WeaponType.AircraftCarriers] = UnitKind.AircraftCarriers,
+    };
+
     static string[] Purchase(LanguageData t, int weapon, int quantity, int supplier, int countryID)
     {
-        string Unit(int seller) => Weapons.SuperPowersUnitsText(t, seller, weapon) ?? "";
+        string Units(int seller) => !Weapons.HasOwnModel(seller, weapon) && CountedWeapons.TryGetValue(weapon, out var kind)
+            ? UnitCounts.Of(t, kind, quantity)
+            : G(quantity) + " " + (Weapons.SuperPowersUnitsText(t, seller, weapon) ?? "");
         if (supplier == countryID)
-            return [t._GAMEDETX694, " ", G(quantity), " ", Unit(countryID), " ", t._GAMDEETX693];
+            return [Functions.FillIn(t._GAMEDETX694, Units(countryID))];
         var verb = CosmeticRandom.generateRandNum(1, 100) >= 51 ? t._GAMEDETX406 : t._GAMEDETX407;
-        return [verb, " ", G(quantity), " ", Unit(supplier), " ", t._GAMEDETX695, " ", Map.CountryText(t, supplier)];
+        return [Functions.FillIn(verb, Units(supplier), Map.CountryText(t, supplier))];
     }
 }

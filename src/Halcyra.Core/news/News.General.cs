@@ -9,13 +9,8 @@ public static partial class News
     public const int RebelAttackFirst = 1063;
     const int MissionFailed = MissionFailedBase, MissionSucceeded = MissionSucceededBase, MissionCount = KZ_Handler.WorldMissions;
 
-    /// <summary>Unit names by kind: troops first, then the ten unit kinds in the order of the gain codes.</summary>
-    static readonly Func<LanguageData, string>[] GeneralUnits =
-    [
-        t => t._GAMEDETX54, t => t._GAMEDETX576, t => t._GAMEDETX55, t => t._GAMEDETX57, t => t._GAMEDETX56,
-        t => t._GAMEDETX58, t => t._GAMEDETX59, t => t._GAMEDETX60, t => t._GAMEDETX61, t => t._GAMEDETX62,
-        t => t._GAMEDETX63,
-    ];
+    /// <summary>A count of units by kind: troops first, then the ten unit kinds in the order of the gain codes.</summary>
+    static string Units(LanguageData t, int kind, int count) => UnitCounts.Of(t, (UnitKind)kind, count);
 
     /// <summary>The lines of a failed world mission, by mission 1 to 12.</summary>
     static readonly Func<LanguageData, string[]>[] MissionFailures =
@@ -54,27 +49,31 @@ public static partial class News
         (t, n) => [t._GAMEUPDATE1482, Line, t._GAMEUPDATE1483, Line, t._GAMEUPDATE1484],
     ];
 
-    static string[] GeneralPieces(LanguageData t, int code, string n) => code switch
+    static string[] GeneralPieces(LanguageData t, int code, int data)
     {
-        MoneyGained => [t._multiplayer486, " ", n, " ", t._million],
-        MoneyLost => [t._multiplayer493, " ", n, " ", t._million],
-        MoneyGainedMore => [t._multiplayer487, " ", n, " ", t._million],
-        MoneyLostMore => [t._multiplayer494, " ", n, " ", t._million],
-        Recruits => [t._multiplayer489, " ", n],
-        Deserters => [t._multiplayer497, " ", n],
-        TroopsLost => [t._multiplayer498, " ", n],
-        >= UnitsGained and < UnitsGained + 10 => [t._multiplayer491, " ", n, " ", GeneralUnits[code - UnitsGained + 1](t)],
-        >= UnitsLost and < UnitsLost + 10 => [t._multiplayer500, " ", n, " ", GeneralUnits[code - UnitsLost + 1](t)],
-        >= RebelAttackFirst and <= RebelAttackFirst + 10 =>
-            [t._multiplayer539, Line, n, " ", GeneralUnits[code - RebelAttackFirst](t), " ", t._multiplayer540],
-        > MissionFailed and <= MissionFailed + MissionCount => MissionFailures[code - MissionFailed - 1](t),
-        > MissionSucceeded and <= MissionSucceeded + MissionCount => MissionSuccesses[code - MissionSucceeded - 1](t, n),
-        _ => [],
-    };
+        var n = G(data);
+        return code switch
+        {
+            MoneyGained => [t._multiplayer486, " ", n, " ", t._million],
+            MoneyLost => [t._multiplayer493, " ", n, " ", t._million],
+            MoneyGainedMore => [t._multiplayer487, " ", n, " ", t._million],
+            MoneyLostMore => [t._multiplayer494, " ", n, " ", t._million],
+            Recruits => [t._multiplayer489, " ", n],
+            Deserters => [t._multiplayer497, " ", n],
+            TroopsLost => [t._multiplayer498, " ", n],
+            >= UnitsGained and < UnitsGained + 10 => [t._multiplayer491, " ", Units(t, code - UnitsGained + 1, data)],
+            >= UnitsLost and < UnitsLost + 10 => [t._multiplayer500, " ", Units(t, code - UnitsLost + 1, data)],
+            >= RebelAttackFirst and <= RebelAttackFirst + 10 =>
+                [t._multiplayer539, Line, Units(t, code - RebelAttackFirst, data), " ", t._multiplayer540],
+            > MissionFailed and <= MissionFailed + MissionCount => MissionFailures[code - MissionFailed - 1](t),
+            > MissionSucceeded and <= MissionSucceeded + MissionCount => MissionSuccesses[code - MissionSucceeded - 1](t, n),
+            _ => [],
+        };
+    }
 
     /// <summary>The text of a general news row; empty for a code that has none.</summary>
     public static string generalNewsText(LanguageData t, int newsType, int newsData) =>
-        Join(GeneralPieces(t, newsType, G(newsData)));
+        Join(GeneralPieces(t, newsType, newsData));
 
     static readonly string[] MissionIcons =
     [

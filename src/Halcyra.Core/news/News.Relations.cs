@@ -49,15 +49,15 @@ public static partial class News
             3 when th == 0 => " " + t._GAMEDETX383 + " " + t._GAMEDETX384,
             7 or 8 or 9 => Break + t._GAMEDETX392,
             10 => Break + t._aid + " " + Functions.getFormatedMillions(t, m),
-            14 => Line + G(20_000) + " " + t._GAMEDETX54 + ", " + G(750) + " " + t._GAMEDETX576 + ", " + G(500) + " "
-                + t._GAMEDETX55 + ", " + G(500) + " " + t._GAMEDETX57 + Line + G(48) + " " + t._GAMEDETX59 + ", " + G(24)
-                + " " + t._GAMEDETX58 + Line + t._GAMEDETX541,
+            14 => Line + UnitCounts.Of(t, UnitKind.Troops, 20_000) + ", " + UnitCounts.Of(t, UnitKind.APCs, 750) + ", "
+                + UnitCounts.Of(t, UnitKind.Tanks, 500) + ", " + UnitCounts.Of(t, UnitKind.Artillery, 500) + Line
+                + UnitCounts.Of(t, UnitKind.Helicopters, 48) + ", " + UnitCounts.Of(t, UnitKind.Jets, 24) + Line + t._GAMEDETX541,
             16 => th switch
             {
                 1 => Break + t._GAMEDETX752 + " " + Functions.getFormatedMillions(t, m),
-                2 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX576,
-                3 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX659,
-                4 => Break + t._GAMEDETX752 + " " + G(m) + " " + t._GAMEDETX57,
+                2 => Break + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.APCs, m),
+                3 => Break + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.Tanks, m),
+                4 => Break + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.Artillery, m),
                 5 => Break + t._GAMEDETX758 + " ",
                 _ => Break + t._GAMEDETX753,
             },

@@ -54,7 +54,7 @@ public static partial class PassTurnStart
         }
 
         var revolution = Functions.generateNum(100, 1);
-        if (X.Rebels > X.Civilians / 100 * 80 && X.Rebels >= 1 && revolution >= 81 && X.Civilians >= 1)
+        if (X.Rebels > X.Civilians / 100 * Constants.RebellionStart && X.Rebels >= 1 && revolution >= 81 && X.Civilians >= 1)
         {
             Lose(x, Relation.Revolution, writeFirst: true);
             EndOfStep();

@@ -36,6 +36,8 @@ public sealed class HeadlessHost : IPlatform, IDisposable
         surface.Dispose();
         surface = SKSurface.Create(new SKImageInfo(width, height));
         Ui.Resize(width, height);
+        // The new surface holds no frame to draw the changes on.
+        Ui.Invalidate();
     }
 
     /// <summary>Runs frames: each ticks the clock by a sixtieth of a second, then draws what changed.</summary>

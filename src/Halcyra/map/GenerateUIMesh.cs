@@ -30,6 +30,9 @@ public sealed class GenerateUIMesh : Widget
     /// <summary>Counts the showings and refreshes: each may change a colour or a label, and so every tile.</summary>
     private int refreshes;
     private MapTiles.Look lastLook;
+    /// <summary>Whether this drawing copies tiles: its look is the one the drawing before it showed.</summary>
+    private bool settled;
+    private long decidedIn = -1;
     private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
     private SKImage? sea;
@@ -161,8 +164,12 @@ public sealed class GenerateUIMesh : Widget
         var matrix = canvas.TotalMatrix;
         var pixels = Control.Zoom * matrix.ScaleX * Stretch.X;
         var look = new MapTiles.Look(pixels, Control.Zoom * matrix.ScaleY * Stretch.Y, refreshes);
-        var settled = look == lastLook;
-        lastLook = look;
+        // Decided once per drawing of the window, which may draw the map more than once, each time clipped.
+        var drawing = Ui?.Drawings ?? 0;
+        if (drawing != decidedIn)
+        {
+            (settled, lastLook, decidedIn) = (look == lastLook, look, drawing);
+        }
         // The map's corner sits on a whole pixel, as the tiles do, so the frame a zoom changes on and the tiled
         // frames after it place every border and letter alike.
         var corner = matrix.MapPoint(ToScreen(Vector2.Zero));

@@ -10,6 +10,7 @@ public static class MediaServices
     {
         UI.Framework.Pictures.Flag = (country, width, height) =>
             Picture.Of(PictureLibrary.Shared.Get(Map.CountryLeaderImageSprite(country)), width, height);
+        UI.Framework.Pictures.Framed = (path, width, height) => Picture.Of(PictureLibrary.Shared.Get(path), width, height);
         UI.Framework.Pictures.Icon = (path, size) => Unframed(Picture.Of(PictureLibrary.Shared.Get(path), size, size));
     }
 

@@ -15,11 +15,11 @@ public class NewsTextTests
     [InlineData(1001, 1234, "_multiplayer486 1,234 _million")]
     [InlineData(1004, 5, "_multiplayer494 5 _million")]
     [InlineData(1009, 20, "_multiplayer497 20")]
-    [InlineData(1041, 3, "_multiplayer491 3 _GAMEDETX576")]
-    [InlineData(1050, 3, "_multiplayer491 3 _GAMEDETX63")]
-    [InlineData(1054, 12, "_multiplayer500 12 _GAMEDETX56")]
-    [InlineData(1063, 5000, "_multiplayer539\r\n5,000 _GAMEDETX54 _multiplayer540")]
-    [InlineData(1073, 2, "_multiplayer539\r\n2 _GAMEDETX63 _multiplayer540")]
+    [InlineData(1041, 3, "_multiplayer491 3 _count_apcs")]
+    [InlineData(1050, 3, "_multiplayer491 3 _count_anti_ballistic")]
+    [InlineData(1054, 12, "_multiplayer500 12 _count_anti_air")]
+    [InlineData(1063, 5000, "_multiplayer539\r\n5,000 _count_troops _multiplayer540")]
+    [InlineData(1073, 2, "_multiplayer539\r\n2 _count_anti_ballistic _multiplayer540")]
     [InlineData(100001, 0, "_GAMEUPDATE1485\r\n_GAMEUPDATE1486")]
     [InlineData(100012, 0, "_GAMEUPDATE1507\r\n_GAMEUPDATE1508")]
     [InlineData(200003, 0, "_GAMEUPDATE1456...\r\n_GAMEUPDATE1457\r\n_GAMEUPDATE1458\r\n_GAMEUPDATE1459")]
@@ -60,7 +60,6 @@ public class NewsTextTests
     {
         var home = EconomyNewsText(T, 2, 3, 7500, 12, 12);
         Assert.StartsWith("_GAMEDETX694 7,500 ", home);
-        Assert.EndsWith(" _GAMDEETX693", home);
         Assert.Equal(home, EconomyNewsText(T, 2, 3, 7500, 12, 12));
 
         GameRandom.Seed(77);
@@ -71,6 +70,12 @@ public class NewsTextTests
                 return text[..text.IndexOf(' ')];
             }).ToHashSet();
         Assert.Equal(["_GAMEDETX406", "_GAMEDETX407"], verbs.Order());
+        // A maker without a model name of its own turns out units counted by their kind, as the language counts
+        // them; a model name stays as the maker calls it.
+        Assert.False(Halcyra.Rules.Weapons.HasOwnModel(12, 6));
+        Assert.Equal("_GAMEDETX694 7,500 _count_anti_air", EconomyNewsText(T, 2, 6, 7500, 12, 12));
+        Assert.True(Halcyra.Rules.Weapons.HasOwnModel(11, 3));
+        Assert.DoesNotContain("_count_", EconomyNewsText(T, 2, 3, 7500, 11, 11));
         var untouched = new RandomSource(77);
         Assert.Equal(untouched.Between(1, 1_000_000), GameRandom.Source.Between(1, 1_000_000));
     }
@@ -86,7 +91,7 @@ public class NewsTextTests
     [InlineData(6, 1, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
     [InlineData(6, 5, 0, 0, " ")]
     [InlineData(10, 0, 0, 1500, ". \r\n_aid $1,500 _million")]
-    [InlineData(16, 0, 3, 40, ". \r\n_GAMEDETX752 40 _GAMEDETX659")]
+    [InlineData(16, 0, 3, 40, ". \r\n_GAMEDETX752 40 _count_tanks")]
     [InlineData(16, 0, 6, 40, ". \r\n_GAMEDETX753")]
     [InlineData(16, 0, -1, 40, ". \r\n_GAMEDETX753")]
     [InlineData(32, 0, 1234, 5, ". \r\n_new_option_16: 1234\r\n_new_option_17: 5\r\n_new_option_14")]

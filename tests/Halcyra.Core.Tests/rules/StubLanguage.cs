@@ -6,7 +6,10 @@ namespace Halcyra.Tests.Rules;
 internal static class StubLanguage
 {
     public static readonly LanguageData Text = With(new Dictionary<string, string>(
-        Headlines.Select(name => KeyValuePair.Create(name, "{0} " + name + " {1}")).Concat(Starts.Select(name => KeyValuePair.Create(name, name + " {0}"))))
+        Headlines.Select(name => KeyValuePair.Create(name, "{0} " + name + " {1}"))
+            .Concat(Starts.Select(name => KeyValuePair.Create(name, name + " {0}")))
+            .Concat(LanguageData.ItemNames.OfType<string>().Where(name => name.StartsWith("_count_", StringComparison.Ordinal))
+                .Select(name => KeyValuePair.Create(name, "{0} " + name))))
     {
         // An item worded around a value keeps its field, in the English order, so a line shows where the value went.
         ["_money_millions"] = "${0} _million",
@@ -17,6 +20,11 @@ internal static class StubLanguage
         ["_spy_multi_actiontext2_9"] = "_spy_multi_actiontext2_9 {0} {1}",
         ["_levels_damaged"] = "_levels_damaged {0} {1}",
         ["_lost_what"] = "_lost_what {0}",
+        ["_spy_multi_actiontext2_7"] = "{0} _spy_multi_actiontext2_7",
+        ["_spy_actionnews2_7"] = "{0} _spy_actionnews2_7",
+        ["_GAMEDETX694"] = "_GAMEDETX694 {0}",
+        ["_GAMEDETX406"] = "_GAMEDETX406 {0} _GAMEDETX695 {1}",
+        ["_GAMEDETX407"] = "_GAMEDETX407 {0} _GAMEDETX695 {1}",
     });
 
     /// <summary>The war headlines, worded around their two values.</summary>

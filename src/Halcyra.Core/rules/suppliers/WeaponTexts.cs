@@ -30,6 +30,10 @@ public static partial class Weapons
     public static string? CountryText(LanguageData text, int SuperPowerID) =>
         SuperPowerID is >= 1 and <= 5 ? PowerNames[SuperPowerID - 1](text) : null;
 
+    /// <summary>Whether the supplier sells the weapon under a model name of its own rather than the kind's name.</summary>
+    public static bool HasOwnModel(int SuperPowerID, int WeaponType) =>
+        SupplierTable.Rows.TryGetValue(SuperPowerID, out var row) && row.Models.ContainsKey(WeaponType);
+
     /// <summary>The model name of a supplier's weapon type; null when the type has none.</summary>
     public static string? SuperPowersUnitsText(LanguageData text, int SuperPowerID, int WeaponType)
     {

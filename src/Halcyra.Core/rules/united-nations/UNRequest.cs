@@ -10,7 +10,7 @@ namespace Halcyra.Rules;
 public static class UNRequest
 {
     /// <summary>The fee of every request, in millions.</summary>
-    public const int Fee = 100;
+    public const int Fee = Constants.sendingRequestPrice;
 
     /// <summary>Pool selections below a real amount: none chosen yet, and "none".</summary>
     public const int NoPool = 0, PoolNone = 1;
@@ -71,7 +71,7 @@ public static class UNRequest
         k.resolutionSenderBribe = pooled ? k.selectedBribePool : 0;
         k.resolutionSenderBribeCiv = pooled && k.selectedBribePoolPerCiv >= 1 ? k.selectedBribePoolPerCiv : 0;
         x.Money -= price;
-        x.Score += 50;
+        x.Score += Constants.unScoreSendRequest;
         k.updatePlayerCountryDataX();
         if (type is not (Resolution.MakePeace or Resolution.EconomicHelp or Resolution.Freedom))
             CounterBribe(k);

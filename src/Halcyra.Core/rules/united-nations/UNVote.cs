@@ -13,7 +13,7 @@ public static class UNVote
     const long PerMillion = 1_000_000;
 
     /// <summary>Score for a vote of a country that neither proposed nor is targeted.</summary>
-    const int VoteScore = 10;
+    const int VoteScore = Constants.unScoreVote;
 
     /// <summary>A draw of 1 to 100 from this picks the proposer's pool when the pools cannot decide.</summary>
     const int ProposerFrom = 51;

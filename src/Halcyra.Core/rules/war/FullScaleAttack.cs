@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -28,7 +30,11 @@ public static partial class WarAttackByUnit
 
     /// <summary>Grades of the margin by which the beaten side lost more troops: up to each bound, its grade.</summary>
     static readonly (long UpTo, int Grade)[] MarginGrades =
-        [(5_000, 2), (10_000, 3), (20_000, 4), (35_000, 5), (50_000, 6), (75_000, 7), (100_000, 8), (long.MaxValue, 9)];
+    [
+        (Constants.WinningTroopsLevel1, 2), (Constants.WinningTroopsLevel2, 3), (Constants.WinningTroopsLevel3, 4),
+        (Constants.WinningTroopsLevel4, 5), (Constants.WinningTroopsLevel5, 6), (Constants.WinningTroopsLevel6, 7),
+        (Constants.WinningTroopsLevel7, 8), (long.MaxValue, 9),
+    ];
 
     /// <summary>
     /// One turn of full-scale war: both sides raid, send helicopters, shell, fight under the sea and on it,

@@ -1,4 +1,5 @@
 using Halcyra.State;
+using Halcyra.World;
 using R = Halcyra.Rules.WarResultSlot;
 using A = Halcyra.Rules.AttackerSlot;
 using D = Halcyra.Rules.DefenderSlot;
@@ -51,7 +52,8 @@ public static partial class War
         op[R.SuperPowerSelect] = AllOutsidePowers;
     }
 
-    const int WeatherCiviliansLeast = 100, WeatherCiviliansMost = 250_000, WeatherStrikeCost = 500;
+    const int WeatherCiviliansLeast = Constants.MinimumCiviliansLostWeatherControl,
+        WeatherCiviliansMost = Constants.MaxCiviliansLostWeatherControl, WeatherStrikeCost = Constants.WeatherControlCost;
 
     /// <summary>
     /// The weather strike kills civilians and takes money from the target's treasury. The war room has

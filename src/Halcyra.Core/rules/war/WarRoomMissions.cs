@@ -1,4 +1,5 @@
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Rules;
 
@@ -23,7 +24,7 @@ public sealed record WarRoomMission(int Code, bool Hostile, WarReach Reach, bool
 public static class WarRoomMissions
 {
     /// <summary>Money the weather weapon costs the sender, and the energy level it needs.</summary>
-    public const int WeatherMoney = 500, WeatherEnergy = 3;
+    public const int WeatherMoney = Constants.WeatherControlCost, WeatherEnergy = 3;
     public const int ChemicalLevel = 25, BiologicalLevel = 35, NuclearLevel = 50;
     public const int RebelTroops = 20_000;
 

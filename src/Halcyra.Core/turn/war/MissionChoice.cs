@@ -21,9 +21,6 @@ public static class MissionChoice
 
     static bool Nothing(CountryCopy _) => true;
 
-    /// <summary>The weather weapon needs the top energy level and money for the strike.</summary>
-    const int WeatherEnergyLevel = 3, WeatherMoney = 500;
-
     static Band[] Consecutive((WarTuning Tuning, int MostWars, int Mission, Func<CountryCopy, int, bool> Needs)[] rows)
     {
         var bands = new Band[rows.Length];
@@ -59,7 +56,7 @@ public static class MissionChoice
         (WarTuning.JetsBombTechnology, 2, WarMission.RaidOnWeaponsSites, (x, n) => x.Jets >= n),
         (WarTuning.JetsBombCivilians, 0, WarMission.RaidOnCivilians, (x, n) => x.Jets >= n),
         (WarTuning.WeatherControlWeapon, AnyWars, WarMission.WeatherStrike,
-            (x, _) => x.TechEnergy == WeatherEnergyLevel && x.Money >= WeatherMoney),
+            (x, _) => x.TechEnergy == WarRoomMissions.WeatherEnergy && x.Money >= WarRoomMissions.WeatherMoney),
     ]);
 
     public static readonly Band[] Second =

@@ -15,7 +15,7 @@ public static class PassTurnWarsStart
     public static bool sentAttack;
 
     /// <summary>An attempt launches something only on a draw of 1 to 100 up to this.</summary>
-    const int AttemptChance = 10;
+    const int AttemptChance = Constants.ChanceForSendingAttack;
 
     /// <summary>Ground missions need a land border; they also pass the deep-sea and commando exemptions below.</summary>
     static bool IsGround(int m) => m is WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.DeepSea

@@ -1,19 +1,21 @@
 using Halcyra.Rules;
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Turn;
 
 /// <summary>Which warhead a computer country puts on its ballistic missiles.</summary>
 public static class Warheads
 {
-    /// <summary>The technology levels at which each warhead can be built.</summary>
-    public const int NuclearLevel = 50, BiologicalLevel = 35, ChemicalLevel = 25;
+    /// <summary>Each warhead can be built once its technology reaches the highest level.</summary>
+    public static readonly int NuclearLevel = TechnologyTuning.Atom.HighestLevel,
+        BiologicalLevel = TechnologyTuning.Biological.HighestLevel, ChemicalLevel = TechnologyTuning.Chemical.HighestLevel;
 
     /// <summary>A country below its base population by these many steps of five per cent escalates.</summary>
     const int NuclearSteps = 4, BiologicalSteps = 2;
 
     /// <summary>Draws of 1 to 100 up to this fire the common warhead when nothing forces a choice.</summary>
-    const int CommonChance = 7;
+    const int CommonChance = Constants.ChanceToFireBalissticInCaseOfWar;
 
     const int LargeArmy = 100_000, ConventionalMostWars = 2;
 

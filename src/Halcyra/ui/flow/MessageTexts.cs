@@ -16,15 +16,15 @@ public static class MessageTexts
     /// <summary>How many worlds not yet started the service lets one player run.</summary>
     const int MaxWorldsRunning = 3;
 
-    /// <summary>"Minimum:" over a count and a unit.</summary>
-    static string Minimum(LanguageData t, int count, string unit) =>
-        t._GAMEDETX295 + Break + Number(count) + " " + unit;
+    /// <summary>"Minimum:" over a count of units.</summary>
+    static string Minimum(LanguageData t, int count, UnitKind unit) =>
+        t._GAMEDETX295 + Break + UnitCounts.Of(t, unit, count, Number(count));
 
     /// <summary>An aid request refused for one unit kind.</summary>
     static string Assistance(LanguageData t, string unit) => t._GAMEUPDATE1266 + Break + t._GAMEUPDATE1267 + " " + unit;
 
     /// <summary>A step of the game that stays closed in this game's settings.</summary>
-    static string Locked(LanguageData t, string what) => t._GAMEUPDATE1157 + " " + what + " " + t._GAMEUPDATE1156;
+    static string Locked(LanguageData t, string what) => Functions.FillIn(t._GAMEUPDATE1157, what);
 
     static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
@@ -45,11 +45,11 @@ public static class MessageTexts
         [8] = t => t._select + " " + t._send_attack,
         [9] = t => t._spywindow7 + Break + t._united_nations_73 + " " + t._relations + " & " + t._borders + "\r\n\n" + t._war_error133,
         [10] = t => t._war_error6,
-        [11] = t => t._license3 + " " + t._MULTIPL2 + " " + t._MULTIPL22,
+        [11] = t => Functions.FillIn(t._license3, t._MULTIPL2),
         [12] = t => t._error2,
         [13] = t => t._CHOOSECOUNTY1,
         [14] = t => t._sandbox_16,
-        [15] = t => t._GAMEDETX82 + Break + t._GAMEDETX119 + " " + Functions.getFormatedAmount(KZ_Handler.Instance.unitsMaxCanBuy) + " " + t._units,
+        [15] = t => t._GAMEDETX82 + Break + t._GAMEDETX119 + " " + Counting.Of(t._units, KZ_Handler.Instance.unitsMaxCanBuy),
         [16] = t => t._spywindow3,
         [17] = t => t._spywindow4,
         [18] = t => t._GAMEDETX232,
@@ -58,21 +58,21 @@ public static class MessageTexts
         [21] = t => t._MULTIPL139,
         [22] = t => t._MULTIPL142,
         [23] = t => t._war_error5,
-        [24] = t => Minimum(t, 20000, t._GAMEDETX54),
-        [25] = t => Minimum(t, 75, t._GAMEDETX58),
-        [26] = t => Minimum(t, 50, t._GAMEDETX58),
-        [27] = t => Minimum(t, 25, t._GAMEDETX58),
-        [28] = t => Minimum(t, 100, t._GAMEDETX58),
-        [29] = t => Minimum(t, 24, t._GAMEDETX57),
-        [30] = t => Minimum(t, 12, t._GAMEDETX59),
-        [31] = t => Minimum(t, 1, t._GAMEDETX60),
-        [32] = t => Minimum(t, 50, t._GAMEDETX54),
-        [33] = t => Minimum(t, 50, t._GAMEDETX58),
-        [34] = t => Minimum(t, 20000, t._GAMEDETX54),
+        [24] = t => Minimum(t, 20000, UnitKind.Troops),
+        [25] = t => Minimum(t, 75, UnitKind.Jets),
+        [26] = t => Minimum(t, 50, UnitKind.Jets),
+        [27] = t => Minimum(t, 25, UnitKind.Jets),
+        [28] = t => Minimum(t, 100, UnitKind.Jets),
+        [29] = t => Minimum(t, 24, UnitKind.Artillery),
+        [30] = t => Minimum(t, 12, UnitKind.Helicopters),
+        [31] = t => Minimum(t, 1, UnitKind.Ships),
+        [32] = t => Minimum(t, 50, UnitKind.Troops),
+        [33] = t => Minimum(t, 50, UnitKind.Jets),
+        [34] = t => Minimum(t, 20000, UnitKind.Troops),
         [35] = t => t._pass_turn13 + " -> 0 " + t._GAMEDETX3,
-        [36] = t => Minimum(t, 3, t._GAMEDETX61),
-        [37] = t => Minimum(t, 5, t._GAMEDETX60) + Break + Number(5) + " " + t._GAMEDETX61,
-        [38] = t => Minimum(t, 50, t._GAMEDETX54),
+        [36] = t => Minimum(t, 3, UnitKind.Submarines),
+        [37] = t => Minimum(t, 5, UnitKind.Ships) + Break + UnitCounts.Of(t, UnitKind.Submarines, 5, Number(5)),
+        [38] = t => Minimum(t, 50, UnitKind.Troops),
         [39] = t => t._war_error8,
         [40] = t => t._war_error7,
         [41] = t => t._war_error11,
@@ -105,7 +105,7 @@ public static class MessageTexts
         [76] = t => Locked(t, t._GAMEUPDATE1019),
         [77] = t => Locked(t, t._GAMEUPDATE1021),
         [78] = t => Locked(t, t._GAMEUPDATE1023),
-        [79] = t => Minimum(t, 12, t._GAMEDETX580),
+        [79] = t => Minimum(t, 12, UnitKind.UAVs),
         [80] = t => Assistance(t, t._GAMEDETX576),
         [81] = t => Assistance(t, t._GAMEDETX659),
         [82] = t => Assistance(t, t._GAMEDETX57),
@@ -114,7 +114,7 @@ public static class MessageTexts
         [85] = t => Assistance(t, t._GAMEDETX58),
         [86] = t => Assistance(t, t._GAMEDETX60),
         [87] = t => Assistance(t, t._GAMEDETX61),
-        [89] = t => t._select + " " + t._sandbox_7,
+        [89] = t => Functions.FillIn(t._select_what, t._sandbox_7),
         [90] = t => t._MULTIPL40,
         [91] = t => t._GAMEUPDATE1305,
         [92] = t => t._united_nations_73 + " " + t._GAMEUPDATE1212,
@@ -138,7 +138,7 @@ public static class MessageTexts
         [110] = t => t._GAMEUPDATE1449,
         [111] = t => t._GAMEUPDATE1450,
         // A drone flight needs a drone: the minimum names it, as the other minimums name their units.
-        [112] = t => Minimum(t, 1, t._GAMEDETX580),
+        [112] = t => Minimum(t, 1, UnitKind.UAVs),
     };
 
     /// <summary>Every code that has a message.</summary>

@@ -1,5 +1,6 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
+using SkiaSharp;
 
 namespace Halcyra.UI.Framework;
 
@@ -77,13 +78,6 @@ public abstract class MapScreen : Screen
     {
         public MapFrame(Widget map) : base(map) => Corner = Engine.Theme.Corner + 8;
 
-        protected override void DrawChildren(SkiaSharp.SKCanvas canvas)
-        {
-            canvas.Save();
-            using (var clip = new SkiaSharp.SKRoundRect(Bounds, Corner))
-                canvas.ClipRoundRect(clip, antialias: true);
-            base.DrawChildren(canvas);
-            canvas.Restore();
-        }
+        protected override void DrawChildren(SKCanvas canvas) => RoundedClip.Draw(canvas, Bounds, Corner, base.DrawChildren);
     }
 }

@@ -11,6 +11,9 @@ public static class Pictures
     /// <summary>A country's flag with its leader's bust, by country id, in the given size.</summary>
     public static Func<int, float, float, Widget> Flag { get; set; } = (_, w, h) => new Picture(null, w, h);
 
+    /// <summary>A flag-like picture by its resource path (a leader picture), framed as a flag in the given box.</summary>
+    public static Func<string, float, float, Widget> Framed { get; set; } = (path, w, h) => new Picture(path, w, h);
+
     /// <summary>An icon by its resource path, fitted into a square of the given size.</summary>
     public static Func<string, float, Widget> Icon { get; set; } = (path, size) => new Picture(path, size, size);
 }

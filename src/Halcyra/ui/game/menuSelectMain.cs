@@ -87,7 +87,7 @@ public sealed class menuSelectMain : PageScreen
         return Math.Max(1, (entries + rows - 1) / rows);
     }
 
-    /// <summary>The height of a tile when the smaller entries take two rows, so both rows stand above the footer on a wide window.</summary>
+    /// <summary>The height of a tile here: a little lower than elsewhere, so the two rows of smaller entries stand above the footer on a wide window.</summary>
     private const float LowTile = 168;
 
     /// <summary>Room around the entries, so the scroll view does not cut the focus ring of the outer ones.</summary>
@@ -123,13 +123,11 @@ public sealed class menuSelectMain : PageScreen
         Page.Title.Text = T(text.app_name);
         tiles!.Clear();
         small!.Clear();
-        // An entry whose screen the game does not have yet is not offered.
-        var offered = Entries.Where(e => e.Offered() && (e.Screen.Length == 0 || Scene.Find(e.Screen) is not null)).ToList();
-        var smallCount = offered.Count(e => !e.Tile);
-        var columns = SmallColumns(smallCount);
-        var twoRows = smallCount > columns;
-        foreach (var e in offered)
+        foreach (var e in Entries)
         {
+            // An entry whose screen the game does not have yet is not offered.
+            if (!e.Offered() || (e.Screen.Length > 0 && Scene.Find(e.Screen) is null))
+                continue;
             var no = e.No;
             var icon = Pictures.Icon(IconFolder + e.Icon, e.Tile ? 88 : 40);
             var button = new Button(T(e.Caption(text)), () => selectedOption(no), e.Tile ? ButtonKind.Tile : ButtonKind.Plain, icon)
@@ -137,11 +135,11 @@ public sealed class menuSelectMain : PageScreen
                 Name = "entry" + no,
                 Enabled = e.Ready(),
             };
-            if (e.Tile && twoRows)
+            if (e.Tile)
                 button.MinHeight = LowTile;
             (e.Tile ? (Container)tiles : small).Add(button);
         }
-        small.Columns = columns;
+        small.Columns = SmallColumns(small.Children.Count);
         passTurn!.Text = T(text._GAMEBUTTON8);
         passTurn.Visible = Scene.Find("showGamePassTurn") is not null;
     }

@@ -57,6 +57,7 @@ public sealed class SeatRow : Row
     public static readonly SKColor Green = new(1, 103, 53), Red = new(137, 0, 42);
 
     const float Portrait = 64, Dot = 30, Strip = 10;
+    const string LeaderPicture = "leader_";
 
     public int Seat { get; }
 
@@ -148,7 +149,7 @@ public sealed class SeatRow : Row
         player.Visible = seat.Nickname.Length > 0 || seat.Home.Length > 0 || seat.HomeFlag is not null;
 
         countryStrip.Fill = (seat.CountryGood ?? seat.Good) ? Green : Red;
-        Place(countryPicture, seat.CountryPicture, Portrait);
+        PlaceCountry(countryPicture, seat.CountryPicture);
         countryText.Text = seat.Country;
         details.Text = seat.Details;
         details.Visible = seat.Details.Length > 0;
@@ -171,6 +172,20 @@ public sealed class SeatRow : Row
     }
 
     /// <summary>Replaces a cell's picture; the cell stays empty without one.</summary>
+    /// <summary>
+    /// A leader picture keeps a flag's proportions, as in every other list; any other picture (the question mark
+    /// of an empty seat) is an icon of the same height.
+    /// </summary>
+    static void PlaceCountry(Row slot, string? path)
+    {
+        slot.Clear();
+        if (path is null)
+            return;
+        slot.Add(System.IO.Path.GetFileName(path).StartsWith(LeaderPicture, StringComparison.Ordinal)
+            ? Framework.Pictures.Framed(path, Portrait * 4 / 3, Portrait)
+            : Framework.Pictures.Icon(path, Portrait));
+    }
+
     static void Place(Row slot, string? path, float size)
     {
         slot.Clear();

@@ -15,15 +15,18 @@ public sealed class menuSelectNews : MenuScreen
 
     protected internal override void OnShow() => Handler.getPlayingCountryData();
 
+    // Each feed carries the picture of its place in the game menu, so the two menus read alike.
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
     [
-        new(text._game_instructions54, () => selectedOption(1), Name: "briefing"),
-        new(text._multiplayer519, () => selectedOption(2), Name: "general"),
-        new(text._economy_news, () => selectedOption(3), Name: "economy"),
-        new(text._relations_news_title, () => selectedOption(4), Name: "relations"),
-        new(text._spy_news_title, () => selectedOption(5), Name: "spy"),
-        new(text._war_news_title, () => selectedOption(6), Name: "war"),
+        new(text._game_instructions54, () => selectedOption(1), Picture("menu_map"), Name: "briefing"),
+        new(text._multiplayer519, () => selectedOption(2), Picture("news_general"), Name: "general"),
+        new(text._economy_news, () => selectedOption(3), Picture("menu_economy"), Name: "economy"),
+        new(text._relations_news_title, () => selectedOption(4), Picture("menu_diplomacy"), Name: "relations"),
+        new(text._spy_news_title, () => selectedOption(5), Picture("menu_spy"), Name: "spy"),
+        new(text._war_news_title, () => selectedOption(6), Picture("menu_war"), Name: "war"),
     ];
+
+    private static Engine.Widget Picture(string name) => Pictures.Icon("Sprites/drawable-xxxhdpi/" + name, 88);
 
     public void selectedOption(int optionNumber)
     {

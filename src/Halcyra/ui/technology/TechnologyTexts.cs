@@ -39,13 +39,13 @@ static class TechnologyTexts
         23 => (t._GAMEDETX582, t._GAMEDETX583),
         24 => (t._GAMEDETX44, t._game_instructions166),
         25 => (t._GAMEDETX46, t._game_instructions168),
-        26 => (t._ballistic, Missiles(t, t._GAMEDETX41, t._GAMEDETX62, x.TechBallistic)),
-        27 => (t._antiballistic, Missiles(t, t._GAMEDETX43, t._GAMEDETX63, x.TechAntiBallistic)),
+        26 => (t._ballistic, Missiles(t, t._GAMEDETX41, UnitKind.BallisticMissiles, x.TechBallistic)),
+        27 => (t._antiballistic, Missiles(t, t._GAMEDETX43, UnitKind.AntiBallisticMissiles, x.TechAntiBallistic)),
         28 => (t._GAMEDETX18, Warhead(t, t._GAMEDETX19, x.TechNuclearWarHead, 50)),
         29 => (t._GAMEDETX20, Warhead(t, t._GAMEDETX21, x.TechBiologicalWarHead, 35)),
         30 => (t._GAMEDETX22, Warhead(t, t._GAMEDETX23, x.TechChemicalWarHead, 25)),
         31 => (t._GAMENEW6, x.TechArmyUpkeep < 1 ? t._GAMENEW7
-            : t._GAMENEW7 + "\r\n" + t._GAMENEW12 + ": " + N(x.TechArmyUpkeep * 25000L) + "\r\n" + t._resource48 + " " + t._GAMEDETX218 + ": " + N(x.TechArmyUpkeep * 75000L)),
+            : t._GAMENEW7 + "\r\n" + t._GAMENEW12 + ": " + N(x.TechArmyUpkeep * 25000L) + "\r\n" + t._resource48 + ": " + N(x.TechArmyUpkeep * 75000L)),
         32 => (t._GAMEDETX10, t._GAMEDETX11),
         33 => (t._GAMEUPDATE1012, Counter(t, t._GAMEUPDATE1013, x.TechBlackout, blackout: true)),
         34 => (t._GAMEUPDATE1014, Counter(t, t._GAMEUPDATE1015, x.TechGasMasks)),
@@ -63,8 +63,8 @@ static class TechnologyTexts
 
     static int CiviliansGrow(CountryCopy x) => (int)(BirthRate(x) / 12 * (x.Civilians / 1000));
 
-    static string Missiles(LanguageData t, string first, string unit, int level) =>
-        level < 1 ? first : first + "\r\n" + t._GAMEDETX64 + " " + level + " " + unit;
+    static string Missiles(LanguageData t, string first, UnitKind unit, int level) =>
+        level < 1 ? first : first + "\r\n" + t._GAMEDETX64 + " " + UnitCounts.Of(t, unit, level);
 
     static string Warhead(LanguageData t, string first, int level, int full) => level >= full ? first + " (" + t._completed + ")" : first;
 
@@ -77,7 +77,8 @@ static class TechnologyTexts
     }
 
     static string Deploy(LanguageData t, int l) =>
-        N(l * 10000L) + " " + t._GAMEDETX54 + ", " + N(l * 100L) + " " + t._GAMEDETX576 + ", " + N(l * 75L) + " " + t._GAMEDETX57 + ", " + N(l * 50L) + " " + t._GAMEDETX55;
+        UnitCounts.Of(t, UnitKind.Troops, l * 10000L) + ", " + UnitCounts.Of(t, UnitKind.APCs, l * 100L) + ", "
+        + UnitCounts.Of(t, UnitKind.Artillery, l * 75L) + ", " + UnitCounts.Of(t, UnitKind.Tanks, l * 50L);
 
     /// <summary>What the military industry produces each turn at its level.</summary>
     static string MilitaryIndustry(LanguageData t, CountryCopy x)
@@ -88,14 +89,14 @@ static class TechnologyTexts
         if (l > 0)
         {
             var short_ = x.Civilians < Map.CountryBaseCivilians(x.PlayerID) || x.Civilians / 100 * 25 < l * 1000L;
-            parts.Add(short_ ? "0 " + t._GAMEDETX54 + " (" + t._MULTIPL94 + " " + t._GAMEDETX2 + ")" : N(l * 1000L) + " " + t._GAMEDETX54);
+            parts.Add(short_ ? UnitCounts.Of(t, UnitKind.Troops, 0) + " (" + t._no_civilians + ")" : UnitCounts.Of(t, UnitKind.Troops, l * 1000L));
         }
-        (int Above, int Every, string Item)[] steps =
+        (int Above, int Every, UnitKind Item)[] steps =
         [
-            (1, 3, t._GAMEDETX576), (2, 3, t._GAMEDETX57), (4, 5, t._GAMEDETX55), (9, 5, t._GAMEDETX56),
-            (14, 15, t._GAMEDETX59), (29, 30, t._GAMEDETX58), (49, 50, t._GAMEDETX60), (74, 75, t._GAMEDETX61),
+            (1, 3, UnitKind.APCs), (2, 3, UnitKind.Artillery), (4, 5, UnitKind.Tanks), (9, 5, UnitKind.AntiAir),
+            (14, 15, UnitKind.Helicopters), (29, 30, UnitKind.Jets), (49, 50, UnitKind.Ships), (74, 75, UnitKind.Submarines),
         ];
-        parts.AddRange(steps.Where(s => l > s.Above).Select(s => N(Every(s.Every)) + " " + s.Item));
+        parts.AddRange(steps.Where(s => l > s.Above).Select(s => UnitCounts.Of(t, s.Item, Every(s.Every))));
         return t._GAMEDETX17 + "\r\n\r\n" + t._GAMEDETX672 + "\r\n" + string.Join(", ", parts);
     }
 }

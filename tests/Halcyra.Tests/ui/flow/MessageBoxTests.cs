@@ -9,17 +9,23 @@ namespace Halcyra.Tests.UI.Flow;
 [Collection("Game")]
 public class MessageBoxTests
 {
-    /// <summary>Every text is its item's name; a war headline keeps its two country fields in the English order.</summary>
-    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name == "_GAMEDETX418" ? "{0} _GAMEDETX418 {1}" : name ?? "").ToList());
+    /// <summary>Every text is its item's name; a war headline and a count of units keep their fields in the English order.</summary>
+    static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name switch
+    {
+        "_GAMEDETX418" => "{0} _GAMEDETX418 {1}",
+        "_units" => "{0} _units",
+        _ when name?.StartsWith("_count_", StringComparison.Ordinal) == true => "{0} " + name,
+        _ => name ?? "",
+    }).ToList());
 
     [Theory]
-    [InlineData(24, "_GAMEDETX295\r\n20000 _GAMEDETX54.")]
-    [InlineData(37, "_GAMEDETX295\r\n5 _GAMEDETX60\r\n5 _GAMEDETX61.")]
+    [InlineData(24, "_GAMEDETX295\r\n20000 _count_troops.")]
+    [InlineData(37, "_GAMEDETX295\r\n5 _count_ships\r\n5 _count_submarines.")]
     [InlineData(9, "_spywindow7\r\n_united_nations_73 _relations & _borders\r\n\n_war_error133.")]
     [InlineData(55, "_GAMEDETX418 _COUNTYID17.")]
     [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units.")]
     [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59.")]
-    [InlineData(112, "_GAMEDETX295\r\n1 _GAMEDETX580.")]
+    [InlineData(112, "_GAMEDETX295\r\n1 _count_uavs.")]
     [InlineData(46, null)]
     public void A_message_joins_its_pieces_and_figures_in_order(int code, string? message)
     {

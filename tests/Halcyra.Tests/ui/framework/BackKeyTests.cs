@@ -24,8 +24,8 @@ public sealed class BackKeyTests : IDisposable
     static readonly string[] OwnBackKey = ["menuSelectMain", "menuSelectNews", "menuSelectRegionScreen", "showGameStartNewSinglePlayer"];
 
     /// <summary>
-    /// Opens the page from a game screen other than the map, leaves it as told and says where that led;
-    /// null when the page hands over at once or shows no back button.
+    /// Opens the screen from a game screen other than the map, leaves it as told and says where that led;
+    /// null when the screen hands over at once or has no way to leave as told.
     /// </summary>
     string? Leave(Type page, Func<bool> leave)
     {
@@ -38,12 +38,18 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void On_every_page_Escape_does_what_the_back_button_does()
+    public void On_every_screen_Escape_does_what_its_back_or_close_button_does()
     {
         var differing = new List<string>();
-        foreach (var page in HeadlessGame.ScreenTypes.Where(t => t.IsSubclassOf(typeof(PageScreen))))
+        foreach (var page in HeadlessGame.ScreenTypes)
         {
-            var byButton = Leave(page, () => game.Host.Click("back"));
+            // A page leaves by the back button of its header, a dialog by its close button.
+            var closer = page.IsSubclassOf(typeof(PageScreen)) ? "back" : null;
+            var byButton = Leave(page, () =>
+            {
+                closer ??= game.Host.Ui.Widgets.OfType<Button>().FirstOrDefault(b => b.Live && b.Name is "close" or "closeButton" or "closeTxt" or "backButton")?.Name;
+                return closer is not null && game.Host.Click(closer);
+            });
             if (byButton is null)
                 continue;
             // A page that talks to the service may hand over to a message when the reply comes; that is no difference.

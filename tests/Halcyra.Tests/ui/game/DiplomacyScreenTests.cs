@@ -177,6 +177,26 @@ public sealed class DiplomacyScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_row_that_cannot_act_keeps_its_portrait_and_mark_in_line_with_the_rows_that_can()
+    {
+        // Country 3 belongs to another, so its row shows a plain portrait and a cross; country 4 acts.
+        for (var c = 1; c <= 45; c++)
+            Game.RelationRow(c)![3] = Relation.OwnedBase + 9;
+        game.Scene.Open<showGameDiplomacy>();
+        Host.Step(2);
+        Host.Ui.Layout();
+        var rows = Host.Ui.Widgets.OfType<Container>().Where(r => r.Parent is Column && r.Children.Count == 4).ToList();
+        var owned = rows.Single(r => r.Children[1] is Label { Text: var n } && n == Map.CountryText(Text, 3));
+        var acting = rows.Single(r => r.Children[1] is Label { Text: var n } && n == Map.CountryText(Text, 4));
+        Assert.Equal(acting.Bounds.Height, owned.Bounds.Height);
+        foreach (var cell in new[] { 0, 3 })
+        {
+            var left = (Container r) => r.Children[cell].Descendants().Prepend(r.Children[cell]).Where(w => w is Picture or Glyph).Min(w => w.Bounds.Left);
+            Assert.InRange(left(acting) - left(owned), -1f, 1f);
+        }
+    }
+
+    [Fact]
     public void The_allies_are_called_to_war_and_a_target_at_war_offers_no_improvement()
     {
         SetPair(P, D, 1);

@@ -67,6 +67,9 @@ public sealed class HotSeatFlowTests : IDisposable
             Assert.All(Countries.Take(seat - 1), c => Assert.Empty(Host.Find(Map.CountryText(Text, c))));
             Click(Map.CountryText(Text, Countries[seat - 1]));
             On<showGameMultiplayerCountriesSelect>();
+            // The chosen country's leader picture keeps a flag's proportions, as in every other list.
+            var row = Assert.Single(Host.Find("TRplayer" + seat));
+            Assert.Contains(row.Descendants().OfType<Picture>(), p => p.FixedWidth > p.FixedHeight);
         }
         Click("startHotSeatGame");
         On<showGameStartNewLoading>();

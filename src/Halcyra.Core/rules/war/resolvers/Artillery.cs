@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -27,7 +29,7 @@ public static partial class WarAttackByUnit
     }
 
     /// <summary>Soldiers one point of artillery strength can kill.</summary>
-    const long SoldiersPerGunPower = 4;
+    const long SoldiersPerGunPower = Constants.ArtilleryDamageTroops;
 
     /// <summary>
     /// An artillery barrage: the guns duel while the attacker fires on the troops, or on the reserves when

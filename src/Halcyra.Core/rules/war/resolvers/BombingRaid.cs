@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -63,11 +65,11 @@ public static partial class WarAttackByUnit
             {
                 case WarMission.RaidOnMilitary:
                     if (TroopsY >= 2)
-                        (troopsDraw, troopsKilled) = Battle.Take(8 * attack + 1, TroopsY);
+                        (troopsDraw, troopsKilled) = Battle.Take(Constants.JetDamageTroops * attack + 1, TroopsY);
                     if (APCsY >= 2)
-                        (apcsDraw, apcsLost) = Battle.Take(2L * Jets + 1, APCsY);
+                        (apcsDraw, apcsLost) = Battle.Take((long)Constants.JetDamageAPCs * Jets + 1, APCsY);
                     if (TanksY >= 2)
-                        (tanksDraw, tanksLost) = Battle.Take((long)Jets + 1, TanksY);
+                        (tanksDraw, tanksLost) = Battle.Take((long)Constants.JetDamageTanks * Jets + 1, TanksY);
                     break;
                 case WarMission.RaidOnIndustry:
                     target = Battle.Draw(1, 101);
@@ -81,9 +83,9 @@ public static partial class WarAttackByUnit
                         onBanks = !onIndustry && !onMilitary && banks >= 1;
                     }
                     if (onIndustry)
-                        industryLost = Battle.Take(Math.Min(industry, 10) + 1, industry).Taken;
+                        industryLost = Battle.Take(Math.Min(industry, Constants.JetDamageIndustirial) + 1, industry).Taken;
                     else if (onMilitary)
-                        militaryLost = Battle.Take(Math.Min(military, 10) + 1, military).Taken;
+                        militaryLost = Battle.Take(Math.Min(military, Constants.JetDamageIndustirial) + 1, military).Taken;
                     else if (onBanks)
                         banksLost = 1;
                     industry -= industryLost;
@@ -92,7 +94,7 @@ public static partial class WarAttackByUnit
                         banks = 0;
                     break;
                 case WarMission.RaidOnCivilians:
-                    civiliansKilled = Battle.Take(100L * Jets + 1, CiviliansY).Taken;
+                    civiliansKilled = Battle.Take((long)Constants.JetDamageCivilians * Jets + 1, CiviliansY).Taken;
                     break;
                 case WarMission.RaidOnWeaponsSites:
                     if (nuclear >= 1)
@@ -107,7 +109,7 @@ public static partial class WarAttackByUnit
 
         var (jetsDraw, jetsLost) = AntiAirY >= 1 ? Battle.Lose(jetsCap, Jets, 1) : (0, 0);
         long jetsLeft = Jets - jetsLost;
-        var (antiAirDraw, antiAirLost) = attack >= 1 && antiAirCap >= 1 ? Battle.Take(jetsLeft + 1, AntiAirY) : (0, 0);
+        var (antiAirDraw, antiAirLost) = attack >= 1 && antiAirCap >= 1 ? Battle.Take(Constants.JetDamageAntiAir * jetsLeft + 1, AntiAirY) : (0, 0);
 
         bool destroyed = WarActionDo switch
         {

@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -39,9 +41,9 @@ public static partial class WarAttackByUnit
 
         long troopsDraw = 0, troopsKilled = 0, apcsDraw = 0, apcsLost = 0;
         if (hit && TroopsY >= 2)
-            (troopsDraw, troopsKilled) = Battle.Take(2 * attack + 1, TroopsY);
+            (troopsDraw, troopsKilled) = Battle.Take(Constants.UAVDamageTroops * attack + 1, TroopsY);
         if (hit && APCsY >= 2)
-            (apcsDraw, apcsLost) = Battle.Take((long)UAVs + 1, APCsY);
+            (apcsDraw, apcsLost) = Battle.Take((long)Constants.UAVDamageAPCs * UAVs + 1, APCsY);
 
         var (dronesDraw, dronesLost) = AntiAirY >= 1 ? Battle.Lose(dronesCap, UAVs, 1) : (0, 0);
         long win = hit && troopsKilled + apcsLost >= 1 ? 1 : 0;

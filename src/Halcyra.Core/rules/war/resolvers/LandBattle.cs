@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -7,7 +9,8 @@ public static partial class WarAttackByUnit
     static readonly GeneralBonus LandTanksGenerals = new([(5, [3, 6]), (3, [2, 23])]);
     static readonly GeneralBonus LandRobotsGenerals = new([(5, [17, 20, 24]), (3, [9, 11, 19])]);
 
-    const long APCsWeight = 4, TanksWeight = 13, RobotsWeight = 30;
+    const long APCsWeight = Constants.APCsPowerWorthInBattle, TanksWeight = Constants.TanksPowerWorthInBattle,
+        RobotsWeight = Constants.RobotsPowerWorthInBattle;
 
     /// <summary>What a negative total counts as, whatever made it so.</summary>
     const long NegativeLandTotal = 1_272_000_000;

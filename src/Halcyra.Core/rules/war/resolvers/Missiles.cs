@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -32,7 +34,7 @@ public static partial class WarAttackByUnit
         long missiles = BallisticMissilesX, intercepted = 0;
         if (TechEnergyY > 1)
         {
-            long percent = WarDice.Num(25, 10);
+            long percent = WarDice.Num(Constants.ChanceToLasersToInterceptMax, Constants.ChanceToLasersToInterceptMin);
             intercepted = missiles * percent / 100;
             missiles -= intercepted;
         }
@@ -47,18 +49,18 @@ public static partial class WarAttackByUnit
 
         long perMissile = hits < 1 ? 0 : WarActionDo switch
         {
-            WarMission.MissilesNuclear => 1_000_000,
-            WarMission.MissilesBiological => 50_000,
-            WarMission.MissilesChemical => 1_000,
-            WarMission.MissilesOnTroops => 200,
-            WarMission.MissilesOnCivilians => 100,
+            WarMission.MissilesNuclear => Constants.NuclearWarHeadHitCivilians,
+            WarMission.MissilesBiological => Constants.BiologicalWarHeadHitCivilians,
+            WarMission.MissilesChemical => Constants.ChemicalWarHeadHitCivilians,
+            WarMission.MissilesOnTroops => Constants.ExplosiveWarHeadHitTroops,
+            WarMission.MissilesOnCivilians => Constants.ExplosiveWarHeadHitCivilians,
             _ => 0,
         };
 
         long drawn = 0, civiliansKilled = 0, civiliansLeft = CiviliansY, troopsKilled = 0, troopsLeft = TroopsY;
         if (perMissile > 0 && WarActionDo == WarMission.MissilesOnTroops)
         {
-            troopsKilled = Math.Min(hits * WarDice.Num(200, 1), Math.Max(TroopsY, 0));
+            troopsKilled = Math.Min(hits * WarDice.Num(perMissile, 1), Math.Max(TroopsY, 0));
             troopsLeft = TroopsY - troopsKilled;
         }
         else if (perMissile > 0)

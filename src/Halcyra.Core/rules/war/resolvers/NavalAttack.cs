@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -21,7 +23,7 @@ public static partial class WarAttackByUnit
     ]);
 
     /// <summary>Troops a naval bombardment can kill per point of attack.</summary>
-    const long NavalTroopsPerAttack = 50;
+    const long NavalTroopsPerAttack = Constants.ShipDamageTroops;
 
     /// <summary>
     /// Strength of a fleet. Where the 5 % bonus does not apply, the plain product passes through single

@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -22,7 +24,7 @@ public static partial class WarAttackByUnit
     ]);
 
     /// <summary>No more than this many troops or rebels meet in one fight.</summary>
-    const long RebelsFront = 20_000;
+    const long RebelsFront = Constants.RebelsAttackForce;
 
     const int RebelsTechDrawMost = 16;
     const int CiviliansJoiningMost = 100_001;

@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -6,7 +8,8 @@ public static partial class WarAttackByUnit
     static readonly GeneralBonus SeaSubmarinesGenerals = new([(10, [12]), (5, [15, 18])]);
     static readonly GeneralBonus SeaCarriersGenerals = new([(10, [12])]);
 
-    const long ShipsWeight = 2, SubmarinesWeight = 3, CarriersWeight = 15;
+    const long ShipsWeight = Constants.ShipsPowerWorthInBattle, SubmarinesWeight = Constants.SubmarinesPowerWorthInBattle,
+        CarriersWeight = Constants.AircraftCarriersPowerWorthInBattle;
 
     /// <summary>Chance and each side's loss divisor; "none" (0) means that side loses nothing.</summary>
     readonly record struct SeaRow(int Chance, long Divisor, long DivisorY);

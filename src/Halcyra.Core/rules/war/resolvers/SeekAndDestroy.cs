@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -54,10 +56,10 @@ public static partial class WarAttackByUnit
         (long Draw, long Lost) apcs = default, tanks = default, artillery = default, robots = default;
         if (won && left >= 1)
         {
-            apcs = Strike(2 * left + 1, APCsY);
-            tanks = Strike(2 * left + 1, TanksY);
-            artillery = Strike(left + 1, ArtilleryY);
-            robots = Strike(left + 1, RobotsY);
+            apcs = Strike(Constants.HelicopterDamageAPCs * left + 1, APCsY);
+            tanks = Strike(Constants.HelicopterDamageTanks * left + 1, TanksY);
+            artillery = Strike(Constants.HelicopterDamageArtillery * left + 1, ArtilleryY);
+            robots = Strike(Constants.HelicopterDamageRobots * left + 1, RobotsY);
         }
         long success = won && apcs.Lost + tanks.Lost + artillery.Lost + robots.Lost >= 1 ? 1 : 0;
 

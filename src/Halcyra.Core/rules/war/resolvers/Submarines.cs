@@ -1,3 +1,5 @@
+using Halcyra.World;
+
 namespace Halcyra.Rules;
 
 public static partial class WarAttackByUnit
@@ -22,8 +24,8 @@ public static partial class WarAttackByUnit
     const long StealthShotsPerSubmarine = 10;
 
     /// <summary>Ships each surviving submarine can sink at most, and the carriers a won battle sinks at most.</summary>
-    const long ShipsSunkPerSubmarine = 2;
-    const int CarriersSunkMost = 3;
+    const long ShipsSunkPerSubmarine = Constants.SubmarinesSinkShips;
+    const int CarriersSunkMost = Constants.AircraftCarriersCanBeLost;
 
     /// <summary>The submarine battle both submarine resolvers fight; its values are their outputs 0 to 13.</summary>
     static (long[] Values, long Roll, bool Won, long Left) SubmarineBattle(int Submarines, int SubmarinesTech,

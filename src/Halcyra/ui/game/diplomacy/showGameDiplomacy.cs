@@ -80,13 +80,15 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
     protected override object[] Cells(DiplomacyRow r)
     {
         var text = Language.getLanguageText();
+        // Without padding and gaps the portrait and the arrow that act sit where the plain portrait and the cross
+        // of a row that cannot act sit.
         Widget portrait = r.CanView
             ? new Button("", () => viewRelations(r.CountryID), ButtonKind.Icon, GameScreens.Portrait(r.CountryID))
-            { Name = "view" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX900) }
+            { Name = "view" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX900), Padding = Padding.All(0), Gap = 0 }
             : GameScreens.Portrait(r.CountryID);
         Widget action = r.CanAct
             ? new Button("", () => openActions(r.CountryID), ButtonKind.Icon, new Glyph(Symbol.Forward, 40, Engine.Theme.Accent))
-            { Name = "act" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX51) }
+            { Name = "act" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX51), Padding = Padding.All(0), Gap = 0, MinWidth = 0 }
             : new Glyph(Symbol.Close, 32, Engine.Theme.Bad);
         return
         [
