@@ -39,6 +39,9 @@ internal sealed class Monkey : IDisposable
     /// <summary>Frames a step may wait, for screens that move on by themselves.</summary>
     const int LongestWait = 90;
 
+    /// <summary>Wheel notches the monkey turns at most to bring a control into sight.</summary>
+    const int RevealNotches = 40;
+
     /// <summary>Steps between two rounds of the other online players.</summary>
     const int RivalsEvery = 20;
 
@@ -167,26 +170,43 @@ internal sealed class Monkey : IDisposable
         return ui.Widgets.Where(w => w is Button or TextInput && w.Live && window.Contains(w.Bounds.MidX, w.Bounds.MidY) && Gallery.InView(w)).ToList();
     }
 
+    /// <summary>The controls a player reaches by scrolling: shown and enabled, but out of sight in a scroll view.</summary>
+    List<Widget> BelowTheFold() =>
+        game.Host.Ui.Widgets.Where(w => w is Button or TextInput && w.Live && w.Bounds.Width > 0 && !Gallery.InView(w)).ToList();
+
     /// <summary>
     /// A random control, the screen's primary actions (start, pass the turn) drawn more often, as a player's eye goes
     /// to them, and controls never pressed before more often still, as a player tries what is new: a choice that is
-    /// one of many (the drone among the spy missions) is tried as soon as it is offered.
+    /// one of many (the drone among the spy missions, below the fold of their menu) is tried as soon as it is offered.
+    /// A control out of sight is scrolled to with the wheel first.
     /// </summary>
     void ClickControl()
     {
         var controls = Controls();
         var primary = controls.Where(c => c is Button { Kind: ButtonKind.Primary }).ToList();
-        var untried = controls.Where(c => !pressed.Contains(Identity(c))).ToList();
+        var untried = controls.Concat(BelowTheFold()).Where(c => !pressed.Contains(Identity(c))).ToList();
         var pick = untried.Count > 0 && draws.Next(3) == 0 ? untried[draws.Next(untried.Count)]
             : primary.Count > 0 && draws.Next(4) == 0 ? primary[draws.Next(primary.Count)]
             : controls.Count > 0 ? controls[draws.Next(controls.Count)] : null;
-        if (pick is null)
+        if (pick is null || !Reveal(pick))
         {
             game.Host.Step();
             return;
         }
         pressed.Add(Identity(pick));
         game.Host.Click(pick);
+    }
+
+    /// <summary>Turns the wheel over the scroll view that hides the control until it is in sight; false if it never is.</summary>
+    bool Reveal(Widget control)
+    {
+        for (var notch = 0; notch < RevealNotches && !Gallery.InView(control); notch++)
+        {
+            var view = control.Ancestors().OfType<ScrollView>().Last(s => !s.Bounds.Contains(control.Bounds));
+            game.Host.Wheel(view, control.Bounds.MidY > view.Bounds.MidY ? -1 : 1);
+            game.Host.Ui.Layout();
+        }
+        return Gallery.InView(control) && control.Live;
     }
 
     string Identity(Widget control) =>

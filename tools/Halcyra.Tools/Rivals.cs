@@ -24,8 +24,8 @@ internal sealed class Rivals : IDisposable
     /// <summary>A rival holding the turn surrenders once in this many turns, unless told otherwise.</summary>
     const int SurrenderUsually = 5;
 
-    /// <summary>The first message of the game's list: the greeting.</summary>
-    const int Greeting = 1;
+    /// <summary>The greeting: the first message the game's list offers.</summary>
+    static readonly int Greeting = World.PresetMessages.Ids[0];
 
     const int Success = 1, NoGame = 2, Won = 2, Drawn = 4, Playing = 0, Out = 1;
 

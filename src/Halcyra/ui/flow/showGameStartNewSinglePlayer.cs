@@ -87,11 +87,11 @@ public sealed class showGameStartNewSinglePlayer : SetupScreen
             ["select_budget_research"] = Share(custom[SandboxSetting.TechnologyShare], text._technology, text),
             ["select_budget_relations"] = Share(custom[SandboxSetting.DiplomacyShare], text._relations, text),
             ["select_budget_spies"] = Share(custom[SandboxSetting.SpyShare], text._sandbox_15, text),
+            // The caption already says "unlimited money": the value is who has it.
             ["select_unilimited_money"] = (money, custom[SandboxSetting.UnlimitedMoney] switch
             {
-                0 => money + " - " + text._none,
-                1 => money + " - " + text._money_unlimited_2,
-                2 => money + " - " + text._money_unlimited_3,
+                1 => text._money_unlimited_2,
+                2 => text._money_unlimited_3,
                 _ => text._none,
             }),
             ["remove_wmd"] = (wmd, custom[SandboxSetting.WeaponsOfMassDestruction] switch

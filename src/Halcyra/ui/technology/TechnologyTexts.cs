@@ -45,7 +45,7 @@ static class TechnologyTexts
         29 => (t._GAMEDETX20, Warhead(t, t._GAMEDETX21, x.TechBiologicalWarHead, 35)),
         30 => (t._GAMEDETX22, Warhead(t, t._GAMEDETX23, x.TechChemicalWarHead, 25)),
         31 => (t._GAMENEW6, x.TechArmyUpkeep < 1 ? t._GAMENEW7
-            : t._GAMENEW7 + "\r\n" + t._GAMENEW12 + ": " + N(x.TechArmyUpkeep * 25000L) + "\r\n" + t._resource48 + " " + t._GAMEDETX218 + ": " + N(x.TechArmyUpkeep * 75000L)),
+            : t._GAMENEW7 + "\r\n" + t._GAMENEW12 + ": " + N(x.TechArmyUpkeep * 25000L) + "\r\n" + t._resource48 + ": " + N(x.TechArmyUpkeep * 75000L)),
         32 => (t._GAMEDETX10, t._GAMEDETX11),
         33 => (t._GAMEUPDATE1012, Counter(t, t._GAMEUPDATE1013, x.TechBlackout, blackout: true)),
         34 => (t._GAMEUPDATE1014, Counter(t, t._GAMEUPDATE1015, x.TechGasMasks)),
@@ -89,14 +89,14 @@ static class TechnologyTexts
         if (l > 0)
         {
             var short_ = x.Civilians < Map.CountryBaseCivilians(x.PlayerID) || x.Civilians / 100 * 25 < l * 1000L;
-            parts.Add(short_ ? "0 " + t._GAMEDETX54 + " (" + t._MULTIPL94 + " " + t._GAMEDETX2 + ")" : N(l * 1000L) + " " + t._GAMEDETX54);
+            parts.Add(short_ ? UnitCounts.Of(t, UnitKind.Troops, 0) + " (" + t._no_civilians + ")" : UnitCounts.Of(t, UnitKind.Troops, l * 1000L));
         }
-        (int Above, int Every, string Item)[] steps =
+        (int Above, int Every, UnitKind Item)[] steps =
         [
-            (1, 3, t._GAMEDETX576), (2, 3, t._GAMEDETX57), (4, 5, t._GAMEDETX55), (9, 5, t._GAMEDETX56),
-            (14, 15, t._GAMEDETX59), (29, 30, t._GAMEDETX58), (49, 50, t._GAMEDETX60), (74, 75, t._GAMEDETX61),
+            (1, 3, UnitKind.APCs), (2, 3, UnitKind.Artillery), (4, 5, UnitKind.Tanks), (9, 5, UnitKind.AntiAir),
+            (14, 15, UnitKind.Helicopters), (29, 30, UnitKind.Jets), (49, 50, UnitKind.Ships), (74, 75, UnitKind.Submarines),
         ];
-        parts.AddRange(steps.Where(s => l > s.Above).Select(s => N(Every(s.Every)) + " " + s.Item));
+        parts.AddRange(steps.Where(s => l > s.Above).Select(s => UnitCounts.Of(t, s.Item, Every(s.Every))));
         return t._GAMEDETX17 + "\r\n\r\n" + t._GAMEDETX672 + "\r\n" + string.Join(", ", parts);
     }
 }

@@ -72,6 +72,8 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Click("select_ai_aggressiveness");
         Click(Text._sandbox_10);
         Assert.True(Shows("30%"));
+        // A row names its setting once: the unlimited money row reads the caption, then who has it.
+        Assert.False(Shows(Text._money_unlimited_1 + " - " + Text._none));
         Refused(Text._CHOOSECOUNTY1);
 
         PickCountry(12);
