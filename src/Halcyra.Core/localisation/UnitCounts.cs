@@ -15,6 +15,9 @@ public enum UnitKind
     BallisticMissiles,
     AntiBallisticMissiles,
     UAVs,
+    Robots,
+    AircraftCarriers,
+    Rebels,
 }
 
 /// <summary>
@@ -27,7 +30,8 @@ public static class UnitCounts
     [
         t => t._count_troops, t => t._count_apcs, t => t._count_tanks, t => t._count_artillery, t => t._count_anti_air,
         t => t._count_jets, t => t._count_helicopters, t => t._count_ships, t => t._count_submarines,
-        t => t._count_ballistic, t => t._count_anti_ballistic, t => t._count_uavs,
+        t => t._count_ballistic, t => t._count_anti_ballistic, t => t._count_uavs, t => t._count_robots,
+        t => t._count_carriers, t => t._count_rebels,
     ];
 
     /// <summary>The count with thousands marks.</summary>

@@ -68,6 +68,8 @@ public static partial class News
         [WeaponType.Submarines] = UnitKind.Submarines,
         [WeaponType.BallisticMissiles] = UnitKind.BallisticMissiles,
         [WeaponType.AntiBallisticMissiles] = UnitKind.AntiBallisticMissiles,
+        [WeaponType.Robots] = UnitKind.Robots,
+        [WeaponType.AircraftCarriers] = UnitKind.AircraftCarriers,
     };
 
     static string[] Purchase(LanguageData t, int weapon, int quantity, int supplier, int countryID)

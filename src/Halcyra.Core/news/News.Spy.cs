@@ -61,7 +61,7 @@ public static partial class News
         [23] = new(t => t._spy_multi_actiontext1_23, Fixed(t => t._spy_multi_actiontext2_23), t => t._new_window7, Fixed(t => t._spy_actionnews2_23)),
         [24] = new(t => t._spy_multi_actiontext1_24, Fixed(t => t._spy_multi_actiontext2_24), t => t._new_window7, Fixed(t => t._spy_actionnews2_24)),
         [26] = new(t => t._GAMEDETX230, (t, v) => t._GAMEDETX231 + Blank + G(v.Shown),
-            None, (t, v) => t._GAMEDETX236 + Blank + G(v.Shown) + Blank + t._GAMEDETX3),
+            None, (t, v) => t._GAMEDETX236 + Blank + UnitCounts.Of(t, UnitKind.Rebels, v.Shown)),
         [27] = new(t => t._GAMEDETX229, NoDetail, None, Fixed(t => t._GAMEDETX398)),
         [30] = new(t => t._GAMEDETX677, NoDetail, None, NoDetail),
         [31] = new(t => t._GAMEDETX675, Fixed(t => t._GAMEDETX676), None, NoDetail),

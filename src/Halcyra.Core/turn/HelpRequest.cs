@@ -13,22 +13,23 @@ public static class HelpRequest
     /// <summary>Kinds of help, as the news row reports them.</summary>
     public const int Refused = 0, Money = 1, APCs = 2, Tanks = 3, Artillery = 4, JoinsWar = 5;
 
-    /// <summary>A draw from this on refuses.</summary>
-    const int RefusedFrom = 56;
+    /// <summary>A draw up to this agrees to help.</summary>
+    const int AgreesUpTo = Constants.ChanceAgreeToHelp;
 
     /// <summary>
-    /// One band of the kind draw: its top, the kind, how much the asked country holds, and the amounts by holding
-    /// (at least <c>Min</c> gives <c>Amount</c>; a draw between <c>Low</c> and <c>High</c> when <c>Amount</c> is 0).
+    /// One band of the kind draw: the draws below its bound that no earlier band took, the kind, how much the asked
+    /// country holds, and the amounts by holding (at least <c>Min</c> gives <c>Amount</c>; a draw between <c>Low</c>
+    /// and <c>High</c> when <c>Amount</c> is 0).
     /// </summary>
-    sealed record Band(int UpTo, int Kind, Func<CountryCopy, long> Holding, Action<CountryCopy, int> Add,
+    sealed record Band(int Below, int Kind, Func<CountryCopy, long> Holding, Action<CountryCopy, int> Add,
         (long Min, int Amount, int Low, int High)[] Amounts);
 
     static readonly Band[] Bands =
     [
-        new(44, Money, c => c.Money, (c, n) => c.Money += n, [(5000, 0, 100, Constants.MaxMoneyCanGive), (1500, 250, 0, 0), (1000, 100, 0, 0), (500, 50, 0, 0)]),
-        new(59, APCs, c => c.APCs, (c, n) => c.APCs += n, [(3500, 0, 100, Constants.MaxAPCsCanGive), (1500, 75, 0, 0)]),
-        new(74, Tanks, c => c.Tanks, (c, n) => c.Tanks += n, [(2500, 0, 50, Constants.MaxTanksCanGive), (1000, 50, 0, 0)]),
-        new(89, Artillery, c => c.Artillery, (c, n) => c.Artillery += n, [(2000, 0, 50, Constants.MaxArtilleryCanGive), (1000, 50, 0, 0)]),
+        new(Constants.ChanceAgreeToHelpGiveMoney, Money, c => c.Money, (c, n) => c.Money += n, [(5000, 0, 100, Constants.MaxMoneyCanGive), (1500, 250, 0, 0), (1000, 100, 0, 0), (500, 50, 0, 0)]),
+        new(Constants.ChanceAgreeToHelpGiveAPCs, APCs, c => c.APCs, (c, n) => c.APCs += n, [(3500, 0, 100, Constants.MaxAPCsCanGive), (1500, 75, 0, 0)]),
+        new(Constants.ChanceAgreeToHelpGiveTanks, Tanks, c => c.Tanks, (c, n) => c.Tanks += n, [(2500, 0, 50, Constants.MaxTanksCanGive), (1000, 50, 0, 0)]),
+        new(Constants.ChanceAgreeToHelpGiveArtillery, Artillery, c => c.Artillery, (c, n) => c.Artillery += n, [(2000, 0, 50, Constants.MaxArtilleryCanGive), (1000, 50, 0, 0)]),
     ];
 
     /// <summary>The outcome of the last request: kind, amount and, for kind 5, the enemy joined against.</summary>
@@ -45,7 +46,7 @@ public static class HelpRequest
         kind = Refused;
         amount = enemy = 0;
         var r1 = Functions.generateNum(100, 1);
-        if (!refused && r1 < RefusedFrom && k.attackerPower < 2 * k.defenderPower)
+        if (!refused && r1 <= AgreesUpTo && k.attackerPower < 2 * k.defenderPower)
             Decide(asker, asked);
 
         if (kind is >= Money and <= Artillery && amount >= 1)
@@ -69,7 +70,7 @@ public static class HelpRequest
     {
         var k = KZ_Handler.Instance;
         var r2 = Functions.generateNum(100, 1);
-        if (Bands.FirstOrDefault(b => r2 <= b.UpTo) is not { } band)
+        if (Bands.FirstOrDefault(b => r2 < b.Below) is not { } band)
         {
             JoinWar(asker, asked);
             return;

@@ -20,7 +20,7 @@ public class SpyTextTests
     [InlineData(11, "_spy_multi_actiontext1_11", "_spy_actionnews2_11 $12,345", "_spy_actiontext1_11", "_spy_actionnews2_11 $12,345")]
     [InlineData(21, "_GAMEDETX227", "_spy_multi_actiontext2_21", "_new_window5", "_spy_actionnews2_21")]
     [InlineData(24, "_spy_multi_actiontext1_24", "_spy_multi_actiontext2_24", "_new_window7", "_spy_actionnews2_24")]
-    [InlineData(26, "_GAMEDETX230", "_GAMEDETX231 12,345", "", "_GAMEDETX236 12,345 _GAMEDETX3")]
+    [InlineData(26, "_GAMEDETX230", "_GAMEDETX231 12,345", "", "_GAMEDETX236 12,345 _count_rebels")]
     [InlineData(27, "_GAMEDETX229", "", "", "_GAMEDETX398")]
     [InlineData(31, "_GAMEDETX675", "_GAMEDETX676", "", "")]
     [InlineData(33, "_GAMEDETX885", "", "_GAMEDETX887", "_GAMEDETX888")]

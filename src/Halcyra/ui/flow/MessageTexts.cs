@@ -49,7 +49,7 @@ public static class MessageTexts
         [12] = t => t._error2,
         [13] = t => t._CHOOSECOUNTY1,
         [14] = t => t._sandbox_16,
-        [15] = t => t._GAMEDETX82 + Break + t._GAMEDETX119 + " " + Functions.getFormatedAmount(KZ_Handler.Instance.unitsMaxCanBuy) + " " + t._units,
+        [15] = t => t._GAMEDETX82 + Break + t._GAMEDETX119 + " " + Counting.Of(t._units, KZ_Handler.Instance.unitsMaxCanBuy),
         [16] = t => t._spywindow3,
         [17] = t => t._spywindow4,
         [18] = t => t._GAMEDETX232,

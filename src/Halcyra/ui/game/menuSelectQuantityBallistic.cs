@@ -52,9 +52,9 @@ public sealed class menuSelectQuantityBallistic : MenuScreen
         var owned = Handler.X.BallisticMissiles;
         // A fixed quantity equal to the whole stock would repeat the last entry's caption, which launches the same.
         foreach (var (quantity, figure) in Quantities.Where(q => owned > q.Quantity))
-            yield return new(text._GAMEDETX700 + " " + figure + " " + text._GAMEDETX701, () => selectHowManyToLaunch(quantity),
+            yield return new(text._GAMEDETX700 + " " + Counting.Of(text._GAMEDETX701, quantity, figure), () => selectHowManyToLaunch(quantity),
                 Name: "selectedQuantity" + quantity);
-        yield return new(text._GAMEDETX700 + " " + Functions.getFormatedAmount(owned) + " " + text._GAMEDETX701,
+        yield return new(text._GAMEDETX700 + " " + Counting.Of(text._GAMEDETX701, owned),
             () => selectHowManyToLaunch(All), Name: "selectedQuantityAll");
     }
 

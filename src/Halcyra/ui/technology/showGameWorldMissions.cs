@@ -85,7 +85,7 @@ public sealed class showGameWorldMissions : ListScreen<int>
         if (m.CostCivilians > 0)
             cost += "\r\n" + Functions.getFormatedAmount(m.CostCivilians) + " " + text._GAMEDETX2;
         if (m.CostTroops > 0)
-            cost += "\r\n" + Functions.getFormatedAmount(m.CostTroops) + " " + text._GAMEDETX54;
+            cost += "\r\n" + UnitCounts.Of(text, UnitKind.Troops, m.CostTroops);
         var progress = k.missionCompleted[n].ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + Functions.getFormatedAmount(m.SuccessRate);
         var explanation = text._GAMEUPDATE1412 + string.Concat(Missions[n].Explanation.Select(e => "\r\n" + e(text)));
         // The screen reader says what each figure is before the figure.

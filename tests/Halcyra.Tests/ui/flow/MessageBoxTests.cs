@@ -13,6 +13,7 @@ public class MessageBoxTests
     static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name switch
     {
         "_GAMEDETX418" => "{0} _GAMEDETX418 {1}",
+        "_units" => "{0} _units",
         _ when name?.StartsWith("_count_", StringComparison.Ordinal) == true => "{0} " + name,
         _ => name ?? "",
     }).ToList());

@@ -42,19 +42,20 @@ public sealed class menuBuyWeaponsFromSupplier : MenuScreen
         var type = k.weaponTypeCheckID;
         limits = WeaponPurchase.Limits(k.X, k.SupplierID, type, k.checkBlockade);
         var entries = new List<MenuEntry>();
-        var units = type == Mercenaries ? text._GAMEDETX592 : null;
+        // Mercenaries are named by their own word; any other kind counts as units, in the form the number wants.
+        string Count(int n) => type == Mercenaries ? Functions.getFormatedAmount(n) + " " + text._GAMEDETX592 : Counting.Of(text._units, n);
         // The quantity heads each tile and what it costs stands under it, so no price breaks across lines.
         const string Charge = "\r\n";
         foreach (var q in WeaponPurchase.OfferedQuantities(type, limits))
         {
             var n = q;
-            var caption = Functions.getFormatedAmount(q) + " " + (units ?? (q == 1 ? text._unit : text._units)) + Charge + WeaponTables.Millions(text, limits.Charge(type, q));
+            var caption = Count(q) + Charge + WeaponTables.Millions(text, limits.Charge(type, q));
             entries.Add(new(caption, () => totalBuyClicked(n)));
         }
         if (WeaponPurchase.OffersAll(type, limits))
         {
             // The line shows what the purchase charges, also for troops that are not a whole hundred.
-            var caption = text._max + " " + Functions.getFormatedAmount(limits.UnitsMaxCanBuy) + " " + (units ?? text._units) + Charge + WeaponTables.Millions(text, limits.Charge(type, limits.UnitsMaxCanBuy));
+            var caption = text._max + " " + Count(limits.UnitsMaxCanBuy) + Charge + WeaponTables.Millions(text, limits.Charge(type, limits.UnitsMaxCanBuy));
             entries.Add(new(caption, () => totalBuyClicked(WeaponPurchase.BuyAll)));
         }
         return entries;
