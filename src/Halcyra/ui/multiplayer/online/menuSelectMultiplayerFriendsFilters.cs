@@ -1,16 +1,12 @@
 using Halcyra.Localisation;
-using Halcyra.Media;
 using Halcyra.Net;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Multiplayer;
 
-/// <summary>
-/// The friends list's filters: friends, open invitations, both. A choice asks for the first page under it and shows
-/// the list once the page is stored, or once the list knows the service could not be reached.
-/// </summary>
-public sealed class menuSelectMultiplayerFriendsFilters : MenuScreen
+/// <summary>The friends list's filters: friends, open invitations, both.</summary>
+public sealed class menuSelectMultiplayerFriendsFilters : OnlineFilterMenu<showGameMultiplayerOnlineFriendsLobby>
 {
     public static bool loadFriendsList;
 
@@ -23,30 +19,13 @@ public sealed class menuSelectMultiplayerFriendsFilters : MenuScreen
             yield return new(FriendsList.FilterLabel(filter, text), () => selectedFriendOption(filter), Name: "friendsOption" + filter);
     }
 
-    protected internal override void OnShow()
-    {
-        loadFriendsList = false;
-        ScrollToTop();
-    }
+    protected override OnlineList List => OnlineList.Friends;
 
-    public void selectedFriendOption(int option)
-    {
-        loadFriendsList = true;
-        _ = FriendsList.ChooseFilter(option);
-    }
+    protected override bool Waiting { get => loadFriendsList; set => loadFriendsList = value; }
 
-    protected internal override void OnFrame()
-    {
-        if (!loadFriendsList || (Handler.friendsListStatus != 1 && !OnlineList.Friends.Signal(Handler.Web.Signals).failed))
-            return;
-        loadFriendsList = false;
-        Handler.friendsListStatus = 0;
-        Open<showGameMultiplayerOnlineFriendsLobby>();
-    }
+    protected override int Status { get => Handler.friendsListStatus; set => Handler.friendsListStatus = value; }
 
-    protected internal override void Back()
-    {
-        SoundManager.StopSound();
-        Open<showGameMultiplayerOnlineFriendsLobby>();
-    }
+    protected override Task Request(int filter) => FriendsList.ChooseFilter(filter);
+
+    public void selectedFriendOption(int option) => Choose(option);
 }

@@ -1,16 +1,12 @@
 using Halcyra.Localisation;
-using Halcyra.Media;
 using Halcyra.Net;
 using Halcyra.State;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Multiplayer;
 
-/// <summary>
-/// The players list's filters: by wins, by reputation, friends only. A choice asks for the first page under it and
-/// shows the list once the page is stored, or once the list knows the service could not be reached.
-/// </summary>
-public sealed class menuSelectMultiplayerPlayersFilters : MenuScreen
+/// <summary>The players list's filters: by wins, by reputation, friends only.</summary>
+public sealed class menuSelectMultiplayerPlayersFilters : OnlineFilterMenu<showGameMultiplayerOnlinePlayersLobby>
 {
     public static bool loadPlayersList;
 
@@ -27,34 +23,20 @@ public sealed class menuSelectMultiplayerPlayersFilters : MenuScreen
         }
     }
 
-    protected internal override void OnShow()
-    {
-        loadPlayersList = false;
-        ScrollToTop();
-    }
+    protected override OnlineList List => OnlineList.Players;
 
-    public void selectedOption(int option)
+    protected override bool Waiting { get => loadPlayersList; set => loadPlayersList = value; }
+
+    protected override int Status { get => Handler.playersListStatus; set => Handler.playersListStatus = value; }
+
+    protected override Task Request(int filter)
     {
         var k = Handler;
-        k.filterOption = option;
+        k.filterOption = filter;
         k.cPage = 1;
-        loadPlayersList = true;
         k.playersListStatus = 0;
-        _ = k.PostGameMultiplayerPlayersList();
+        return k.PostGameMultiplayerPlayersList();
     }
 
-    protected internal override void OnFrame()
-    {
-        if (!loadPlayersList || (Handler.playersListStatus != 1 && !OnlineList.Players.Signal(Handler.Web.Signals).failed))
-            return;
-        loadPlayersList = false;
-        Handler.playersListStatus = 0;
-        Open<showGameMultiplayerOnlinePlayersLobby>();
-    }
-
-    protected internal override void Back()
-    {
-        SoundManager.StopSound();
-        Open<showGameMultiplayerOnlinePlayersLobby>();
-    }
+    public void selectedOption(int option) => Choose(option);
 }
