@@ -117,6 +117,8 @@ public sealed class DiplomacyScreenTests : IDisposable
         }
         var rows = Game.tblRelationsNews.Count;
         OpenActions(D);
+        // The menu says where the relation stands before the player acts on it.
+        Assert.NotEmpty(Host.Find(Diplomacy.DiplomacyLevelText(Text, relation)));
         Click("action" + code);
         var results = Assert.IsType<showGameDiplomacyResults>(Current);
         if (news == 0)
@@ -132,6 +134,7 @@ public sealed class DiplomacyScreenTests : IDisposable
         Assert.Equal(D, KZ_Handler.Instance.RPlayerIDY);
         Click("ShowCountry");
         Assert.IsType<menuSelectDiplomacyAction>(Current);
+        Assert.NotEmpty(Host.Find(Diplomacy.DiplomacyLevelText(Text, Game.RelationRow(P)![D])));
     }
 
     [Fact]

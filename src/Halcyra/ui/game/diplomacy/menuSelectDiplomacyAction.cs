@@ -30,7 +30,7 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
 
     protected override void Fill(Page page)
     {
-        portrait = new Row();
+        portrait = new Row { Gap = Engine.Theme.WideGap, Across = Place.Center };
         page.Body.Add(portrait);
         base.Fill(page);
     }
@@ -60,6 +60,9 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
         portrait.Add(isZombie
             ? Picture.Of(PictureLibrary.Shared.Get("Sprites/drawable-xxxhdpi/leader_zombies"), 160, 120)
             : GameScreens.Portrait(KZ_Handler.Instance.DCountryID, 160, 120));
+        // Where the relation stands, as the list showed it, so the player sees what the actions would change.
+        if (!isZombie)
+            portrait.Add(new Badge(T(Diplomacy.DiplomacyLevelText(text, state.Status)), GameScreens.RelationColour(state.Status)));
     }
 
     /// <summary>An entry: with the help setting on, the help dialog explains the option first.</summary>

@@ -156,11 +156,10 @@ public sealed class showGameWarRoom : PageScreen
         var country = Map.CountryText(text, k.targetCountry);
         select_target_btn!.Text = T(k.targetCountry < 1 ? text._GAMEDETX209 : country);
         select_target_btn.SpokenLabel = spoken ? T(k.targetCountry < 1 ? text._GAMEDETX208 : text._target_country + " " + country) : null;
-        var quantity = Functions.getFormatedAmount(k.selectedQuantity);
-        select_quantity_btn!.Text = T(k.selectedQuantity < 1 ? Functions.FillIn(text._select_what, text._ballistic) : quantity + " " + text._ballistic);
-        select_quantity_btn.SpokenLabel = spoken ? T(k.selectedQuantity < 1
-            ? Functions.FillIn(text._select_what, text._ballistic) + " " + text._GAMEDETX699 + " " + text._GAMEDETX700
-            : quantity + " " + text._ballistic + " " + text._GAMEDETX700) : null;
+        var missiles = UnitCounts.Of(text, UnitKind.BallisticMissiles, k.selectedQuantity);
+        select_quantity_btn!.Text = T(k.selectedQuantity < 1 ? Functions.FillIn(text._select_what, text._ballistic) : missiles);
+        select_quantity_btn.SpokenLabel = spoken
+            ? T(k.selectedQuantity < 1 ? text._choose_missiles : text._GAMEDETX700 + " " + missiles) : null;
 
         for (int i = 0; i < Forces.Length; i++)
         {
