@@ -13,7 +13,8 @@ namespace Halcyra.MapView;
 /// (1.35 : 1.7 of the frame at its natural size); labels keep their own proportions. The screen that places it
 /// calls <see cref="OnShow"/> and <see cref="OnFrame"/>; drags, the wheel, pinches, plus and minus pan and zoom.
 /// While the zoom holds, the shapes and labels come from <see cref="MapTiles"/>, so a pan copies pixels; a frame
-/// whose zoom differs from the last one draws them directly, as a tile drawn then would serve one frame only.
+/// whose zoom differs from the last one draws them in one piece the size of the frame, as a tile drawn then would
+/// serve one frame only.
 /// </summary>
 public sealed class GenerateUIMesh : Widget
 {
@@ -33,6 +34,10 @@ public sealed class GenerateUIMesh : Widget
     /// <summary>Whether this drawing copies tiles: its look is the one the drawing before it showed.</summary>
     private bool settled;
     private long decidedIn = -1;
+    /// <summary>The land of the last drawing whose zoom changed, the size it was made for and the drawing it shows.</summary>
+    private SKSurface? zoomed;
+    private SKSizeI zoomedSize;
+    private long zoomedIn = -1;
     private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
     private SKImage? sea;
@@ -158,7 +163,7 @@ public sealed class GenerateUIMesh : Widget
         canvas.Restore();
     }
 
-    /// <summary>The shapes and labels: from the tiles while the zoom holds, directly on the frame it changes.</summary>
+    /// <summary>The shapes and labels: from the tiles while the zoom holds, in one piece on the frame it changes.</summary>
     private void DrawLand(SKCanvas canvas)
     {
         var matrix = canvas.TotalMatrix;
@@ -177,10 +182,11 @@ public sealed class GenerateUIMesh : Widget
         var origin = matrix.Invert().MapPoint(corner);
         if (!settled)
         {
-            DrawShapes(canvas, origin);
-            DrawLabels(canvas, origin);
+            DrawZoomed(canvas, matrix, origin, drawing);
             return;
         }
+        zoomed?.Dispose();
+        zoomed = null;
         var extent = new SKSize(MapOutlines.mapSize.X * look.ScaleX, MapOutlines.mapSize.Y * look.ScaleY);
         tiles.Draw(canvas, canvas.DeviceClipBounds, corner, extent, look, tile =>
         {
@@ -189,6 +195,38 @@ public sealed class GenerateUIMesh : Widget
             DrawShapes(tile, SKPoint.Empty);
             DrawLabels(tile, SKPoint.Empty);
         });
+    }
+
+    /// <summary>
+    /// The land of a drawing whose zoom changed: drawn once per drawing into a picture of the frame's pixels and
+    /// copied, as the card draws the map more than once a drawing, each time clipped.
+    /// </summary>
+    private void DrawZoomed(SKCanvas canvas, SKMatrix matrix, SKPoint origin, long drawing)
+    {
+        var area = SKRectI.Ceiling(matrix.MapRect(Bounds), true);
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        if (zoomed is null || zoomedSize != area.Size)
+        {
+            zoomed?.Dispose();
+            zoomed = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            zoomedSize = area.Size;
+            zoomedIn = -1;
+        }
+        if (zoomedIn != drawing)
+        {
+            var land = zoomed.Canvas;
+            land.Clear(SKColors.Transparent);
+            land.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
+            DrawShapes(land, origin);
+            DrawLabels(land, origin);
+            zoomedIn = drawing;
+        }
+        using var image = zoomed.Snapshot();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default);
+        canvas.Restore();
     }
 
     /// <summary>The sea is drawn once per size into a picture of the screen's own pixels; each frame copies it.</summary>
