@@ -11,9 +11,15 @@ public static class ServiceHost
     /// <summary>The largest body accepted; a game-state text of the largest game fits well inside it.</summary>
     public const long MaxBody = 32 * 1024 * 1024;
 
-    public static WebApplication Build(string[] args, TimeProvider? clock = null, Mailer? mailer = null)
+    /// <param name="embedded">
+    /// The service runs inside another program (a tool, a test), which keeps Ctrl+C and the stop signal for itself:
+    /// the service's own host would otherwise take them, stop only the service and leave the program running.
+    /// </param>
+    public static WebApplication Build(string[] args, TimeProvider? clock = null, Mailer? mailer = null, bool embedded = false)
     {
         var builder = WebApplication.CreateBuilder(args);
+        if (embedded)
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBodySize = MaxBody);
         builder.Services.Configure<FormOptions>(f =>
         {
@@ -73,6 +79,13 @@ public static class ServiceHost
             });
         }
         return app;
+    }
+
+    /// <summary>A host lifetime that waits for nothing and listens to no signal: the program around it stops the service.</summary>
+    sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 
     static bool SameToken(string sent, string expected) =>

@@ -26,7 +26,7 @@ internal sealed class LocalService : IDisposable
             "--Cipher:IV=" + Cipher.IV, "--Cipher:secretKey=" + Cipher.secretKey, "--Cipher:serverPassword=" + Cipher.serverPassword,
             "--Cipher:replyIV=" + Cipher.replyIV, "--Cipher:baKey=" + Cipher.baKey,
             .. gameVersion is null ? Array.Empty<string>() : ["--GameVersion=" + gameVersion],
-        ]);
+        ], embedded: true);
         app.StartAsync().GetAwaiter().GetResult();
         Address = new Uri(app.Urls.First());
         if (!Address.IsLoopback)

@@ -22,7 +22,7 @@ public static partial class News
             >= WarMission.MissilesOnCivilians and <= WarMission.MissilesOnTroops when MissionType != 8 =>
                 t._attack_results5 + Blank + Y,
             WarMission.FullScaleWar or WarMission.SeaInvasion => t._attack_results4 + Blank + Y,
-            WarMission.AllForcesToBorder or WarMission.TroopsToBorder => t._GAMEDETX298 + Blank + Y,
+            WarMission.AllForcesToBorder or WarMission.TroopsToBorder => Functions.FillIn(t._GAMEDETX298, Y),
             // The operation's own name would break the sentence, so the won raid's verb stands in its place.
             WarMission.RaidOnMilitary => win
                 ? Raid(t._GAMEDETX243, X, t._GAMEDETX684, C)
@@ -38,7 +38,7 @@ public static partial class News
                     + Line + t._GAMEDETX320
                 : Raid(t._GAMEDETX307, X, t._GAMEDETX317, C) + Line + t._GAMEDETX318,
             WarMission.ForcesHomeFromBorder or (>= WarMission.ShareHome10 and <= WarMission.ShareHome75) =>
-                t._withdraw_forces + Blank + Y,
+                Functions.FillIn(t._withdraw_forces, Y),
             WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
                 t._attack_results1 + Blank + Y + " ( " + C + " )",
             WarMission.DeepSea or WarMission.Commando =>

@@ -108,7 +108,7 @@ public static partial class News
             // The closing sentences of a raid stand on their own line, as in the attacker's report; bringing every
             // force home reads as the order given.
             WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
-                t._thecountry + Blank + X + Blank + t._attack_results13 + Blank + Y,
+                Functions.FillIn(t._attack_results13, X, Y),
             WarMission.DeepSea or WarMission.Commando =>
                 t._attack_results15 + Blank + Y + FramedLine(t, MissionType, win, targetCountryFrame),
             WarMission.CyberAttack => t._new_update21 + Blank + Y + Break + D(),

@@ -13,7 +13,8 @@ namespace Halcyra.MapView;
 /// (1.35 : 1.7 of the frame at its natural size); labels keep their own proportions. The screen that places it
 /// calls <see cref="OnShow"/> and <see cref="OnFrame"/>; drags, the wheel, pinches, plus and minus pan and zoom.
 /// While the zoom holds, the shapes and labels come from <see cref="MapTiles"/>, so a pan copies pixels; a frame
-/// whose zoom differs from the last one draws them directly, as a tile drawn then would serve one frame only.
+/// whose zoom differs from the last one draws them in one piece the size of the frame, as a tile drawn then would
+/// serve one frame only.
 /// </summary>
 public sealed class GenerateUIMesh : Widget
 {
@@ -24,7 +25,7 @@ public sealed class GenerateUIMesh : Widget
     private static readonly SKColor mapColorEnd = new(37, 78, 181);
 
     private readonly Func<LanguageData> text;
-    private readonly List<(Country Shape, SKPath Path)> generatedObjects = [];
+    private readonly List<(Country Shape, SKPath Path, SKRect Bounds)> generatedObjects = [];
     private readonly MapLabels labels = new();
     private readonly MapTiles tiles = new();
     /// <summary>Counts the showings and refreshes: each may change a colour or a label, and so every tile.</summary>
@@ -33,6 +34,10 @@ public sealed class GenerateUIMesh : Widget
     /// <summary>Whether this drawing copies tiles: its look is the one the drawing before it showed.</summary>
     private bool settled;
     private long decidedIn = -1;
+    /// <summary>The land of the last drawing whose zoom changed, the size it was made for and the drawing it shows.</summary>
+    private SKSurface? zoomed;
+    private SKSizeI zoomedSize;
+    private long zoomedIn = -1;
     private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
     private SKImage? sea;
@@ -48,7 +53,10 @@ public sealed class GenerateUIMesh : Widget
         var handler = KZ_Handler.Instance;
         var shapes = GameMapDraw.BuildAll(outlines, handler.relationsX.Cells, handler.zombiesID, text(), handler.countryCode);
         foreach (var c in shapes)
-            generatedObjects.Add((c, PathOf(c)));
+        {
+            var path = PathOf(c);
+            generatedObjects.Add((c, path, path.Bounds));
+        }
         Name = "map";
     }
 
@@ -158,7 +166,7 @@ public sealed class GenerateUIMesh : Widget
         canvas.Restore();
     }
 
-    /// <summary>The shapes and labels: from the tiles while the zoom holds, directly on the frame it changes.</summary>
+    /// <summary>The shapes and labels: from the tiles while the zoom holds, in one piece on the frame it changes.</summary>
     private void DrawLand(SKCanvas canvas)
     {
         var matrix = canvas.TotalMatrix;
@@ -177,10 +185,11 @@ public sealed class GenerateUIMesh : Widget
         var origin = matrix.Invert().MapPoint(corner);
         if (!settled)
         {
-            DrawShapes(canvas, origin);
-            DrawLabels(canvas, origin);
+            DrawZoomed(canvas, matrix, origin, drawing);
             return;
         }
+        zoomed?.Dispose();
+        zoomed = null;
         var extent = new SKSize(MapOutlines.mapSize.X * look.ScaleX, MapOutlines.mapSize.Y * look.ScaleY);
         tiles.Draw(canvas, canvas.DeviceClipBounds, corner, extent, look, tile =>
         {
@@ -189,6 +198,38 @@ public sealed class GenerateUIMesh : Widget
             DrawShapes(tile, SKPoint.Empty);
             DrawLabels(tile, SKPoint.Empty);
         });
+    }
+
+    /// <summary>
+    /// The land of a drawing whose zoom changed: drawn once per drawing into a picture of the frame's pixels and
+    /// copied, as the card draws the map more than once a drawing, each time clipped.
+    /// </summary>
+    private void DrawZoomed(SKCanvas canvas, SKMatrix matrix, SKPoint origin, long drawing)
+    {
+        var area = SKRectI.Ceiling(matrix.MapRect(Bounds), true);
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        if (zoomed is null || zoomedSize != area.Size)
+        {
+            zoomed?.Dispose();
+            zoomed = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            zoomedSize = area.Size;
+            zoomedIn = -1;
+        }
+        if (zoomedIn != drawing)
+        {
+            var land = zoomed.Canvas;
+            land.Clear(SKColors.Transparent);
+            land.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
+            DrawShapes(land, origin);
+            DrawLabels(land, origin);
+            zoomedIn = drawing;
+        }
+        using var image = zoomed.Snapshot();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default);
+        canvas.Restore();
     }
 
     /// <summary>The sea is drawn once per size into a picture of the screen's own pixels; each frame copies it.</summary>
@@ -220,8 +261,13 @@ public sealed class GenerateUIMesh : Widget
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(Control.Zoom * k.X, Control.Zoom * k.Y);
-        foreach (var (shape, path) in generatedObjects)
+        // Shapes wholly outside the clip are passed over here: a tile meets few of them, and each call costs.
+        var shown = canvas.LocalClipBounds;
+        shown.Inflate(BorderReach, BorderReach);
+        foreach (var (shape, path, bounds) in generatedObjects)
         {
+            if (!bounds.IntersectsWith(shown))
+                continue;
             fill.Color = ToSk(shape.color);
             canvas.DrawPath(path, fill);
             border.Color = ToSk(shape.BorderColor);
@@ -229,6 +275,9 @@ public sealed class GenerateUIMesh : Widget
         }
         canvas.Restore();
     }
+
+    /// <summary>How far, in map pixels, a border's antialiased line may reach past its shape's bounds.</summary>
+    private const float BorderReach = 2;
 
     private void DrawLabels(SKCanvas canvas, SKPoint origin)
     {

@@ -34,12 +34,15 @@ internal static class StubLanguage
         "_GAMEDETX435", "_GAMEDETX428", "_GAMEDETX717", "_GAMEDETX718", "_GAMEDETX719", "_GAMEDETX720", "_GAMEDETX721",
         "_GAMEDETX722", "_GAMEDETX430", "_GAMEDETX418", "_GAMEDETX417", "_GAMEDETX724", "_GAMEDETX310", "_GAMEDETX311",
         "_GAMEDETX423", "_GAMEDETX424", "_GAMEDETX244", "_GAMEDETX421", "_GAMEDETX317", "_GAMEDETX684", "_GAMEDETX303",
-        "_GAMEDETX308", "_GAMEDETX548", "_GAMEDETX315", "_GAMEDETX316",
+        "_GAMEDETX308", "_GAMEDETX548", "_GAMEDETX315", "_GAMEDETX316", "_attack_results13",
     ];
 
     /// <summary>The starts of war headlines and the lines that name one country, worded before it.</summary>
     static string[] Starts =>
-        ["_GAMEDETX243", "_GAMEDETX307", "_GAMEDETX547", "_GAMEDETX431", "_GAMEDETX551", "_GAMEDETX685", "_GAMEDETX546"];
+    [
+        "_GAMEDETX243", "_GAMEDETX307", "_GAMEDETX547", "_GAMEDETX431", "_GAMEDETX551", "_GAMEDETX685", "_GAMEDETX546",
+        "_GAMEDETX298", "_withdraw_forces",
+    ];
 
     /// <summary>The same language with some items worded as given, e.g. a few items of another language.</summary>
     public static LanguageData With(IReadOnlyDictionary<string, string> texts) =>

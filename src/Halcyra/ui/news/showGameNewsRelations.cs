@@ -1,6 +1,7 @@
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.News;
+using Halcyra.State;
 using Halcyra.UI.Game;
 using Halcyra.World;
 
@@ -48,15 +49,16 @@ public sealed class showGameNewsRelations : RegionNewsFeed<RelationsNewsRow>
     /// <summary>A portrait that narrows the list to its country.</summary>
     private Button Portrait(LanguageData text, int country) =>
         new("", () => showCountry(country), ButtonKind.Icon, GameScreens.Portrait(country))
-        { SpokenLabel = T(Map.CountryText(text, country) + " " + text._relations_news_title) };
+        { SpokenLabel = T(Functions.FillIn(text._relations_news_of, Map.CountryText(text, country))) };
 
     protected override void Refresh(LanguageData text)
     {
         base.Refresh(text);
         // The button names the player's own country; the spoken label says what it shows.
         int own = Handler.X.PlayerID;
-        ownCountry!.Text = T(own >= 1 ? Map.CountryText(text, own) : text._thecountry);
-        ownCountry.SpokenLabel = T(text._thecountry + " " + text._relations_news_title);
+        var name = own >= 1 ? Map.CountryText(text, own) : text._thecountry;
+        ownCountry!.Text = T(name);
+        ownCountry.SpokenLabel = T(Functions.FillIn(text._relations_news_of, name));
     }
 
     public void loadMyCountryNews() => showCountry(Handler.X.PlayerID);

@@ -1,12 +1,11 @@
 using Halcyra.Localisation;
-using Halcyra.Media;
 using Halcyra.Net;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Multiplayer;
 
-/// <summary>Which messages of the world the list shows; a choice loads its first page, then the list opens.</summary>
-public sealed class menuSelectMultiplayerMessagesFilters : MenuScreen
+/// <summary>Which messages of the world the list shows.</summary>
+public sealed class menuSelectMultiplayerMessagesFilters : OnlineFilterMenu<showGameMultiplayerOnlineMessagesLobby>
 {
     const int Filters = 3;
 
@@ -19,42 +18,17 @@ public sealed class menuSelectMultiplayerMessagesFilters : MenuScreen
         Enumerable.Range(1, Filters).Select(n => new MenuEntry(showGameMultiplayerOnlineMessagesLobby.FilterLabel(text, n),
             () => selectedMessagesOption(n), Name: "messagesOption" + n));
 
-    protected internal override void OnShow()
-    {
-        loadMessagesList = false;
-        fastScrollUp();
-    }
+    protected override OnlineList List => OnlineList.Messages;
+
+    protected override bool Waiting { get => loadMessagesList; set => loadMessagesList = value; }
+
+    protected override int Status { get => Handler.messagesListStatus; set => Handler.messagesListStatus = value; }
+
+    protected override Task Request(int filter) => OnlineMessages.RequestFilter(Handler, filter);
 
     public void fastScrollUp() => ScrollToTop();
 
-    public void selectedMessagesOption(int selectedOption)
-    {
-        loadMessagesList = true;
-        _ = OnlineMessages.RequestFilter(Handler, selectedOption);
-    }
-
-    protected internal override void OnFrame()
-    {
-        var k = Handler;
-        if (loadMessagesList && k.messagesListStatus == 1)
-        {
-            loadMessagesList = false;
-            k.messagesListStatus = 0;
-            Open<showGameMultiplayerOnlineMessagesLobby>();
-        }
-        else if (loadMessagesList && OnlineList.Messages.Signal(k.Web.Signals).failed)
-        {
-            // The list never came: the list says so, and its reload asks again.
-            loadMessagesList = false;
-            Open<showGameMultiplayerOnlineMessagesLobby>();
-        }
-    }
-
-    protected internal override void Back()
-    {
-        SoundManager.StopSound();
-        goBackToScreen();
-    }
+    public void selectedMessagesOption(int selectedOption) => Choose(selectedOption);
 
     public void goBackToScreen() => Open<showGameMultiplayerOnlineMessagesLobby>();
 }
