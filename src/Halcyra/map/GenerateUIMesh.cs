@@ -25,7 +25,7 @@ public sealed class GenerateUIMesh : Widget
     private static readonly SKColor mapColorEnd = new(37, 78, 181);
 
     private readonly Func<LanguageData> text;
-    private readonly List<(Country Shape, SKPath Path)> generatedObjects = [];
+    private readonly List<(Country Shape, SKPath Path, SKRect Bounds)> generatedObjects = [];
     private readonly MapLabels labels = new();
     private readonly MapTiles tiles = new();
     /// <summary>Counts the showings and refreshes: each may change a colour or a label, and so every tile.</summary>
@@ -53,7 +53,10 @@ public sealed class GenerateUIMesh : Widget
         var handler = KZ_Handler.Instance;
         var shapes = GameMapDraw.BuildAll(outlines, handler.relationsX.Cells, handler.zombiesID, text(), handler.countryCode);
         foreach (var c in shapes)
-            generatedObjects.Add((c, PathOf(c)));
+        {
+            var path = PathOf(c);
+            generatedObjects.Add((c, path, path.Bounds));
+        }
         Name = "map";
     }
 
@@ -258,8 +261,13 @@ public sealed class GenerateUIMesh : Widget
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(Control.Zoom * k.X, Control.Zoom * k.Y);
-        foreach (var (shape, path) in generatedObjects)
+        // Shapes wholly outside the clip are passed over here: a tile meets few of them, and each call costs.
+        var shown = canvas.LocalClipBounds;
+        shown.Inflate(BorderReach, BorderReach);
+        foreach (var (shape, path, bounds) in generatedObjects)
         {
+            if (!bounds.IntersectsWith(shown))
+                continue;
             fill.Color = ToSk(shape.color);
             canvas.DrawPath(path, fill);
             border.Color = ToSk(shape.BorderColor);
@@ -267,6 +275,9 @@ public sealed class GenerateUIMesh : Widget
         }
         canvas.Restore();
     }
+
+    /// <summary>How far, in map pixels, a border's antialiased line may reach past its shape's bounds.</summary>
+    private const float BorderReach = 2;
 
     private void DrawLabels(SKCanvas canvas, SKPoint origin)
     {

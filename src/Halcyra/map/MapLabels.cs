@@ -20,6 +20,8 @@ internal sealed class MapLabels
     public void Draw(SKCanvas canvas, IEnumerable<Country> shapes, Func<Vector2, SKPoint> toScreen, float unitsPerPixel)
     {
         _ = FontSet.Shared;
+        var shown = canvas.LocalClipBounds;
+        var scale = unitsPerPixel / LayoutScale;
         foreach (var c in shapes)
         {
             var label = c.txtName ?? c.name ?? "";
@@ -27,7 +29,10 @@ internal sealed class MapLabels
                 continue;
             var block = Block(c, label);
             var at = toScreen(c.LabelAnchor);
-            var scale = unitsPerPixel / LayoutScale;
+            // A label wholly outside the clip is passed over: a tile meets few of them, and painting one costs.
+            var (w, h) = (block.MeasuredWidth * scale, block.MeasuredHeight * scale);
+            if (!SKRect.Create(at.X - w, at.Y - h, 2 * w, 2 * h).IntersectsWith(shown))
+                continue;
             canvas.Save();
             canvas.Translate(at.X, at.Y);
             canvas.Scale(scale);
