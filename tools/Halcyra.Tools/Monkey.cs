@@ -200,9 +200,11 @@ internal sealed class Monkey : IDisposable
     /// <summary>Turns the wheel over the scroll view that hides the control until it is in sight; false if it never is.</summary>
     bool Reveal(Widget control)
     {
-        for (var notch = 0; notch < RevealNotches && !Gallery.InView(control); notch++)
+        for (var notch = 0; notch < RevealNotches && control.Live && !Gallery.InView(control); notch++)
         {
-            var view = control.Ancestors().OfType<ScrollView>().Last(s => !s.Bounds.Contains(control.Bounds));
+            // A frame of the wheel may have moved the screen on: then nothing hides the control any more.
+            if (control.Ancestors().OfType<ScrollView>().LastOrDefault(s => !s.Bounds.Contains(control.Bounds)) is not { } view)
+                break;
             game.Host.Wheel(view, control.Bounds.MidY > view.Bounds.MidY ? -1 : 1);
             game.Host.Ui.Layout();
         }
