@@ -6,7 +6,8 @@ namespace Halcyra.Localisation;
 /// How a text put together from fragments settles in the scripts that leave no blank between words (Chinese and
 /// Japanese). The joiners put a blank between fragments and a Latin stop or colon after them, as the spaced
 /// languages want; next to such a character the blank goes and the stop and colon become the full-width marks,
-/// so every language written that way reads right without a rule of its own. Other texts stay as they are.
+/// so every language written that way reads right without a rule of its own. In Arabic script a list comma that
+/// a joiner put next to a word becomes the Arabic comma. Other texts stay as they are.
 /// </summary>
 public static partial class Typography
 {
@@ -15,6 +16,7 @@ public static partial class Typography
     /// <summary>The text with the blanks, stops and colons that the joiners left next to unspaced characters settled.</summary>
     public static string Settle(string text)
     {
+        text = ArabicListComma().Replace(text, "\u060C");
         if (!UnspacedLetter().IsMatch(text))
             return text;
         text = StopAfterFullStop().Replace(text, "");
@@ -26,6 +28,13 @@ public static partial class Typography
 
     [GeneratedRegex("[" + Unspaced + "]")]
     private static partial Regex UnspacedLetter();
+
+    /// <summary>Letters of the Arabic script, without its digits.</summary>
+    private const string ArabicLetters = @"\u0621-\u064A\u066E-\u06D3\u06FA-\u06FF";
+
+    /// <summary>A Latin comma after an Arabic letter or before one; the thousands mark inside a figure stays.</summary>
+    [GeneratedRegex("(?<=[" + ArabicLetters + "]),|,(?= *[" + ArabicLetters + "])")]
+    private static partial Regex ArabicListComma();
 
     /// <summary>A Latin stop a joiner adds after a sentence that already ends with its own full-width mark.</summary>
     [GeneratedRegex(@"(?<=[\u3002\uFF01\uFF1F]) *\.(?!\.)")]

@@ -21,7 +21,11 @@ public class TypographyTests
     [InlineData("提高0.1个百分点 12:30", "提高0.1个百分点12:30")]
     [InlineData("军事情报 - 成功", "军事情报 - 成功")]
     [InlineData("Tatrovec APC 装甲车", "Tatrovec APC装甲车")]
-    // Spaced scripts are never touched.
+    // An Arabic list takes the Arabic comma; the thousands mark and a comma between figures stay.
+    [InlineData("20,000 جندي, 750 مدرعة", "20,000 جندي\u060C 750 مدرعة")]
+    [InlineData("المدرعات: 750, الدبابات: 1,500", "المدرعات: 750\u060C الدبابات: 1,500")]
+    [InlineData("الحلفاء: 3, 4", "الحلفاء: 3, 4")]
+    // Spaced scripts are never touched otherwise.
     [InlineData("Czech Republic asked Iceland for a cease-fire. \r\nThe request was refused: 3, 4", "Czech Republic asked Iceland for a cease-fire. \r\nThe request was refused: 3, 4")]
     [InlineData("طلبت التشيك وقف إطلاق النار. \r\nرُفض الطلب: 3", "طلبت التشيك وقف إطلاق النار. \r\nرُفض الطلب: 3")]
     public void Joined_text_settles_only_next_to_unspaced_characters(string joined, string read) =>
