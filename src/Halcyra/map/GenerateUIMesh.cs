@@ -74,6 +74,9 @@ public sealed class GenerateUIMesh : Widget
     /// <summary>The per-frame step: a raised request recolours and relabels every shape and shows them.</summary>
     public void OnFrame()
     {
+        // The picture of a zoomed frame serves its own drawing only, and is the size of the whole frame.
+        zoomed?.Dispose();
+        zoomed = null;
         if (!KZ_Handler.Instance.updateMapUI)
             return;
         GameMapDraw.Refresh(generatedObjects.Select(g => g.Shape), text());
@@ -188,8 +191,6 @@ public sealed class GenerateUIMesh : Widget
             DrawZoomed(canvas, matrix, origin, drawing);
             return;
         }
-        zoomed?.Dispose();
-        zoomed = null;
         var extent = new SKSize(MapOutlines.mapSize.X * look.ScaleX, MapOutlines.mapSize.Y * look.ScaleY);
         tiles.Draw(canvas, canvas.DeviceClipBounds, corner, extent, look, tile =>
         {
