@@ -10,7 +10,8 @@ namespace Halcyra.UI.Framework;
 /// drawn frame. Before a frame's line it writes "screen CLASS" when the frame shows another screen and "focus WORDS"
 /// when it shows the keyboard focus moved (the words a screen reader says), so that a script driving the window
 /// waits for the game instead of guessing its pace. When the main screen of a game is first shown it opens every
-/// screen once, two frames each as the gallery does, goes back to the main screen and writes "toured COUNT".
+/// screen once, two frames each as the gallery does, goes back to the main screen of the same game and writes
+/// "toured COUNT".
 /// </summary>
 public sealed class BenchLog
 {
@@ -25,9 +26,8 @@ public sealed class BenchLog
     private Screen? lastScreen;
     private Widget? lastFocus;
     private bool lastFocusVisible;
-    private bool shown, toured;
-    private IEnumerator<Type>? tour;
-    private int wait;
+    private bool shown;
+    private ScreenTour? tour;
 
     private BenchLog(string path, Scene scene, Ui ui)
     {
@@ -58,20 +58,10 @@ public sealed class BenchLog
 
     private void Frame()
     {
-        if (!toured && tour is null && scene.Current is showGameMainScreen)
-            tour = HeadlessGame.ScreenTypes.GetEnumerator();
-        if (tour is null || wait-- > 0)
-            return;
-        wait = TourFrames - 1;
-        if (tour.MoveNext())
-        {
-            scene.Open(tour.Current);
-            return;
-        }
-        tour = null;
-        toured = true;
-        scene.Open<showGameMainScreen>();
-        file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"toured {HeadlessGame.ScreenTypes.Count}"));
+        if (tour is null && scene.Current is showGameMainScreen)
+            tour = new ScreenTour(scene, TourFrames);
+        if (tour?.Step() == true)
+            file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"toured {HeadlessGame.ScreenTypes.Count}"));
     }
 
     /// <summary>
