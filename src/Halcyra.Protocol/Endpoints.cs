@@ -21,6 +21,26 @@ public sealed record Endpoint(Request Request, string File, EndpointKind Kind, I
 
     /// <summary>Whether the form ends with <c>externalUserID</c> and <c>externalType</c>.</summary>
     public bool HasExternalFields => Kind is EndpointKind.Account or EndpointKind.Online;
+
+    /// <summary>
+    /// The posted form: the device and request token, the request's own fields with their values in order, and
+    /// the outside account where the endpoint takes one.
+    /// </summary>
+    public List<KeyValuePair<string, string>> Form(string device, string token, IEnumerable<string> values, string externalUserID, int externalType)
+    {
+        var form = new List<KeyValuePair<string, string>>
+        {
+            new(Protocol.Fields.deviceUniqueID, device),
+            new(Protocol.Fields.cSecretKey, token),
+        };
+        form.AddRange(Fields.Zip(values, (name, value) => new KeyValuePair<string, string>(name, value)));
+        if (HasExternalFields)
+        {
+            form.Add(new(Protocol.Fields.externalUserID, externalUserID));
+            form.Add(new(Protocol.Fields.externalType, externalType.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        }
+        return form;
+    }
 }
 
 /// <summary>The one table of the service's endpoints, shared by the game and the service.</summary>

@@ -183,14 +183,7 @@ internal sealed class Rivals : IDisposable
     (int Code, JsonElement Body) Reply(Rival p, Request request, params string[] values)
     {
         var endpoint = Endpoints.Of(request);
-        var form = new List<KeyValuePair<string, string>>
-        {
-            new(Fields.deviceUniqueID, p.Device),
-            new(Fields.cSecretKey, MCrypt.RequestToken(cipher)),
-        };
-        form.AddRange(endpoint.Fields.Zip(values, (name, value) => new KeyValuePair<string, string>(name, value)));
-        form.Add(new(Fields.externalUserID, ""));
-        form.Add(new(Fields.externalType, "0"));
+        var form = endpoint.Form(p.Device, MCrypt.RequestToken(cipher), values, externalUserID: "", externalType: 0);
         // Off the monkey's thread, whose context runs only between its steps.
         var result = Task.Run(() => http.Post(new Uri(service, endpoint.Path), form)).GetAwaiter().GetResult();
         try

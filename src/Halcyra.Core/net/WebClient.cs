@@ -30,17 +30,7 @@ public sealed class WebClient(KZ_Handler kz, IWebTransport transport, GameSettin
         if (endpoint.Kind == EndpointKind.Version)
             return Finish(endpoint, transport.Get(address));
         kz.cSecretKey = MCrypt.RequestToken(settings.cipher);
-        var form = new List<KeyValuePair<string, string>>
-        {
-            new(Fields.deviceUniqueID, kz.deviceUniqueID ?? ""),
-            new(Fields.cSecretKey, kz.cSecretKey),
-        };
-        form.AddRange(endpoint.Fields.Zip(RequestForms.Values(request, kz, Device), (name, value) => new KeyValuePair<string, string>(name, value)));
-        if (endpoint.HasExternalFields)
-        {
-            form.Add(new(Fields.externalUserID, kz.externalUserID ?? ""));
-            form.Add(new(Fields.externalType, kz.externalType.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        }
+        var form = endpoint.Form(kz.deviceUniqueID ?? "", kz.cSecretKey, RequestForms.Values(request, kz, Device), kz.externalUserID ?? "", kz.externalType);
         Posted(request);
         return Finish(endpoint, transport.Post(address, form));
     }

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Halcyra.Engine;
+
+/// <summary>The widget at the top of the tree: the background under whatever the game shows.</summary>
+internal sealed class RootWidget : Stack
+{
+    public RootWidget(Ui owner) => Owner = owner;
+    public Ui Owner { get; }
+
+    private SKImage? backdrop;
+    private SKRectI backdropArea;
+
+    /// <summary>
+    /// The gradient is drawn once per window size and then copied: filling a whole window with a radial
+    /// gradient in software costs more than everything else on a busy frame.
+    /// </summary>
+    protected override void DrawContent(SKCanvas canvas)
+    {
+        var area = SKRectI.Round(canvas.TotalMatrix.MapRect(Bounds));
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        if (backdrop is null || backdropArea != area)
+        {
+            backdrop?.Dispose();
+            backdrop = DrawBackdrop(area.Size);
+            backdropArea = area;
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(backdrop, area.Left, area.Top, SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
+    /// <summary>The still picture of the screen behind a dialog, and the size in units it was drawn at.</summary>
+    private SKPicture? behind;
+    private SKSize behindSize;
+
+    /// <summary>The picture stays its maker's to dispose; it is only drawn from here.</summary>
+    internal void SetBehind(SKPicture? picture, SKSize size)
+    {
+        if (picture == behind)
+            return;
+        behind = picture;
+        behindSize = size;
+        backdrop?.Dispose();
+        backdrop = null;
+    }
+
+    internal bool HasBehind => behind is not null;
+
+    private SKImage DrawBackdrop(SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(size.Width / 2f, size.Height * 0.35f), Math.Max(size.Width, size.Height) * 0.7f,
+            [Theme.Shade(Theme.Background, 0.04f), Theme.Background], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        var all = SKRect.Create(size.Width, size.Height);
+        surface.Canvas.DrawRect(all, paint);
+        if (behind is not null && behindSize.Width > 0 && behindSize.Height > 0)
+        {
+            // A window resized under a dialog keeps the picture whole; it is only a dimmed reminder of the screen.
+            var fit = Math.Min(size.Width / behindSize.Width, size.Height / behindSize.Height);
+            surface.Canvas.Save();
+            surface.Canvas.Translate((size.Width - behindSize.Width * fit) / 2, (size.Height - behindSize.Height * fit) / 2);
+            surface.Canvas.Scale(fit);
+            surface.Canvas.DrawPicture(behind);
+            surface.Canvas.Restore();
+            using var scrim = new SKPaint { Color = Theme.Background.WithAlpha(Theme.ScrimAlpha) };
+            surface.Canvas.DrawRect(all, scrim);
+        }
+        return surface.Snapshot();
+    }
+}
