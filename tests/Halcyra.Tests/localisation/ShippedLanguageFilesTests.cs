@@ -147,8 +147,9 @@ public partial class ShippedLanguageFilesTests
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
 
     /// <summary>
-    /// A text a player reads must be in the player's language: an item left as its English text fails, unless it
-    /// is a name or word of the short lists above. Spare positions and items English leaves unworded are not read.
+    /// A text a player reads must be in the player's language: an item left as its English text, or left unworded
+    /// so that the game shows the English one, fails, unless it is a name or word of the short lists above. Spare
+    /// positions and items English leaves unworded are not read.
     /// </summary>
     [Theory]
     [MemberData(nameof(Translations))]
@@ -163,7 +164,8 @@ public partial class ShippedLanguageFilesTests
         {
             var name = LanguageData.ItemNames[i];
             var text = english[i].Text.Trim();
-            if (name is null || text == LanguageFile.Unworded || text != items[i].Text.Trim())
+            var own = items[i].Text.Trim();
+            if (name is null || text == LanguageFile.Unworded || own != text && own != LanguageFile.Unworded)
                 continue;
             var kept = KeptEverywhere.Contains(name) || same.Contains(name)
                 || latin && LatinNames.Any(n => name == n || name.StartsWith(n, StringComparison.Ordinal) && name[n.Length..].All(char.IsAsciiDigit));
