@@ -37,6 +37,26 @@ public class TextTests
         }
     }
 
+    /// <summary>
+    /// A text can name the family it is set in first: the same Han character is drawn with the traditional forms
+    /// of one face and the simplified forms of another, so a Chinese name shows as its own readers write it.
+    /// </summary>
+    [Fact]
+    public void A_text_set_in_a_named_family_draws_in_that_face()
+    {
+        string Drawn(string? family)
+        {
+            using var host = new HeadlessHost(200, 120);
+            host.Ui.Content = new Column(new Label("骨", TextStyle.Body with { Size = 80, Family = family }));
+            using var image = host.Snapshot();
+            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+            return Convert.ToBase64String(data.ToArray());
+        }
+
+        Assert.NotEqual(Drawn("NotoSansSC"), Drawn("NotoSansTC"));
+        Assert.Equal(Drawn("NotoSansSC"), Drawn("NotoSansSC"));
+    }
+
     [Fact]
     public void Thai_wraps_at_the_word_marks()
     {

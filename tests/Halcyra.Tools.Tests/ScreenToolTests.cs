@@ -47,7 +47,7 @@ public class ScreenToolTests
     public void Drive_scrolls_to_a_control_below_the_fold_and_can_go_on_after_a_miss()
     {
         // The last language of the menu lies below the window; without the scroll the click lands outside it.
-        var (code, output, errors) = Drive("click Nowhere\nclick Hebrew\ndump\n", "--misses", "report", "--size", "1024x768");
+        var (code, output, errors) = Drive("click Nowhere\nclick עברית (Hebrew)\ndump\n", "--misses", "report", "--size", "1024x768");
         Assert.Equal(0, code);
         Assert.StartsWith("line 1: nothing shown", errors);
         Assert.StartsWith("screen showGameStartScreen", output);

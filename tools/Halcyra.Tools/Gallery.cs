@@ -20,8 +20,40 @@ internal static class Gallery
         var output = options.Text("out") ?? throw new UsageException("usage: " + Usage);
         var (width, height) = options.Size("size") ?? (1920, 1080);
         Directory.CreateDirectory(output);
-        using var game = new HeadlessGame(DataFolder.Of(null), options.Number("language"), width: width, height: height, prepare: PlayedGame);
         var problems = 0;
+        foreach (var line in Tour(options.Number("language"), width, height, output))
+        {
+            Console.WriteLine(line.Screen + ": " + line.Text);
+            problems += line.Problem ? 1 : 0;
+        }
+        Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
+        return 0;
+    }
+
+    /// <summary>One line of the tour: a problem of a screen, or a note that is none.</summary>
+    internal readonly record struct Finding(string Screen, string Text, bool Problem);
+
+    /// <summary>
+    /// Shows every screen in the language and window size given, and tells what is wrong with each; with
+    /// <paramref name="output"/> it also writes each screen's picture there.
+    /// </summary>
+    internal static IEnumerable<Finding> Tour(int? language, int width, int height, string? output = null)
+    {
+        var data = DataFolder.Of(null);
+        try
+        {
+            foreach (var finding in Screens(new HeadlessGame(data, language, width: width, height: height, prepare: PlayedGame), output))
+                yield return finding;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static IEnumerable<Finding> Screens(HeadlessGame shown, string? output)
+    {
+        using var game = shown;
         // The online and hot-seat screens come last: the state they show must not reach the single-player screens.
         foreach (var type in HeadlessGame.ScreenTypes.OrderBy(t => GalleryWorlds.Shows(t.Name)))
         {
@@ -36,18 +68,14 @@ internal static class Gallery
             if (game.Scene.Current?.GetType() != type)
             {
                 // Not a fault of the screen: it sends the player on at once in this state of the game.
-                Console.WriteLine($"{type.Name}: note: handed over to {game.Scene.Current?.GetType().Name} when shown");
+                yield return new(type.Name, $"note: handed over to {game.Scene.Current?.GetType().Name} when shown", false);
             }
-            game.Host.SavePng(Path.Combine(output, type.Name + ".png"));
+            if (output is not null)
+                game.Host.SavePng(Path.Combine(output, type.Name + ".png"));
             foreach (var p in Problems(game.Host.Ui))
-            {
-                Console.WriteLine($"{type.Name}: {p}");
-                problems++;
-            }
+                yield return new(type.Name, p, true);
             KZ_Handler.Instance.typeOfGamePlaying = gameType;
         }
-        Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
-        return 0;
     }
 
     /// <summary>

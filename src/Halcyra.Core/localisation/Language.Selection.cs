@@ -121,20 +121,23 @@ public sealed partial class Language
     {
         var id = SaveManager.PlayerSettings.langID;
         KZ_Handler.Instance.isFontLTR = !RightToLeftIds.Contains(id);
-        defaultFont = id switch
-        {
-            2 or 18 or 22 => "NotoSansArabic",
-            3 => "NotoSansHebrew",
-            35 => "NotoSansThai",
-            15 => "NotoSansSC",
-            21 => "NotoSansTC",
-            36 => "NotoSansKR",
-            37 => "NotoSansDevanagari",
-            16 => "NotoSansBengali",
-            23 => "NotoSansGeorgian",
-            _ => "NotoSans",
-        };
+        defaultFont = FontOf(id);
     }
+
+    /// <summary>The font family that draws a language's script, the Han forms of its own region for Chinese.</summary>
+    public static string FontOf(int id) => id switch
+    {
+        2 or 18 or 22 => "NotoSansArabic",
+        3 => "NotoSansHebrew",
+        35 => "NotoSansThai",
+        15 => "NotoSansSC",
+        21 => "NotoSansTC",
+        36 => "NotoSansKR",
+        37 => "NotoSansDevanagari",
+        16 => "NotoSansBengali",
+        23 => "NotoSansGeorgian",
+        _ => "NotoSans",
+    };
 
     /// <summary>The record of the language shown.</summary>
     public static LanguageData getLanguageText() => Instance!.TextsOf(GlobalLanguageVariable);

@@ -51,7 +51,10 @@ public static partial class Typography
     [GeneratedRegex("(?<=[" + Unspaced + "]) *,|,(?= *[" + Unspaced + "])")]
     private static partial Regex Comma();
 
-    /// <summary>Blanks on either side of an unspaced character; line breaks stay, and so does a dash set between blanks.</summary>
-    [GeneratedRegex("(?<!- *) +(?=[" + Unspaced + "])|(?<=[" + Unspaced + "]) +(?!-)")]
+    /// <summary>
+    /// Blanks on either side of an unspaced character; line breaks stay, and so does a dash set between blanks and
+    /// the blank before a bracket that opens words of another script ("简体中文 (Simplified Chinese)").
+    /// </summary>
+    [GeneratedRegex("(?<!- *) +(?=[" + Unspaced + "])|(?<=[" + Unspaced + @"]) +(?!-|\((?=\p{L})(?![" + Unspaced + "]))")]
     private static partial Regex Blanks();
 }

@@ -67,9 +67,10 @@ public sealed class FontSet : FontMapper, ICharacterMatcher
             ? chain
             : chain.Where(f => preferred.Contains(f.Family)).Concat(chain.Where(f => !preferred.Contains(f.Family)));
 
+    /// <summary>The face a run starts in: the family its style names when that one is bundled, else the first of the chain.</summary>
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
     {
-        var first = chain[0];
+        var first = chain.FirstOrDefault(f => f.Family == style.FontFamily, chain[0]);
         return style.FontWeight >= 600 ? first.Bold : first.Regular;
     }
 
@@ -88,6 +89,9 @@ public sealed class FontSet : FontMapper, ICharacterMatcher
     public bool Covers(int character) =>
         char.IsControl((char)Math.Min(character, 0xFFFF)) || character is 0x200B or 0x200C or 0x200D or 0x200E or 0x200F
         || chain.Any(f => Has(f.Regular, character));
+
+    /// <summary>Whether the named family of the chain draws the character by itself.</summary>
+    public bool Covers(string family, int character) => chain.Any(f => f.Family == family && Has(f.Regular, character));
 
     private bool Has(SKTypeface face, int character)
     {

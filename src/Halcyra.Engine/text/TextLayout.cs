@@ -38,6 +38,7 @@ internal sealed partial class TextLayout
         {
             block.AddText(rtl && keepFigures ? KeepFigures(text) : text, new Style
             {
+                FontFamily = style.Family ?? FontSet.Families[0],
                 FontSize = style.Size,
                 FontWeight = style.Bold ? 700 : 400,
                 TextColor = style.Colour,

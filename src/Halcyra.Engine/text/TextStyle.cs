@@ -5,6 +5,12 @@ namespace Halcyra.Engine;
 /// <summary>Size, weight and colour of a run of text.</summary>
 public sealed record TextStyle(float Size, bool Bold, SKColor Colour)
 {
+    /// <summary>
+    /// The family of the bundled fonts this text is set in first, where it is not the language's: a language's own
+    /// name in the language menu, drawn in its own script's face. The rest of the chain still backs it up.
+    /// </summary>
+    public string? Family { get; init; }
+
     public static readonly TextStyle Title = new(Theme.TitleSize, true, Theme.Text);
     public static readonly TextStyle Body = new(Theme.BodySize, false, Theme.Text);
     public static readonly TextStyle Strong = new(Theme.BodySize, true, Theme.Text);

@@ -69,6 +69,9 @@ public class Button : Row
         }
     }
 
+    /// <summary>The bundled font family the caption is set in first (<see cref="TextStyle.Family"/>); none for the language's.</summary>
+    public string? Font { get => caption.Style.Family; set => caption.Style = caption.Style with { Family = value }; }
+
     /// <summary>What the screen reader says when the caption alone does not tell (an icon button).</summary>
     public string? SpokenLabel { get => spoken; set => spoken = value; }
 

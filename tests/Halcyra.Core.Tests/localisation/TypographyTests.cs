@@ -21,6 +21,10 @@ public class TypographyTests
     [InlineData("提高0.1个百分点 12:30", "提高0.1个百分点12:30")]
     [InlineData("军事情报 - 成功", "军事情报 - 成功")]
     [InlineData("Tatrovec APC 装甲车", "Tatrovec APC装甲车")]
+    // A Chinese name followed by its name in another script keeps the blank before the bracket.
+    [InlineData("简体中文 (Simplified Chinese)", "简体中文 (Simplified Chinese)")]
+    [InlineData("步兵 (20,000)", "步兵(20,000)")]
+    [InlineData("步兵 (叛军)", "步兵(叛军)")]
     // An Arabic list takes the Arabic comma; the thousands mark and a comma between figures stay.
     [InlineData("20,000 جندي, 750 مدرعة", "20,000 جندي\u060C 750 مدرعة")]
     [InlineData("المدرعات: 750, الدبابات: 1,500", "المدرعات: 750\u060C الدبابات: 1,500")]

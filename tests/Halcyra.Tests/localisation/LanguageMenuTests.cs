@@ -13,6 +13,17 @@ public class LanguageMenuTests
     /// Every entry is one whole text of the language shown: a name put together from a translated part and a
     /// fixed one would show a word of another language.
     /// </summary>
+    /// <summary>Each language's own name, as the English file gives it before the English name in brackets.</summary>
+    private static readonly string[] OwnNames = LanguageFacts.All
+        .Select(l => (string)typeof(LanguageData).GetField("_TEXT_LANG_" + l.Id)!.GetValue(EnglishTexts())!)
+        .Select(name => name.Split(" (")[0]).ToArray();
+
+    private static LanguageData EnglishTexts()
+    {
+        Assert.True(LanguageFile.TryRead(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "languages", "en.xml")), out var data, out var problem), problem);
+        return data;
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(2)]
@@ -31,6 +42,14 @@ public class LanguageMenuTests
             var captions = game.Host.Ui.Widgets.OfType<Button>().Where(b => b.Kind == ButtonKind.Tile).Select(b => b.Text).ToList();
             Assert.True(captions.Count > 30, "the menu lists the languages");
             Assert.All(captions, caption => Assert.Contains(caption, texts));
+            // Each entry begins with the language's own name, set in a face that draws every letter of it.
+            var tiles = game.Host.Ui.Widgets.OfType<Button>().Where(b => b.Kind == ButtonKind.Tile).ToList();
+            foreach (var own in OwnNames)
+            {
+                var tile = Assert.Single(tiles, t => t.Text == own || t.Text.StartsWith(own + " (", StringComparison.Ordinal)
+                    || t.Text.StartsWith(own + "\uFF08", StringComparison.Ordinal));
+                Assert.True(tile.Font is { } font && own.Where(char.IsLetter).All(c => FontSet.Shared.Covers(font, c)), $"{own} in {tile.Font}");
+            }
         }
         finally
         {

@@ -62,4 +62,116 @@ public partial class ShippedLanguageFilesTests
         }
         Assert.True(LanguageFile.TryRead(File.ReadAllText(Path.Combine(Folder, code + ".xml")), out _, out var problem), problem);
     }
+
+    public static TheoryData<string> Files() =>
+        new(Directory.GetFiles(Folder, "*.xml").Select(Path.GetFileNameWithoutExtension).OfType<string>());
+
+    private static LanguageFacts Facts(string code) => LanguageFacts.All.Single(l => l.Code == code);
+
+    /// <summary>A language's own name: its English name item up to the bracket that names it in English.</summary>
+    private static string OwnName(List<(string Name, string Text)> english, int id)
+    {
+        var text = english.Single(e => e.Name == "_TEXT_LANG_" + id).Text;
+        return text.Contains(" (", StringComparison.Ordinal) ? text[..text.IndexOf(" (", StringComparison.Ordinal)] : text;
+    }
+
+    /// <summary>
+    /// A player who lands in a language they cannot read finds theirs by its own name: every file names each
+    /// language first as its speakers write it, and its own language by that name alone.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_language_is_named_first_in_its_own_words(string code)
+    {
+        var english = Items("en");
+        var items = Items(code);
+        foreach (var language in LanguageFacts.All)
+        {
+            var own = OwnName(english, language.Id);
+            var text = items.Single(i => i.Name == "_TEXT_LANG_" + language.Id).Text;
+            if (language.Code == code)
+                Assert.Equal(own, text);
+            else
+                Assert.True(text.StartsWith(own, StringComparison.Ordinal), $"{code} names {language.Code} \"{text}\", not first \"{own}\"");
+        }
+    }
+
+    /// <summary>Items the game counts whose English noun keeps one form ("Troops"); every other count item has forms in English.</summary>
+    private static readonly string[] CountedWithOneEnglishForm = ["_count_troops", "_count_artillery", "_count_anti_air", "_spy_actionnews2_7"];
+
+    /// <summary>
+    /// A count item holds one form for each plural category of its language, or a single form for a noun that does
+    /// not change; any other number of forms would show the general plural for every count. A text that does not
+    /// count holds no form separator, which would show as it is.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_count_item_holds_the_forms_its_language_tells_apart(string code)
+    {
+        var english = Items("en");
+        var items = Items(code);
+        var categories = Facts(code).Counts.Categories.Count;
+        for (var i = 0; i < english.Count; i++)
+        {
+            var (name, text) = items[i];
+            var counts = english[i].Text.Contains(Counting.FormSeparator) || CountedWithOneEnglishForm.Contains(name);
+            var forms = text.Split(Counting.FormSeparator).Length;
+            if (counts)
+                Assert.True(forms == 1 || forms == categories, $"{code} {name} holds {forms} forms where its language has {categories}");
+            else
+                Assert.True(forms == 1, $"{code} {name} does not count but holds forms");
+        }
+    }
+
+    /// <summary>The game's name stays as it is in every language.</summary>
+    private static readonly string[] KeptEverywhere = ["app_name"];
+
+    /// <summary>
+    /// Proper names a language written in Latin letters may keep as English writes them: the continent, the
+    /// real places, the powers outside the map, the invented generals and ship classes.
+    /// </summary>
+    private static readonly string[] LatinNames =
+    [
+        "_COUNTYID", "_CAPITAL", "_COUNTYIDONLINE", "_united_nations_3", "_GAMEDETX101", "_GAMEDETX102B",
+        "_GAMEDETX117", "_GAMEDETX127", "_GAMEDETX137", "_GAMEDETX147", .. Enumerable.Range(1159, 24).Select(n => "_GAMEUPDATE" + n),
+    ];
+
+    /// <summary>Words a language writes as English does, by file.</summary>
+    private static readonly Dictionary<string, string[]> SameWords = new()
+    {
+        // Normal, Mission (twice), Veteran, Lobby, Code, Online, and the names Urdu and Hindi.
+        ["de"] = ["_difficulty_normal", "_mission_type", "_GAMEUPDATE1420", "_worldscore7", "_MULTIPL129", "_accountdata22",
+            "_GAMEUPDATE1272", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+    };
+
+    private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
+
+    /// <summary>
+    /// A text a player reads must be in the player's language: an item left as its English text, or left unworded
+    /// so that the game shows the English one, fails, unless it is a name or word of the short lists above. Spare
+    /// positions and items English leaves unworded are not read.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void No_item_a_player_reads_is_left_in_English(string code)
+    {
+        var english = Items("en");
+        var items = Items(code);
+        var latin = OwnName(english, Facts(code).Id).Where(char.IsLetter).All(IsLatin);
+        var same = SameWords.GetValueOrDefault(code, []);
+        var left = new List<string>();
+        for (var i = 0; i < english.Count; i++)
+        {
+            var name = LanguageData.ItemNames[i];
+            var text = english[i].Text.Trim();
+            var own = items[i].Text.Trim();
+            if (name is null || text == LanguageFile.Unworded || own != text && own != LanguageFile.Unworded)
+                continue;
+            var kept = KeptEverywhere.Contains(name) || same.Contains(name)
+                || latin && LatinNames.Any(n => name == n || name.StartsWith(n, StringComparison.Ordinal) && name[n.Length..].All(char.IsAsciiDigit));
+            if (!kept)
+                left.Add($"{name} \"{text}\"");
+        }
+        Assert.True(left.Count == 0, $"{code} leaves in English: {string.Join(", ", left)}");
+    }
 }

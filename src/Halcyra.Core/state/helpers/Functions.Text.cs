@@ -9,11 +9,18 @@ public static partial class Functions
     private const int MonthsPerYear = 12;
     private const string ListSeparator = ",";
 
-    /// <summary>The amount with groups of three digits separated by commas and no decimals; a leading minus when negative.</summary>
+    /// <summary>
+    /// The amount as the language shown writes a figure, in Latin digits with its group marks and no decimals
+    /// ("126,400" in English, "126.400" in German); a leading minus when negative. For shown texts only: a number
+    /// the game stores, sends or reads back is written invariant.
+    /// </summary>
     public static string getFormatedAmount(int amount) => getFormatedAmountLong(amount);
 
     /// <inheritdoc cref="getFormatedAmount"/>
-    public static string getFormatedAmountLong(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    public static string getFormatedAmountLong(long amount) => LanguageFacts.Shown.Figures.Whole(amount);
+
+    /// <summary>A shown figure with decimals, rounded to <paramref name="decimals"/> places, with the language's group and decimal marks.</summary>
+    public static string getFormatedDecimal(double value, int decimals) => LanguageFacts.Shown.Figures.Fixed(value, decimals);
 
     /// <summary>
     /// An amount of money in millions as the language words it, "$1,250 million" in English: the language's item

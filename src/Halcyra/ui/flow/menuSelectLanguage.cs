@@ -6,7 +6,8 @@ using Halcyra.UI.Framework;
 namespace Halcyra.UI.Flow;
 
 /// <summary>
-/// The languages of the game, each named in the language shown now. A choice switches and saves the language and
+/// The languages of the game, each by its own name in its own script's font, followed by its name in the language
+/// shown, so a player finds theirs whatever language they landed in. A choice switches and saves the language and
 /// returns to the title screen in it, whoever opened the menu.
 /// </summary>
 public sealed class menuSelectLanguage : MenuScreen
@@ -29,7 +30,7 @@ public sealed class menuSelectLanguage : MenuScreen
     protected override string Title(LanguageData text) => text._choose_game_language;
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
-        Entries_.Select(e => new MenuEntry(e.Name(text), () => Choose(e.Id)));
+        Entries_.Select(e => new MenuEntry(e.Name(text), () => Choose(e.Id), Font: Language.FontOf(e.Id)));
 
     protected internal override void OnShow() => Page.Body.Descendants().OfType<ScrollView>().FirstOrDefault()?.ScrollToTop();
 

@@ -136,7 +136,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
         var standard = Amount(l) + "/(" + Amount(t.Cap) + ")";
         return t.Id switch
         {
-            2 => T(text._GAMEDETX702 + "\r\n" + TechnologyTexts.BirthRate(x).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "%"),
+            2 => T(text._GAMEDETX702 + "\r\n" + Functions.getFormatedDecimal(TechnologyTexts.BirthRate(x), 1) + "%"),
             Energy => "L" + l,
             4 or 5 or 11 => AtCap(t, x) ? "---" : standard,
             28 or 29 or 30 => AtCap(t, x) ? T(text._completed) : standard,

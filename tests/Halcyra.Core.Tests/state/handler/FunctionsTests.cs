@@ -1,3 +1,4 @@
+using Halcyra.Localisation;
 using Halcyra.State;
 
 namespace Halcyra.Tests.State.Handler;
@@ -61,6 +62,24 @@ public class FunctionsTests
         Assert.Equal(text, Functions.getFormatedAmountLong(amount));
         if (amount is >= int.MinValue and <= int.MaxValue)
             Assert.Equal(text, Functions.getFormatedAmount((int)amount));
+    }
+
+    [Theory]
+    [InlineData(11, "126.400", "2,5")]
+    [InlineData(37, "1,26,400", "2.5")]
+    [InlineData(2, "126,400", "2.5")]
+    public void Shown_figures_take_the_marks_of_the_language_shown(int language, string amount, string rate)
+    {
+        var shown = Language.GlobalLanguageVariable;
+        try
+        {
+            Language.GlobalLanguageVariable = language;
+            Assert.Equal((amount, rate), (Functions.getFormatedAmount(126_400), Functions.getFormatedDecimal(2.5, 1)));
+        }
+        finally
+        {
+            Language.GlobalLanguageVariable = shown;
+        }
     }
 
     [Theory]

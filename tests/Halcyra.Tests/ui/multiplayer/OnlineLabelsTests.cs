@@ -10,7 +10,7 @@ public class OnlineLabelsTests
     public void Online_screens_show_English_labels_while_the_chosen_language_has_no_texts()
     {
         using var game = new FlowGame();
-        Assert.True(game.Host.Click("Language") && game.Host.Click("Turkish"));
+        Assert.True(game.Host.Click("Language") && game.Host.Click("Türkçe (Turkish)"));
         var world = Scene.Find("showGameMultiplayerOnlineCreateWorld")!;
         game.Scene.Open(world);
         game.Host.Step();
