@@ -1,5 +1,6 @@
 using Halcyra.State;
 using Halcyra.Tests.State;
+using Halcyra.Turn;
 using Halcyra.World;
 
 namespace Halcyra.Tests.World;
@@ -58,5 +59,56 @@ public class CustomScenarioTests : IDisposable
         // A group without a type leaves the relation; a war group sets both cells.
         Assert.NotEqual(0, game.RelationRow(45)![44]);
         Assert.Equal((1, 1), (game.RelationRow(43)![44], game.RelationRow(44)![43]));
+    }
+}
+
+[Collection("Game")]
+public class CustomScenarioChainTests : IDisposable
+{
+    const int France = 15, Germany = 17, Italy = 22;
+
+    readonly TempSave save = new();
+
+    public void Dispose() => save.Dispose();
+
+    /// <summary>Groups as {target, members...}, the countries handed over, and their one owner at the end.</summary>
+    public static TheoryData<int[][], int[], int> HandOverChains => new()
+    {
+        // A circle: the second hand-over would give Germany to the country it already owns.
+        { [[Germany, France], [France, Germany]], [France], Germany },
+        // A chain, whichever of its two hand-overs comes first.
+        { [[Germany, France], [Italy, Germany]], [France, Germany], Italy },
+        { [[Italy, Germany], [Germany, France]], [France, Germany], Italy },
+    };
+
+    [Theory, MemberData(nameof(HandOverChains))]
+    public void Hand_overs_end_with_every_country_independent_or_owned_by_an_independent_one(int[][] groups, int[] handed,
+        int owner)
+    {
+        var kz = KZ_Handler.Reset();
+        GameRandom.Seed(9);
+        kz.typeOfGamePlaying = GameType.SinglePlayer;
+        kz.selectedCountryDone = 1;
+        kz.selectedDifficultyDone = Difficulty.Normal;
+        kz.gameScenario = Scenario.Custom;
+        kz.relationsNumber = groups.Length;
+        for (int g = 0; g < groups.Length; g++)
+        {
+            var group = kz.relationGroups[g + 1];
+            (group.Target, group.Type) = (groups[g][0], Relation.OwnedBase + groups[g][0]);
+            foreach (int c in groups[g][1..])
+                group.Members.Add(c);
+        }
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, () => { }))
+        {
+        }
+        var game = SaveManager.game;
+
+        Assert.Null(WorldInvariants.InPlay(game));
+        Assert.All(handed, c => Assert.Equal(Map.ConquerCountry(owner), game.RelationRow(1)![c]));
+        Assert.Equal(Relation.Self, game.RelationRow(owner)![owner]);
+        // The owner holds its own people and those of every country handed to it, however many hands they passed.
+        Assert.Equal(handed.Append(owner).Sum(c => (long)Map.CountryBaseCivilians(c)), game.Country(owner)!._PlayerData[1]);
+        Assert.All(handed, c => Assert.Equal(0, game.Country(c)!._PlayerData[1]));
     }
 }
