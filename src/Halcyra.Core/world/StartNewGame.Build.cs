@@ -151,7 +151,7 @@ public static partial class StartNewGame
         foreach (int c in (following ?? []).Prepend(country))
         {
             kz.X.Land += Map.CountryBaseLand(c);
-            kz.X.Civilians += Map.CountryBaseCivilians(c);
+            kz.X.Civilians += Population.Room(kz.X.Civilians + kz.X.Rebels, Map.CountryBaseCivilians(c));
             kz.X.Money += Map.CountryBaseMoney(c);
         }
         kz.updatePlayerCountryDataX();

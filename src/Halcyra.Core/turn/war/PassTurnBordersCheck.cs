@@ -83,7 +83,7 @@ public static class PassTurnBordersCheck
         }
         if (c.Reserves > duty)
         {
-            c.Civilians += c.Reserves - duty;
+            c.Civilians += Population.Room(c.Civilians + c.Rebels, c.Reserves - duty);
             c.Reserves = (int)duty;
         }
     }
