@@ -33,10 +33,10 @@ public class CustomScenarioTests : IDisposable
             foreach (int c in groups[g].Members)
                 group.Members.Add(c);
         }
-        var save = SaveManager.SaveData;
-        save.gameState = new GameStateData();
-        StartNewGame.Build(save);
-        return save.gameState;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, () => { }))
+        {
+        }
+        return SaveManager.game;
     }
 
     [Fact]
@@ -60,16 +60,8 @@ public class CustomScenarioTests : IDisposable
         Assert.NotEqual(0, game.RelationRow(45)![44]);
         Assert.Equal((1, 1), (game.RelationRow(43)![44], game.RelationRow(44)![43]));
     }
-}
 
-[Collection("Game")]
-public class CustomScenarioChainTests : IDisposable
-{
     const int France = 15, Germany = 17, Italy = 22;
-
-    readonly TempSave save = new();
-
-    public void Dispose() => save.Dispose();
 
     /// <summary>Groups as {target, members...}, the countries handed over, and their one owner at the end.</summary>
     public static TheoryData<int[][], int[], int> HandOverChains => new()
@@ -85,24 +77,7 @@ public class CustomScenarioChainTests : IDisposable
     public void Hand_overs_end_with_every_country_independent_or_owned_by_an_independent_one(int[][] groups, int[] handed,
         int owner)
     {
-        var kz = KZ_Handler.Reset();
-        GameRandom.Seed(9);
-        kz.typeOfGamePlaying = GameType.SinglePlayer;
-        kz.selectedCountryDone = 1;
-        kz.selectedDifficultyDone = Difficulty.Normal;
-        kz.gameScenario = Scenario.Custom;
-        kz.relationsNumber = groups.Length;
-        for (int g = 0; g < groups.Length; g++)
-        {
-            var group = kz.relationGroups[g + 1];
-            (group.Target, group.Type) = (groups[g][0], Relation.OwnedBase + groups[g][0]);
-            foreach (int c in groups[g][1..])
-                group.Members.Add(c);
-        }
-        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, () => { }))
-        {
-        }
-        var game = SaveManager.game;
+        var game = Build([.. groups.Select(g => (Relation.OwnedBase + g[0], g[0], g[1..]))]);
 
         Assert.Null(WorldInvariants.InPlay(game));
         Assert.All(handed, c => Assert.Equal(Map.ConquerCountry(owner), game.RelationRow(1)![c]));
