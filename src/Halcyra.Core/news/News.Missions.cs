@@ -64,7 +64,7 @@ public static partial class News
                 x.TechChemicalWarHead = 25;
                 break;
             case 4:
-                x.Civilians += 100_000_000;
+                x.Civilians += Population.Room(x.Civilians + x.Rebels, 100_000_000);
                 x.Troops += 10_000_000;
                 x.TechTroops = 90;
                 break;
@@ -80,7 +80,7 @@ public static partial class News
                 break;
             case 7:
                 x.TechAgriculture = 999;
-                x.Civilians += 50_000_000;
+                x.Civilians += Population.Room(x.Civilians + x.Rebels, 50_000_000);
                 break;
             case 8:
                 x.TechEducation += 10;

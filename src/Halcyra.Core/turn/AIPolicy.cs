@@ -32,8 +32,10 @@ public static class AIPolicy
         AIDiplomacy.run(x, pools);
         AIWeaponsPurchases.run(x, pools);
         var k = KZ_Handler.Instance;
-        // Whole hundreds only: the pools are built on them.
+        // Whole hundreds only: the pools are built on them. At war the defence pool counts the economy and research
+        // shares again, so the treasury may stand above the income's ceiling until the next turn's income; only a
+        // sum past what the treasury can hold is cut, as the sandbox's own shares can make one.
         var money = pools.Defense + pools.U * k.BudgetSpies;
-        k.X.Money = (int)Math.Clamp(money, 0, PassTurnStart.MoneyCeiling);
+        k.X.Money = (int)Math.Clamp(money, 0, int.MaxValue);
     }
 }

@@ -113,7 +113,8 @@ public static partial class PassTurnStart
             r = getRandomEventAction(X.Money, X.Civilians, X.Troops, X.APCs, X.Tanks, X.AntiAir, X.Artillery, X.Jets,
                 X.Helicopters, X.Ships, X.Submarines, X.BallisticMissiles, X.AntiBallisticMissiles);
             X.Money = (int)r[EventMoney];
-            X.Civilians = r[EventCivilians];
+            // Deserters join the people, up to the ceiling.
+            X.Civilians += Population.Room(X.Civilians + X.Rebels, r[EventCivilians] - X.Civilians);
             X.Troops = r[EventTroops];
             StoreUnits(X, r, EventUnits);
         }
@@ -169,7 +170,7 @@ public static partial class PassTurnStart
         var g = (X.TechAgriculture / 10.0 + Map.CountryBaseBirthRate(RatesOf(x))) / 12 * (X.Civilians / 1000);
         var gi = (int)g;
         if (gi >= 1)
-            X.Civilians += gi;
+            X.Civilians += Population.Room(X.Civilians + X.Rebels, gi);
     }
 
     static void Earn(int x)
@@ -178,9 +179,10 @@ public static partial class PassTurnStart
         var X = k.X;
         k.getPlayerRelationDataX(x);
         var income = Income(x);
-        var budget = 0;
+        // In 64 bits: the mission bonuses come on top of a budget that may already fill an int.
+        long budget = 0;
         if (k.custom[7] is 0 or UnlimitedForHumans)
-            budget = Math.Max(0, Economy.TotalBudgetX((int)income, X.TechEducation, X.TechBanks, x));
+            budget = Math.Max(0, Economy.TotalBudgetX((int)Math.Min(income, int.MaxValue), X.TechEducation, X.TechBanks, x));
         if (k.missionStatus[10] == 1)
             budget += 2000;
         if (k.missionStatus[11] == 1)
@@ -188,7 +190,7 @@ public static partial class PassTurnStart
         if (k.custom[7] == UnlimitedForAll || (k.custom[7] == UnlimitedForHumans && PassTurnFunctions.verifyHumanPlayer(x)))
             X.Money = MoneyCeiling;
         else
-            X.Money = Math.Clamp(unchecked(X.Money + budget), 0, MoneyCeiling);
+            X.Money = (int)Math.Clamp(X.Money + budget, 0, MoneyCeiling);
     }
 
     /// <summary>

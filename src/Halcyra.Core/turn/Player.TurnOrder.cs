@@ -47,6 +47,24 @@ public static partial class Player
         return playerTurn;
     }
 
+    /// <summary>The online status of a seat the web service has put out of the game.</summary>
+    const int OutByService = 2;
+
+    /// <summary>
+    /// True when <paramref name="playerTurn"/> opens a cycle: it is in play, below the last seat, and every seat
+    /// before it has been put out by the web service; of two seats both must be in play. Seat counts outside 2 to
+    /// 8 never open one.
+    /// </summary>
+    public static bool getFirstPlayer(int playersPlaying, int playerTurn, int[] playerStatus)
+    {
+        if (playersPlaying is < 2 or > 8 || playerTurn < 1 || playerTurn >= playersPlaying || !InPlay(playerStatus, playerTurn))
+            return false;
+        for (var seat = 1; seat < playerTurn; seat++)
+            if (playerStatus[seat] != OutByService)
+                return false;
+        return playersPlaying != 2 || InPlay(playerStatus, 2);
+    }
+
     /// <summary>A three-seat game with a turn outside its seats goes to its one seat in play, if it has one.</summary>
     static int OnlySeatInPlayOfThree(int[] playerStatus)
     {

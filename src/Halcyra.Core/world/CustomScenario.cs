@@ -39,19 +39,51 @@ static class CustomScenario
 
     /// <summary>
     /// A type above 1000 hands the country to the owner it names; a type 1 to 10 sets its relation with the target.
-    /// A human's country, a country already owned or lost, and a hand-over to itself are left alone.
+    /// A human's country and a country already owned or lost are left alone. An owner that an earlier group has
+    /// itself handed over passes the country on to its own owner, and a hand-over that would come back to the
+    /// country itself is skipped: every country ends independent or owned by an independent one.
     /// </summary>
     static void ApplyTo(int d, int type, int target, Func<int, bool> isHuman)
     {
         if (type > Relation.OwnedBase)
         {
-            int owner = Map.ReverseOwnership(type);
-            if (!CountryTable.IsCountry(owner) || owner == d || isHuman(d) || !SaveManager.game.IsIndependent(d))
+            int named = Map.ReverseOwnership(type);
+            if (!CountryTable.IsCountry(named) || isHuman(d) || !SaveManager.game.IsIndependent(d))
                 return;
-            Losing.updateLosing(d, type);
-            StartNewGame.HandOver(d, owner);
+            int owner = IndependentOwner(named);
+            if (owner == 0 || owner == d)
+                return;
+            // The countries d was given go with it, and so do the people, land and money they brought it.
+            var following = Owned(d);
+            Losing.updateLosing(d, Map.ConquerCountry(owner));
+            StartNewGame.HandOver(d, owner, following);
         }
         else if (target > 0 && d != target && type is >= Relation.War and <= Relation.Alliance)
             Diplomacy.quickUpdateRelations(d, target, type);
+    }
+
+    /// <summary>The independent country at the end of <paramref name="country"/>'s owners, or 0 when there is none.</summary>
+    static int IndependentOwner(int country)
+    {
+        var game = SaveManager.game;
+        for (int step = 0; step <= Map.TotalCountries && CountryTable.IsCountry(country); step++)
+        {
+            if (game.IsIndependent(country))
+                return country;
+            if (game.RelationRow(country) is not { } row || !Relation.IsOwnership(row[country]))
+                return 0;
+            country = Map.ReverseOwnership(row[country]);
+        }
+        return 0;
+    }
+
+    /// <summary>The countries whose own cell names <paramref name="owner"/>.</summary>
+    static List<int> Owned(int owner)
+    {
+        var owned = new List<int>();
+        for (int c = 1; c <= Map.TotalCountries; c++)
+            if (SaveManager.game.RelationRow(c) is { } row && row[c] == Map.ConquerCountry(owner))
+                owned.Add(c);
+        return owned;
     }
 }

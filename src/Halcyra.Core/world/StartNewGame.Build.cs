@@ -137,17 +137,23 @@ public static partial class StartNewGame
                 Diplomacy.quickUpdateRelations(c, z, Relation.War);
     }
 
-    /// <summary>Gives a country's people, land and treasury (its base values) to its new owner.</summary>
-    internal static void HandOver(int country, int owner)
+    /// <summary>
+    /// Gives a country's people, land and treasury (its base values) to its new owner, with those of the countries
+    /// that follow it there.
+    /// </summary>
+    internal static void HandOver(int country, int owner, IEnumerable<int>? following = null)
     {
         var kz = KZ_Handler.Instance;
         kz.getPlayingCountryDataX(country);
         kz.X.Civilians = 0;
         kz.updatePlayerCountryDataX();
         kz.getPlayingCountryDataX(owner);
-        kz.X.Land += Map.CountryBaseLand(country);
-        kz.X.Civilians += Map.CountryBaseCivilians(country);
-        kz.X.Money += Map.CountryBaseMoney(country);
+        foreach (int c in (following ?? []).Prepend(country))
+        {
+            kz.X.Land += Map.CountryBaseLand(c);
+            kz.X.Civilians += Population.Room(kz.X.Civilians + kz.X.Rebels, Map.CountryBaseCivilians(c));
+            kz.X.Money += Map.CountryBaseMoney(c);
+        }
         kz.updatePlayerCountryDataX();
     }
 }

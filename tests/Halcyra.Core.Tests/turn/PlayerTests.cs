@@ -46,6 +46,26 @@ public class PlayerTests
     }
 
     [Theory]
+    [InlineData(3, "0 0 0", 1, true)]
+    [InlineData(3, "2 0 0", 2, true)]
+    [InlineData(3, "1 0 0", 2, false)] // a seat before it is out by its own loss, not by the service
+    [InlineData(3, "2 2 0", 3, false)] // the last seat never opens a cycle
+    [InlineData(3, "0 1 0", 1, true)]
+    [InlineData(3, "1 0 0", 1, false)] // the seat itself is out
+    [InlineData(2, "0 1", 1, false)] // of two seats both must be in play
+    [InlineData(2, "0 0", 1, true)]
+    [InlineData(8, "2 2 2 0 1 1 1 0", 4, true)]
+    [InlineData(8, "2 2 2 0 1 1 1 0", 0, false)]
+    [InlineData(1, "0", 1, false)] // seat counts outside 2 to 8
+    [InlineData(9, "0 0 0 0 0 0 0 0", 1, false)]
+    public void A_cycle_opens_at_a_seat_in_play_after_seats_the_service_put_out(int seats, string statuses, int turn,
+        bool first)
+    {
+        var status = Statuses(statuses);
+        Assert.Equal(first, Player.getFirstPlayer(seats, turn, [.. status, 0]));
+    }
+
+    [Theory]
     [InlineData(0, new[] { 17, 5, 0, 0, 0, 0, 0, 0 }, true)]
     [InlineData(0, new[] { 1, 2, 3, 4, 5, 6, 7, 8 }, false)]
     [InlineData(17, new[] { 17, 5, 0, 0, 0, 0, 0, 0 }, true)]

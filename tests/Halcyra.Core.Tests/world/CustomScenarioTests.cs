@@ -1,5 +1,6 @@
 using Halcyra.State;
 using Halcyra.Tests.State;
+using Halcyra.Turn;
 using Halcyra.World;
 
 namespace Halcyra.Tests.World;
@@ -32,10 +33,10 @@ public class CustomScenarioTests : IDisposable
             foreach (int c in groups[g].Members)
                 group.Members.Add(c);
         }
-        var save = SaveManager.SaveData;
-        save.gameState = new GameStateData();
-        StartNewGame.Build(save);
-        return save.gameState;
+        foreach (var _ in StartNewGame.Start(SaveManager.SaveData, () => { }))
+        {
+        }
+        return SaveManager.game;
     }
 
     [Fact]
@@ -58,5 +59,31 @@ public class CustomScenarioTests : IDisposable
         // A group without a type leaves the relation; a war group sets both cells.
         Assert.NotEqual(0, game.RelationRow(45)![44]);
         Assert.Equal((1, 1), (game.RelationRow(43)![44], game.RelationRow(44)![43]));
+    }
+
+    const int France = 15, Germany = 17, Italy = 22;
+
+    /// <summary>Groups as {target, members...}, the countries handed over, and their one owner at the end.</summary>
+    public static TheoryData<int[][], int[], int> HandOverChains => new()
+    {
+        // A circle: the second hand-over would give Germany to the country it already owns.
+        { [[Germany, France], [France, Germany]], [France], Germany },
+        // A chain, whichever of its two hand-overs comes first.
+        { [[Germany, France], [Italy, Germany]], [France, Germany], Italy },
+        { [[Italy, Germany], [Germany, France]], [France, Germany], Italy },
+    };
+
+    [Theory, MemberData(nameof(HandOverChains))]
+    public void Hand_overs_end_with_every_country_independent_or_owned_by_an_independent_one(int[][] groups, int[] handed,
+        int owner)
+    {
+        var game = Build([.. groups.Select(g => (Relation.OwnedBase + g[0], g[0], g[1..]))]);
+
+        Assert.Null(WorldInvariants.InPlay(game));
+        Assert.All(handed, c => Assert.Equal(Map.ConquerCountry(owner), game.RelationRow(1)![c]));
+        Assert.Equal(Relation.Self, game.RelationRow(owner)![owner]);
+        // The owner holds its own people and those of every country handed to it, however many hands they passed.
+        Assert.Equal(handed.Append(owner).Sum(c => (long)Map.CountryBaseCivilians(c)), game.Country(owner)!._PlayerData[1]);
+        Assert.All(handed, c => Assert.Equal(0, game.Country(c)!._PlayerData[1]));
     }
 }

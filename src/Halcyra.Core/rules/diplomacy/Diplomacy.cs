@@ -41,7 +41,7 @@ public static partial class Diplomacy
         var rowActor = (int[])(typeCheck == 1 ? h.relationsX.Row : h.relationsT.Row)!.Clone();
         var rowY = (int[])h.relationsY.Row!.Clone();
         var outcome = DecidedAction(rCountryIDX, rMoneyX, rCountryIDY, rMoneyY, relationsOP, opRelationsImprove,
-            opCeaseFireData, opThreatenData, totalPrice, checkIfHumanAction, Draw(relationsOP), rowActor, rowY, blockade);
+            opCeaseFireData, opThreatenData, totalPrice, checkIfHumanAction, DecidedDraw(relationsOP), rowActor, rowY, blockade);
         if (typeCheck == 1)
             h.relationsX.Row = rowActor;
         else
@@ -54,6 +54,12 @@ public static partial class Diplomacy
     /// <summary>Only a cease fire, a threat and a money gift draw, once each.</summary>
     static int Draw(int relationsOP) =>
         relationsOP is CeaseFire or Threaten or SendMoney ? Functions.generateRandNum(1, DrawMax) : 0;
+
+    /// <summary>
+    /// A decided action has its cease fire and threat settled already; only the gift still draws its effect.
+    /// A draw more would shift every later draw of the world turn.
+    /// </summary>
+    static int DecidedDraw(int relationsOP) => relationsOP == SendMoney ? Functions.generateRandNum(1, DrawMax) : 0;
 
     static int[] CopyOrEmpty(int[]? row) => row is null ? new int[46] : (int[])row.Clone();
 

@@ -36,10 +36,10 @@ public static partial class Economy
     {
         long p = civilianMoney >= 1 ? civilianMoney / 100 : 0;
         int own = education >= 2
-            ? RuleMath.Round(civilianMoney + p * education)
-            : RuleMath.Round(civilianMoney);
+            ? RuleMath.RoundSum(civilianMoney + p * education)
+            : RuleMath.RoundSum(civilianMoney);
         if (banks == 1)
-            own = RuleMath.Round(own + p * 10);
+            own = RuleMath.RoundSum(own + p * 10);
         return own;
     }
 
@@ -87,7 +87,7 @@ public static partial class Economy
                 last = 0;
         }
         long total = own + Math.Abs(sum);
-        int result = RuleMath.Round(total);
+        int result = RuleMath.RoundSum(total);
         return result < 0 ? 0 : result;
     }
 

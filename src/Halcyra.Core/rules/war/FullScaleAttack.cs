@@ -137,11 +137,6 @@ public static partial class WarAttackByUnit
         FrontNaval(y, x);
         long win = FrontLand(x, y);
 
-        // A land battle "won" with no troops left is no win: the attacker cannot hold what it has not
-        // reached, and its own collapse code must not hand it the defender.
-        if (x.Troops < 1)
-            win = 0;
-
         long blockadeY = x.HasFleet && !y.HasFleet ? 1 : 0;
         long blockadeX = y.HasFleet && !x.HasFleet ? 1 : 0;
         long level = FullScaleLevel(win, x.Troops, y.Troops, x.TroopsLost, y.TroopsLost, x.Reserves, y.Reserves, bySea);
@@ -158,12 +153,15 @@ public static partial class WarAttackByUnit
     /// <summary>
     /// The result code, from the land battle's win flag, both sides' troops left and lost and reserves left:
     /// after a win with troops left it grades the defender's defeat, otherwise the attacker's; 10 when the
-    /// beaten side is down to its last troops and reserves (the attacker falls so only over land).
+    /// beaten side is down to its last troops and reserves (the attacker falls so only over land). A win with
+    /// no troops left grades nothing: the winner has no one to hold the defender with, and it was not beaten.
     /// </summary>
     internal static long FullScaleLevel(long win, long troops, long troopsY, long lost, long lostY, long reserves,
         long reservesY, bool bySea)
     {
-        if (win == 1 && troops >= 1)
+        if (win == 1 && troops < 1)
+            return WarLevel.None;
+        if (win == 1)
             return troopsY <= CollapseTroops
                 ? reservesY <= CollapseReserves ? WarLevel.Conquest : WarLevel.None
                 : Margin(lostY - lost);

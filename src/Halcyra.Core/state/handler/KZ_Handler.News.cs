@@ -80,10 +80,17 @@ public sealed partial class KZ_Handler
         }
     }
 
+    /// <summary>
+    /// The cyber attack's result code. Its rows keep the seven values of a sabotage, for the technology it hit;
+    /// rows stored with the levels lost alone still read as that one value, naming no technology.
+    /// </summary>
+    private const int CyberAttackDone = 36;
+
     private void ReadSpyPayload()
     {
         var text = SpyArray ?? "";
-        if (SpyTechResults.Contains(SpyOPData))
+        bool levelsAlone = SpyOPData == CyberAttackDone && !text.Contains(',');
+        if (SpyTechResults.Contains(SpyOPData) && !levelsAlone)
         {
             var items = Functions.convertStringToArray2(text);
             SpyData2 = PayloadNumber(items, 1);
@@ -102,6 +109,8 @@ public sealed partial class KZ_Handler
         {
             SpyArray = text.Replace("\"", "").Replace(" ", "");
             SpyData2 = PayloadNumber([SpyArray], 0);
+            if (levelsAlone)
+                SpyHitTechType = 0;
         }
     }
 

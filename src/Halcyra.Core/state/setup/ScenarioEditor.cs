@@ -5,6 +5,7 @@ namespace Halcyra.State;
 /// <summary>
 /// What the custom-scenario editor's screens change: the alliances, the relation groups, the flag picker's choice
 /// and the ten slots. Refusals are silent: an operation whose condition fails changes nothing and says so by its result.
+/// The one refusal the player is told of is a hand-over that would close a circle, since nothing on the page shows why.
 /// </summary>
 public static class ScenarioEditor
 {
@@ -166,14 +167,53 @@ public static class ScenarioEditor
         return IsGroup(g) && K.relationGroups[g].Target > 0;
     }
 
-    /// <summary>The type menu's option for the group being edited: a relation level, or the hand-over to its target.</summary>
-    public static void ChooseRelationsType(int option)
+    /// <summary>
+    /// The type menu's option for the group being edited: a relation level, or the hand-over to its target. A
+    /// hand-over that would close a circle is refused and the group keeps its type: false then.
+    /// </summary>
+    public static bool ChooseRelationsType(int option)
     {
         var k = K;
         if (!IsGroup(k.relationsSetup))
-            return;
+            return true;
         var group = k.relationGroups[k.relationsSetup];
+        if (option == HandOverOption && ClosesCircle(group.Target, group.Members.Countries))
+            return false;
         group.Type = option == HandOverOption ? Relation.OwnedBase + group.Target : option;
+        return true;
+    }
+
+    /// <summary>Whether the flag picker's choice of a new member would close a circle of hand-overs.</summary>
+    public static bool PickClosesCircle(int country)
+    {
+        var k = K;
+        if (k.typeFlagSelect != PickGroupMember || !IsGroup(k.relationsSetup))
+            return false;
+        var group = k.relationGroups[k.relationsSetup];
+        return IsHandOver(group) && ClosesCircle(group.Target, [country]);
+    }
+
+    static bool IsHandOver(RelationGroup group) => group.Type > Relation.OwnedBase && group.Target > 0;
+
+    /// <summary>
+    /// Whether handing <paramref name="members"/> over to <paramref name="target"/> would close a circle: the
+    /// target, through the hand-overs of the groups, already passes to one of them. Every group counts, those
+    /// above the chosen number too, since a new game applies them all.
+    /// </summary>
+    static bool ClosesCircle(int target, IEnumerable<int> members)
+    {
+        var reached = new bool[Map.Cells];
+        var next = new Stack<int>([target]);
+        while (next.TryPop(out int c))
+        {
+            if (c is < 1 or > Map.TotalCountries || reached[c])
+                continue;
+            reached[c] = true;
+            for (int g = 1; g <= KZ_Handler.RelationGroupCount; g++)
+                if (IsHandOver(K.relationGroups[g]) && K.relationGroups[g].Members.Contains(c))
+                    next.Push(K.relationGroups[g].Target);
+        }
+        return members.Any(m => m is >= 1 and <= Map.TotalCountries && reached[m]);
     }
 
     public static void RemoveGroupMember(int g, int slot)
@@ -218,7 +258,8 @@ public static class ScenarioEditor
                     k.relationGroups[k.relationsSetup].Target = country;
                 return true;
             case PickGroupMember:
-                if (IsGroup(k.relationsSetup) && k.relationGroups[k.relationsSetup].Target != country)
+                if (IsGroup(k.relationsSetup) && k.relationGroups[k.relationsSetup].Target != country
+                    && !PickClosesCircle(country))
                     k.relationGroups[k.relationsSetup].Members.Add(country);
                 return true;
             default:

@@ -48,9 +48,10 @@ public static class Conquest
 
         int r = Functions.generateNum(MostRebelsPercent, 1);
         long hundreds = l.Civilians / 100;
-        w.Civilians += hundreds * (100 - r);
-        w.Rebels += hundreds * r;
-        w.Money += Plunder(l.Money);
+        w.Civilians += Population.Room(w.Civilians + w.Rebels, hundreds * (100 - r));
+        w.Rebels += Population.Room(w.Civilians + w.Rebels, hundreds * r);
+        // Plunder fills the treasury up to the income's ceiling; a treasury already above it keeps what it has.
+        w.Money = (int)Math.Max(w.Money, Math.Min((long)w.Money + Plunder(l.Money), PassTurnStart.MoneyCeiling));
         l.Civilians = 0;
         l.Money = 0;
 

@@ -83,7 +83,7 @@ public static class PassTurnBordersCheck
         }
         if (c.Reserves > duty)
         {
-            c.Civilians += c.Reserves - duty;
+            c.Civilians += Population.Room(c.Civilians + c.Rebels, c.Reserves - duty);
             c.Reserves = (int)duty;
         }
     }
@@ -226,6 +226,9 @@ public static class PassTurnBordersCheck
             b.Artillery![j] = Add(b.Artillery[j], fR);
             check[j] = 1;
             flags[j] = 1;
+            // The sender examines its borders too while its forces stand on them, so that they come home
+            // once the war with that country is over, however it ended.
+            flags[call.X] = 1;
             call.WriteBorders = true;
         }
     }
@@ -287,6 +290,7 @@ public static class PassTurnBordersCheck
         }
         k.TargetIDCheck![target] = 1;
         Flags()[target] = 1;
+        Flags()[call.X] = 1;
         call.WriteBorders = true;
     }
 

@@ -139,7 +139,11 @@ public static class MessageTexts
         [111] = t => t._GAMEUPDATE1450,
         // A drone flight needs a drone: the minimum names it, as the other minimums name their units.
         [112] = t => Minimum(t, 1, UnitKind.UAVs),
+        [HandOverCircle] = t => t._handover_circle,
     };
+
+    /// <summary>The scenario editor refuses a hand-over that would close a circle.</summary>
+    public const int HandOverCircle = 113;
 
     /// <summary>Every code that has a message.</summary>
     public static IEnumerable<int> Codes => Table.Keys;

@@ -15,6 +15,9 @@ public static class ReturnTargets
     /// <summary>The online game lobby, where a lost connection is tried again.</summary>
     public const int GameLobby = 29;
 
+    /// <summary>The scenario editor's relation groups page.</summary>
+    public const int RelationGroups = 30;
+
     static readonly Dictionary<int, (string Screen, bool InTurn)> Table = new()
     {
         [1] = ("menuSelectDiplomacyAction", true),
@@ -43,6 +46,7 @@ public static class ReturnTargets
         [27] = ("showGameWorldMissions", true),
         [28] = ("showGameMultiplayerOnlineSettings", false),
         [GameLobby] = ("showGameMultiplayerOnlineGameLobby", false),
+        [RelationGroups] = ("showGameCustomScenarioRelationsMain", false),
     };
 
     /// <summary>

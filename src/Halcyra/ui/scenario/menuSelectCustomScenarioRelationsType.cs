@@ -1,6 +1,7 @@
 using Halcyra.Localisation;
 using Halcyra.Rules;
 using Halcyra.State;
+using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 using Halcyra.World;
 
@@ -19,7 +20,19 @@ public sealed class menuSelectCustomScenarioRelationsType : EditorMenu<showGameC
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
         Enumerable.Range(Relation.War, Relation.Alliance - Relation.War + 1)
             .Select(level => Option(Diplomacy.DiplomacyTypeText(text, level), level, makeSelection))
-            .Append(Option(text._GAMEUPDATE1575, ScenarioEditor.HandOverOption, makeSelection));
+            .Append(new MenuEntry(text._GAMEUPDATE1575, chooseHandOver, Name: "option" + ScenarioEditor.HandOverOption));
 
     public void makeSelection(int selectionOption) => ScenarioEditor.ChooseRelationsType(selectionOption);
+
+    /// <summary>The hand-over, unless it would close a circle: then the message says why and leads back to the page.</summary>
+    public void chooseHandOver()
+    {
+        if (ScenarioEditor.ChooseRelationsType(ScenarioEditor.HandOverOption))
+        {
+            ReturnToPage();
+            return;
+        }
+        popErrorShow.Raise(MessageTexts.HandOverCircle, ReturnTargets.RelationGroups);
+        Open<popErrorShow>();
+    }
 }

@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.State;
+using Halcyra.UI.Flow;
 using Halcyra.UI.Framework;
 using Halcyra.World;
 
@@ -49,7 +50,12 @@ public sealed class showGameAllianceSelectFlags : MenuScreen
     public void flagSelection(int flagNumber)
     {
         SoundManager.StopSound();
-        if (ScenarioEditor.Pick(flagNumber))
+        if (ScenarioEditor.PickClosesCircle(flagNumber))
+        {
+            popErrorShow.Raise(MessageTexts.HandOverCircle, ReturnTargets.RelationGroups);
+            Open<popErrorShow>();
+        }
+        else if (ScenarioEditor.Pick(flagNumber))
             ReturnToOpener();
     }
 

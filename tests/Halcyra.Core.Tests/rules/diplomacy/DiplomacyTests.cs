@@ -1,4 +1,5 @@
 using Halcyra.Rules;
+using Halcyra.State;
 using static Halcyra.Rules.RelationsOP;
 
 namespace Halcyra.Tests.Rules;
@@ -160,5 +161,39 @@ public class DiplomacyTests
         pair.Decided(CeaseFire, ceaseFire: 1);
         pair.Player(SignAlliance, 0);
         Assert.Equal((10002, 1008), pair.Cells);
+    }
+}
+
+/// <summary>How many draws a decided action takes from the game's source: only a money gift draws.</summary>
+[Collection("Game")]
+public class DecidedActionDrawTests
+{
+    [Theory]
+    [InlineData(CeaseFire, 0)]
+    [InlineData(DeclareWar, 0)]
+    [InlineData(Threaten, 0)]
+    [InlineData(ImproveRelations, 0)]
+    [InlineData(SignPeace, 0)]
+    [InlineData(SignAlliance, 0)]
+    [InlineData(CancelAlliance, 0)]
+    [InlineData(BreakPeace, 0)]
+    [InlineData(SourRelations, 0)]
+    [InlineData(SendMoney, 1)]
+    public void A_decided_action_draws_only_for_a_gift(int op, int draws)
+    {
+        KZ_Handler.Reset();
+        var k = KZ_Handler.Instance;
+        k.relationsT.Row = [100, 5, .. new int[44]];
+        k.relationsY.Row = [5, 100, .. new int[44]];
+        k.blockade.Row = new int[46];
+        const int seed = 424242;
+        GameRandom.Seed(seed);
+        var twin = new RandomSource(seed);
+        for (var i = 0; i < draws; i++)
+            twin.Between(1, 1001);
+
+        Diplomacy.RelationsUpdate(0, 10_000, 1, 10_000, op, 0, 1, 1, 3000, false, 2);
+
+        Assert.Equal(twin.Between(1, 1_000_000_000), GameRandom.Source.Between(1, 1_000_000_000));
     }
 }

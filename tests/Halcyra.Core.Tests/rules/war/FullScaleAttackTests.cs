@@ -58,26 +58,27 @@ public sealed class FullScaleAttackTests
                     + (left == V.TroopsLeftY ? v[(int)V.ReservesY] : 0);
                 Assert.Equal(before, remaining + v[(int)lost]);
             }
-            Assert.False(v[(int)V.WarWin] == 1 && v[(int)V.TroopsLeftX] == 0);
+            if (v[(int)V.WarWin] == 1 && v[(int)V.TroopsLeftX] == 0)
+                Assert.Equal(WarAttackByUnit.WarLevel.None, v[(int)V.LevelWinning]);
         }, iter: 300);
     }
 
+    /// <summary>Tanks alone can win the land battle; the win stands and hands neither country to the other.</summary>
     [Fact]
-    public void AnAttackerWithoutTroopsCollapsesInsteadOfConquering()
+    public void AnAttackerThatWinsWithoutTroopsKeepsItsWinAndConquersNothing()
     {
         var tanks = new Side(Tanks: 10_000, Level: 10);
         var defenders = new Side(Troops: 1_000);
-        int collapses = 0;
+        int wins = 0;
         for (int seed = 1; seed <= 20; seed++)
         {
             _ = new WarDraws(seed);
             var v = Fight(tanks, defenders);
             Assert.Equal(0, v[(int)V.TroopsLeftX]);
-            Assert.Equal(0, v[(int)V.WarWin]);
-            if (v[(int)V.LevelWinning] == WarAttackByUnit.WarLevel.Conquest)
-                collapses++;
+            Assert.Equal(WarAttackByUnit.WarLevel.None, v[(int)V.LevelWinning]);
+            wins += (int)v[(int)V.WarWin];
         }
-        Assert.True(collapses > 0);
+        Assert.True(wins > 0);
     }
 
     [Theory]
@@ -95,6 +96,8 @@ public sealed class FullScaleAttackTests
     [InlineData(0, 10_000, 1, 0, 0, 100_000, 0, true, 0)]
     [InlineData(0, 10_000, 1, 0, 0, 100_001, 0, false, 0)]
     [InlineData(0, 10_000, 0, 0, 0, 0, 0, false, 0)]
+    [InlineData(1, 0, 1, 0, 0, 0, 0, false, 0)] // a win with no troops left: neither side falls
+    [InlineData(1, 0, 1, 20_000, 0, 0, 0, false, 0)]
     public void ResultCodeGradesTheBeatenSide(long win, long troops, long troopsY, long lost, long lostY, long reserves,
         long reservesY, bool bySea, long code) =>
         Assert.Equal(code, WarAttackByUnit.FullScaleLevel(win, troops, troopsY, lost, lostY, reserves, reservesY, bySea));

@@ -30,6 +30,9 @@ public class RecordAccessTests
         g.Game.tblSpyNews.Add(new TblSpyNews(2, 4, 5, 7, 40, "1200,15,4,300,25", 3));
         g.Game.tblSpyNews.Add(new TblSpyNews(3, 4, 5, 7, 2, " \"  4521 \" ", 3));
         g.Game.tblSpyNews.Add(new TblSpyNews(4, 4, 5, 7, 5, "1,88,3,4,11,6,7", 3));
+        // A cyber attack keeps a sabotage's seven values, or, in rows stored so, the levels lost alone.
+        g.Game.tblSpyNews.Add(new TblSpyNews(5, 4, 5, 18, 36, "3", 3));
+        g.Game.tblSpyNews.Add(new TblSpyNews(6, 4, 5, 18, 36, "1,2,3,4,5,6,7", 3));
 
         g.KZ.getSpyNewsID(2);
         Assert.Equal((1200L, 15, 4, 300, 25),
@@ -40,6 +43,12 @@ public class RecordAccessTests
 
         g.KZ.getSpyNewsID(4);
         Assert.Equal((88, 11), (g.KZ.SpyData2, g.KZ.SpyHitTechType));
+
+        g.KZ.getSpyNewsID(5);
+        Assert.Equal((3, 0), (g.KZ.SpyData2, g.KZ.SpyHitTechType));
+
+        g.KZ.getSpyNewsID(6);
+        Assert.Equal((2, 5), (g.KZ.SpyData2, g.KZ.SpyHitTechType));
     }
 
     [Fact]

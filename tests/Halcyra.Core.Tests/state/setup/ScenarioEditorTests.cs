@@ -125,3 +125,65 @@ public class ScenarioEditorTests : IDisposable
         Assert.True(ScenarioEditor.PrepareGroupMember(1));
     }
 }
+
+[Collection("Game")]
+public class ScenarioEditorCircleTests : IDisposable
+{
+    const int France = 15, Germany = 17, Italy = 22, Spain = 40;
+
+    readonly TempSave save = new();
+    readonly KZ_Handler k = KZ_Handler.Reset();
+
+    public ScenarioEditorCircleTests()
+    {
+        SetupChoices.ResetScenarioEditor();
+        // France goes to Germany, Germany to Italy.
+        HandOver(1, Germany, France);
+        HandOver(2, Italy, Germany);
+    }
+
+    public void Dispose()
+    {
+        KZ_Handler.Reset();
+        save.Dispose();
+    }
+
+    void HandOver(int g, int target, params int[] members)
+    {
+        var group = k.relationGroups[g];
+        (group.Target, group.Type) = (target, Relation.OwnedBase + target);
+        foreach (int m in members)
+            group.Members.Add(m);
+    }
+
+    [Theory]
+    [InlineData(France, Italy, true)] // Italy would come back to France through Germany
+    [InlineData(France, Germany, true)]
+    [InlineData(Germany, France, false)] // France already goes there: no way back to Italy
+    [InlineData(Spain, Italy, false)]
+    public void A_new_member_that_would_close_a_circle_of_hand_overs_is_refused(int target, int member, bool refused)
+    {
+        HandOver(3, target);
+        Assert.True(ScenarioEditor.PrepareGroupMember(3));
+        Assert.Equal(refused, ScenarioEditor.PickClosesCircle(member));
+        ScenarioEditor.Pick(member);
+        Assert.Equal(!refused, k.relationGroups[3].Members.Contains(member));
+    }
+
+    [Fact]
+    public void A_hand_over_type_that_would_close_a_circle_is_refused_and_a_plain_relation_is_not()
+    {
+        var group = k.relationGroups[3];
+        (group.Target, group.Type) = (France, 0);
+        group.Members.Add(Italy);
+        Assert.True(ScenarioEditor.PrepareGroupType(3));
+
+        Assert.False(ScenarioEditor.ChooseRelationsType(ScenarioEditor.HandOverOption));
+        Assert.Equal(0, group.Type);
+        Assert.True(ScenarioEditor.ChooseRelationsType(Relation.War));
+        Assert.Equal(Relation.War, group.Type);
+        // A group at war with its target hands nobody over, so a new member closes no circle.
+        Assert.True(ScenarioEditor.PrepareGroupMember(3));
+        Assert.False(ScenarioEditor.PickClosesCircle(Germany));
+    }
+}

@@ -130,8 +130,6 @@ public class BorderForcesTests
         long total = TurnGame.Country(a).Troops + WarFixture.BordersOf(a).Troops[b];
         TurnGame.Game.SeaInvadeRow(a)![b] = 1;
         WarFixture.SetRelation(a, b, Relation.CeaseFire);
-        // The enemy's own deployment would have raised it.
-        KZ_Handler.Instance.checkBordersForActions![a] = 1;
 
         PassTurnBordersCheck.run(a);
 
@@ -141,6 +139,34 @@ public class BorderForcesTests
         Assert.Equal((a, b, 107, 1), (news._PrimaryWPlayerID, news._TargetWPlayerID, news._WarType, news._WarWin));
         Assert.Equal(0, TurnGame.Game.SeaInvadeRow(a)![b]);
         Assert.Equal(0, KZ_Handler.Instance.checkBordersForActions![a]);
+    }
+
+    /// <summary>
+    /// The front is left to itself after the deployment: the enemy is taken by a third country, or becomes an ally.
+    /// The sender's own deployment keeps it looking at its borders, so its next call brings the forces home.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Forces_facing_a_country_that_is_no_longer_an_enemy_come_home(bool conquered)
+    {
+        using var game = new TurnGame(country: Player);
+        var (a, b) = AtWar(troops: 60_000, reserves: 0);
+        PassTurnBordersCheck.run(a);
+        long total = TurnGame.Country(a).Troops + WarFixture.BordersOf(a).Troops[b];
+        Assert.True(WarFixture.BordersOf(a).Troops[b] > 0);
+        int third = Enumerable.Range(1, Map.TotalCountries).First(c => c != a && c != b && c != Player);
+        if (conquered)
+            Losing.updateLosing(b, Map.ConquerCountry(third));
+        else
+            WarFixture.SetRelation(a, b, Relation.Alliance);
+        TurnGame.MarkActive();
+
+        PassTurnBordersCheck.run(a);
+
+        Assert.Equal(0, WarFixture.BordersOf(a).Troops[b]);
+        Assert.Equal(total, TurnGame.Country(a).Troops);
+        Assert.Single(TurnGame.Game.tblWarNews, n => n._WarType == 107 && n._TargetWPlayerID == b);
     }
 
     [Fact]

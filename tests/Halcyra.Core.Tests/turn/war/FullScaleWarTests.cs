@@ -41,6 +41,41 @@ public class FullScaleWarTests
         Assert.Single(TurnGame.Game.tblWarNews, n => n._WarType == 100);
     }
 
+    /// <summary>
+    /// Ten soldiers and 100,000 tanks against a home army with guns: on most draws the soldiers fall and the tanks
+    /// win the land battle. Such a win stands, neither country changes hands, and the tanks stay on the border.
+    /// </summary>
+    [Fact]
+    public void An_attacker_that_wins_with_tanks_alone_keeps_its_country()
+    {
+        int tankWins = 0;
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            using var game = new TurnGame(country: Player);
+            var (a, d) = Front(attackerTroops: 10);
+            WarFixture.SetBorders(a, r => r.Tanks[d] = 100_000);
+            WarFixture.SetBorders(d, r => r.Troops[a] = 0);
+            TurnGame.Change(d, y =>
+            {
+                y.Troops = 1_000;
+                y.Artillery = 1_000;
+                y.Tanks = y.APCs = y.Robots = y.Jets = y.Helicopters = 0;
+            });
+            GameRandom.Seed(seed);
+
+            PassTurnTotalWarsStart.run(a);
+
+            var news = Assert.Single(TurnGame.Game.tblWarNews, n => n._WarType == 100);
+            Assert.Equal((Relation.Self, Relation.Self), (TurnGame.Game.RelationRow(a)![a], TurnGame.Game.RelationRow(d)![d]));
+            if (news._WarWin == 1 && WarFixture.BordersOf(a).Troops[d] == 0)
+            {
+                tankWins++;
+                Assert.True(WarFixture.BordersOf(a).Tanks[d] > 90_000);
+            }
+        }
+        Assert.True(tankWins > 0);
+    }
+
     [Fact]
     public void A_land_battle_between_two_countries_happens_once_a_turn()
     {

@@ -106,6 +106,31 @@ public sealed class ScenarioEditorFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_over_that_would_close_a_circle_is_refused_with_a_message()
+    {
+        const int France = 15, Germany = 17;
+        OpenEditor();
+        Click("worldRelations");
+        Click("number");
+        Click("option2");
+        Pick("targetCountry1", Germany);
+        Pick("addCountry1", France);
+        Click("relationsType1");
+        Click(Text._GAMEUPDATE1575);
+        Pick("targetCountry2", France);
+        Click("relationsType2");
+        Click(Text._GAMEUPDATE1575);
+
+        Pick("addCountry2", Germany);
+
+        At<popErrorShow>();
+        Assert.True(Host.Find(Text._handover_circle).Any());
+        Click("close");
+        At<showGameCustomScenarioRelationsMain>();
+        Assert.Empty(KZ_Handler.Instance.relationGroups[2].Members.Countries);
+    }
+
+    [Fact]
     public void A_designed_scenario_is_kept_loaded_after_a_restart_and_starts_the_game_it_describes()
     {
         OpenEditor();
