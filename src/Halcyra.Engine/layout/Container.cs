@@ -26,6 +26,25 @@ public abstract class Container : Widget
     public SKColor? Edge { get; set; }
     public float Corner { get; set; } = Theme.Corner;
 
+    /// <summary>
+    /// Whether the screen reader stops here once and reads every text inside in order, rather than at each text: a
+    /// figure with its caption, a row of a list.
+    /// </summary>
+    public bool ReadsAsOne { get; set; }
+
+    public override bool Focusable => ReadsAsOne && Ui?.ScreenReader == true && Spoken is not null;
+
+    public override string? Spoken
+    {
+        get
+        {
+            if (!ReadsAsOne)
+                return null;
+            var words = Descendants().OfType<Label>().Select(l => l.Text).Where(t => t.Length > 0).ToList();
+            return words.Count > 0 ? string.Join(", ", words) : null;
+        }
+    }
+
     /// <summary>Lets a column give this container less height than it asked for, e.g. a side column of cards.</summary>
     public bool MayShrink { get; set; }
 

@@ -12,6 +12,9 @@ public static class LanguageFiles
         "uz", "bg", null, "th", "ko", "hi", null, null, "pt-BR",
     ];
 
+    /// <summary>The language's code (BCP 47) by id, for the system's voice; null for an id without a language.</summary>
+    public static string? CodeOf(int id) => id >= 0 && id < Codes.Length ? Codes[id] : null;
+
     /// <summary>One container per id, 0 to 40, read from the folder; a missing file leaves its container empty.</summary>
     public static List<LanguageContainer> Read(string folder) =>
         Codes.Select((code, id) =>

@@ -32,10 +32,10 @@ public class LayoutScreenTests
         Assert.Equal((-1, 0), (orders.Chosen, orders.Given));
         Assert.Single(game.Host.Find("Choose a mission."));
 
-        // Back, first tile, Enter: the keyboard path a player takes.
-        game.Host.Press(Key.Tab);
+        // The screen opened on its first tile; after the mouse, the first Tab shows the ring there and Enter takes it.
         game.Host.Press(Key.Tab);
         var tile = game.Host.Ui.Focused;
+        Assert.True(game.Host.Ui.FocusVisible);
         game.Host.Press(Key.Enter);
         Assert.Equal(0, orders.Chosen);
         Assert.Same(tile, game.Host.Ui.Focused);
