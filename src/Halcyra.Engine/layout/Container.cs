@@ -32,15 +32,23 @@ public abstract class Container : Widget
     /// </summary>
     public bool ReadsAsOne { get; set; }
 
+    /// <summary>What the screen reader says for a container that reads as one, in place of the texts it holds.</summary>
+    public string? SpokenText { get; set; }
+
     public override bool Focusable => ReadsAsOne && Ui?.ScreenReader == true && Spoken is not null;
 
+    /// <summary>The texts inside, in reading order, but not those of a control inside that is a stop of its own.</summary>
     public override string? Spoken
     {
         get
         {
             if (!ReadsAsOne)
                 return null;
-            var words = Descendants().OfType<Label>().Select(l => l.Text).Where(t => t.Length > 0).ToList();
+            if (SpokenText is not null)
+                return SpokenText;
+            var words = Descendants().OfType<Label>()
+                .Where(l => !string.IsNullOrWhiteSpace(l.Text) && !l.Ancestors().TakeWhile(a => a != this).Any(a => a.Focusable))
+                .Select(l => l.Text.Trim()).ToList();
             return words.Count > 0 ? string.Join(", ", words) : null;
         }
     }

@@ -51,6 +51,9 @@ public sealed class Table : Column
 
     public int RowCount => rows.Children.Count;
 
+    /// <summary>The first row, once the table has one.</summary>
+    public Widget? FirstRow => rows.Children.FirstOrDefault();
+
     public void ClearRows()
     {
         rows.Clear();

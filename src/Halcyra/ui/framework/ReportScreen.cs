@@ -34,7 +34,7 @@ public abstract class ReportScreen : PageScreen
 
     /// <summary>A report is heard outcome first, then which report it is and its story.</summary>
     protected override string SpokenTitle =>
-        string.Join(". ", new[] { outcome?.Text ?? "", Page.Title.Text, story?.Text ?? "" }.Where(t => t.Length > 0));
+        Said.Sentences(outcome?.Text ?? "", Page.Title.Text, story?.Text ?? "");
 
     protected abstract string Title(LanguageData text);
     /// <summary>The animation or picture at the top of the report card, built once; it is shown 16:10.</summary>

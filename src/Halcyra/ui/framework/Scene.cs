@@ -139,7 +139,7 @@ public sealed class Scene
         if (opening is null)
             Ui.Say(words);
         else
-            told = told is null ? words : told + ". " + words;
+            told = told is null ? words : Said.Sentences(told, words);
     }
 
     /// <summary>
@@ -149,7 +149,9 @@ public sealed class Scene
     private void PlaceFocus(Opening o)
     {
         var view = o.Screen.View;
-        var target = (o.Returned is { } mark ? Ui.Find(mark) : null) ?? o.Chosen ?? o.Screen.FirstFocus ?? FirstChoice(view);
+        var order = Ui.FocusOrder;
+        Widget? Stop(Widget? w) => w is not null && order.Contains(w) ? w : null;
+        var target = (o.Returned is { } mark ? Ui.Find(mark) : null) ?? Stop(o.Chosen) ?? Stop(o.Screen.FirstFocus) ?? FirstChoice(view);
         o.Placed = target;
         Ui.PlaceFocus(target);
     }
@@ -186,10 +188,11 @@ public sealed class Scene
         opening = null;
         if (Ui.Focused == o.Placed || Ui.Focused is null)
             PlaceFocus(o);
-        var words = string.Join(". ", new[] { told ?? "", o.Screen.Announce, Ui.Focused?.Spoken ?? "" }.Where(w => w.Length > 0));
+        var words = Said.Sentences(told ?? "", o.Screen.Announce, Ui.Focused?.Spoken ?? "");
         told = null;
         Ui.Say(words);
     }
+
 
     /// <summary>
     /// The last full screen that stood (see <see cref="Frame"/>), and its picture as it was
@@ -252,7 +255,9 @@ public sealed class Scene
         screen?.OnFrame();
         if (screen is not null && Current == screen)
             screen.Standing = true;
-        Opened();
+        // A screen opened by another's frame step waits for a frame of its own.
+        if (opening?.Screen == screen)
+            Opened();
     }
 
     private bool Key(KeyPress key)

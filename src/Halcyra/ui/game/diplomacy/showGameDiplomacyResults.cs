@@ -35,7 +35,7 @@ public sealed class showGameDiplomacyResults : PageScreen
 
     /// <summary>The result is heard first, then the page it stands on.</summary>
     protected override string SpokenTitle =>
-        string.Join(". ", new[] { contactText?.Text ?? "", Page.Title.Text }.Where(t => t.Length > 0));
+        Said.Sentences(contactText?.Text ?? "", Page.Title.Text);
 
     protected override void Fill(Page page)
     {
