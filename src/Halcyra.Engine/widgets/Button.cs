@@ -90,7 +90,8 @@ public class Button : Row
     public override bool Focusable => KeyboardStop;
     public override string? Spoken => EnabledUp ? Words : Joined(Words, DisabledReason is { Length: > 0 } why ? why : Unavailable);
 
-    private string? Words => spoken ?? (caption.Text.Length > 0 ? caption.Text : RowText() ?? Name);
+    /// <summary>A caption's blanks at either end (a figure set apart) are not words to say.</summary>
+    private string? Words => (spoken ?? (caption.Text.Length > 0 ? caption.Text : RowText() ?? Name))?.Trim();
 
     private static string? Joined(string? words, string why) => why.Length == 0 ? words : words is null ? why : words + ", " + why;
 
