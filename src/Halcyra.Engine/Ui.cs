@@ -121,6 +121,12 @@ public sealed class Ui
         Loop.RunPosted();
         Frame?.Invoke();
         PointerPressed = false;
+        // A control that the frame hid or turned off gives its focus to the one now in its place.
+        if (Focused is not null && !Reachable(Focused))
+        {
+            lostFocus = focusMark;
+            Focused = null;
+        }
         FindLostFocus();
     }
 

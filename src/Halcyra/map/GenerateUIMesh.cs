@@ -193,7 +193,9 @@ public sealed class GenerateUIMesh : Widget
         if (!cursor.Placed && generatedObjects.FirstOrDefault(g => g.Shape.countryID == KZ_Handler.Instance.X.PlayerID) is { Shape: { } own })
             cursor.PlaceAt(own.LabelAnchor);
         namedCountry = CountryAt(cursor.Point);
-        FollowCursor();
+        // Reached by the keyboard, the map brings its cursor into view; a click leaves the map where it is.
+        if (Ui?.FocusVisible == true)
+            FollowCursor();
         Repaint();
     }
 

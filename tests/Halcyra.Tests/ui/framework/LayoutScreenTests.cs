@@ -32,8 +32,7 @@ public class LayoutScreenTests
         Assert.Equal((-1, 0), (orders.Chosen, orders.Given));
         Assert.Single(game.Host.Find("Choose a mission."));
 
-        // The screen opened on its first tile; after the mouse, the first Tab shows the ring there and Enter takes it.
-        game.Host.Press(Key.Tab);
+        // The screen opened on its first tile, in sight (the clicks hit nothing that is on): Enter takes it.
         var tile = game.Host.Ui.Focused;
         Assert.True(game.Host.Ui.FocusVisible);
         game.Host.Press(Key.Enter);
