@@ -443,6 +443,9 @@ public sealed class Ui
         w.OnFocusChanged();
         RevealPending = true;
         Invalidate();
+        // What changed under the focus is heard: a purchase that turned its button off, a figure that grew.
+        if (w.Spoken is { } words && words != mark.Words)
+            Say(words, w.SpokenLanguage);
     }
 
     /// <summary>Whether the focus sits where the pointer last pressed, rather than where a screen put it.</summary>

@@ -145,10 +145,12 @@ public class InputTests
     {
         using var host = new HeadlessHost();
         var row = new Row(new Label("Austria"), new Label(" "), new Label("Built 7,188 APCs"), new Button("Open")) { ReadsAsOne = true };
-        host.Ui.Content = new Column(row, new Label("Date"));
+        // A first cell that carries its value for the screen reader, then the value's own cell.
+        var figure = new Row(new Label("Troops 8,000"), new Label("8,000")) { ReadsAsOne = true };
+        host.Ui.Content = new Column(row, figure, new Label("Date"));
         host.Ui.ScreenReader = true;
         host.Step();
-        Assert.Equal(["Austria, Built 7,188 APCs", "Open", "Date"], host.Ui.FocusOrder.Select(w => w.Spoken));
+        Assert.Equal(["Austria, Built 7,188 APCs", "Open", "Troops 8,000", "Date"], host.Ui.FocusOrder.Select(w => w.Spoken));
         host.Ui.ScreenReader = false;
         Assert.Equal(["Open"], host.Ui.FocusOrder.Select(w => w.Spoken));
     }

@@ -46,9 +46,17 @@ public abstract class Container : Widget
                 return null;
             if (SpokenText is not null)
                 return SpokenText;
-            var words = Descendants().OfType<Label>()
-                .Where(l => !string.IsNullOrWhiteSpace(l.Text) && !l.Ancestors().TakeWhile(a => a != this).Any(a => a.Focusable))
-                .Select(l => l.Text.Trim()).ToList();
+            var words = new List<string>();
+            foreach (var l in Descendants().OfType<Label>())
+            {
+                var t = l.Text.Trim();
+                if (t.Length == 0 || l.Ancestors().TakeWhile(a => a != this).Any(a => a.Focusable))
+                    continue;
+                // A cell that already said its value with its caption ("Troops 8,000") is not followed by the value again.
+                if (words.Count > 0 && (words[^1] == t || words[^1].EndsWith(" " + t, StringComparison.Ordinal)))
+                    continue;
+                words.Add(t);
+            }
             return words.Count > 0 ? string.Join(", ", words) : null;
         }
     }

@@ -158,12 +158,14 @@ public sealed class Scene
 
     /// <summary>
     /// The first control in reading order: a dialog's primary answer, or on a page the first in its body, else the
-    /// footer's primary action or its first, else the header (whose back button comes last). Texts and figures the screen reader stops at are
-    /// read, not chosen.
+    /// footer's primary action or its first, else the header (whose back button comes last). Texts and figures the
+    /// screen reader stops at are read, not chosen.
     /// </summary>
     private Widget? FirstChoice(Widget? view)
     {
-        var order = Ui.FocusOrder.Where(w => w is not Label && w is not Container { ReadsAsOne: true } || w is Button).ToList();
+        // A control that can be used comes before one the screen reader reaches while it is off.
+        var order = Ui.FocusOrder.Where(w => w is not Label && w is not Container { ReadsAsOne: true } || w is Button)
+            .OrderBy(w => w.Live ? 0 : 1).ToList();
         bool In(Widget w, Widget? part) => part is not null && (w == part || w.Ancestors().Contains(part));
         return view switch
         {
