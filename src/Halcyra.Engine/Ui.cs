@@ -40,6 +40,7 @@ public sealed class Ui
             if (content == value)
                 return;
             root.Clear();
+            lostFocus = null;
             content = value;
             if (value is not null)
                 root.Add(value);
@@ -120,6 +121,13 @@ public sealed class Ui
         Loop.RunPosted();
         Frame?.Invoke();
         PointerPressed = false;
+        // A control that the frame hid or turned off gives its focus to the one now in its place.
+        if (Focused is not null && !Reachable(Focused))
+        {
+            lostFocus = focusMark;
+            Focused = null;
+        }
+        FindLostFocus();
     }
 
     /// <summary>Whether the pointer went down since the last frame (a touch, or the left mouse button).</summary>
@@ -204,7 +212,11 @@ public sealed class Ui
     internal void ForgetDetached()
     {
         if (Focused is not null && Focused.Ui != this)
+        {
+            // A list rebuilt under the focus: the same control is looked for again once the frame has built it.
+            lostFocus = focusMark;
             Focused = null;
+        }
         if (Hovered is not null && Hovered.Ui != this)
             Hovered = null;
         if (Pressed is not null && Pressed.Ui != this)
@@ -250,6 +262,7 @@ public sealed class Ui
         PointerPressed = true;
         pressPoint = lastPoint = p;
         dragging = false;
+        pointerLast = true;
         if (FocusVisible)
         {
             FocusVisible = false;
@@ -302,8 +315,13 @@ public sealed class Ui
     public void KeyDown(KeyPress key)
     {
         Layout();
-        if (Focused is not null && !Focused.Live)
+        pointerLast = false;
+        if (Focused is not null && !Reachable(Focused))
+        {
+            lostFocus = focusMark;
             Focused = null;
+        }
+        FindLostFocus();
         foreach (var w in Chain(Focused))
         {
             if (w.OnKey(key))
@@ -318,9 +336,14 @@ public sealed class Ui
             return;
         if (UnhandledKey?.Invoke(key) == true)
             return;
-        // Page keys with nothing focused scroll the first list of the screen.
-        if (Focused is null && key.Key is Key.PageUp or Key.PageDown or Key.Home or Key.End)
-            Widgets.OfType<ScrollView>().FirstOrDefault()?.OnKey(key);
+        // Page keys that the focused control's own list did not take scroll the screen's list, wherever focus is.
+        if (key.Key is not (Key.PageUp or Key.PageDown or Key.Home or Key.End))
+            return;
+        foreach (var list in Widgets.OfType<ScrollView>())
+        {
+            if (list.OnKey(key))
+                return;
+        }
     }
 
     /// <summary>Text typed, pasted by the system or committed by an input method.</summary>
@@ -342,7 +365,13 @@ public sealed class Ui
             yield return w;
     }
 
-    public IReadOnlyList<Widget> FocusOrder => Widgets.Where(w => w.Focusable && w.Live).ToList();
+    public IReadOnlyList<Widget> FocusOrder => Widgets.Where(Reachable).ToList();
+
+    /// <summary>
+    /// Whether Tab stops at a widget: a live control, and with the screen reader on also a shown button that is
+    /// disabled, so a player who cannot see it greyed still hears that it is there and why it does nothing.
+    /// </summary>
+    private bool Reachable(Widget w) => w.Focusable && (w.Live || ScreenReader && w is Button && w.ShownUp);
 
     public void SetFocus(Widget? widget, bool spoken = true)
     {
@@ -351,12 +380,72 @@ public sealed class Ui
         focusFromPointer = false;
         var old = Focused;
         Focused = widget;
+        lostFocus = null;
+        if (widget is not null)
+            focusMark = MarkOf(widget);
         old?.OnFocusChanged();
         widget?.OnFocusChanged();
         RevealPending = true;
         Invalidate();
         if (spoken && widget?.Spoken is { } words)
-            Say(words);
+            Say(words, widget.SpokenLanguage);
+    }
+
+    /// <summary>Whether the last input came from the pointer rather than the keyboard.</summary>
+    private bool pointerLast;
+
+    /// <summary>
+    /// Puts focus where a screen opens it (its first choice, or the control it was left from), without speaking.
+    /// The ring shows at once unless the pointer was used last: a mouse player sees it from the first key on.
+    /// </summary>
+    public void PlaceFocus(Widget? widget)
+    {
+        SetFocus(widget, spoken: false);
+        FocusVisible = widget is not null && !pointerLast;
+        Invalidate();
+    }
+
+    /// <summary>Where focus stands, so that the same control can be found again after its screen was rebuilt.</summary>
+    public FocusMark? MarkFocus() => Focused is null ? null : MarkOf(Focused);
+
+    private FocusMark MarkOf(Widget w) => new(w.Name, w.Spoken, IndexOf(FocusOrder, w));
+
+    /// <summary>
+    /// The control a mark stands for among those shown now: the one of the same name, else the one that says the
+    /// same, else the one at the same place in the tab order (the nearest, when the order got shorter).
+    /// </summary>
+    public Widget? Find(FocusMark mark)
+    {
+        var order = FocusOrder;
+        if (order.Count == 0)
+            return null;
+        return (mark.Name is { } name ? order.FirstOrDefault(w => w.Name == name) : null)
+            ?? (mark.Words is { } words ? order.FirstOrDefault(w => w.Spoken == words) : null)
+            ?? order[Math.Clamp(mark.Index, 0, order.Count - 1)];
+    }
+
+    /// <summary>Whether a mark names a control that is shown now by its name or its words, not by place alone.</summary>
+    public bool Holds(FocusMark mark) => FocusOrder.Any(w => mark.Name is { } n ? w.Name == n : w.Spoken == mark.Words);
+
+    private FocusMark focusMark;
+    private FocusMark? lostFocus;
+
+    /// <summary>Focus that a rebuild took away goes back to the same control, or to the one now in its place.</summary>
+    private void FindLostFocus()
+    {
+        if (lostFocus is not { } mark || Focused is not null)
+            return;
+        lostFocus = null;
+        if (Find(mark) is not { } w)
+            return;
+        Focused = w;
+        focusMark = MarkOf(w);
+        w.OnFocusChanged();
+        RevealPending = true;
+        Invalidate();
+        // What changed under the focus is heard: a purchase that turned its button off, a figure that grew.
+        if (w.Spoken is { } words && words != mark.Words)
+            Say(words, w.SpokenLanguage);
     }
 
     /// <summary>Whether the focus sits where the pointer last pressed, rather than where a screen put it.</summary>
@@ -374,7 +463,7 @@ public sealed class Ui
         RevealPending = true;
         Invalidate();
         if (Focused.Spoken is { } words)
-            Say(words);
+            Say(words, Focused.SpokenLanguage);
         return true;
     }
 
@@ -438,10 +527,26 @@ public sealed class Ui
         return true;
     }
 
-    /// <summary>Speaks when the screen reader is on; otherwise does nothing.</summary>
-    public void Say(string words)
+    /// <summary>Speaks when the screen reader is on, or while a screen asks to be heard by everyone.</summary>
+    public void Say(string words, string? language = null)
     {
-        if (ScreenReader && words.Length > 0)
-            Speaker.Say(words);
+        if ((ScreenReader || SpeaksAlways) && words.Length > 0)
+            Speaker.Say(words, language);
+    }
+
+    /// <summary>
+    /// Speaks whether the screen reader is on or not: the screen a player who cannot see it must find their way
+    /// through before they can turn the screen reader on (the first language menu).
+    /// </summary>
+    public bool SpeaksAlways { get; set; }
+
+    /// <summary>Says something even with the screen reader off: that it was just turned off.</summary>
+    public void SayAnyway(string words)
+    {
+        if (words.Length > 0)
+            Speaker.Say(words, null);
     }
 }
+
+/// <summary>Where focus stood: the control's name, its words and its place in the tab order.</summary>
+public readonly record struct FocusMark(string? Name, string? Words, int Index);

@@ -65,6 +65,97 @@ public class InputTests
     }
 
     [Fact]
+    public void Focus_taken_by_a_rebuild_returns_to_the_same_control_or_to_its_place()
+    {
+        using var host = new HeadlessHost();
+        var list = new Column();
+        void Build(params string[] names)
+        {
+            list.Clear();
+            foreach (var n in names)
+                list.Add(new Button(n) { Name = n });
+        }
+        Build("buy1", "buy2", "buy3");
+        host.Ui.Content = list;
+        host.Step();
+        host.Press(Key.Tab);
+        host.Press(Key.Tab);
+        Assert.Equal("buy2", host.Ui.Focused?.Name);
+        // A purchase rebuilds the rows: the new row of the same name takes the focus.
+        Build("buy1", "buy2", "buy3");
+        host.Step();
+        Assert.Equal("buy2", host.Ui.Focused?.Name);
+        Assert.True(host.Ui.Focused!.Live);
+        // The row is gone: the one now in its place does.
+        Build("buy1", "buy3");
+        host.Step();
+        Assert.Equal("buy3", host.Ui.Focused?.Name);
+        // A new screen drops the focus for good; that screen places its own.
+        host.Ui.Content = new Column(new Button("Other"));
+        Build("buy1", "buy2");
+        host.Step();
+        Assert.Null(host.Ui.Focused);
+    }
+
+    [Fact]
+    public void Page_keys_scroll_the_screen_s_list_wherever_focus_is()
+    {
+        using var host = new HeadlessHost(800, 600);
+        var rows = new Column();
+        for (var i = 0; i < 60; i++)
+            rows.Add(new Label("Row " + i));
+        var list = new ScrollView(rows) { Grow = 1 };
+        var close = new Button("Close");
+        host.Ui.Content = new Column(list, close);
+        host.Step();
+        host.Ui.SetFocus(close);
+        var first = rows.Children[0].Bounds.Top;
+        host.Press(Key.PageDown);
+        host.Ui.Layout();
+        Assert.True(rows.Children[0].Bounds.Top < first - 100, "Page Down moved the list up");
+        Assert.Same(close, host.Ui.Focused);
+        host.Press(Key.PageUp);
+        host.Ui.Layout();
+        Assert.Equal(first, rows.Children[0].Bounds.Top);
+    }
+
+    [Fact]
+    public void With_the_screen_reader_on_a_disabled_button_is_reached_says_why_and_does_nothing()
+    {
+        var (host, clicks, buttons) = Three();
+        Button.Unavailable = "Not available now";
+        buttons[1].Enabled = false;
+        buttons[2].Enabled = false;
+        buttons[2].DisabledReason = "Not enough money";
+        host.Press(Key.Tab);
+        host.Press(Key.Tab);
+        Assert.Same(buttons[0], host.Ui.Focused);
+
+        host.Ui.ScreenReader = true;
+        host.Press(Key.Tab);
+        host.Press(Key.Tab);
+        host.Press(Key.Enter);
+        Assert.Equal(["Load, Not available now", "Settings, Not enough money", "Settings, Not enough money"], host.Spoken);
+        Assert.Empty(clicks);
+        Button.Unavailable = "";
+    }
+
+    [Fact]
+    public void A_container_that_reads_as_one_is_one_stop_without_the_controls_inside()
+    {
+        using var host = new HeadlessHost();
+        var row = new Row(new Label("Austria"), new Label(" "), new Label("Built 7,188 APCs"), new Button("Open")) { ReadsAsOne = true };
+        // A first cell that carries its value for the screen reader, then the value's own cell.
+        var figure = new Row(new Label("Troops 8,000"), new Label("8,000")) { ReadsAsOne = true };
+        host.Ui.Content = new Column(row, figure, new Label("Date"));
+        host.Ui.ScreenReader = true;
+        host.Step();
+        Assert.Equal(["Austria, Built 7,188 APCs", "Open", "Troops 8,000", "Date"], host.Ui.FocusOrder.Select(w => w.Spoken));
+        host.Ui.ScreenReader = false;
+        Assert.Equal(["Open"], host.Ui.FocusOrder.Select(w => w.Spoken));
+    }
+
+    [Fact]
     public void A_picture_on_a_control_that_is_off_fades_as_its_glyphs_do()
     {
         using var host = new HeadlessHost(400, 200);

@@ -16,4 +16,7 @@ public sealed class PlayerSettingsData
     public string referrerData = "Vostrel";
     public bool gameHelp;
     public bool runOnceForGeneralNews;
+
+    /// <summary>Whether the screen reader was on when the player last switched it; a new launch starts so.</summary>
+    public bool screenReader;
 }

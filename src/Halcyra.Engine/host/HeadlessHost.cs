@@ -168,7 +168,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     private sealed class Recorder(List<string> said) : ISpeaker
     {
-        public void Say(string words) => said.Add(words);
+        public void Say(string words, string? language = null) => said.Add(words);
     }
 }
 

@@ -26,6 +26,41 @@ public abstract class Container : Widget
     public SKColor? Edge { get; set; }
     public float Corner { get; set; } = Theme.Corner;
 
+    /// <summary>
+    /// Whether the screen reader stops here once and reads every text inside in order, rather than at each text: a
+    /// figure with its caption, a row of a list.
+    /// </summary>
+    public bool ReadsAsOne { get; set; }
+
+    /// <summary>What the screen reader says for a container that reads as one, in place of the texts it holds.</summary>
+    public string? SpokenText { get; set; }
+
+    public override bool Focusable => ReadsAsOne && Ui?.ScreenReader == true && Spoken is not null;
+
+    /// <summary>The texts inside, in reading order, but not those of a control inside that is a stop of its own.</summary>
+    public override string? Spoken
+    {
+        get
+        {
+            if (!ReadsAsOne)
+                return null;
+            if (SpokenText is not null)
+                return SpokenText;
+            var words = new List<string>();
+            foreach (var l in Descendants().OfType<Label>())
+            {
+                var t = l.Text.Trim();
+                if (t.Length == 0 || l.Ancestors().TakeWhile(a => a != this).Any(a => a.Focusable))
+                    continue;
+                // A cell that already said its value with its caption ("Troops 8,000") is not followed by the value again.
+                if (words.Count > 0 && (words[^1] == t || words[^1].EndsWith(" " + t, StringComparison.Ordinal)))
+                    continue;
+                words.Add(t);
+            }
+            return words.Count > 0 ? string.Join(", ", words) : null;
+        }
+    }
+
     /// <summary>Lets a column give this container less height than it asked for, e.g. a side column of cards.</summary>
     public bool MayShrink { get; set; }
 

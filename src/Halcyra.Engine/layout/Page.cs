@@ -110,6 +110,7 @@ public sealed class FigureCard : Row
         Caption = new Label(caption, TextStyle.Caption);
         Figure = new Label(figure, TextStyle.Figure);
         Add(new Column(Caption, Figure) { Grow = 1, Gap = 2 });
+        ReadsAsOne = true;
     }
 
     public override string? Spoken => $"{Caption.Text} {Figure.Text}";

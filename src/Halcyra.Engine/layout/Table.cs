@@ -51,6 +51,9 @@ public sealed class Table : Column
 
     public int RowCount => rows.Children.Count;
 
+    /// <summary>The first row, once the table has one.</summary>
+    public Widget? FirstRow => rows.Children.FirstOrDefault();
+
     public void ClearRows()
     {
         rows.Clear();
@@ -65,7 +68,8 @@ public sealed class Table : Column
     /// <summary>Adds a row that opens something when clicked.</summary>
     public Widget AddRow(Action? clicked, params object[] cells)
     {
-        Container row = clicked is null ? new Row() : new Button("", clicked, ButtonKind.Plain);
+        // A row is one stop for the screen reader, which reads it whole: a button when it opens something.
+        Container row = clicked is null ? new Row { ReadsAsOne = true } : new Button("", clicked, ButtonKind.Plain);
         row.Padding = Padding.Sides(Theme.WideGap, Theme.Gap);
         row.Gap = Theme.WideGap;
         row.MinHeight = Theme.ButtonHeight + 12;

@@ -5,7 +5,8 @@ namespace Halcyra.Engine;
 /// <summary>Something that reads words aloud.</summary>
 public interface ISpeaker
 {
-    void Say(string words);
+    /// <summary>Says the words, in the voice of a language (a BCP 47 code) where the system has one.</summary>
+    void Say(string words, string? language = null);
 }
 
 /// <summary>
@@ -18,10 +19,10 @@ public sealed class Speech : ISpeaker
     public static readonly ISpeaker Silent = new SilentSpeaker();
 
     private readonly string program;
-    private readonly Func<string, string[]> arguments;
+    private readonly Func<string, string?, string[]> arguments;
     private Process? speaking;
 
-    private Speech(string program, Func<string, string[]> arguments)
+    private Speech(string program, Func<string, string?, string[]> arguments)
     {
         this.program = program;
         this.arguments = arguments;
@@ -33,7 +34,7 @@ public sealed class Speech : ISpeaker
         if (OperatingSystem.IsWindows())
         {
             // The text travels on standard input, not on the command line.
-            return new Speech("powershell", _ =>
+            return new Speech("powershell", (_, _) =>
             [
                 "-NoProfile", "-Command",
                 "Add-Type -AssemblyName System.Speech; (New-Object System.Speech.Synthesis.SpeechSynthesizer).Speak([Console]::In.ReadToEnd())",
@@ -41,15 +42,29 @@ public sealed class Speech : ISpeaker
             { viaInput = true };
         }
         if (OnPath("spd-say") is { } spd)
-            return new Speech(spd, w => ["--cancel", "--", w]);
+            return new Speech(spd, (w, l) => [.. Voice("--language", l), "--cancel", "--", w]);
         if (OnPath("espeak-ng") is { } espeak)
-            return new Speech(espeak, w => ["--", w]);
+            return new Speech(espeak, (w, l) => [.. Voice("-v", EspeakVoice(l)), "--", w]);
         if (OnPath("say") is { } say)
-            return new Speech(say, w => ["--", w]);
+            return new Speech(say, (w, _) => ["--", w]);
         return Silent;
     }
 
     private bool viaInput;
+
+    /// <summary>
+    /// The option that picks a language's voice, for a code of letters, digits and dashes only; a voice the
+    /// system lacks falls back to its default.
+    /// </summary>
+    private static string[] Voice(string option, string? language) =>
+        language is { Length: > 0 and <= 16 } l && l.All(c => char.IsAsciiLetterOrDigit(c) || c == '-') ? [option, l] : [];
+
+    /// <summary>espeak-ng names its voices by the language alone, and Mandarin by its own code.</summary>
+    private static string? EspeakVoice(string? language) => language?.Split('-')[0] switch
+    {
+        "zh" => "cmn",
+        var primary => primary,
+    };
 
     private static string? OnPath(string name)
     {
@@ -64,7 +79,7 @@ public sealed class Speech : ISpeaker
         return null;
     }
 
-    public void Say(string words)
+    public void Say(string words, string? language = null)
     {
         try
         {
@@ -78,7 +93,7 @@ public sealed class Speech : ISpeaker
                 RedirectStandardError = true,
                 CreateNoWindow = true,
             };
-            foreach (var a in arguments(words))
+            foreach (var a in arguments(words, language))
                 start.ArgumentList.Add(a);
             speaking = Process.Start(start);
             if (viaInput && speaking is not null)
@@ -95,6 +110,6 @@ public sealed class Speech : ISpeaker
 
     private sealed class SilentSpeaker : ISpeaker
     {
-        public void Say(string words) { }
+        public void Say(string words, string? language = null) { }
     }
 }

@@ -75,9 +75,28 @@ public class Button : Row
     /// <summary>What the screen reader says when the caption alone does not tell (an icon button).</summary>
     public string? SpokenLabel { get => spoken; set => spoken = value; }
 
-    public override bool Focusable => true;
-    public override string? Spoken =>
-        spoken ?? (caption.Text.Length > 0 ? caption.Text : RowText() ?? Name);
+    /// <summary>Why the button cannot be pressed now; the screen reader says it after the caption while it is disabled.</summary>
+    public string? DisabledReason { get; set; }
+
+    /// <summary>What a disabled button says when its screen gives no reason of its own.</summary>
+    public static string Unavailable { get; set; } = "";
+
+    /// <summary>The language of <see cref="SpokenLabel"/> when it is not the game's: a language's own name.</summary>
+    public string? SpokenIn { get; set; }
+    public override string? SpokenLanguage => SpokenIn;
+
+    /// <summary>
+    /// Whether Tab stops here: false for a picture that repeats, for the pointer, what a control beside it does.
+    /// </summary>
+    public bool KeyboardStop { get; set; } = true;
+
+    public override bool Focusable => KeyboardStop;
+    public override string? Spoken => EnabledUp ? Words : Joined(Words, DisabledReason is { Length: > 0 } why ? why : Unavailable);
+
+    /// <summary>A caption's blanks at either end (a figure set apart) are not words to say.</summary>
+    private string? Words => (spoken ?? (caption.Text.Length > 0 ? caption.Text : RowText() ?? Name))?.Trim();
+
+    private static string? Joined(string? words, string why) => why.Length == 0 ? words : words is null ? why : words + ", " + why;
 
     private string? RowText()
     {
@@ -96,6 +115,9 @@ public class Button : Row
     {
         if (key.Key is not (Key.Enter or Key.Space) || key.Repeat)
             return false;
+        // A disabled button that focus reached tells again why it does nothing.
+        if (!Live && Spoken is { } words)
+            Ui?.Say(words);
         OnClick();
         return true;
     }

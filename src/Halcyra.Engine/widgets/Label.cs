@@ -58,7 +58,7 @@ public class Label : Widget
 
     /// <summary>While the screen reader is on, every text can be reached with the keyboard.</summary>
     public override bool Focusable => Ui?.ScreenReader == true && text.Length > 0 && !Ancestors().Any(a => a.Focusable);
-    public override string? Spoken => text.Length > 0 ? text : null;
+    public override string? Spoken => text.Length > 0 ? text.Trim() : null;
 
     protected override SKSize MeasureContent(float maxWidth)
     {

@@ -33,6 +33,8 @@ public abstract class Widget
     public virtual bool Focusable => false;
     /// <summary>The words the screen reader says for this widget, and that dumps and tests see.</summary>
     public virtual string? Spoken => null;
+    /// <summary>The language the words are in when it is not the game's (a language's own name); null for the game's.</summary>
+    public virtual string? SpokenLanguage => null;
 
     public Ui? Ui => this is RootWidget r ? r.Owner : Parent?.Ui;
     public bool IsFocused => Ui?.Focused == this;
@@ -41,6 +43,9 @@ public abstract class Widget
 
     /// <summary>Enabled, and so is everything that holds it.</summary>
     public bool EnabledUp => Enabled && (Parent?.EnabledUp ?? true);
+
+    /// <summary>Shown, up to the root, whether enabled or not.</summary>
+    public bool ShownUp => Visible && (Parent?.ShownUp ?? this is RootWidget);
 
     /// <summary>Shown and enabled, up to the root.</summary>
     public bool Live => Visible && Enabled && (Parent?.Live ?? this is RootWidget);

@@ -30,6 +30,9 @@ public sealed class ControlMap
         Pan = new(Math.Max(Math.Min(p.X, w), -w), Math.Max(Math.Min(p.Y, h), -h));
     }
 
+    /// <summary>Moves the map to a pan, as near to it as the limits of the zoom allow.</summary>
+    public void PanTo(Vector2 pan) => DragHandler(pan - Pan);
+
     /// <summary>Wheel notches or key presses: positive zooms in.</summary>
     public void Notches(float notches) => SetZoom(Zoom * MathF.Pow(NotchFactor, notches));
 

@@ -47,6 +47,10 @@ public sealed class GenerateUIMesh : Widget
 
     public ControlMap Control { get; } = new();
 
+    private readonly MapCursor cursor = new();
+    /// <summary>The country under the cursor when the screen reader last named it.</summary>
+    private int namedCountry = -1;
+
     public GenerateUIMesh(MapOutlines outlines, Func<LanguageData> text)
     {
         this.text = text;
@@ -147,15 +151,82 @@ public sealed class GenerateUIMesh : Widget
         return true;
     }
 
-    /// <summary>Plus and minus, of the main row or the keypad, zoom by a notch.</summary>
+    /// <summary>The keyboard stops at the map once its shapes are shown.</summary>
+    public override bool Focusable => shapesShown;
+
+    /// <summary>What the map is and how to move on it, then the country under the cursor.</summary>
+    public override string? Spoken => text()._access_map + " " + Describe(CountryAt(cursor.Point));
+
+    /// <summary>
+    /// Plus and minus, of the main row or the keypad, zoom by a notch; while the map has focus the arrow keys move
+    /// its cursor, the map pans to keep it in view, and each new country under it is named.
+    /// </summary>
     public override bool OnKey(KeyPress key)
     {
         var notches = key.Key switch { Key.Plus => 1, Key.Minus => -1, _ => 0 };
-        if (notches == 0)
+        if (notches != 0)
+        {
+            Control.Notches(notches);
+            if (IsFocused)
+                FollowCursor();
+            Repaint();
+            return true;
+        }
+        if (!IsFocused || !cursor.Move(key.Key, Control.Zoom))
             return false;
-        Control.Notches(notches);
+        FollowCursor();
         Repaint();
+        var country = CountryAt(cursor.Point);
+        if (country != namedCountry)
+        {
+            namedCountry = country;
+            Ui?.Say(Describe(country));
+        }
         return true;
+    }
+
+    /// <summary>The cursor starts on the player's own country the first time the map takes focus.</summary>
+    public override void OnFocusChanged()
+    {
+        if (!IsFocused)
+            return;
+        if (!cursor.Placed && generatedObjects.FirstOrDefault(g => g.Shape.countryID == KZ_Handler.Instance.X.PlayerID) is { Shape: { } own })
+            cursor.PlaceAt(own.LabelAnchor);
+        namedCountry = CountryAt(cursor.Point);
+        // Reached by the keyboard, the map brings its cursor into view; a click leaves the map where it is.
+        if (Ui?.FocusVisible == true)
+            FollowCursor();
+        Repaint();
+    }
+
+    /// <summary>Pans so the cursor stands in the middle of the frame, as far as the zoom lets the map move.</summary>
+    private void FollowCursor() => Control.PanTo((MapOutlines.mapSize / 2 - cursor.Point) * Control.Zoom);
+
+    /// <summary>The country whose shape holds a point of the frame; 0 over the sea or the land around.</summary>
+    public int CountryAt(Vector2 p)
+    {
+        foreach (var (shape, path, bounds) in generatedObjects)
+        {
+            if (shape.countryID > 0 && bounds.Contains(p.X, p.Y) && path.Contains(p.X, p.Y))
+                return shape.countryID;
+        }
+        return 0;
+    }
+
+    private string Describe(int country)
+    {
+        var k = KZ_Handler.Instance;
+        return CountryAloud.Describe(text(), country, k.X.PlayerID, k.relationsX.Cells ?? []);
+    }
+
+    /// <summary>The cursor: a ring with a dot, drawn over the land while the map shows the keyboard focus.</summary>
+    private void DrawCursor(SKCanvas canvas)
+    {
+        var at = ToScreen(cursor.Point);
+        using var ring = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4, Color = Theme.Focus };
+        using var dot = new SKPaint { IsAntialias = true, Color = Theme.Focus };
+        canvas.DrawCircle(at, 18, ring);
+        canvas.DrawCircle(at, 4, dot);
     }
 
     protected override void DrawContent(SKCanvas canvas)
@@ -166,6 +237,8 @@ public sealed class GenerateUIMesh : Widget
         DrawSea(canvas);
         if (shapesShown)
             DrawLand(canvas);
+        if (IsFocused && Ui!.FocusVisible)
+            DrawCursor(canvas);
         canvas.Restore();
     }
 

@@ -69,12 +69,6 @@ public partial class ShippedLanguageFilesTests
     private static LanguageFacts Facts(string code) => LanguageFacts.All.Single(l => l.Code == code);
 
     /// <summary>A language's own name: its English name item up to the bracket that names it in English.</summary>
-    private static string OwnName(List<(string Name, string Text)> english, int id)
-    {
-        var text = english.Single(e => e.Name == "_TEXT_LANG_" + id).Text;
-        return text.Contains(" (", StringComparison.Ordinal) ? text[..text.IndexOf(" (", StringComparison.Ordinal)] : text;
-    }
-
     /// <summary>
     /// A player who lands in a language they cannot read finds theirs by its own name: every file names each
     /// language first as its speakers write it, and its own language by that name alone.
@@ -83,11 +77,10 @@ public partial class ShippedLanguageFilesTests
     [MemberData(nameof(Files))]
     public void Every_language_is_named_first_in_its_own_words(string code)
     {
-        var english = Items("en");
         var items = Items(code);
         foreach (var language in LanguageFacts.All)
         {
-            var own = OwnName(english, language.Id);
+            var own = language.OwnName;
             var text = items.Single(i => i.Name == "_TEXT_LANG_" + language.Id).Text;
             if (language.Code == code)
                 Assert.Equal(own, text);
@@ -157,7 +150,7 @@ public partial class ShippedLanguageFilesTests
     {
         var english = Items("en");
         var items = Items(code);
-        var latin = OwnName(english, Facts(code).Id).Where(char.IsLetter).All(IsLatin);
+        var latin = Facts(code).OwnName.Where(char.IsLetter).All(IsLatin);
         var same = SameWords.GetValueOrDefault(code, []);
         var left = new List<string>();
         for (var i = 0; i < english.Count; i++)

@@ -27,12 +27,42 @@ public sealed class menuSelectLanguage : MenuScreen
         (t => t._TEXT_LANG_37, 37), (t => t._TEXT_LANG_3, 3),
     ];
 
+    /// <summary>
+    /// Raised by the title for a new player's first menu: it then speaks whether the screen reader is on or not, and
+    /// says how to turn it on, since a player who cannot see the screen must be able to choose a language.
+    /// </summary>
+    public bool FirstLaunch { get; set; }
+
     protected override string Title(LanguageData text) => text._choose_game_language;
 
-    protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
-        Entries_.Select(e => new MenuEntry(e.Name(text), () => Choose(e.Id), Font: Language.FontOf(e.Id)));
+    protected override string SpokenTitle => FirstLaunch && !Ui.ScreenReader
+        ? base.SpokenTitle + ". " + T(Language.getLanguageText()._access_reader_key)
+        : base.SpokenTitle;
 
-    protected internal override void OnShow() => Page.Body.Descendants().OfType<ScrollView>().FirstOrDefault()?.ScrollToTop();
+    protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
+        Entries_.Select(e => new MenuEntry(e.Name(text), () => Choose(e.Id), Spoken: LanguageFacts.Of(e.Id)?.OwnName,
+            SpokenIn: LanguageFacts.Of(e.Id)?.Code, Font: Language.FontOf(e.Id)));
+
+    protected internal override void OnShow()
+    {
+        Page.Body.Descendants().OfType<ScrollView>().FirstOrDefault()?.ScrollToTop();
+        Ui.SpeaksAlways = FirstLaunch;
+    }
+
+    protected internal override void OnHide()
+    {
+        Ui.SpeaksAlways = false;
+        FirstLaunch = false;
+    }
+
+    /// <summary>A or F1 turns the screen reader on or off here too, as on the title.</summary>
+    protected internal override bool OnKey(KeyPress key)
+    {
+        if (key.Key is not (Key.A or Key.F1) || key.Repeat)
+            return false;
+        ScreenReaderSwitch.Toggle(Ui);
+        return true;
+    }
 
     /// <summary>A language entry: switch to it, then close so that the title screen picks it up at once.</summary>
     private void Choose(int id)

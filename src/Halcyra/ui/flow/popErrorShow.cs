@@ -40,12 +40,11 @@ public sealed class popErrorShow : Screen
 
     protected override void Refresh(LanguageData text)
     {
-        close!.SpokenLabel = T(text._BACK);
         // A code without a message leaves the last message standing.
         if (MessageTexts.Of(generalErrorShow, text) is { } message)
             box!.Message.Text = T(message);
         box!.Title.Text = T(text._united_nations_73);
-        close.Text = T(text._close);
+        close!.Text = T(text._close);
         generalErrorShow = 0;
     }
 

@@ -16,5 +16,8 @@ public sealed class popSaveGame : SlotDialog
         SoundManager.StopSound();
         SavedGameSlot.Save();
         clickNo();
+        // Only a write that went through is told as a save.
+        if (SaveManager.Notice?.Kind != SaveNoticeKind.WriteFailed)
+            Tell(T(Language.getLanguageText()._access_saved));
     }
 }

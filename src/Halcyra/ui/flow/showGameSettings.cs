@@ -140,7 +140,7 @@ public sealed class showGameSettings : PageScreen
 
     public void AudioDescriptionButtonPressed()
     {
-        Ui.ScreenReader = !Ui.ScreenReader;
+        ScreenReaderSwitch.Toggle(Ui);
         Redraw();
     }
 

@@ -166,6 +166,8 @@ public sealed class showGameStartScreen : Screen
             return;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(WelcomeSound), true);
         SaveManager.Save();
+        if (Scene.Get(menu) is menuSelectLanguage languages)
+            languages.FirstLaunch = true;
         Scene.Open(menu);
     }
 
@@ -186,7 +188,7 @@ public sealed class showGameStartScreen : Screen
     {
         if (key.Key is not (Key.A or Key.F1) || key.Repeat)
             return false;
-        Ui.ScreenReader = !Ui.ScreenReader;
+        ScreenReaderSwitch.Toggle(Ui);
         return true;
     }
 

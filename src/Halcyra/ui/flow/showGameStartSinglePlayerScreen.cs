@@ -15,6 +15,9 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
     // The menu carries the game's name; its first entry is the new game.
     protected override string Title(LanguageData text) => "Halcyra";
 
+    /// <summary>The screen reader names the screen by what it starts, not by the game's name.</summary>
+    protected override string SpokenTitle => T(Language.getLanguageText()._MULTIPL1);
+
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {
         var db = Handler.db;

@@ -50,6 +50,7 @@ public sealed class Game
     {
         ui.Frame -= loading!.Frame;
         loading = null;
+        ScreenReaderSwitch.Restore(ui);
         Language.Start();
         ApplyDirection();
     }
@@ -58,6 +59,7 @@ public sealed class Game
     {
         Direction.RightToLeft = !KZ_Handler.Instance.isFontLTR;
         FontSet.Shared.Prefer(Language.defaultFont);
+        Button.Unavailable = Language.getLanguageText()._access_unavailable;
         ui.Invalidate();
     }
 

@@ -20,6 +20,9 @@ public abstract class ListScreen<TRecord> : PageScreen
 
     protected Table Table => table!;
 
+    /// <summary>A list opens on its first row: with the screen reader on, the first line read is the list's own.</summary>
+    protected internal override Widget? FirstFocus => Ui.ScreenReader ? table?.FirstRow : null;
+
     protected abstract IReadOnlyList<TableColumn> Columns(LanguageData text);
     protected abstract string Title(LanguageData text);
     /// <summary>What the empty table says, e.g. that no country is at war.</summary>

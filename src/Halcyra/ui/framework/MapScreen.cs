@@ -36,11 +36,15 @@ public abstract class MapScreen : Screen
 
     protected override string SpokenTitle => country?.Text ?? "";
 
+    /// <summary>The screen opens on the menu button, where every order of the turn begins.</summary>
+    protected internal override Widget? FirstFocus => menu;
+
     protected sealed override Widget Build()
     {
         var map = new MapFrame(MapArea()) { Grow = 1 };
         country = new Label("", TextStyle.Title with { Size = 52 }) { Grow = 1 };
-        leader = new Button("", clickMenu, ButtonKind.Icon) { Name = "leader", Padding = Padding.All(0) };
+        // The flag opens the menu as the menu button does: the keyboard and the screen reader stop at the button only.
+        leader = new Button("", clickMenu, ButtonKind.Icon) { Name = "leader", Padding = Padding.All(0), KeyboardStop = false };
         var head = new Row(leader, country) { Gap = Engine.Theme.WideGap };
         head.AsCard(Engine.Theme.WideGap);
         figures = new Column { Gap = Engine.Theme.Gap + 6, Grow = 1, MayShrink = true };

@@ -5,10 +5,11 @@ namespace Halcyra.UI.Framework;
 
 /// <summary>
 /// One choice of a menu: its caption, an optional picture, what it does, a control name for scripts, what the
-/// screen reader says when that differs from the caption, and the font family of a caption in another script.
+/// screen reader says when that differs from the caption (in the voice of <c>SpokenIn</c>, when it is another
+/// language's), and the font family of a caption in another script.
 /// </summary>
 public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = null, bool Enabled = true, string? Name = null,
-    string? Spoken = null, string? Font = null);
+    string? Spoken = null, string? SpokenIn = null, string? Font = null);
 
 /// <summary>
 /// A page of large choices: a grid of tiles when there are many, a column of buttons when few.
@@ -56,7 +57,10 @@ public abstract class MenuScreen : PageScreen
         foreach (var e in entries)
         {
             var kind = grid.Columns == 1 || Compact ? ButtonKind.Plain : ButtonKind.Tile;
-            grid.Add(new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken, Font = e.Font });
+            grid.Add(new Button(T(e.Caption), e.Chosen, kind, e.Icon)
+            {
+                Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken, SpokenIn = e.SpokenIn, Font = e.Font,
+            });
         }
     }
 }

@@ -13,6 +13,7 @@ public abstract class PageScreen : Screen
 {
     private Page? page;
     private Label? treasury;
+    private Row? treasuryRow;
     private Row? flagSlot;
     private int flagOf = -1;
 
@@ -32,7 +33,7 @@ public abstract class PageScreen : Screen
         {
             treasury = new Label("", TextStyle.Strong);
             flagSlot = new Row();
-            page.Status.Add(new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4 });
+            treasuryRow = page.Status.Add(new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4, ReadsAsOne = true });
             page.Status.Add(flagSlot);
         }
         return page;
@@ -44,6 +45,7 @@ public abstract class PageScreen : Screen
         if (treasury is null)
             return;
         treasury.Text = T(Treasury(text));
+        treasuryRow!.SpokenText = T(text._money + " " + Treasury(text));
         var country = Handler.X.PlayerID;
         if (country != flagOf)
         {

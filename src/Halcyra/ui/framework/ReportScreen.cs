@@ -32,6 +32,10 @@ public abstract class ReportScreen : PageScreen
 
     protected override bool InGame => true;
 
+    /// <summary>A report is heard outcome first, then which report it is and its story.</summary>
+    protected override string SpokenTitle =>
+        Said.Sentences(outcome?.Text ?? "", Page.Title.Text, story?.Text ?? "");
+
     protected abstract string Title(LanguageData text);
     /// <summary>The animation or picture at the top of the report card, built once; it is shown 16:10.</summary>
     protected abstract Widget Illustration();

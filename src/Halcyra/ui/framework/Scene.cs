@@ -94,6 +94,12 @@ public sealed class Scene
         screen.IsShown = true;
         Previous = previous;
         Current = screen;
+        if (previous is not null && previous != screen)
+            previous.LeftFocus = Ui.MarkFocus();
+        // Back to the screen that opened the one shown: its focus returns to the control that opened it.
+        var returning = previous is not null && previous.Opener == screen;
+        if (!returning && previous != screen)
+            screen.Opener = previous;
         var view = screen.EnsureView();
         if (previous is not null && previous != screen && previous.Standing && previous.View is not DialogBox)
             Remember(previous);
@@ -107,9 +113,88 @@ public sealed class Scene
         if (Current != screen)
             return;
         Language.updateScreenLanguage();
-        if (Current == screen && Ui.ScreenReader)
-            Ui.Say(screen.Announce);
+        if (Current != screen)
+            return;
+        opening = new Opening(screen, returning ? screen.LeftFocus : null, Ui.Focused);
+        PlaceFocus(opening);
     }
+
+    /// <summary>A screen just shown, until its first frame has built what it shows and it has been announced.</summary>
+    private sealed record Opening(Screen Screen, FocusMark? Returned, Widget? Chosen)
+    {
+        public Widget? Placed { get; set; }
+    }
+
+    private Opening? opening;
+
+    /// <summary>Words to say before the next screen's announcement: what the step that opened it did.</summary>
+    private string? told;
+
+    /// <summary>
+    /// Tells the screen reader what an action did (that the game saved). Said before the screen that opens next, or at
+    /// once while none is opening, so the announcement of the next screen does not cut it off.
+    /// </summary>
+    public void Tell(string words)
+    {
+        if (opening is null)
+            Ui.Say(words);
+        else
+            told = told is null ? words : Said.Sentences(told, words);
+    }
+
+    /// <summary>
+    /// Focus on a screen that opens: the control it was left from when the player comes back to it, else the control
+    /// the screen chose in its showing step, its own first focus, or the first choice of its body.
+    /// </summary>
+    private void PlaceFocus(Opening o)
+    {
+        var view = o.Screen.View;
+        var order = Ui.FocusOrder;
+        Widget? Stop(Widget? w) => w is not null && order.Contains(w) ? w : null;
+        var target = (o.Returned is { } mark ? Ui.Find(mark) : null) ?? Stop(o.Chosen) ?? Stop(o.Screen.FirstFocus) ?? FirstChoice(view);
+        o.Placed = target;
+        Ui.PlaceFocus(target);
+    }
+
+    /// <summary>
+    /// The first control in reading order: a dialog's primary answer, or on a page the first in its body, else the
+    /// footer's primary action or its first, else the header (whose back button comes last). Texts and figures the
+    /// screen reader stops at are read, not chosen.
+    /// </summary>
+    private Widget? FirstChoice(Widget? view)
+    {
+        // A control that can be used comes before one the screen reader reaches while it is off.
+        var order = Ui.FocusOrder.Where(w => w is not Label && w is not Container { ReadsAsOne: true } || w is Button)
+            .OrderBy(w => w.Live ? 0 : 1).ToList();
+        bool In(Widget w, Widget? part) => part is not null && (w == part || w.Ancestors().Contains(part));
+        return view switch
+        {
+            DialogBox box => order.FirstOrDefault(w => w is Button { Kind: ButtonKind.Primary } && In(w, box.Answers))
+                ?? order.FirstOrDefault(w => !In(w, box.Answers)) ?? order.FirstOrDefault(),
+            Page page => order.FirstOrDefault(w => In(w, page.Body))
+                ?? order.FirstOrDefault(w => w is Button { Kind: ButtonKind.Primary } && In(w, page.Footer))
+                ?? order.FirstOrDefault(w => In(w, page.Footer))
+                ?? order.FirstOrDefault(w => w != page.BackButton) ?? order.FirstOrDefault(),
+            _ => order.FirstOrDefault(),
+        };
+    }
+
+    /// <summary>
+    /// After the first frame of a screen (lists build their rows then) focus that the player has not moved is placed
+    /// again, and the screen is announced: its title, then the control focus is on.
+    /// </summary>
+    private void Opened()
+    {
+        if (opening is not { } o || Current != o.Screen)
+            return;
+        opening = null;
+        if (Ui.Focused == o.Placed || Ui.Focused is null)
+            PlaceFocus(o);
+        var words = Said.Sentences(told ?? "", o.Screen.Announce, Ui.Focused?.Spoken ?? "");
+        told = null;
+        Ui.Say(words);
+    }
+
 
     /// <summary>
     /// The last full screen that stood (see <see cref="Frame"/>), and its picture as it was
@@ -172,6 +257,9 @@ public sealed class Scene
         screen?.OnFrame();
         if (screen is not null && Current == screen)
             screen.Standing = true;
+        // A screen opened by another's frame step waits for a frame of its own.
+        if (opening?.Screen == screen)
+            Opened();
     }
 
     private bool Key(KeyPress key)

@@ -29,6 +29,18 @@ public abstract class Screen : ILanguageChangeBase
     /// <summary>What the screen reader says when the screen opens; the page title by default.</summary>
     protected virtual string SpokenTitle => (View as Page)?.Title.Text ?? "";
 
+    /// <summary>
+    /// Where focus goes when the screen opens anew; null for the first choice of its body (a dialog's default
+    /// answer). A screen it opened gives focus back to the control it was left from instead.
+    /// </summary>
+    protected internal virtual Widget? FirstFocus => null;
+
+    /// <summary>The screen this one was opened from; going back to it restores its focus.</summary>
+    internal Screen? Opener { get; set; }
+
+    /// <summary>Where focus stood when the screen was left for another.</summary>
+    internal FocusMark? LeftFocus { get; set; }
+
     protected Scene Scene => scene ?? throw new InvalidOperationException($"{GetType().Name} is not part of a scene.");
     protected Language language => Scene.Language;
     protected static KZ_Handler Handler => KZ_Handler.Instance;
@@ -108,6 +120,9 @@ public abstract class Screen : ILanguageChangeBase
 
     /// <summary>Another screen of the scene, to raise its requests before opening it.</summary>
     protected T Get<T>() where T : Screen => Scene.Get<T>();
+
+    /// <summary>Tells the screen reader what an action did, before the screen it opens is announced.</summary>
+    protected void Tell(string words) => Scene.Tell(words);
 
     /// <summary>Text of the language shown, for labels written outside a refresh.</summary>
     protected static string T(string text) => Language.checkLanguageDirection(Language.GlobalLanguageVariable, text);

@@ -117,6 +117,9 @@ public sealed class menuSelectMain : PageScreen
 
     protected internal override void OnShow() => scrollViewCheck?.ScrollToTop();
 
+    /// <summary>The page shows the game's name; the screen reader names the menu.</summary>
+    protected override string SpokenTitle => T(Language.getLanguageText()._GAMEUPDATE1005);
+
     protected override void Refresh(LanguageData text)
     {
         Handler.getSandboxInformation();

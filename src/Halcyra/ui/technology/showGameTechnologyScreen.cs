@@ -92,6 +92,8 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
         var reader = Ui.ScreenReader;
         var buy = new Button(T(on ? text._buy : reader ? " " : "---"), () => buyTechnology(t.Id)) { Name = "buy" + t.Id, Enabled = on };
         buy.SpokenLabel = T(on ? text._buy + " " + name : name);
+        // Why the screen reader hears it cannot be bought: finished, or beyond the treasury.
+        buy.DisabledReason = on ? null : AtCap(t, x) ? T(text._completed) : x.Money < OneStepPrice(t, x, c) ? T(text._GAMEDETX81) : null;
         return reader
             ? [info, SpokenLevelText(t, x, text), SpokenPriceText(t, x, c, text), buy]
             : [info, LevelText(t, x, text), InMillions(PriceText(t, x, c), text), buy];

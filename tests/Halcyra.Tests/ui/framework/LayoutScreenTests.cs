@@ -32,10 +32,9 @@ public class LayoutScreenTests
         Assert.Equal((-1, 0), (orders.Chosen, orders.Given));
         Assert.Single(game.Host.Find("Choose a mission."));
 
-        // Back, first tile, Enter: the keyboard path a player takes.
-        game.Host.Press(Key.Tab);
-        game.Host.Press(Key.Tab);
+        // The screen opened on its first tile, in sight (the clicks hit nothing that is on): Enter takes it.
         var tile = game.Host.Ui.Focused;
+        Assert.True(game.Host.Ui.FocusVisible);
         game.Host.Press(Key.Enter);
         Assert.Equal(0, orders.Chosen);
         Assert.Same(tile, game.Host.Ui.Focused);

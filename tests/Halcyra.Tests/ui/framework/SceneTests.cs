@@ -37,10 +37,10 @@ public class SceneTests
         // One Escape goes back one step, though the screen it reaches also answers Escape.
         game.Host.Press(Key.Escape);
         Assert.True(second.IsShown);
-        // Enter on the focused button opens the next screen; that screen's own button is not pressed by it.
-        game.Host.Press(Key.Tab);
-        game.Host.Press(Key.Tab);
+        // Focus is back, in sight, on the button that opened the screen left; Enter on it opens that screen again,
+        // and that screen's own button is not pressed by it.
         Assert.Equal("Go Second", (game.Host.Ui.Focused as Button)?.Text);
+        Assert.True(game.Host.Ui.FocusVisible);
         third.Go = third.OpenOther<Home>;
         game.Host.Press(Key.Enter);
         Assert.True(third.IsShown);

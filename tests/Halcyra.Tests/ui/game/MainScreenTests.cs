@@ -35,6 +35,45 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void By_keyboard_the_map_is_a_stop_whose_arrows_name_each_country_reached_and_zoomed_in_the_map_follows()
+    {
+        using var game = Playing();
+        var (host, text) = (game.Host, Language.getLanguageText());
+        var map = Assert.IsType<Halcyra.MapView.GenerateUIMesh>(host.Find("map").Single());
+        host.Ui.ScreenReader = true;
+        // The screen opens on its menu button; past the pass button lies the map.
+        host.Press(Key.Tab);
+        host.Press(Key.Tab);
+        Assert.Same(map, host.Ui.Focused);
+        Assert.Equal(text._access_map + " " + Map.CountryText(text, 12), host.Spoken[^1]);
+
+        host.Spoken.Clear();
+        for (var i = 0; i < 40; i++)
+            host.Press(Key.Right);
+        Assert.Same(map, host.Ui.Focused);
+        var countries = host.Spoken.Where(s => s != text._access_sea).ToList();
+        Assert.NotEmpty(countries);
+        foreach (var said in countries)
+        {
+            // Each is a country other than the player's, with the player's standing with it.
+            var id = Enumerable.Range(1, Map.TotalCountries).Single(c => said.StartsWith(Map.CountryText(text, c) + ", ", StringComparison.Ordinal));
+            Assert.NotEqual(12, id);
+            Assert.Contains(Halcyra.Rules.Diplomacy.DiplomacyLevelText(text, KZ_Handler.Instance.relationsX.Cells![id]), said);
+        }
+        // Said once on the way in, not at every step within a country.
+        Assert.True(host.Spoken.Zip(host.Spoken.Skip(1)).All(p => p.First != p.Second));
+
+        for (var i = 0; i < 8; i++)
+            host.Press(Key.Plus);
+        // Back from the map's far edge the cursor comes out of the corner and the map pans with it.
+        var pan = map.Control.Pan;
+        for (var i = 0; i < 40; i++)
+            host.Press(Key.Left);
+        Assert.True(map.Control.Pan.X > pan.X, "the map moved with the cursor");
+        Assert.True(map.Control.Zoom > 2);
+    }
+
+    [Fact]
     public void The_menu_button_and_the_leader_picture_open_the_menu_and_escape_leads_back_then_to_the_title()
     {
         using var game = Playing();

@@ -33,6 +33,10 @@ public sealed class showGameDiplomacyResults : PageScreen
 
     protected override bool InGame => true;
 
+    /// <summary>The result is heard first, then the page it stands on.</summary>
+    protected override string SpokenTitle =>
+        Said.Sentences(contactText?.Text ?? "", Page.Title.Text);
+
     protected override void Fill(Page page)
     {
         img_senderID = new Row();
