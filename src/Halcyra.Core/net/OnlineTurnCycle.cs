@@ -169,7 +169,8 @@ public sealed class OnlineTurnCycle
         return CycleStep.None;
     }
 
-    bool Downloading => redirectToEndLobby || initiateReload || manuallyReloadScreenData;
+    /// <summary>Whether a download of the game is on its way.</summary>
+    public bool Downloading => redirectToEndLobby || initiateReload || manuallyReloadScreenData;
 
     /// <summary>A request that has ended without a readable answer: it could not reach the service.</summary>
     static bool Lost(Request request, int status) => status == 0 && !Kz.Web.IsPending(request);
@@ -194,12 +195,14 @@ public sealed class OnlineTurnCycle
         _ = Kz.PostGameMultiplayerUpdatePlayerStatus();
     }
 
-    /// <summary>A download empties the game and the world record first, keeping the world it asks for.</summary>
+    /// <summary>
+    /// A download of the same world: the seats and the world record stay as they are until the reply replaces them
+    /// whole, so a screen drawn meanwhile (the end lobby among them) shows the world, not an empty record.
+    /// </summary>
     static void Download()
     {
         var k = Kz;
         k.getGameDataStatus = 0;
-        k.resetWorldParameters(KZ_Handler.ResetGame);
         _ = k.PostGameMultiplayerGetGameData();
     }
 }
