@@ -45,6 +45,8 @@ public sealed class OnlineTurnCycle
     public bool loadMessagesList;
     /// <summary>A finished turn the service has not answered yet: a reload sends it again.</summary>
     public bool turnPending;
+    /// <summary>The service refused the last turn sent from here; the lobby says so until the next turn starts.</summary>
+    public bool turnRefused;
 
     static KZ_Handler Kz => KZ_Handler.Instance;
 
@@ -70,6 +72,18 @@ public sealed class OnlineTurnCycle
             manuallyReload = true;
     }
 
+    /// <summary>
+    /// The lobby's own look at the service while a player waits: a download when nothing else is under way. A turn
+    /// still to be sent is never downloaded over; only the player's reload sends it again.
+    /// </summary>
+    public bool Poll()
+    {
+        if (Busy || loadMessagesList || makeSurePlayerTurnReload)
+            return false;
+        manuallyReload = true;
+        return true;
+    }
+
     /// <summary>One frame of the cycle, in the lobby's fixed order.</summary>
     public CycleStep Frame()
     {
@@ -92,6 +106,7 @@ public sealed class OnlineTurnCycle
         if (k.sendGameDataToServer)
         {
             reloadScreen = turnPending = true;
+            turnRefused = false;
             k.sendGameDataToServer = false;
             k.updateGameDataStatus = 0;
             _ = k.PostGameMultiplayerUpdateGameData();
@@ -101,6 +116,7 @@ public sealed class OnlineTurnCycle
             // Accepted or refused, the service's copy is now the game: a refused turn is not sent again.
             bool accepted = k.updateGameDataStatus == Replies.Success;
             reloadScreen = turnPending = false;
+            turnRefused = !accepted;
             k.updateGameDataStatus = 0;
             if (accepted && Multiplayer.checkWinningConditions())
                 Report();

@@ -9,6 +9,8 @@ using Halcyra.World;
 
 namespace Halcyra.Tests.UI.Multiplayer;
 
+using static OnlineSteps;
+
 using Multiplayer = Halcyra.Net.Multiplayer;
 
 /// <summary>
@@ -19,8 +21,6 @@ using Multiplayer = Halcyra.Net.Multiplayer;
 public sealed class OnlinePlayTests : IDisposable
 {
     const int AliceCountry = 5, BobCountry = 9;
-    /// <summary>The world's win condition: three conquests.</summary>
-    const int ThreeConquests = 1;
 
     readonly LiveService service = LiveService.Start();
     readonly OnlineClient alice, bob;
@@ -38,55 +38,8 @@ public sealed class OnlinePlayTests : IDisposable
         service.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
-    static LanguageData Text => Language.getLanguageText();
-
-    /// <summary>From the title screen to the online start, which signs the player in on its first showing.</summary>
-    static void SignIn(OnlineClient c)
-    {
-        c.Click("multiPlayer");
-        c.Click("online");
-        c.Until(() => KZ_Handler.Instance.uID >= 1 && c.Current?.GetType().Name == "showGameStartMultiPlayerOnlineScreen", "signing in");
-    }
-
-    /// <summary>Picks a choice of a setup row by its caption, and comes back to the world creation.</summary>
-    static void Choose(OnlineClient c, string row, Func<LanguageData, string> caption)
-    {
-        c.Click(row);
-        c.Click(c.Act(() => caption(Text)));
-        c.Until(() => c.Current?.GetType().Name == "showGameMultiplayerOnlineCreateWorld", "back from the " + row + " choice");
-    }
-
     /// <summary>Alice creates a two-seat world and Bob joins it from the open worlds; both are then in its lobby.</summary>
-    int OpenWorld(int winCondition = ThreeConquests)
-    {
-        SignIn(alice);
-        SignIn(bob);
-        alice.Click("createWorld");
-        Choose(alice, "humans_select", t => "2 " + t._MULTIPL8);
-        Choose(alice, "ai_aggressiveness_select", t => t._sandbox_10);
-        Choose(alice, "turn_time_select", t => t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 5));
-        Choose(alice, "win_conditions_select", t => winCondition == ThreeConquests ? Counting.Of(t._GAMEUPDATE1285, 3) : t._GAMEUPDATE1289);
-        Choose(alice, "remove_wmd", t => t._GAMEUPDATE1213 + " - " + t._GAMEUPDATE1214);
-        Choose(alice, "remove_united_nations", t => t._united_nations_1 + " - " + t._GAMEUPDATE1217);
-        alice.Click("createWorld");
-        alice.UntilOn<showGameMultiplayerOnlineCountriesSelect>();
-        int world = alice.Kz.worldID;
-
-        bob.Click("joinWorld");
-        bob.Until(() => bob.Host.Find("world" + world).Any(), "the new world in the list of open worlds");
-        bob.Click("world" + world);
-        bob.UntilOn<showGameMultiplayerOnlineCountriesSelect>();
-        return world;
-    }
-
-    static void PickCountry(OnlineClient c, int seat, int country)
-    {
-        c.Click("countrySelect" + seat);
-        Assert.IsType<menuSelectCountry>(c.Current);
-        c.Click(c.Act(() => Map.CountryText(Text, country)));
-        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(c.Current);
-        c.Until(() => KZ_Handler.Instance.countrySelect[seat] == country && KZ_Handler.Instance.worldSelectCountryStatus == 1, "sending the country");
-    }
+    int OpenWorld(int winCondition = ThreeConquests) => OnlineSteps.OpenWorld(alice, [bob], winCondition);
 
     /// <summary>Both pick their countries, Alice starts the game, and Bob's reload finds it started.</summary>
     void StartGame(int winCondition = ThreeConquests)
@@ -99,33 +52,7 @@ public sealed class OnlinePlayTests : IDisposable
         alice.Click("reloadWorld");
         alice.Until(() => alice.Host.Find("startOnlineGameBtn").Any(), "the start button after the reload");
         Assert.True(alice.Shows("kickPlayer2"));
-        alice.Click("startOnlineGameBtn");
-        alice.UntilOn<showGameMultiplayerOnlineGameLobby>();
-        bob.Click("reloadWorld");
-        bob.UntilOn<showGameMultiplayerOnlineGameLobby>();
-    }
-
-    /// <summary>The lobby's timer runs out while the player waits; a touch then offers the reload, which fetches the game.</summary>
-    static void WaitAndReload(OnlineClient c)
-    {
-        c.Act(() => c.Host.Ui.Tick(60 * 60));
-        c.Click("turnTimeB_txt");
-        c.Click("reload_main");
-    }
-
-    /// <summary>The lobby has sent the turn and holds the service's copy of the game.</summary>
-    static bool Settled() => !KZ_Handler.Instance.turnCycle.Busy && KZ_Handler.Instance.db.verifyPlayingGame() >= 1;
-
-    static void PlayTurn(OnlineClient c, int seat, Action? during = null)
-    {
-        c.Click("readyOption" + seat);
-        c.UntilOn<popEnterGameMessage>();
-        c.Click("closeButton");
-        c.UntilOn<showGameMainScreen>();
-        if (during is not null)
-            c.Act(during);
-        c.Click("pass");
-        c.UntilOn<showGameMultiplayerOnlineGameLobby>();
+        Start(alice, bob);
     }
 
     [Fact]

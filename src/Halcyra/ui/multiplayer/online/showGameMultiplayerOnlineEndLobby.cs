@@ -24,6 +24,8 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
     readonly List<SeatRow> rows = [];
     ScrollView? scroll;
+    /// <summary>A download of the world was on its way when the screen opened: it redraws once that has come.</summary>
+    bool awaitingDownload;
 
     protected override void Fill(Page page)
     {
@@ -39,6 +41,16 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         k.showScreenNumber = ScreenNumber;
         k.playerInfoScreenReturn = CardReturn;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(EndSound), true);
+        awaitingDownload = k.Web.IsPending(Protocol.Request.GameGetData);
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (!awaitingDownload || Handler.Web.IsPending(Protocol.Request.GameGetData))
+            return;
+        awaitingDownload = false;
+        ReloadOnce = true;
+        language.updateScreenLanguage();
     }
 
     protected override void Refresh(LanguageData text)
@@ -59,7 +71,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         {
             int n = row.Seat;
             row.Show(Seat(text, n, past, n == winnerSeat));
-            row.Speak(card: T(text._MULTIPL193 + ": " + k.nickname[n] + "\n" + text._GAMEDETX695 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n])
+            row.Speak(card: T(SeatTexts.Spoken(text, n, "\n")
                 + "\n" + text._MULTIPL194 + ": " + Functions.getFormatedAmount(k.playerRank[n]) + "\n" + text._GAMEUPDATE1347 + ": " + Multiplayer.getSkills(k.playerScore[n])));
         }
     }
@@ -80,7 +92,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         return new SeatView
         {
             Nickname = SeatTexts.Name(k.nickname[n], k.playerID[n]),
-            Home = T((k.playerFromCountry[n] >= 1 ? text._MULTIPL202 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n]) + "\n" : "")
+            Home = T((SeatTexts.Home(k.playerFromCountry[n]) is { Length: > 0 } home ? text._MULTIPL202 + ": " + home + "\n" : "")
                 + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\n"
                 + PlayerFigures.Rank(k.playerRank[n], text)),
             HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
