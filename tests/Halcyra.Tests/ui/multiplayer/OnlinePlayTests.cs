@@ -155,6 +155,48 @@ public sealed class OnlinePlayTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_turn_is_said_so_and_the_lobby_shows_the_turn_the_service_holds()
+    {
+        StartGame();
+        // The turn's game says a turn number the service does not take.
+        PlayTurn(alice, 1, () => KZ_Handler.Instance.gameTurnNumber += 5);
+        alice.Until(Settled, "the refused upload and the download after it");
+        Assert.True(alice.Shows("turnPending"));
+        Assert.True(alice.Reads(alice.Act(() => Text._turn_refused)));
+        // The service still has Alice's turn, and so has her lobby: she may play it again.
+        Assert.Equal(1, alice.Kz.playerTurn);
+        Assert.True(alice.Shows("readyOption1"));
+        Assert.False(alice.Reads(alice.Act(() => Text._MULTIPL132)));
+
+        PlayTurn(alice, 1);
+        alice.Until(Settled, "the turn played again");
+        Assert.False(alice.Shows("turnPending"));
+        Assert.Equal(2, alice.Kz.playerTurn);
+    }
+
+    [Fact]
+    public void A_start_that_finds_the_game_stored_already_neither_uploads_nor_downloads_and_the_back_key_leaves()
+    {
+        StartGame();
+        alice.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            k.createGameStep[1] = true;
+            k.createGameStatus = k.getGameDataStatus = 0;
+            alice.Scene.Open<showGameStartNewLoading>();
+        });
+        alice.Until(() => KZ_Handler.Instance.checkGameStatus == 1, "the check of a world whose game is stored");
+        alice.Step(30);
+        Assert.IsType<showGameStartNewLoading>(alice.Current);
+        Assert.Equal(0, alice.Kz.createGameStatus);
+        Assert.False(alice.Act(() => KZ_Handler.Instance.Web.IsPending(Protocol.Request.GameGetData)));
+        Assert.Equal(0, alice.Kz.getGameDataStatus);
+        for (int press = 0; press < 3; press++)
+            alice.Act(() => alice.Host.Press(Engine.Key.Escape));
+        Assert.IsType<showGameStartScreen>(alice.Current);
+    }
+
+    [Fact]
     public void Leaving_a_world_waits_for_the_service_and_a_lost_connection_returns_to_the_lobby()
     {
         OpenWorld();
