@@ -197,6 +197,28 @@ public sealed class OnlinePlayTests : IDisposable
     }
 
     [Fact]
+    public void An_online_game_kept_over_a_restart_goes_back_to_its_world_and_not_to_a_single_player_turn()
+    {
+        StartGame();
+        PlayTurn(alice, 1);
+        alice.Until(Settled, "Alice's upload");
+        bob.Restart();
+        bob.Click("multiPlayer");
+        bob.Click("online");
+        Assert.IsType<popMultiplayerContinue>(bob.Current);
+        bob.Click("yes");
+        bob.UntilOn<showGameMultiplayerOnlineGameLobby>();
+        Assert.Equal(GameType.Online, bob.Kz.typeOfGamePlaying);
+        // The world's own lobby, with the turn the service holds: Bob's.
+        Assert.True(bob.Shows("readyOption2"));
+        PlayTurn(bob, 2);
+        bob.Until(Settled, "Bob's upload");
+        Assert.Equal(1, bob.Kz.playerTurn);
+        WaitAndReload(alice);
+        alice.Until(() => alice.Shows("readyOption1"), "Alice's turn after Bob's, sent from his restarted game");
+    }
+
+    [Fact]
     public void Leaving_a_world_waits_for_the_service_and_a_lost_connection_returns_to_the_lobby()
     {
         OpenWorld();
