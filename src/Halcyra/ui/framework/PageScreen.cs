@@ -13,7 +13,7 @@ public abstract class PageScreen : Screen
 {
     private Page? page;
     private Label? treasury;
-    private Row? flagSlot;
+    private Row? flagSlot, money;
     private int flagOf = -1;
 
     protected Page Page => page ?? throw new InvalidOperationException("The page is built at the first showing.");
@@ -32,7 +32,7 @@ public abstract class PageScreen : Screen
         {
             treasury = new Label("", TextStyle.Strong);
             flagSlot = new Row();
-            page.Status.Add(new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4 });
+            money = page.Status.Add(new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4 });
             page.Status.Add(flagSlot);
         }
         return page;
@@ -43,6 +43,10 @@ public abstract class PageScreen : Screen
         Page.BackButton.SpokenLabel = T(text._BACK);
         if (treasury is null)
             return;
+        // Between turns no country is being played: no treasury of nobody and no unknown flag.
+        money!.Visible = flagSlot!.Visible = TreasuryShown;
+        if (!TreasuryShown)
+            return;
         treasury.Text = T(Treasury(text));
         var country = Handler.X.PlayerID;
         if (country != flagOf)
@@ -52,6 +56,9 @@ public abstract class PageScreen : Screen
             flagSlot.Add(Pictures.Flag(country, 116, 86));
         }
     }
+
+    /// <summary>Whether the treasury and flag stand in the header now: while a country is being played.</summary>
+    protected virtual bool TreasuryShown => Handler.X.PlayerID >= 1;
 
     /// <summary>The header's money line: the player's treasury in millions.</summary>
     protected virtual string Treasury(LanguageData text) => Functions.getFormatedMillions(text, Handler.X.Money);

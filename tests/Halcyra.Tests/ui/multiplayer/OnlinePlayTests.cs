@@ -121,7 +121,7 @@ public sealed class OnlinePlayTests : IDisposable
         service.Time.Now += TimeSpan.FromMinutes(6);
         WaitAndReload(bob);
         bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after Alice's missed one");
-        string missed = bob.Act(() => Text._MULTIPL133 + "\n" + Text._MULTIPL184 + ": 1");
+        string missed = bob.Act(() => Text._MULTIPL133 + "\r\n" + Text._MULTIPL184 + ": 1");
         Assert.True(bob.Reads(missed));
 
         WaitAndReload(alice);
@@ -257,6 +257,38 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.NotEqual("showGameEnd", alice.Current?.GetType().Name);
         alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
         Assert.Equal(Multiplayer.Winner, alice.Kz.playerStatus[1]);
+    }
+
+    [Fact]
+    public void A_player_without_a_home_country_or_a_nickname_is_shown_by_the_id_and_no_home_country()
+    {
+        string fallback = alice.Act(() => Text._GAMEDETX3);
+        alice.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            (k.playersPlaying, k.playerID[2], k.nickname[2], k.playerFromCountry[2]) = (2, 17, "", 0);
+            k.db.addMultiplayerFriendsData(new TblMultiplayerFriends { _id = 1, _friendID = 23, _friendNickname = "", _friendFromCountry = 0 });
+            PlayerCard.FromSeat(2);
+            alice.Scene.Open<popMultiplayerCheckPlayerInfo>();
+        });
+        Assert.True(alice.Act(() => alice.Host.Ui.Widgets.OfType<Engine.Label>().Any(l => l.Text.EndsWith(": #17", StringComparison.Ordinal))));
+        Assert.False(alice.Act(() => alice.Host.Ui.Widgets.OfType<Engine.Label>().Any(l => l.Visible && l.Text.Contains(fallback, StringComparison.Ordinal))));
+
+        alice.Act(() => alice.Scene.Open<showGameMultiplayerOnlineFriendsLobby>());
+        alice.Step(2);
+        Assert.True(alice.Reads("#23"));
+        Assert.False(alice.Reads(fallback));
+    }
+
+    [Fact]
+    public void The_message_picker_of_the_lobby_shows_no_treasury_of_a_country_nobody_plays()
+    {
+        StartGame();
+        bob.Click("sendMessagePlayer1");
+        bob.Click("message");
+        Assert.IsType<menuSelectTranslatedMessage>(bob.Current);
+        Assert.False(bob.Reads(bob.Act(() => Functions.getFormatedMillions(Text, 0))));
+        Assert.False(bob.Act(() => bob.Host.Ui.Widgets.OfType<Engine.Glyph>().Any(g => g.Live && g.Symbol == Engine.Symbol.Coins)));
     }
 
     [Fact]

@@ -71,8 +71,8 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         {
             int n = row.Seat;
             row.Show(Seat(text, n, past, n == winnerSeat));
-            row.Speak(card: T(SeatTexts.Spoken(text, n, "\n")
-                + "\n" + text._MULTIPL194 + ": " + Functions.getFormatedAmount(k.playerRank[n]) + "\n" + text._GAMEUPDATE1347 + ": " + Multiplayer.getSkills(k.playerScore[n])));
+            row.Speak(card: T(SeatTexts.Spoken(text, n, "\r\n")
+                + "\r\n" + text._MULTIPL194 + ": " + Functions.getFormatedAmount(k.playerRank[n]) + "\r\n" + text._GAMEUPDATE1347 + ": " + Multiplayer.getSkills(k.playerScore[n])));
         }
     }
 
@@ -84,20 +84,20 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         string countryName = country > 0 ? Map.CountryText(country) : "";
         string details = past
             ? (winner ? text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.winnerConquests) : "")
-            : text._rpland + ": " + Functions.getFormatedAmount(k.playerLand[n]) + " km\n"
-                + text._GAMEDETX2 + ": " + Functions.getFormatedAmountLong(k.playerCivilians[n]) + "\n"
-                + text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.playerConquests[n]) + "\n"
+            : text._rpland + ": " + Functions.getFormatedAmount(k.playerLand[n]) + " km\r\n"
+                + text._GAMEDETX2 + ": " + Functions.getFormatedAmountLong(k.playerCivilians[n]) + "\r\n"
+                + text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.playerConquests[n]) + "\r\n"
                 + text._MULTIPL185 + ": " + Functions.getFormatedAmount(k.playerFinalScore[n]);
         int status = k.playerStatus[n];
         return new SeatView
         {
             Nickname = SeatTexts.Name(k.nickname[n], k.playerID[n]),
-            Home = T((SeatTexts.Home(k.playerFromCountry[n]) is { Length: > 0 } home ? text._MULTIPL202 + ": " + home + "\n" : "")
-                + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\n"
+            Home = T((SeatTexts.Home(k.playerFromCountry[n]) is { Length: > 0 } home ? text._MULTIPL202 + ": " + home + "\r\n" : "")
+                + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\r\n"
                 + PlayerFigures.Rank(k.playerRank[n], text)),
             HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
             CardOpen = !Multiplayer.IsOwnSeat(n),
-            Country = T(played + (past ? "\n" : ": ") + countryName),
+            Country = T(played + (past ? "\r\n" : ": ") + countryName),
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : null,
             Details = T(details),
             Good = status == Multiplayer.Winner,
