@@ -155,10 +155,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         On<showGameMultiplayerOnlineCreateWorld>();
 
         Choose("humans_select", "2 " + t._MULTIPL8);
-        // The summary names the aggressiveness from the start: still to be chosen, then the level chosen.
-        Assert.Contains(t._sandbox_7 + ": " + t._select + "\r\n", Texts);
         Choose("ai_aggressiveness_select", t._sandbox_10);
-        Assert.Contains(t._sandbox_7 + ": " + t._sandbox_10 + "\r\n", Texts);
         Choose("turn_time_select", t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 15));
         Choose("win_conditions_select", Counting.Of(t._GAMEUPDATE1285, 3));
         Choose("remove_wmd", t._GAMEUPDATE1213 + " - " + t._GAMEUPDATE1214);

@@ -81,7 +81,9 @@ public sealed class popMultiplayerCheckPlayerInfo : Screen
         HelpIcon!.SpokenLabel = T(text._information);
         box!.Title.Text = T(text._MULTIPL206 + ": " + SeatTexts.Name(p.Nickname, k.selectedPlayerID));
         flagSlot!.Clear();
-        flagSlot.Add(Picture.Of(PictureLibrary.Shared.Get(Net.Multiplayer.CountryFlagImageOnline(p.FromCountry)), FlagWidth, FlagHeight));
+        // A player who has told no home country shows no flag, rather than the unknown one.
+        if (p.FromCountry >= 1)
+            flagSlot.Add(Picture.Of(PictureLibrary.Shared.Get(Net.Multiplayer.CountryFlagImageOnline(p.FromCountry)), FlagWidth, FlagHeight));
         popMessage1!.Text = T(string.Join(N,
             text._MULTIPL190 + ": " + k.selectedPlayerID.ToString(CultureInfo.InvariantCulture),
             text._MULTIPL191 + ": " + n(p.Wins),

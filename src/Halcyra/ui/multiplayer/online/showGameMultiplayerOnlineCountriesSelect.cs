@@ -192,7 +192,10 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             reloading = selecting = false;
             if (refused)
             {
-                // Another seat took the country just before: say so, and the seat is free to choose again.
+                // Another seat took the country just before: say so over the seats as they are now, and the seat is
+                // free to choose again.
+                ReloadOnce = true;
+                language.updateScreenLanguage();
                 SoundManager.StopSound();
                 popErrorShow.Raise(LobbyMessages.CountryTaken, LobbyMessages.BeforeStartLobby);
                 Open<popErrorShow>();
