@@ -190,7 +190,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             nextPoll = Ui.Time + PollSeconds;
     }
 
-    /// <summary>The countdown of the turn; once it has run out, a touch offers the reload.</summary>
+    /// <summary>The countdown of the turn, as of the last download; the reload button is there throughout.</summary>
     void Timer()
     {
         float frame = (float)(Ui.Time - lastFrame);
