@@ -164,6 +164,13 @@ public sealed class OnlineTurnCycle
             redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
             return toEnd ? CycleStep.OpenEndLobby : AfterDownload();
         }
+        // A download the service refused leaves the game as it was; the lobby stops waiting for it.
+        if (Downloading && k.getGameDataStatus >= 2)
+        {
+            k.getGameDataStatus = 0;
+            redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
+            return CycleStep.Refresh;
+        }
         if (Downloading && Lost(Request.GameGetData, k.getGameDataStatus))
         {
             redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;

@@ -109,6 +109,22 @@ public class ReplyHandlingTests
         Assert.True(kz.getGameDataStatus >= 2 || kz.Web.Failed(Request.GameGetData), why);
     }
 
+    [Fact]
+    public void The_lobby_stops_waiting_for_a_download_the_service_refused()
+    {
+        using var save = new TempSave();
+        var (kz, _) = Client(() => "{\"success\":3}");
+        SaveManager.SaveData.gameState = SampleGame.Build();
+        var game = SaveManager.game;
+        var cycle = kz.turnCycle;
+        cycle.Reload();
+        var steps = Enumerable.Range(0, 3).Select(_ => cycle.Frame()).ToList();
+        Assert.Contains(CycleStep.Refresh, steps);
+        Assert.False(cycle.Downloading);
+        Assert.False(cycle.Busy);
+        Assert.Same(game, SaveManager.game);
+    }
+
     [Theory]
     [InlineData(12, 5, 5)]  // a page of a longer list
     [InlineData(2, 5, 2)]   // entries beyond the stated total are ignored
