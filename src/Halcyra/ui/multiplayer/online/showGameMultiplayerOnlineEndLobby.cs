@@ -92,7 +92,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         return new SeatView
         {
             Nickname = SeatTexts.Name(k.nickname[n], k.playerID[n]),
-            Home = T((SeatTexts.Home(k.playerFromCountry[n]) is { Length: > 0 } home ? text._MULTIPL202 + ": " + home + "\r\n" : "")
+            Home = T((PlayerFigures.HomeCountry(k.playerFromCountry[n], text) is { Length: > 0 } home ? home + "\r\n" : "")
                 + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\r\n"
                 + PlayerFigures.Rank(k.playerRank[n], text)),
             HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
