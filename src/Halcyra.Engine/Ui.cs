@@ -59,6 +59,12 @@ public sealed class Ui
     /// <summary>While on, focus and new screens are spoken and every text can be focused.</summary>
     public bool ScreenReader { get; set; }
 
+    /// <summary>How often the window has come back to the front; a screen that waits on others compares it.</summary>
+    public int FocusGains { get; private set; }
+
+    /// <summary>The window has come back to the front.</summary>
+    public void WindowFocusGained() => FocusGains++;
+
     /// <summary>Keys that no focused widget took: the shown screen's back key and shortcuts.</summary>
     public Func<KeyPress, bool>? UnhandledKey { get; set; }
 

@@ -39,6 +39,12 @@ public static partial class Multiplayer
     static readonly System.Reflection.FieldInfo[] NameItems =
         [.. Enumerable.Range(1, Named).Select(id => typeof(LanguageData).GetField("_COUNTYIDONLINE" + id)!)];
 
+    /// <summary>
+    /// The home country as a player's card and rows show it: its name, or nothing for a player who has not told one
+    /// (or whose flag has no name), rather than the catalogue's fallback word.
+    /// </summary>
+    public static string HomeCountryName(int CountryID) => CountryID is >= 1 and <= Named ? CountryTextOnline(CountryID) : "";
+
     /// <summary>The resource path of the home country's flag.</summary>
     public static string CountryFlagImageOnline(int CountryID) => Sprites + CountryID switch
     {

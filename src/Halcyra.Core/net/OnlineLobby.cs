@@ -43,6 +43,31 @@ public static class OnlineLobby
         return cleared;
     }
 
+    /// <summary>
+    /// The country picker of an online seat asks for the world's seats afresh as it opens, so a country another seat
+    /// took meanwhile is not offered. False where the picker serves another purpose.
+    /// </summary>
+    public static bool AskSeatsForPicker()
+    {
+        var k = Kz;
+        if (k.typeOfGamePlaying != GameType.Online || k.selectScreenForCountryID != CountryPicker.SeatCountry || k.worldID < 1)
+            return false;
+        k.selectedWorldID = k.worldID;
+        k.worldReloadStatus = 0;
+        _ = k.PostGameMultiplayerReloadWorld();
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the service kept another country on the viewer's seat than the one just sent: it answers a country
+    /// another seat holds with the record unchanged.
+    /// </summary>
+    public static bool ChoiceRefused(int sent)
+    {
+        int own = Multiplayer.OwnSeat();
+        return sent is >= 1 and <= Map.TotalCountries && own > 0 && Kz.countrySelect[own] != sent;
+    }
+
     /// <summary>Whether the viewer's own seat has a country, so that a select request has something to send.</summary>
     public static bool OwnSeatHasCountry() =>
         Enumerable.Range(1, KZ_Handler.Seats).Any(n => Multiplayer.IsOwnSeat(n) && Kz.countrySelect[n] > 0);

@@ -26,6 +26,19 @@ public static class OnlineStart
         k.selectedWorldID = 0;
     }
 
+    /// <summary>
+    /// The online game kept over a restart goes back to its world: the world is named for the worlds lobby, which
+    /// fetches its game afresh and opens the world's lobby.
+    /// </summary>
+    public static void ResumeStoredWorld(KZ_Handler k)
+    {
+        BeforeWorldList(k);
+        k.typeOfGamePlaying = GameType.Online;
+        k.uID = SaveManager.SaveData.account.uID;
+        k.worldID = k.selectedWorldID = SaveManager.SaveData.account.worldID;
+        k.continueTheGame = true;
+    }
+
     /// <summary>The player's own worlds; the game tables are emptied first.</summary>
     public static Task ContinuePlaying(KZ_Handler k)
     {

@@ -45,6 +45,8 @@ public sealed class OnlineTurnCycle
     public bool loadMessagesList;
     /// <summary>A finished turn the service has not answered yet: a reload sends it again.</summary>
     public bool turnPending;
+    /// <summary>The service refused the last turn sent from here; the lobby says so until the next turn starts.</summary>
+    public bool turnRefused;
 
     static KZ_Handler Kz => KZ_Handler.Instance;
 
@@ -70,6 +72,18 @@ public sealed class OnlineTurnCycle
             manuallyReload = true;
     }
 
+    /// <summary>
+    /// The lobby's own look at the service while a player waits: a download when nothing else is under way. A turn
+    /// still to be sent is never downloaded over; only the player's reload sends it again.
+    /// </summary>
+    public bool Poll()
+    {
+        if (Busy || loadMessagesList || makeSurePlayerTurnReload)
+            return false;
+        manuallyReload = true;
+        return true;
+    }
+
     /// <summary>One frame of the cycle, in the lobby's fixed order.</summary>
     public CycleStep Frame()
     {
@@ -92,6 +106,7 @@ public sealed class OnlineTurnCycle
         if (k.sendGameDataToServer)
         {
             reloadScreen = turnPending = true;
+            turnRefused = false;
             k.sendGameDataToServer = false;
             k.updateGameDataStatus = 0;
             _ = k.PostGameMultiplayerUpdateGameData();
@@ -101,6 +116,7 @@ public sealed class OnlineTurnCycle
             // Accepted or refused, the service's copy is now the game: a refused turn is not sent again.
             bool accepted = k.updateGameDataStatus == Replies.Success;
             reloadScreen = turnPending = false;
+            turnRefused = !accepted;
             k.updateGameDataStatus = 0;
             if (accepted && Multiplayer.checkWinningConditions())
                 Report();
@@ -148,6 +164,13 @@ public sealed class OnlineTurnCycle
             redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
             return toEnd ? CycleStep.OpenEndLobby : AfterDownload();
         }
+        // A download the service refused leaves the game as it was; the lobby stops waiting for it.
+        if (Downloading && k.getGameDataStatus >= 2)
+        {
+            k.getGameDataStatus = 0;
+            redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
+            return CycleStep.Refresh;
+        }
         if (Downloading && Lost(Request.GameGetData, k.getGameDataStatus))
         {
             redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
@@ -169,7 +192,8 @@ public sealed class OnlineTurnCycle
         return CycleStep.None;
     }
 
-    bool Downloading => redirectToEndLobby || initiateReload || manuallyReloadScreenData;
+    /// <summary>Whether a download of the game is on its way.</summary>
+    public bool Downloading => redirectToEndLobby || initiateReload || manuallyReloadScreenData;
 
     /// <summary>A request that has ended without a readable answer: it could not reach the service.</summary>
     static bool Lost(Request request, int status) => status == 0 && !Kz.Web.IsPending(request);
@@ -194,12 +218,14 @@ public sealed class OnlineTurnCycle
         _ = Kz.PostGameMultiplayerUpdatePlayerStatus();
     }
 
-    /// <summary>A download empties the game and the world record first, keeping the world it asks for.</summary>
+    /// <summary>
+    /// A download of the same world: the seats and the world record stay as they are until the reply replaces them
+    /// whole, so a screen drawn meanwhile (the end lobby among them) shows the world, not an empty record.
+    /// </summary>
     static void Download()
     {
         var k = Kz;
         k.getGameDataStatus = 0;
-        k.resetWorldParameters(KZ_Handler.ResetGame);
         _ = k.PostGameMultiplayerGetGameData();
     }
 }

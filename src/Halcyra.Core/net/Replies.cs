@@ -236,7 +236,8 @@ static class Replies
     /// <summary>The game download: the turn state and seats, then the game itself, which must be a sound game.</summary>
     static Action<KZ_Handler> Download(JsonElement body, CipherSettings cipher, WebSignals signals)
     {
-        var store = RecordFields.Read(User(body, cipher), ReplyKeys.GameDownload, download: true);
+        var user = User(body, cipher);
+        var store = RecordFields.Read(user, ReplyKeys.GameDownload, download: true);
         string game;
         try
         {
@@ -246,11 +247,19 @@ static class Replies
         {
             throw new ReplyFormatException("the game cannot be read: " + e.Message);
         }
+        int world = (int)Math.Clamp(ReplyValues.Lenient(user, Fields.worldID), 0, int.MaxValue);
         return k =>
         {
             k.gameData = game;
+            var account = SaveManager.SaveData.account;
+            int before = account.worldID;
+            // The save written with the received game names its world.
+            account.worldID = world;
             if (!SaveManager.LoadOnline(game))
+            {
+                account.worldID = before;
                 throw new ReplyFormatException("the received game is not a sound game");
+            }
             store(k);
             signals.continueTheGamePlay = true;
         };

@@ -5,4 +5,6 @@ public sealed class AccountData
 {
     public int uID;
     public int gameScenario;
+    /// <summary>The online world whose game was received last, so that a game kept over a restart finds its world again.</summary>
+    public int worldID;
 }

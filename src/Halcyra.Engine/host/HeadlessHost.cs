@@ -157,6 +157,13 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public void TextEntry(bool on, SKRect area) => TextEntryOn = on;
 
+    /// <summary>The window comes back to the front, as after the player was in another program.</summary>
+    public void FocusWindow()
+    {
+        Ui.WindowFocusGained();
+        Step();
+    }
+
     public bool FullScreen { get; set; }
 
     public void Dispose()

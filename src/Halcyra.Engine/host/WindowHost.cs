@@ -220,6 +220,9 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 Ui.Invalidate();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Ui.WindowFocusGained();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Ui.PointerMove(e.motion.x * density, e.motion.y * density);
                 break;

@@ -80,6 +80,51 @@ public class ReplyHandlingTests
         Assert.Same(kept, Assert.Single(new Database().getMultiplayerPlayersData()));
     }
 
+    public static TheoryData<string, string?> FailedDownloads => new()
+    {
+        { "no connection", null },
+        { "a refusal", "{\"success\":2}" },
+        { "a game that is not a game-state text", new JsonObject { ["success"] = 1, ["user"] = MCrypt.EncryptString("{}", Cipher), ["data"] = "@@@" }.ToJsonString() },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailedDownloads))]
+    public async Task A_failed_download_leaves_the_game_and_the_world_as_they_were(string why, string? body)
+    {
+        using var save = new TempSave();
+        var (kz, _) = Client(() => body);
+        SaveManager.SaveData.gameState = SampleGame.Build();
+        var game = SaveManager.game;
+        int rows = game.tblCountry.Count;
+        (kz.selectedWorldID, kz.worldID, kz.playerTurn, kz.playerID[1], kz.countrySelect[1]) = (4, 4, 2, 17, 5);
+
+        await kz.PostGameMultiplayerGetGameData();
+
+        Assert.NotEqual(1, kz.getGameDataStatus);
+        Assert.Same(game, SaveManager.game);
+        Assert.Equal(rows, SaveManager.game.tblCountry.Count);
+        Assert.True(kz.db.verifyPlayingGame() >= 1, why);
+        Assert.Equal((4, 2, 17, 5), (kz.worldID, kz.playerTurn, kz.playerID[1], kz.countrySelect[1]));
+        // The screen that asked can tell the player: the request failed, or the service said no.
+        Assert.True(kz.getGameDataStatus >= 2 || kz.Web.Failed(Request.GameGetData), why);
+    }
+
+    [Fact]
+    public void The_lobby_stops_waiting_for_a_download_the_service_refused()
+    {
+        using var save = new TempSave();
+        var (kz, _) = Client(() => "{\"success\":3}");
+        SaveManager.SaveData.gameState = SampleGame.Build();
+        var game = SaveManager.game;
+        var cycle = kz.turnCycle;
+        cycle.Reload();
+        var steps = Enumerable.Range(0, 3).Select(_ => cycle.Frame()).ToList();
+        Assert.Contains(CycleStep.Refresh, steps);
+        Assert.False(cycle.Downloading);
+        Assert.False(cycle.Busy);
+        Assert.Same(game, SaveManager.game);
+    }
+
     [Theory]
     [InlineData(12, 5, 5)]  // a page of a longer list
     [InlineData(2, 5, 2)]   // entries beyond the stated total are ignored

@@ -85,6 +85,11 @@ public sealed class OnlineStateTests : IDisposable
             Broken(g => g.tblCountry[2]._PlayerData = new long[12]),
             Broken(g => g.tblWarOP[0]._WOPPlayerID = 300),
             Broken(g => g.tblUnitedNationsVotes[0]._countryID = -4),
+            // Every row present and in range, but one key twice: the game would read one row and write the other.
+            Broken(g => g.tblCountry.Add(new TblCountry { _PlayerID = 7, _PlayerData = g.tblCountry[7]._PlayerData })),
+            Broken(g => g.tblRelations.Add(new TblRelations(12, new int[46]))),
+            Broken(g => g.tblBorders.Add(new TblBorders(3, new int[46 * 6]))),
+            Broken(g => g.tblZombies.Add(new TblZombies(1, new int[46]))),
         };
     }
 

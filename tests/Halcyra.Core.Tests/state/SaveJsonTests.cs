@@ -15,7 +15,7 @@ public sealed class SaveJsonTests
         var expected = "{\"playerSettings\":{\"sound\":true,\"langID\":1,\"login\":1,\"win\":0,\"referrerID\":\"0\","
             + "\"referrerData\":\"Vostrel\",\"gameHelp\":false,\"runOnceForGeneralNews\":false,\"screenReader\":false},"
             + "\"tblAchievements\":[],\"tblHighScore\":[],\"gameState\":" + game + ",\"backupGameState\":" + game
-            + ",\"backupGameScenario\":0,\"tblCustomScenario\":[],\"account\":{\"uID\":0,\"gameScenario\":0}}";
+            + ",\"backupGameScenario\":0,\"tblCustomScenario\":[],\"account\":{\"uID\":0,\"gameScenario\":0,\"worldID\":0}}";
         Assert.Equal(expected, Write(new SaveData()));
     }
 

@@ -70,13 +70,11 @@ public sealed partial class KZ_Handler
     public Task PostGameMultiplayerCheckGame() => SendOnline(Request.GameCheck);
     public Task PostGameMultiplayerCreateGame() => SendGame(Request.GameCreate);
 
-    /// <summary>The local game is emptied at once, so the received one fills empty tables.</summary>
-    public Task PostGameMultiplayerGetGameData()
-    {
-        serverCallErrorCheck = false;
-        new Database().emptyPlayersData();
-        return Web.Send(Request.GameGetData);
-    }
+    /// <summary>
+    /// The local game stays as it is until a received game has arrived whole and passed the check; only then does
+    /// it replace the tables. A download that fails leaves the game and the world record untouched.
+    /// </summary>
+    public Task PostGameMultiplayerGetGameData() => SendOnline(Request.GameGetData);
 
     public Task PostGameMultiplayerUpdateGameData() => SendGame(Request.GameUpdateData);
     public Task PostGameMultiplayerUpdatePlayerStatus() => SendOnline(Request.GameUpdatePlayerStatus);

@@ -23,7 +23,23 @@ public static class GameStateCheck
             if (rows.Contains(null))
                 return $"{name} holds an empty row";
 
-        return CountryRows(game) ?? CellTables(game) ?? Others(game) ?? (requireGame ? MissingRows(game) : null);
+        return CountryRows(game) ?? CellTables(game) ?? Others(game) ?? DuplicateKeys(game) ?? (requireGame ? MissingRows(game) : null);
+    }
+
+    /// <summary>
+    /// Two rows of one key would leave the game reading one and writing the other: the tables looked up by a key
+    /// hold each key once.
+    /// </summary>
+    static string? DuplicateKeys(GameStateData game)
+    {
+        foreach (var (name, keys) in KeyedTables(game))
+        {
+            var seen = new HashSet<int>();
+            foreach (int key in keys)
+                if (!seen.Add(key))
+                    return $"{name} holds two rows of the key {key}";
+        }
+        return null;
     }
 
     static string? CountryRows(GameStateData game)
@@ -82,21 +98,31 @@ public static class GameStateCheck
         return null;
     }
 
+    /// <summary>The tables that hold one row per country, with their keys.</summary>
+    static (string Name, IEnumerable<int> Keys)[] PerCountry(GameStateData game) =>
+    [
+        ("tblCountry", game.tblCountry.Select(r => r._PlayerID)),
+        ("tblRelations", game.tblRelations.Select(r => r._RPlayerID)),
+        ("tblBorders", game.tblBorders.Select(r => r._CID)),
+        ("tblSeaInvade", game.tblSeaInvade.Select(r => r._IPlayerID)),
+        ("tblRelationsOP", game.tblRelationsOP.Select(r => r._ROPPlayerID)),
+        ("tblRelationsActions", game.tblRelationsActions.Select(r => r._RAPlayerID)),
+        ("tblSpyOP", game.tblSpyOP.Select(r => r._SOPPlayerID)),
+        ("tblWarOP", game.tblWarOP.Select(r => r._WOPPlayerID)),
+        ("tblWorldMissions", game.tblWorldMissions.Select(r => r._playerID)),
+    ];
+
+    /// <summary>Every table whose rows are found and replaced by one key: the per-country ones and the two single rows.</summary>
+    static IEnumerable<(string Name, IEnumerable<int> Keys)> KeyedTables(GameStateData game) =>
+        PerCountry(game).Concat(
+        [
+            ("tblBlockade", game.tblBlockade.Select(r => r._BPlayerID)),
+            ("tblZombies", game.tblZombies.Select(r => r._RZombies)),
+        ]);
+
     static string? MissingRows(GameStateData game)
     {
-        (string Name, IEnumerable<int> Keys)[] perCountry =
-        [
-            ("tblCountry", game.tblCountry.Select(r => r._PlayerID)),
-            ("tblRelations", game.tblRelations.Select(r => r._RPlayerID)),
-            ("tblBorders", game.tblBorders.Select(r => r._CID)),
-            ("tblSeaInvade", game.tblSeaInvade.Select(r => r._IPlayerID)),
-            ("tblRelationsOP", game.tblRelationsOP.Select(r => r._ROPPlayerID)),
-            ("tblRelationsActions", game.tblRelationsActions.Select(r => r._RAPlayerID)),
-            ("tblSpyOP", game.tblSpyOP.Select(r => r._SOPPlayerID)),
-            ("tblWarOP", game.tblWarOP.Select(r => r._WOPPlayerID)),
-            ("tblWorldMissions", game.tblWorldMissions.Select(r => r._playerID)),
-        ];
-        foreach (var (name, keys) in perCountry)
+        foreach (var (name, keys) in PerCountry(game))
         {
             var missing = Enumerable.Range(1, Countries).Except(keys).FirstOrDefault();
             if (missing > 0)

@@ -20,18 +20,22 @@ public static class HotSeatSetup
     static KZ_Handler K => KZ_Handler.Instance;
 
     /// <summary>The kinds of game the multiplayer menu may find in memory.</summary>
-    public enum StoredGame { None, SinglePlayer, HotSeat }
+    public enum StoredGame { None, SinglePlayer, HotSeat, Online }
 
     /// <summary>
     /// The game in memory. A hot-seat record counts only with the countries of a built game behind it; an online
-    /// game is the online start's own.
+    /// game in play is the online start's own. After a restart an online game is known by its human seats beyond
+    /// the first without a hot-seat record, and by the world it came from.
     /// </summary>
     public static StoredGame Stored()
     {
         var db = K.db;
         if (db.verifyPlayingGame() < 1 || K.typeOfGamePlaying == GameType.Online)
             return StoredGame.None;
-        return db.checkHotSeatPlayersTable() >= 1 ? StoredGame.HotSeat : StoredGame.SinglePlayer;
+        if (db.checkHotSeatPlayersTable() >= 1)
+            return StoredGame.HotSeat;
+        bool seats = SaveManager.game.tblCountry.Any(c => c._IsPlayer is >= 2 and <= KZ_Handler.Seats);
+        return seats && SaveManager.SaveData.account.worldID >= 1 ? StoredGame.Online : StoredGame.SinglePlayer;
     }
 
     /// <summary>A new hot-seat setup with no game in memory: the scenario and its marks start over.</summary>

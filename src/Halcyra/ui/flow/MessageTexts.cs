@@ -13,6 +13,9 @@ public static class MessageTexts
 {
     const string Break = "\r\n";
 
+    /// <summary>The message of a country another seat of an online world took just before the player's choice.</summary>
+    public const int CountryTaken = 114;
+
     /// <summary>How many worlds not yet started the service lets one player run.</summary>
     const int MaxWorldsRunning = 3;
 
@@ -140,6 +143,7 @@ public static class MessageTexts
         // A drone flight needs a drone: the minimum names it, as the other minimums name their units.
         [112] = t => Minimum(t, 1, UnitKind.UAVs),
         [HandOverCircle] = t => t._handover_circle,
+        [CountryTaken] = t => t._country_taken,
     };
 
     /// <summary>The scenario editor refuses a hand-over that would close a circle.</summary>

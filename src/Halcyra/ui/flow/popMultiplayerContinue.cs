@@ -17,13 +17,21 @@ public sealed class popMultiplayerContinue : YesNoDialog
     protected override (string Title, string Message) Question(LanguageData text) => (text._MULTIPL2, text._hot_seat_game1);
     protected override (string Yes, string No) Answers(LanguageData text) => (text._CHOOSECOUNTY5, text._hot_seat_game2);
 
-    /// <summary>A hot-seat game goes on in its lobby, a single-player game with its next turn.</summary>
+    /// <summary>
+    /// A hot-seat game goes on in its lobby, an online one in its world's lobby (with the game as the service holds
+    /// it), a single-player game with its next turn.
+    /// </summary>
     public override void clickYes()
     {
-        if (HotSeatSetup.Stored() == HotSeatSetup.StoredGame.HotSeat)
+        switch (HotSeatSetup.Stored())
         {
-            Open<Multiplayer.showGameMultiplayerLobby>();
-            return;
+            case HotSeatSetup.StoredGame.HotSeat:
+                Open<Multiplayer.showGameMultiplayerLobby>();
+                return;
+            case HotSeatSetup.StoredGame.Online:
+                Net.OnlineStart.ResumeStoredWorld(Handler);
+                OpenScreenNamed("showGameMultiplayerOnlineWorldsLobby");
+                return;
         }
         Handler.typeOfGamePlaying = GameType.SinglePlayer;
         Open<popEnterGameMessage>();

@@ -69,8 +69,8 @@ public sealed class showGameStartNewLoading : ProgressScreen
                 k.createGameStatus = 0;
                 _ = k.PostGameMultiplayerCreateGame();
                 break;
-            // A world whose game was stored before (a start cut off after the upload) goes straight to the download.
-            case OnlineStep.Checking when k.checkGameStatus == 1:
+            // A world whose game is stored already is not built over: the screen waits, and the back key leaves. Its
+            // lobby before the start finds the game started and opens it from there.
             case OnlineStep.Creating when k.createGameStatus == 1:
                 online = OnlineStep.Downloading;
                 k.resetWorldParameters(KZ_Handler.ResetGame);

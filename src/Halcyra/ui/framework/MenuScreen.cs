@@ -59,7 +59,11 @@ public abstract class MenuScreen : PageScreen
             var kind = grid.Columns == 1 || Compact ? ButtonKind.Plain : ButtonKind.Tile;
             grid.Add(new Button(T(e.Caption), e.Chosen, kind, e.Icon)
             {
-                Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken, SpokenIn = e.SpokenIn, Font = e.Font,
+                Enabled = e.Enabled,
+                Name = e.Name,
+                SpokenLabel = e.Spoken,
+                SpokenIn = e.SpokenIn,
+                Font = e.Font,
             });
         }
     }

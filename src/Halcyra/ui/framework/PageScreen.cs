@@ -44,8 +44,12 @@ public abstract class PageScreen : Screen
         Page.BackButton.SpokenLabel = T(text._BACK);
         if (treasury is null)
             return;
+        // Between turns no country is being played: no treasury of nobody and no unknown flag.
+        treasuryRow!.Visible = flagSlot!.Visible = TreasuryShown;
+        if (!TreasuryShown)
+            return;
         treasury.Text = T(Treasury(text));
-        treasuryRow!.SpokenText = T(text._money + " " + Treasury(text));
+        treasuryRow.SpokenText = T(text._money + " " + Treasury(text));
         var country = Handler.X.PlayerID;
         if (country != flagOf)
         {
@@ -54,6 +58,9 @@ public abstract class PageScreen : Screen
             flagSlot.Add(Pictures.Flag(country, 116, 86));
         }
     }
+
+    /// <summary>Whether the treasury and flag stand in the header now: while a country is being played.</summary>
+    protected virtual bool TreasuryShown => Handler.X.PlayerID >= 1;
 
     /// <summary>The header's money line: the player's treasury in millions.</summary>
     protected virtual string Treasury(LanguageData text) => Functions.getFormatedMillions(text, Handler.X.Money);

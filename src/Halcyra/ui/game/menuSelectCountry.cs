@@ -16,6 +16,9 @@ public sealed class menuSelectCountry : MenuScreen
     /// <summary>Set by an opener to ask for a rebuild on the next frame.</summary>
     public bool reloadCountriesList;
 
+    /// <summary>An online seat's choice: the world's seats were asked for, and the list is rebuilt when they come.</summary>
+    private bool awaitingSeats;
+
     /// <summary>The screen each purpose returns to, by class name: in hot seat (or alone) and online.</summary>
     private static readonly Dictionary<int, (string Offline, string Online)> Returns = new()
     {
@@ -39,6 +42,7 @@ public sealed class menuSelectCountry : MenuScreen
     {
         popErrorShow.Raise(0, 0);
         CountryPicker.Prepare(Handler);
+        awaitingSeats = Net.OnlineLobby.AskSeatsForPicker();
     }
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
@@ -55,6 +59,9 @@ public sealed class menuSelectCountry : MenuScreen
 
     public void selectCountry(int selectedCountryID)
     {
+        // The world's seats are on their way; the list they bring is the one to choose from.
+        if (awaitingSeats)
+            return;
         CountryPicker.Choose(Handler, selectedCountryID);
         var mode = Handler.selectScreenForCountryID;
         // The two setup purposes go back only once a country is chosen.
@@ -78,6 +85,11 @@ public sealed class menuSelectCountry : MenuScreen
 
     protected internal override void OnFrame()
     {
+        if (awaitingSeats && !Handler.Web.IsPending(Protocol.Request.WorldReload))
+        {
+            awaitingSeats = false;
+            reloadCountriesList |= Handler.worldReloadStatus == 1;
+        }
         if (!reloadCountriesList)
             return;
         reloadCountriesList = false;

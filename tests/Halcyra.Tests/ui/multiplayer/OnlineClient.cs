@@ -77,7 +77,7 @@ public sealed class OnlineClient : IDisposable
     const int PatienceFrames = 4000;
 
     readonly string folder = Path.Combine(Path.GetTempPath(), "halcyra-client-" + Guid.NewGuid().ToString("N"));
-    readonly HeadlessGame run;
+    HeadlessGame run;
     object?[] state;
 
     public OnlineClient(LiveService service)
@@ -85,10 +85,26 @@ public sealed class OnlineClient : IDisposable
         string data = Path.Combine(folder, "data");
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, GameSettings.FileName), "{ \"serviceAddress\": \"" + service.Address.GetLeftPart(UriPartial.Authority) + "\" }");
-        run = new HeadlessGame(data, languageId: 1);
-        if (run.Scene.Current is menuSelectLanguage)
-            run.Host.Press(Key.Escape);
+        run = Launch();
         state = Capture();
+    }
+
+    HeadlessGame Launch()
+    {
+        var game = new HeadlessGame(Path.Combine(folder, "data"), languageId: 1);
+        if (game.Scene.Current is menuSelectLanguage)
+            game.Host.Press(Key.Escape);
+        return game;
+    }
+
+    /// <summary>The player closes the game and starts it again on the same data folder: only the save is kept.</summary>
+    public void Restart()
+    {
+        Act(() =>
+        {
+            run.Dispose();
+            run = Launch();
+        });
     }
 
     public HeadlessHost Host => run.Host;

@@ -21,7 +21,7 @@ public class OnlineLabelsTests
     }
 
     [Fact]
-    public void The_new_world_summary_names_the_aggressiveness_only_once_it_is_chosen()
+    public void The_new_world_summary_always_names_the_aggressiveness_and_asks_for_it_until_chosen()
     {
         using var game = new FlowGame();
         game.Scene.Open(Scene.Find("showGameMultiplayerOnlineCreateWorld")!);
@@ -38,7 +38,8 @@ public class OnlineLabelsTests
         }
 
         Assert.Contains(t._game_settings, Summary(0));
-        Assert.DoesNotContain(t._sandbox_7 + ": ", Summary(0));
-        Assert.Contains(t._sandbox_7 + ": " + World.Map.selectedAIAggressiveness(t, 3), Summary(3));
+        Assert.Contains(t._sandbox_7 + ": " + t._select + "\r\n", Summary(0));
+        Assert.DoesNotContain(t._sandbox_7 + ": " + t._sandbox_7, Summary(0));
+        Assert.Contains(t._sandbox_7 + ": " + World.Map.selectedAIAggressiveness(t, 3) + "\r\n", Summary(3));
     }
 }

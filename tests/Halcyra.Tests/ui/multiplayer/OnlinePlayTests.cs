@@ -9,6 +9,8 @@ using Halcyra.World;
 
 namespace Halcyra.Tests.UI.Multiplayer;
 
+using static OnlineSteps;
+
 using Multiplayer = Halcyra.Net.Multiplayer;
 
 /// <summary>
@@ -19,8 +21,6 @@ using Multiplayer = Halcyra.Net.Multiplayer;
 public sealed class OnlinePlayTests : IDisposable
 {
     const int AliceCountry = 5, BobCountry = 9;
-    /// <summary>The world's win condition: three conquests.</summary>
-    const int ThreeConquests = 1;
 
     readonly LiveService service = LiveService.Start();
     readonly OnlineClient alice, bob;
@@ -38,55 +38,8 @@ public sealed class OnlinePlayTests : IDisposable
         service.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
-    static LanguageData Text => Language.getLanguageText();
-
-    /// <summary>From the title screen to the online start, which signs the player in on its first showing.</summary>
-    static void SignIn(OnlineClient c)
-    {
-        c.Click("multiPlayer");
-        c.Click("online");
-        c.Until(() => KZ_Handler.Instance.uID >= 1 && c.Current?.GetType().Name == "showGameStartMultiPlayerOnlineScreen", "signing in");
-    }
-
-    /// <summary>Picks a choice of a setup row by its caption, and comes back to the world creation.</summary>
-    static void Choose(OnlineClient c, string row, Func<LanguageData, string> caption)
-    {
-        c.Click(row);
-        c.Click(c.Act(() => caption(Text)));
-        c.Until(() => c.Current?.GetType().Name == "showGameMultiplayerOnlineCreateWorld", "back from the " + row + " choice");
-    }
-
     /// <summary>Alice creates a two-seat world and Bob joins it from the open worlds; both are then in its lobby.</summary>
-    int OpenWorld(int winCondition = ThreeConquests)
-    {
-        SignIn(alice);
-        SignIn(bob);
-        alice.Click("createWorld");
-        Choose(alice, "humans_select", t => "2 " + t._MULTIPL8);
-        Choose(alice, "ai_aggressiveness_select", t => t._sandbox_10);
-        Choose(alice, "turn_time_select", t => t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 5));
-        Choose(alice, "win_conditions_select", t => winCondition == ThreeConquests ? Counting.Of(t._GAMEUPDATE1285, 3) : t._GAMEUPDATE1289);
-        Choose(alice, "remove_wmd", t => t._GAMEUPDATE1213 + " - " + t._GAMEUPDATE1214);
-        Choose(alice, "remove_united_nations", t => t._united_nations_1 + " - " + t._GAMEUPDATE1217);
-        alice.Click("createWorld");
-        alice.UntilOn<showGameMultiplayerOnlineCountriesSelect>();
-        int world = alice.Kz.worldID;
-
-        bob.Click("joinWorld");
-        bob.Until(() => bob.Host.Find("world" + world).Any(), "the new world in the list of open worlds");
-        bob.Click("world" + world);
-        bob.UntilOn<showGameMultiplayerOnlineCountriesSelect>();
-        return world;
-    }
-
-    static void PickCountry(OnlineClient c, int seat, int country)
-    {
-        c.Click("countrySelect" + seat);
-        Assert.IsType<menuSelectCountry>(c.Current);
-        c.Click(c.Act(() => Map.CountryText(Text, country)));
-        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(c.Current);
-        c.Until(() => KZ_Handler.Instance.countrySelect[seat] == country && KZ_Handler.Instance.worldSelectCountryStatus == 1, "sending the country");
-    }
+    int OpenWorld(int winCondition = ThreeConquests) => OnlineSteps.OpenWorld(alice, [bob], winCondition);
 
     /// <summary>Both pick their countries, Alice starts the game, and Bob's reload finds it started.</summary>
     void StartGame(int winCondition = ThreeConquests)
@@ -99,33 +52,7 @@ public sealed class OnlinePlayTests : IDisposable
         alice.Click("reloadWorld");
         alice.Until(() => alice.Host.Find("startOnlineGameBtn").Any(), "the start button after the reload");
         Assert.True(alice.Shows("kickPlayer2"));
-        alice.Click("startOnlineGameBtn");
-        alice.UntilOn<showGameMultiplayerOnlineGameLobby>();
-        bob.Click("reloadWorld");
-        bob.UntilOn<showGameMultiplayerOnlineGameLobby>();
-    }
-
-    /// <summary>The lobby's timer runs out while the player waits; a touch then offers the reload, which fetches the game.</summary>
-    static void WaitAndReload(OnlineClient c)
-    {
-        c.Act(() => c.Host.Ui.Tick(60 * 60));
-        c.Click("turnTimeB_txt");
-        c.Click("reload_main");
-    }
-
-    /// <summary>The lobby has sent the turn and holds the service's copy of the game.</summary>
-    static bool Settled() => !KZ_Handler.Instance.turnCycle.Busy && KZ_Handler.Instance.db.verifyPlayingGame() >= 1;
-
-    static void PlayTurn(OnlineClient c, int seat, Action? during = null)
-    {
-        c.Click("readyOption" + seat);
-        c.UntilOn<popEnterGameMessage>();
-        c.Click("closeButton");
-        c.UntilOn<showGameMainScreen>();
-        if (during is not null)
-            c.Act(during);
-        c.Click("pass");
-        c.UntilOn<showGameMultiplayerOnlineGameLobby>();
+        Start(alice, bob);
     }
 
     [Fact]
@@ -194,7 +121,7 @@ public sealed class OnlinePlayTests : IDisposable
         service.Time.Now += TimeSpan.FromMinutes(6);
         WaitAndReload(bob);
         bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after Alice's missed one");
-        string missed = bob.Act(() => Text._MULTIPL133 + "\n" + Text._MULTIPL184 + ": 1");
+        string missed = bob.Act(() => Text._MULTIPL133 + "\r\n" + Text._MULTIPL184 + ": 1");
         Assert.True(bob.Reads(missed));
 
         WaitAndReload(alice);
@@ -225,6 +152,70 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.Equal(2, alice.Kz.playerTurn);
         WaitAndReload(bob);
         bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after the resent upload");
+    }
+
+    [Fact]
+    public void A_refused_turn_is_said_so_and_the_lobby_shows_the_turn_the_service_holds()
+    {
+        StartGame();
+        // The turn's game says a turn number the service does not take.
+        PlayTurn(alice, 1, () => KZ_Handler.Instance.gameTurnNumber += 5);
+        alice.Until(Settled, "the refused upload and the download after it");
+        Assert.True(alice.Shows("turnPending"));
+        Assert.True(alice.Reads(alice.Act(() => Text._turn_refused)));
+        // The service still has Alice's turn, and so has her lobby: she may play it again.
+        Assert.Equal(1, alice.Kz.playerTurn);
+        Assert.True(alice.Shows("readyOption1"));
+        Assert.False(alice.Reads(alice.Act(() => Text._MULTIPL132)));
+
+        PlayTurn(alice, 1);
+        alice.Until(Settled, "the turn played again");
+        Assert.False(alice.Shows("turnPending"));
+        Assert.Equal(2, alice.Kz.playerTurn);
+    }
+
+    [Fact]
+    public void A_start_that_finds_the_game_stored_already_neither_uploads_nor_downloads_and_the_back_key_leaves()
+    {
+        StartGame();
+        alice.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            k.createGameStep[1] = true;
+            k.createGameStatus = k.getGameDataStatus = 0;
+            alice.Scene.Open<showGameStartNewLoading>();
+        });
+        alice.Until(() => KZ_Handler.Instance.checkGameStatus == 1, "the check of a world whose game is stored");
+        alice.Step(30);
+        Assert.IsType<showGameStartNewLoading>(alice.Current);
+        Assert.Equal(0, alice.Kz.createGameStatus);
+        Assert.False(alice.Act(() => KZ_Handler.Instance.Web.IsPending(Protocol.Request.GameGetData)));
+        Assert.Equal(0, alice.Kz.getGameDataStatus);
+        for (int press = 0; press < 3; press++)
+            alice.Act(() => alice.Host.Press(Engine.Key.Escape));
+        Assert.IsType<showGameStartScreen>(alice.Current);
+    }
+
+    [Fact]
+    public void An_online_game_kept_over_a_restart_goes_back_to_its_world_and_not_to_a_single_player_turn()
+    {
+        StartGame();
+        PlayTurn(alice, 1);
+        alice.Until(Settled, "Alice's upload");
+        bob.Restart();
+        bob.Click("multiPlayer");
+        bob.Click("online");
+        Assert.IsType<popMultiplayerContinue>(bob.Current);
+        bob.Click("yes");
+        bob.UntilOn<showGameMultiplayerOnlineGameLobby>();
+        Assert.Equal(GameType.Online, bob.Kz.typeOfGamePlaying);
+        // The world's own lobby, with the turn the service holds: Bob's.
+        Assert.True(bob.Shows("readyOption2"));
+        PlayTurn(bob, 2);
+        bob.Until(Settled, "Bob's upload");
+        Assert.Equal(1, bob.Kz.playerTurn);
+        WaitAndReload(alice);
+        alice.Until(() => alice.Shows("readyOption1"), "Alice's turn after Bob's, sent from his restarted game");
     }
 
     [Fact]
@@ -266,6 +257,38 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.NotEqual("showGameEnd", alice.Current?.GetType().Name);
         alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
         Assert.Equal(Multiplayer.Winner, alice.Kz.playerStatus[1]);
+    }
+
+    [Fact]
+    public void A_player_without_a_home_country_or_a_nickname_is_shown_by_the_id_and_no_home_country()
+    {
+        string fallback = alice.Act(() => Text._GAMEDETX3);
+        alice.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            (k.playersPlaying, k.playerID[2], k.nickname[2], k.playerFromCountry[2]) = (2, 17, "", 0);
+            k.db.addMultiplayerFriendsData(new TblMultiplayerFriends { _id = 1, _friendID = 23, _friendNickname = "", _friendFromCountry = 0 });
+            PlayerCard.FromSeat(2);
+            alice.Scene.Open<popMultiplayerCheckPlayerInfo>();
+        });
+        Assert.True(alice.Act(() => alice.Host.Ui.Widgets.OfType<Engine.Label>().Any(l => l.Text.EndsWith(": #17", StringComparison.Ordinal))));
+        Assert.False(alice.Act(() => alice.Host.Ui.Widgets.OfType<Engine.Label>().Any(l => l.Visible && l.Text.Contains(fallback, StringComparison.Ordinal))));
+
+        alice.Act(() => alice.Scene.Open<showGameMultiplayerOnlineFriendsLobby>());
+        alice.Step(2);
+        Assert.True(alice.Reads("#23"));
+        Assert.False(alice.Reads(fallback));
+    }
+
+    [Fact]
+    public void The_message_picker_of_the_lobby_shows_no_treasury_of_a_country_nobody_plays()
+    {
+        StartGame();
+        bob.Click("sendMessagePlayer1");
+        bob.Click("message");
+        Assert.IsType<menuSelectTranslatedMessage>(bob.Current);
+        Assert.False(bob.Reads(bob.Act(() => Functions.getFormatedMillions(Text, 0))));
+        Assert.False(bob.Act(() => bob.Host.Ui.Widgets.OfType<Engine.Glyph>().Any(g => g.Live && g.Symbol == Engine.Symbol.Coins)));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class menuSelectTranslatedMessage : MenuScreen
 {
     protected override bool InGame => true;
 
+    /// <summary>An online player writes from the lobbies, between turns, where no country is being played.</summary>
+    protected override bool TreasuryShown => Handler.typeOfGamePlaying != GameType.Online && base.TreasuryShown;
+
     private bool firstShowingDone;
 
     /// <summary>The online screen that writes a message, reached by name.</summary>

@@ -126,7 +126,7 @@ public sealed class showGameMultiplayerMessages : PageScreen
         Container!.Clear();
         DataList.Clear();
         foreach (var m in HotSeatMessages.Received(k, k.playingCountryID))
-            DataList.Add(new GameMessagesData(m.Seat, m.Sender, T(Map.CountryText(text, m.Sender)), T(PresetMessages.Text(text, m.Message, m.Country))));
+            DataList.Add(new GameMessagesData(m.Seat, m.Sender, T(" " + Map.CountryText(text, m.Sender)), T(" " + PresetMessages.Text(text, m.Message, m.Country))));
         var row = 0;
         foreach (var d in DataList)
         {

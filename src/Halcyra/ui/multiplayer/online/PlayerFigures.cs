@@ -23,14 +23,16 @@ public static class PlayerFigures
     public static string Skill(int score, LanguageData t) => t._GAMEUPDATE1347 + ": " + Net.Multiplayer.getSkills(score);
     public static string Reputation(int v, LanguageData t) => t._GAMEUPDATE1332 + ": " + Net.Multiplayer.getReputation(v);
     public static string Language(int id, LanguageData t) => t._leader_language + ": " + Localisation.Language.getLanguageText(id);
-    public static string HomeCountry(int id, LanguageData t) => t._MULTIPL202 + ": " + Net.Multiplayer.CountryTextOnline(id);
+    /// <summary>The home-country line, or nothing for a player who has not told one.</summary>
+    public static string HomeCountry(int id, LanguageData t) =>
+        Net.Multiplayer.HomeCountryName(id) is { Length: > 0 } name ? t._MULTIPL202 + ": " + name : "";
     public static string Friends(int v, LanguageData t) => t._MULTIPL187 + ": " + N(v);
     public static string Friendship(string status, LanguageData t) => t._GAMEUPDATE1331 + ": " + status;
 
     /// <summary>The first cell of a player's row: the home country's leader portrait, the nickname and the home country.</summary>
     public static Widget Identity(string portraitPath, string nickname, string country) =>
         new Row(Picture.Of(PictureLibrary.Shared.Get(portraitPath), 64, 48),
-            new Column(new Label(nickname, TextStyle.Strong), new Label(country, TextStyle.Caption)) { Grow = 1 })
+            new Column(new Label(nickname, TextStyle.Strong), new Label(country, TextStyle.Caption) { Visible = country.Length > 0 }) { Grow = 1 })
         { Gap = Engine.Theme.Gap, Across = Place.Center };
 
     /// <summary>Lines stacked in one cell, the first in the body colour and the others muted.</summary>

@@ -52,7 +52,9 @@ static class WorldLines
     static void Settings(LanguageData t, List<string> lines)
     {
         var k = KZ_Handler.Instance;
-        lines.Add(t._sandbox_7 + ": " + Map.selectedAIAggressiveness(t, k.worldAIAggressiveness));
+        // Every world has its level 1 to 6; a record without one names no level rather than the caption twice.
+        if (k.worldAIAggressiveness is >= 1 and <= 6)
+            lines.Add(t._sandbox_7 + ": " + Map.selectedAIAggressiveness(t, k.worldAIAggressiveness));
         lines.Add(t._MULTIPL11 + ": " + Multiplayer.selectedTurnTime(k.worldTurnTime));
         if (k.worldScenario >= 1)
             lines.Add(T(t._GAMEUPDATE1314 + ": " + Map.selectedGameScenario(t, k.worldScenario, k.customScenarioSet)));
@@ -65,5 +67,5 @@ static class WorldLines
 
     static string T(string line) => Language.checkLanguageDirection(Language.GlobalLanguageVariable, line);
 
-    static string Join(List<string> lines) => T(string.Join("\n", lines));
+    static string Join(List<string> lines) => T(string.Join("\r\n", lines));
 }

@@ -79,9 +79,11 @@ public sealed class popMultiplayerCheckPlayerInfo : Screen
         var p = k.shownPlayer;
         string n(int v) => Functions.getFormatedAmount(v);
         HelpIcon!.SpokenLabel = T(text._information);
-        box!.Title.Text = T(text._MULTIPL206 + ": " + p.Nickname);
+        box!.Title.Text = T(text._MULTIPL206 + ": " + SeatTexts.Name(p.Nickname, k.selectedPlayerID));
         flagSlot!.Clear();
-        flagSlot.Add(Picture.Of(PictureLibrary.Shared.Get(Net.Multiplayer.CountryFlagImageOnline(p.FromCountry)), FlagWidth, FlagHeight));
+        // A player who has told no home country shows no flag, rather than the unknown one.
+        if (p.FromCountry >= 1)
+            flagSlot.Add(Picture.Of(PictureLibrary.Shared.Get(Net.Multiplayer.CountryFlagImageOnline(p.FromCountry)), FlagWidth, FlagHeight));
         popMessage1!.Text = T(string.Join(N,
             text._MULTIPL190 + ": " + k.selectedPlayerID.ToString(CultureInfo.InvariantCulture),
             text._MULTIPL191 + ": " + n(p.Wins),
@@ -90,12 +92,15 @@ public sealed class popMultiplayerCheckPlayerInfo : Screen
             text._MULTIPL194 + ": " + n(p.Rank),
             text._GAMEUPDATE1347 + ": " + Net.Multiplayer.getSkills(p.Score),
             text._GAMEUPDATE1332 + ": " + Net.Multiplayer.getReputation(p.Reputation) + " (" + n(p.Reputation) + ")"));
-        popMessage2!.Text = T(string.Join(N,
+        string[] about =
+        [
             text._GAMEUPDATE1330 + ": " + (p.InLobby > 1 ? Counting.Of(text._MULTIPL31, p.InLobby) : text._MULTIPL30),
             text._leader_language + ": " + Language.getLanguageText(p.Language),
-            text._MULTIPL202 + ": " + Net.Multiplayer.CountryTextOnline(p.FromCountry),
+            PlayerFigures.HomeCountry(p.FromCountry, text),
             text._MULTIPL187 + ": " + n(p.NumFriends),
-            text._GAMEUPDATE1331 + ": " + PlayerCard.FriendshipText(p.AreFriends, text)));
+            text._GAMEUPDATE1331 + ": " + PlayerCard.FriendshipText(p.AreFriends, text),
+        ];
+        popMessage2!.Text = T(string.Join(N, about.Where(line => line.Length > 0)));
         backButton!.Text = T(text._BACK);
         send_friend_request_btn_player_info!.Visible = PlayerCard.OffersInvitation;
         send_friend_request_btn_player_info.Text = T(text._MULTIPL203);

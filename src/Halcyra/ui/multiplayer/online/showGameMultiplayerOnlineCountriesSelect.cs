@@ -35,6 +35,8 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     bool downloading;
     /// <summary>A request of this screen is waiting for its answer.</summary>
     bool reloading, selecting, kicking;
+    /// <summary>The country the last select request sent for the viewer's seat, until its answer is read.</summary>
+    int sentCountry;
 
     readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
     readonly List<SeatRow> rows = [];
@@ -93,7 +95,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             if (k.countrySelect[n] < 0)
                 continue;
             row.Show(Seat(text, n, creator));
-            row.Speak(card: Occupied(n) ? T(text._MULTIPL193 + ": " + k.nickname[n] + " - " + text._GAMEDETX695 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n])) : null,
+            row.Speak(card: Occupied(n) ? T(SeatTexts.Spoken(text, n, " - ")) : null,
                 kick: T(text._GAMEUPDATE1325 + " - " + n.ToString(CultureInfo.InvariantCulture)));
         }
         startOnlineGameBtn.Visible = OnlineLobby.StartOffered();
@@ -182,7 +184,23 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         if (initiateReload)
         {
             initiateReload = false;
+            // Only the select request's own answer tells whether the service kept the country.
+            bool answered = sentCountry > 0 && k.worldSelectCountryStatus == LobbyMessages.Success;
+            bool refused = answered && OnlineLobby.ChoiceRefused(sentCountry);
+            if (answered)
+                sentCountry = 0;
             reloading = selecting = false;
+            if (refused)
+            {
+                // Another seat took the country just before: say so over the seats as they are now, and the seat is
+                // free to choose again.
+                ReloadOnce = true;
+                language.updateScreenLanguage();
+                SoundManager.StopSound();
+                popErrorShow.Raise(LobbyMessages.CountryTaken, LobbyMessages.BeforeStartLobby);
+                Open<popErrorShow>();
+                return;
+            }
             if (k.gameStarted >= 1 && !downloading)
             {
                 OpenStartedGame();
@@ -199,6 +217,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             if (OnlineLobby.OwnSeatHasCountry())
             {
                 selecting = true;
+                sentCountry = k.selectedCountryDone;
                 k.worldSelectCountryStatus = 0;
                 _ = k.PostGameMultiplayerWorldSelectCountry();
             }

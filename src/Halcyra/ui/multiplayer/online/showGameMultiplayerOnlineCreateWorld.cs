@@ -131,9 +131,9 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
         var s = text._game_settings + Break
             + k.playersPlaying.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL8 + Break
             + k.AIPlayersSelect.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL9 + Break;
-        // Like the other settings, the aggressiveness joins the summary once chosen, not as its own caption twice.
-        if (custom[SandboxSetting.Aggressiveness] >= 1)
-            s += text._sandbox_7 + ": " + Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness]) + Break;
+        // The aggressiveness line is always there; until one is chosen it asks for it rather than naming itself twice.
+        int aggressiveness = custom[SandboxSetting.Aggressiveness];
+        s += text._sandbox_7 + ": " + (aggressiveness is >= 1 and <= 6 ? Map.selectedAIAggressiveness(text, aggressiveness) : text._select) + Break;
         if (k.selectedTurnTime >= 1)
             s += text._MULTIPL11 + ": " + Mp.selectedTurnTime(k.selectedTurnTime) + Break;
         if (k.gameScenario >= 1)

@@ -24,6 +24,8 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
     readonly List<SeatRow> rows = [];
     ScrollView? scroll;
+    /// <summary>A download of the world was on its way when the screen opened: it redraws once that has come.</summary>
+    bool awaitingDownload;
 
     protected override void Fill(Page page)
     {
@@ -39,6 +41,16 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         k.showScreenNumber = ScreenNumber;
         k.playerInfoScreenReturn = CardReturn;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(EndSound), true);
+        awaitingDownload = k.Web.IsPending(Protocol.Request.GameGetData);
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (!awaitingDownload || Handler.Web.IsPending(Protocol.Request.GameGetData))
+            return;
+        awaitingDownload = false;
+        ReloadOnce = true;
+        language.updateScreenLanguage();
     }
 
     protected override void Refresh(LanguageData text)
@@ -59,8 +71,8 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         {
             int n = row.Seat;
             row.Show(Seat(text, n, past, n == winnerSeat));
-            row.Speak(card: T(text._MULTIPL193 + ": " + k.nickname[n] + "\n" + text._GAMEDETX695 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n])
-                + "\n" + text._MULTIPL194 + ": " + Functions.getFormatedAmount(k.playerRank[n]) + "\n" + text._GAMEUPDATE1347 + ": " + Multiplayer.getSkills(k.playerScore[n])));
+            row.Speak(card: T(SeatTexts.Spoken(text, n, "\r\n")
+                + "\r\n" + text._MULTIPL194 + ": " + Functions.getFormatedAmount(k.playerRank[n]) + "\r\n" + text._GAMEUPDATE1347 + ": " + Multiplayer.getSkills(k.playerScore[n])));
         }
     }
 
@@ -72,20 +84,20 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         string countryName = country > 0 ? Map.CountryText(country) : "";
         string details = past
             ? (winner ? text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.winnerConquests) : "")
-            : text._rpland + ": " + Functions.getFormatedAmount(k.playerLand[n]) + " km\n"
-                + text._GAMEDETX2 + ": " + Functions.getFormatedAmountLong(k.playerCivilians[n]) + "\n"
-                + text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.playerConquests[n]) + "\n"
+            : text._rpland + ": " + Functions.getFormatedAmount(k.playerLand[n]) + " km\r\n"
+                + text._GAMEDETX2 + ": " + Functions.getFormatedAmountLong(k.playerCivilians[n]) + "\r\n"
+                + text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.playerConquests[n]) + "\r\n"
                 + text._MULTIPL185 + ": " + Functions.getFormatedAmount(k.playerFinalScore[n]);
         int status = k.playerStatus[n];
         return new SeatView
         {
             Nickname = SeatTexts.Name(k.nickname[n], k.playerID[n]),
-            Home = T((k.playerFromCountry[n] >= 1 ? text._MULTIPL202 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n]) + "\n" : "")
-                + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\n"
+            Home = T((PlayerFigures.HomeCountry(k.playerFromCountry[n], text) is { Length: > 0 } home ? home + "\r\n" : "")
+                + text._GAMEUPDATE1400 + ": " + Multiplayer.getSkills(k.playerScore[n]) + "\r\n"
                 + PlayerFigures.Rank(k.playerRank[n], text)),
             HomeFlag = SeatTexts.HomeFlag(k.playerFromCountry[n]),
             CardOpen = !Multiplayer.IsOwnSeat(n),
-            Country = T(played + (past ? "\n" : ": ") + countryName),
+            Country = T(played + (past ? "\r\n" : ": ") + countryName),
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : null,
             Details = T(details),
             Good = status == Multiplayer.Winner,

@@ -42,7 +42,7 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : PeopleListScreen<Gam
 
     protected override object[] Cells(GameOnlineMultiplayerFriendsData r) =>
     [
-        PlayerFigures.Identity(r.ImgCountry, r.FriendNickname, T(Net.Multiplayer.CountryTextOnline(r.FromCountry))),
+        PlayerFigures.Identity(r.ImgCountry, SeatTexts.Name(r.FriendNickname, r.FriendID), SeatTexts.Home(r.FromCountry)),
         PlayerFigures.Lines(r.FriendStatus, r.FriendInLobby),
         PlayerFigures.Lines(r.FriendRank, r.FriendScore, r.FriendReputation),
         PlayerFigures.Lines(r.FriendWins, r.FriendDraws, r.FriendLosts),

@@ -24,9 +24,12 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     const string Sprites = "Sprites/drawable-xxxhdpi/";
     /// <summary>The timer runs this much faster than the clock, so it never promises more time than the service gives.</summary>
     const double TimerPace = -1.1;
+    /// <summary>Seconds between the lobby's own looks at the service while it is shown: often enough to see a turn come, calm for the service.</summary>
+    const double PollSeconds = 20;
 
     float CooldownCountdown;
-    double lastFrame;
+    double lastFrame, nextPoll;
+    int focusSeen;
 
     readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
     readonly Label turnTimeA_txt = new("", TextStyle.Caption), turnTimeB_txt = new("", TextStyle.Figure) { Name = "turnTimeB_txt" };
@@ -61,8 +64,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         k.playerInfoScreenReturn = CardReturn;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(LobbySound), true);
         lastFrame = Ui.Time;
-        if (reload_main is not null)
-            reload_main.Visible = Cycle.turnPending;
+        nextPoll = Ui.Time + PollSeconds;
+        focusSeen = Ui.FocusGains;
     }
 
     protected override void Refresh(LanguageData text)
@@ -70,10 +73,11 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         var k = Handler;
         var cycle = Cycle;
         int turn = k.playerTurn;
-        if (turn is >= 1 and <= KZ_Handler.Seats && Multiplayer.Occupied(turn) && k.playerStatus[turn] != Multiplayer.InGame)
-            cycle.makeSurePlayerTurnReload = true;
+        // An ended world goes to its result; only a running one looks again for a turn left on a seat out of play.
         if (OnlineLobby.Ended())
             cycle.reportWinning = true;
+        else if (turn is >= 1 and <= KZ_Handler.Seats && Multiplayer.Occupied(turn) && k.playerStatus[turn] != Multiplayer.InGame)
+            cycle.makeSurePlayerTurnReload = true;
 
         Page.Title.Text = T(text._online_multiplayer + " - " + text._MULTIPL129);
         subTitleTop.Text = T(text._MULTIPL130);
@@ -85,8 +89,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         worldData_txt.Text = WorldLines.InGame(text);
         newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);
         newMessages.SpokenLabel = T(text._GAMEUPDATE1387 + " " + Functions.getFormatedAmount(k.totalMessagesShow));
-        pending.Text = T(text._game_news4);
-        pending.Visible = cycle.turnPending;
+        pending.Text = T(cycle.turnPending ? text._game_news4 : text._turn_refused);
+        pending.Visible = cycle.turnPending || cycle.turnRefused;
         if (CooldownCountdown > 0)
             turnTimeB_txt.Text = Clock(CooldownCountdown);
 
@@ -99,7 +103,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         {
             int n = row.Seat;
             row.Show(Seat(text, n));
-            row.Speak(card: T(text._MULTIPL193 + ": " + k.nickname[n] + " - " + text._GAMEDETX695 + ": " + Multiplayer.CountryTextOnline(k.playerFromCountry[n])),
+            row.Speak(card: T(SeatTexts.Spoken(text, n, " - ")),
                 status: T(Playable(n) ? text._MULTIPL135 : text._MULTIPL133),
                 message: T(Functions.FillIn(text._message_to, Functions.FillIn(text._GAMEUPDATE1385, n))));
         }
@@ -112,7 +116,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     {
         var k = Handler;
         bool own = Multiplayer.IsOwnSeat(n), outOfPlay = k.playerStatus[n] != Multiplayer.InGame;
-        string skips = k.playerSkips[n] >= 1 ? "\n" + text._MULTIPL184 + ": " + k.playerSkips[n].ToString(CultureInfo.InvariantCulture) : "";
+        string skips = k.playerSkips[n] >= 1 ? "\r\n" + text._MULTIPL184 + ": " + k.playerSkips[n].ToString(CultureInfo.InvariantCulture) : "";
         string status = outOfPlay ? text._spy_actionnews2_9
             : k.playerTurn == n ? (own ? text._MULTIPL135 : text._MULTIPL132) + skips
             : text._MULTIPL133 + skips;
@@ -150,7 +154,6 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
                 Open<showGameMultiplayerOnlineEndLobby>();
                 return;
             case CycleStep.Refresh:
-                reload_main.Visible = false;
                 ReloadOnce = true;
                 language.updateScreenLanguage();
                 CooldownCountdown = Handler.gamePlayTime;
@@ -169,24 +172,34 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             Open<showGameMultiplayerOnlineEndLobby>();
             return;
         }
+        LookAgain();
         Timer();
     }
 
-    /// <summary>The countdown of the turn; once it has run out, a touch offers the reload.</summary>
+    /// <summary>
+    /// While the lobby is shown it asks the service again by itself, at a calm pace and at once when the window
+    /// comes back to the front, so a waiting player sees the turn come without pressing anything.
+    /// </summary>
+    void LookAgain()
+    {
+        bool refocused = Ui.FocusGains != focusSeen;
+        focusSeen = Ui.FocusGains;
+        if (!refocused && Ui.Time < nextPoll)
+            return;
+        if (Cycle.Poll() || refocused)
+            nextPoll = Ui.Time + PollSeconds;
+    }
+
+    /// <summary>The countdown of the turn, as of the last download; the reload button is there throughout.</summary>
     void Timer()
     {
         float frame = (float)(Ui.Time - lastFrame);
         lastFrame = Ui.Time;
         if (Cycle.ReloadNeeded)
-        {
-            reload_main.Visible = true;
             pending.Visible = true;
-        }
         if (CooldownCountdown <= 0)
         {
             turnTimeB_txt.Text = "00h:00m:00s";
-            if (Ui.PointerPressed && !Cycle.initiateReload)
-                reload_main.Visible = true;
             return;
         }
         if (Ui.ScreenReader)
@@ -194,8 +207,6 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         var left = CooldownCountdown;
         CooldownCountdown += (float)(frame * TimerPace);
         turnTimeB_txt.Text = Clock(left);
-        if (!Cycle.ReloadNeeded)
-            reload_main.Visible = false;
     }
 
     protected internal override void Back() => goBackScreen();
@@ -238,10 +249,12 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     public void startPlay(int seat)
     {
         var k = Handler;
-        if (k.playerTurn != seat || k.playerStatus[seat] != Multiplayer.InGame || Cycle.turnPending)
+        // A turn still to be sent, or a download on its way, would be played on a game about to be replaced.
+        if (k.playerTurn != seat || k.playerStatus[seat] != Multiplayer.InGame || Cycle.turnPending || Cycle.Downloading)
             return;
         SoundManager.StopSound();
         Cycle.Clear();
+        Cycle.turnRefused = false;
         k.sendGameDataToServer = false;
         k.getGameDataStatus = k.updateGameDataStatus = k.updatePlayerStatus = k.messagesListStatus = 0;
         Open<popEnterGameMessage>();

@@ -61,7 +61,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : PeopleListScreen<Gam
 
     protected override object[] Cells(GameOnlineMultiplayerPlayersData r) =>
     [
-        PlayerFigures.Identity(r.ImgCountry, r.PlayerNickname, T(Net.Multiplayer.CountryTextOnline(r.FromCountry))),
+        PlayerFigures.Identity(r.ImgCountry, SeatTexts.Name(r.PlayerNickname, r.PlayerID), SeatTexts.Home(r.FromCountry)),
         PlayerFigures.Lines(r.PlayerRank, r.PlayerScore, r.PlayerReputation),
         PlayerFigures.Lines(r.PlayerWins, r.PlayerDraws, r.PlayerLosts),
         PlayerFigures.Lines(r.PlayerAreFriends, r.PlayerNumFriends, r.PlayerInLobby, r.PlayerLanguage),

@@ -18,6 +18,9 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
     /// <summary>The friends list was asked for; the screen moves on when it arrives.</summary>
     public static bool loadFriendsList;
 
+    /// <summary>The sign-in asked for at the showing, which brings the player's figures as the service holds them now.</summary>
+    bool fetchingFigures;
+
     readonly Label profileText = new("") { Name = "profile" };
     readonly Label PlayerIDGO = new("", TextStyle.Caption) { Name = "PlayerIDGO" };
     Button ConnectLL = null!, NotificationsLL = null!, NicknameLL = null!, TutorialLL = null!, FriendsLL = null!;
@@ -45,11 +48,22 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
         loadFriendsList = false;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(LoopSound), true);
         k.showScreenNumber = OnlineScreens.Account;
+        // The figures of the last sign-in go stale as worlds end: ask for them again and redraw when they come.
+        fetchingFigures = true;
+        k.multiplayerCheckStatus = 0;
+        _ = k.PostGameMultiplayerConnect();
     }
 
     protected internal override void OnFrame()
     {
         var k = Handler;
+        if (fetchingFigures && Net.OnlineStart.SignedIn(k))
+        {
+            fetchingFigures = false;
+            k.multiplayerCheckStatus = 0;
+            ReloadOnce = true;
+            language.updateScreenLanguage();
+        }
         if (!loadFriendsList)
             return;
         if (k.friendsListStatus == 1)
@@ -124,7 +138,8 @@ public sealed class showGameMultiplayerOnlineSettings : PageScreen
         loadFriendsList = true;
         k.selectedFriendID = 0;
         k.cPage = 1;
-        k.filterOption = 1;
+        // Friends and open invitations together, so an invitation received is in sight when the list opens.
+        k.filterOption = Net.FriendsList.All;
         _ = k.PostGameMultiplayerFriendsList();
     }
 
