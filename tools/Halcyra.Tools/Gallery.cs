@@ -19,8 +19,26 @@ internal static class Gallery
         var options = new Options(args, Usage, "out", "language", "size");
         var output = options.Text("out") ?? throw new UsageException("usage: " + Usage);
         var (width, height) = options.Size("size") ?? (1920, 1080);
+        var language = options.Number("language");
+        var problems = Pass(output, language, width, height, country: null, out var longest);
+        // The same screens again as the country whose name is longest in this language: its name must wrap
+        // between words and its figures stay on their cards.
+        problems += Pass(Path.Combine(output, LongestFolder), language, width, height, longest, out _);
+        Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count * 2} problems={problems}");
+        return problems == 0 ? 0 : 1;
+    }
+
+    /// <summary>The folder, inside the output, of the screens drawn as the country with the longest name.</summary>
+    private const string LongestFolder = "longest-name";
+
+    /// <summary>Draws every screen of a game played as the country given (or the seed's), and counts what is wrong.</summary>
+    private static int Pass(string output, int? language, int width, int height, int? country, out int longest)
+    {
         Directory.CreateDirectory(output);
-        using var game = new HeadlessGame(DataFolder.Of(null), options.Number("language"), width: width, height: height, prepare: PlayedGame);
+        using var game = new HeadlessGame(DataFolder.Of(null), language, width: width, height: height, prepare: () => PlayedGame(country));
+        var text = Localisation.Language.getLanguageText();
+        longest = Enumerable.Range(1, World.Map.TotalCountries).MaxBy(id => World.Map.CountryText(text, id).Length);
+        var prefix = country is null ? "" : World.Map.CountryText(text, KZ_Handler.Instance.X.PlayerID) + ": ";
         var problems = 0;
         // The online and hot-seat screens come last: the state they show must not reach the single-player screens.
         foreach (var type in HeadlessGame.ScreenTypes.OrderBy(t => GalleryWorlds.Shows(t.Name)))
@@ -36,18 +54,17 @@ internal static class Gallery
             if (game.Scene.Current?.GetType() != type)
             {
                 // Not a fault of the screen: it sends the player on at once in this state of the game.
-                Console.WriteLine($"{type.Name}: note: handed over to {game.Scene.Current?.GetType().Name} when shown");
+                Console.WriteLine($"{prefix}{type.Name}: note: handed over to {game.Scene.Current?.GetType().Name} when shown");
             }
             game.Host.SavePng(Path.Combine(output, type.Name + ".png"));
             foreach (var p in Problems(game.Host.Ui))
             {
-                Console.WriteLine($"{type.Name}: {p}");
+                Console.WriteLine($"{prefix}{type.Name}: {p}");
                 problems++;
             }
             KZ_Handler.Instance.typeOfGamePlaying = gameType;
         }
-        Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
-        return 0;
+        return problems;
     }
 
     /// <summary>
@@ -158,10 +175,10 @@ internal static class Gallery
     /// <summary>Turns the screens show: a game some turns in, so lists, news and figures have content.</summary>
     private const int PlayedTurns = 3;
 
-    /// <summary>A single-player game, played a few turns by the computer, kept in memory.</summary>
-    private static void PlayedGame()
+    /// <summary>A single-player game as the country given, played a few turns by the computer, kept in memory.</summary>
+    private static void PlayedGame(int? country)
     {
-        SelfPlay.Run(GameRandom.DefaultSeed, PlayedTurns, World.Difficulty.Normal);
+        SelfPlay.Run(GameRandom.DefaultSeed, PlayedTurns, World.Difficulty.Normal, country: country);
         KZ_Handler.Instance.getPlayingCountryData();
     }
 
