@@ -29,6 +29,26 @@ public abstract class MenuScreen : PageScreen
     /// <summary>Whether the grid holds plain buttons instead of tall tiles: for long lists of short captions without pictures.</summary>
     protected virtual bool Compact => false;
 
+    /// <summary>
+    /// Whether a short menu shows its entries as large tiles side by side that share the page's height, rather than
+    /// a column of buttons: for the few main choices of a start screen.
+    /// </summary>
+    protected virtual bool LargeTiles => false;
+
+    /// <summary>The page's height left to large tiles: the window less the header and the page's margins.</summary>
+    private const float PageSurroundings = 260, LargestTile = 620;
+
+    /// <summary>A large tile's face: its picture above its caption, both in the middle.</summary>
+    private static Column LargeTile(string caption, Widget? icon)
+    {
+        var label = new Label(caption, TextStyle.Title, TextAlign.Center) { FitsWords = true };
+        var face = icon is null ? new Column(label) : new Column(icon, label);
+        face.Grow = 1;
+        face.Across = Place.Center;
+        face.Gap = Engine.Theme.WideGap;
+        return face;
+    }
+
     protected abstract string Title(LanguageData text);
     protected abstract IEnumerable<MenuEntry> Entries(LanguageData text);
 
@@ -48,15 +68,20 @@ public abstract class MenuScreen : PageScreen
     {
         Page.Title.Text = T(Title(text));
         var entries = Entries(text).ToList();
-        grid!.Columns = entries.Count <= 4 ? 1 : TileColumns;
+        var large = LargeTiles && entries.Count > 0;
+        grid!.Columns = large ? Math.Min(entries.Count, TileColumns) : entries.Count <= 4 ? 1 : TileColumns;
         // A short column spread over a wide window reads as bars; it keeps a button's width in the middle instead.
-        grid.FixedWidth = grid.Columns == 1 ? ColumnWidth : null;
-        holder!.Across = grid.Columns == 1 ? Place.Center : Place.Stretch;
+        grid.FixedWidth = grid.Columns == 1 && !large ? ColumnWidth : null;
+        holder!.Across = grid.Columns == 1 && !large ? Place.Center : Place.Stretch;
+        var rows = (entries.Count + grid.Columns - 1) / Math.Max(1, grid.Columns);
+        var tileHeight = large ? Math.Clamp((Ui.Size.Height - PageSurroundings) / Math.Max(1, rows) - Engine.Theme.WideGap, 196, LargestTile) : 0;
         grid.Clear();
         foreach (var e in entries)
         {
-            var kind = grid.Columns == 1 || Compact ? ButtonKind.Plain : ButtonKind.Tile;
-            grid.Add(new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken });
+            var kind = large || (grid.Columns > 1 && !Compact) ? ButtonKind.Tile : ButtonKind.Plain;
+            grid.Add(large
+                ? new Button("", e.Chosen, kind, LargeTile(T(e.Caption), e.Icon)) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken ?? T(e.Caption), MinHeight = tileHeight }
+                : new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken });
         }
     }
 }

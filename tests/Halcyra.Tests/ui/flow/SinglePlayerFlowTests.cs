@@ -147,6 +147,8 @@ public sealed class SinglePlayerFlowTests : IDisposable
 
         game.Scene.Open<showGameStartSinglePlayerScreen>();
         Assert.True(Shows(Text._CHOOSECOUNTY5));
+        // The game is left from the title screen only, not from here.
+        Assert.False(Shows(Text._MULTIPL92));
         Click(Text._start_game);
         Assert.IsType<popSinglePlayerContinue>(Current);
         Click(Text._hot_seat_game2);
