@@ -18,9 +18,12 @@ internal sealed class TitleBackdrop : Stack
 
     protected override void DrawContent(SKCanvas canvas)
     {
-        using (var sea = new SKPaint { Shader = SKShader.CreateLinearGradient(new(Bounds.Left, Bounds.Top), new(Bounds.Left, Bounds.Bottom),
-            [Theme.Background, Theme.Header], SKShaderTileMode.Clamp) })
+        using (var sea = new SKPaint())
+        {
+            sea.Shader = SKShader.CreateLinearGradient(new(Bounds.Left, Bounds.Top), new(Bounds.Left, Bounds.Bottom),
+                [Theme.Background, Theme.Header], SKShaderTileMode.Clamp);
             canvas.DrawRect(Bounds, sea);
+        }
         var frame = MapOutlines.mapSize;
         var scale = Math.Max(Bounds.Width / frame.X, Bounds.Height / frame.Y);
         canvas.Save();
