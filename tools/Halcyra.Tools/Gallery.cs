@@ -215,9 +215,9 @@ internal static class Gallery
             yield return "button " + (b.Name ?? "(unnamed)") + " shows nothing";
     }
 
-    /// <summary>A button with neither a caption nor a picture: the player sees a bar that says nothing.</summary>
+    /// <summary>A button with neither a caption, nor words on its face, nor a picture: the player sees a bar that says nothing.</summary>
     private static bool ShowsNothing(Button b) =>
-        string.IsNullOrWhiteSpace(b.Text) && !b.Descendants().Any(d => d is not Button and not Label and not Container and not Spacer);
+        string.IsNullOrWhiteSpace(b.Text) && !b.Descendants().Any(d => d is Label { Text.Length: > 0 } || d is not Button and not Label and not Container and not Spacer);
 
     /// <summary>Whether the text runs over the edge of a card that holds it.</summary>
     private static bool SpillsOut(Widget w)

@@ -4,11 +4,11 @@ using Halcyra.Localisation;
 namespace Halcyra.UI.Framework;
 
 /// <summary>
-/// One choice of a menu: its caption, an optional picture, what it does, a control name for scripts, and what the
-/// screen reader says when that differs from the caption.
+/// One choice of a menu: its caption, an optional picture, what it does, a control name for scripts, what the
+/// screen reader says when that differs from the caption, and a line under the caption that tells what it means.
 /// </summary>
 public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = null, bool Enabled = true, string? Name = null,
-    string? Spoken = null);
+    string? Spoken = null, string? Detail = null);
 
 /// <summary>
 /// A page of large choices: a grid of tiles when there are many, a column of buttons when few.
@@ -35,8 +35,22 @@ public abstract class MenuScreen : PageScreen
     /// </summary>
     protected virtual bool LargeTiles => false;
 
+    /// <summary>Whether a short menu keeps the grid of tiles too: a list of countries looks the same however few it offers.</summary>
+    protected virtual bool TilesAlways => false;
+
     /// <summary>The page's height left to large tiles: the window less the header and the page's margins.</summary>
     private const float PageSurroundings = 260, LargestTile = 620;
+
+    /// <summary>A tile's face with a line under its caption: the picture, then the caption over what it means.</summary>
+    private static Row DetailTile(string caption, string detail, Widget? icon)
+    {
+        var words = new Column(new Label(caption, TextStyle.Strong with { Size = 34 }) { FitsWords = true },
+            new Label(detail, TextStyle.Caption.In(Engine.Theme.MutedText))) { Grow = 1, Gap = 6 };
+        var face = icon is null ? new Row(words) : new Row(icon, words);
+        face.Grow = 1;
+        face.Gap = Engine.Theme.WideGap + 4;
+        return face;
+    }
 
     /// <summary>A large tile's face: its picture above its caption, both in the middle.</summary>
     private static Column LargeTile(string caption, Widget? icon)
@@ -69,7 +83,7 @@ public abstract class MenuScreen : PageScreen
         Page.Title.Text = T(Title(text));
         var entries = Entries(text).ToList();
         var large = LargeTiles && entries.Count > 0;
-        grid!.Columns = large ? Math.Min(entries.Count, TileColumns) : entries.Count <= 4 ? 1 : TileColumns;
+        grid!.Columns = large ? Math.Min(entries.Count, TileColumns) : entries.Count <= 4 && !TilesAlways ? 1 : TileColumns;
         // A short column spread over a wide window reads as bars; it keeps a button's width in the middle instead.
         grid.FixedWidth = grid.Columns == 1 && !large ? ColumnWidth : null;
         holder!.Across = grid.Columns == 1 && !large ? Place.Center : Place.Stretch;
@@ -81,7 +95,9 @@ public abstract class MenuScreen : PageScreen
             var kind = large || (grid.Columns > 1 && !Compact) ? ButtonKind.Tile : ButtonKind.Plain;
             grid.Add(large
                 ? new Button("", e.Chosen, kind, LargeTile(T(e.Caption), e.Icon)) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken ?? T(e.Caption), MinHeight = tileHeight }
-                : new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken });
+                : e.Detail is { } detail && kind == ButtonKind.Tile
+                    ? new Button("", e.Chosen, kind, DetailTile(T(e.Caption), T(detail), e.Icon)) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken }
+                    : new Button(T(e.Caption), e.Chosen, kind, e.Icon) { Enabled = e.Enabled, Name = e.Name, SpokenLabel = e.Spoken });
         }
     }
 }

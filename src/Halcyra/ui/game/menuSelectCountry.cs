@@ -29,6 +29,8 @@ public sealed class menuSelectCountry : MenuScreen
 
     protected override string Title(LanguageData text) => text._GAMEDETX209;
 
+    protected override bool TilesAlways => true;
+
     protected override void Fill(Page page)
     {
         base.Fill(page);
