@@ -45,7 +45,8 @@ public abstract class MenuScreen : PageScreen
     private static Row DetailTile(string caption, string detail, Widget? icon)
     {
         var words = new Column(new Label(caption, TextStyle.Strong with { Size = 34 }) { FitsWords = true },
-            new Label(detail, TextStyle.Caption.In(Engine.Theme.MutedText))) { Grow = 1, Gap = 6 };
+            new Label(detail, TextStyle.Caption.In(Engine.Theme.MutedText)))
+        { Grow = 1, Gap = 6 };
         var face = icon is null ? new Row(words) : new Row(icon, words);
         face.Grow = 1;
         face.Gap = Engine.Theme.WideGap + 4;
