@@ -21,29 +21,34 @@ public abstract class PageScreen : Screen
     /// <summary>Whether the header shows a back button; the title screen has none.</summary>
     protected virtual bool HasBackButton => true;
 
-    /// <summary>Whether the header shows the player's treasury and flag (every screen of a running game).</summary>
+    /// <summary>
+    /// Whether the header shows the player's treasury and flag (every screen of a running game); read at every
+    /// refresh, so a screen that serves both the setup and a game shows them only in the game.
+    /// </summary>
     protected virtual bool InGame => false;
+
+    private Row? money;
 
     protected sealed override Widget Build()
     {
         page = new Page("", HasBackButton ? Back : null);
         Fill(page);
-        if (InGame)
-        {
-            treasury = new Label("", TextStyle.Strong);
-            flagSlot = new Row();
-            page.Status.Add(new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4 });
-            page.Status.Add(flagSlot);
-        }
+        treasury = new Label("", TextStyle.Strong);
+        flagSlot = new Row();
+        money = new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4 };
+        page.Status.Add(money);
+        page.Status.Add(flagSlot);
+        money.Visible = flagSlot.Visible = InGame;
         return page;
     }
 
     private protected override void RefreshFrame(LanguageData text)
     {
         Page.BackButton.SpokenLabel = T(text._BACK);
-        if (treasury is null)
+        money!.Visible = flagSlot!.Visible = InGame;
+        if (!InGame)
             return;
-        treasury.Text = T(Treasury(text));
+        treasury!.Text = T(Treasury(text));
         var country = Handler.X.PlayerID;
         if (country != flagOf)
         {
