@@ -19,30 +19,51 @@ internal static class Gallery
         var options = new Options(args, Usage, "out", "language", "size");
         var output = options.Text("out") ?? throw new UsageException("usage: " + Usage);
         var (width, height) = options.Size("size") ?? (1920, 1080);
-        Directory.CreateDirectory(output);
+        var language = options.Number("language");
         var problems = 0;
-        foreach (var line in Tour(options.Number("language"), width, height, output))
-        {
-            Console.WriteLine(line.Screen + ": " + line.Text);
-            problems += line.Problem ? 1 : 0;
-        }
-        Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
-        return 0;
+        var longest = 0;
+        foreach (var line in Tour(language, width, height, output, onLongest: id => longest = id))
+            problems += Report(line, "");
+        // The same screens again as the country whose name is longest in this language: its name must wrap
+        // between words and its figures stay on their cards.
+        var longestName = "";
+        foreach (var line in Tour(language, width, height, Path.Combine(output, LongestFolder), longest,
+            onLongest: _ => longestName = World.Map.CountryText(Localisation.Language.getLanguageText(), longest)))
+            problems += Report(line, longestName + ": ");
+        Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count * 2} problems={problems}");
+        return problems == 0 ? 0 : 1;
     }
+
+    private static int Report(Finding line, string prefix)
+    {
+        Console.WriteLine(prefix + line.Screen + ": " + line.Text);
+        return line.Problem ? 1 : 0;
+    }
+
+    /// <summary>The folder, inside the output, of the screens drawn as the country with the longest name.</summary>
+    private const string LongestFolder = "longest-name";
 
     /// <summary>One line of the tour: a problem of a screen, or a note that is none.</summary>
     internal readonly record struct Finding(string Screen, string Text, bool Problem);
 
     /// <summary>
-    /// Shows every screen in the language and window size given, and tells what is wrong with each; with
-    /// <paramref name="output"/> it also writes each screen's picture there.
+    /// Shows every screen of a game played as <paramref name="country"/> (or the seed's) in the language and window
+    /// size given, and tells what is wrong with each; with <paramref name="output"/> it also writes each screen's
+    /// picture there. <paramref name="onLongest"/> learns, once the language is loaded, which country's name is
+    /// longest in it.
     /// </summary>
-    internal static IEnumerable<Finding> Tour(int? language, int width, int height, string? output = null)
+    internal static IEnumerable<Finding> Tour(int? language, int width, int height, string? output = null,
+        int? country = null, Action<int>? onLongest = null)
     {
+        if (output is not null)
+            Directory.CreateDirectory(output);
         var data = DataFolder.Of(null);
         try
         {
-            foreach (var finding in Screens(new HeadlessGame(data, language, width: width, height: height, prepare: PlayedGame), output))
+            var game = new HeadlessGame(data, language, width: width, height: height, prepare: () => PlayedGame(country));
+            var text = Localisation.Language.getLanguageText();
+            onLongest?.Invoke(Enumerable.Range(1, World.Map.TotalCountries).MaxBy(id => World.Map.CountryText(text, id).Length));
+            foreach (var finding in Screens(game, output))
                 yield return finding;
         }
         finally
@@ -186,10 +207,10 @@ internal static class Gallery
     /// <summary>Turns the screens show: a game some turns in, so lists, news and figures have content.</summary>
     private const int PlayedTurns = 3;
 
-    /// <summary>A single-player game, played a few turns by the computer, kept in memory.</summary>
-    private static void PlayedGame()
+    /// <summary>A single-player game as the country given, played a few turns by the computer, kept in memory.</summary>
+    private static void PlayedGame(int? country)
     {
-        SelfPlay.Run(GameRandom.DefaultSeed, PlayedTurns, World.Difficulty.Normal);
+        SelfPlay.Run(GameRandom.DefaultSeed, PlayedTurns, World.Difficulty.Normal, country: country);
         KZ_Handler.Instance.getPlayingCountryData();
     }
 
@@ -226,9 +247,9 @@ internal static class Gallery
             yield return "button " + (b.Name ?? "(unnamed)") + " shows nothing";
     }
 
-    /// <summary>A button with neither a caption nor a picture: the player sees a bar that says nothing.</summary>
+    /// <summary>A button with neither a caption, nor words on its face, nor a picture: the player sees a bar that says nothing.</summary>
     private static bool ShowsNothing(Button b) =>
-        string.IsNullOrWhiteSpace(b.Text) && !b.Descendants().Any(d => d is not Button and not Label and not Container and not Spacer);
+        string.IsNullOrWhiteSpace(b.Text) && !b.Descendants().Any(d => d is Label { Text.Length: > 0 } || d is not Button and not Label and not Container and not Spacer);
 
     /// <summary>Whether the text runs over the edge of a card that holds it.</summary>
     private static bool SpillsOut(Widget w)

@@ -22,9 +22,10 @@ public sealed record SelfPlayResult(int Turns, double MedianMs, double P99Ms, do
 public static class SelfPlay
 {
     /// <param name="turnTimes">When given, receives each turn's time in milliseconds, in the order played.</param>
-    public static SelfPlayResult Run(int seed, int turns, int difficulty, List<double>? turnTimes = null)
+    /// <param name="country">The human's country; without it the seed picks one.</param>
+    public static SelfPlayResult Run(int seed, int turns, int difficulty, List<double>? turnTimes = null, int? country = null)
     {
-        NewGame(seed, difficulty);
+        NewGame(seed, difficulty, country);
         var k = KZ_Handler.Instance;
         var times = new List<double>(turns);
         int wars = 0, conquests = 0;
@@ -61,14 +62,14 @@ public static class SelfPlay
     /// Saves stay in memory; the few files the game keeps beside the save (the device identifier) go to a folder of
     /// the process's own, never into the working directory.
     /// </summary>
-    public static void NewGame(int seed, int difficulty)
+    public static void NewGame(int seed, int difficulty, int? country = null)
     {
         SaveManager.Reset(Path.Combine(Path.GetTempPath(), "halcyra-selfplay-" + Environment.ProcessId), new MemoryStorage());
         KZ_Handler.Reset();
         GameRandom.Seed(seed);
         var k = KZ_Handler.Instance;
         k.typeOfGamePlaying = GameType.SinglePlayer;
-        k.selectedCountryDone = 1 + (int)((uint)seed % Map.TotalCountries);
+        k.selectedCountryDone = country ?? 1 + (int)((uint)seed % Map.TotalCountries);
         k.selectedDifficultyDone = difficulty;
         foreach (var _ in StartNewGame.Start(SaveManager.SaveData, SaveManager.Save))
         {

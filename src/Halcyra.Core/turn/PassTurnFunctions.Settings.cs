@@ -44,7 +44,7 @@ public static partial class PassTurnFunctions
     }
 
     /// <summary>Equal start plays as hard; easy, the sandbox, zombies and any other value as easy.</summary>
-    static int DifficultyRow(int difficulty) => difficulty switch
+    public static int DifficultyRow(int difficulty) => difficulty switch
     {
         Difficulty.Normal or Difficulty.Hard or Difficulty.VeryHard or Difficulty.Impossible => difficulty,
         Difficulty.EqualStart => Difficulty.Hard,

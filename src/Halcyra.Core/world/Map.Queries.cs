@@ -111,6 +111,11 @@ public static partial class Map
         return Count(id => r[id] == Relation.CeaseFire || r[id] == Relation.HostileWorst);
     }
 
+    /// <summary>The relation cell of one country toward another, read from the stored rows; 0 when either is not a country.</summary>
+    public static int RelationBetween(int from, int to) =>
+        CountryTable.IsCountry(from) && CountryTable.IsCountry(to) && Kz.db.getRelationsDataID(from) is [var row, ..]
+            ? row._RelationsCountryData[to] : 0;
+
     /// <summary>Cell <paramref name="playerID"/> (0 to 45) of the row of slot Y.</summary>
     public static int markRelationsByTargetID(int playerID) => Loaded(Kz.relationsY.Row)[playerID];
 

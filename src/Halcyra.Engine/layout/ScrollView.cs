@@ -86,12 +86,33 @@ public sealed class ScrollView : Widget
         canvas.ClipRect(new SKRect(Bounds.Left - 8, Bounds.Top, Bounds.Right + 8, Bounds.Bottom));
         Content.Draw(canvas);
         canvas.Restore();
+        DrawHeldFocus(canvas);
         if (MaxOffset <= 0)
             return;
         var thumb = Thumb();
         using var paint = new SKPaint { Color = Theme.MutedText.WithAlpha((byte)(draggingBar ? 200 : 120)), IsAntialias = true };
         canvas.DrawRoundRect(thumb, BarWidth / 2, BarWidth / 2, paint);
     }
+
+    /// <summary>
+    /// The ring of the focused widget when this is the innermost view that holds it and it shows: drawn after the
+    /// view's clip, within a margin of the ring's width, so an item at the top or bottom of the list keeps its ring whole.
+    /// </summary>
+    private void DrawHeldFocus(SKCanvas canvas)
+    {
+        if (Ui is not { FocusVisible: true, Focused: { } f } || f.Ancestors().OfType<ScrollView>().FirstOrDefault() != this
+            || !f.Bounds.IntersectsWith(Bounds))
+            return;
+        canvas.Save();
+        var room = Bounds;
+        room.Inflate(RingMargin, RingMargin);
+        canvas.ClipRect(room);
+        f.DrawFocusRing(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>How far past the view's edge a focus ring may reach: its gap and its stroke.</summary>
+    private const float RingMargin = 14;
 
     private SKRect Track() => Direction.RightToLeft
         ? new SKRect(Bounds.Left, Bounds.Top, Bounds.Left + BarWidth, Bounds.Bottom)

@@ -78,9 +78,16 @@ public abstract class Widget
             return;
         DrawContent(canvas);
         DrawChildren(canvas);
-        if (IsFocused && Ui!.FocusVisible)
+        // Inside a scroll view the ring is drawn by the view, past its clip, so the edge of the list never cuts it.
+        if (IsFocused && Ui!.FocusVisible && !Ancestors().OfType<ScrollView>().Any())
             DrawFocus(canvas);
     }
+
+    /// <summary>Draws the focus ring of this widget; for a scroll view that holds it.</summary>
+    internal void DrawFocusRing(SKCanvas canvas) => DrawFocus(canvas);
+
+    /// <summary>Room between a widget and its focus ring: a bare text gets more, so the ring never hugs its letters.</summary>
+    internal float RingGap => this is Container { Padding.Horizontal: > 0 } ? 3 : 10;
 
     protected virtual void DrawContent(SKCanvas canvas) { }
 
@@ -97,7 +104,7 @@ public abstract class Widget
     {
         using var ring = new SKPaint { Color = Theme.Focus, IsStroke = true, StrokeWidth = 4, IsAntialias = true };
         var r = Bounds;
-        r.Inflate(3, 3);
+        r.Inflate(RingGap, Math.Min(RingGap, 6));
         canvas.DrawRoundRect(r, Theme.Corner + 3, Theme.Corner + 3, ring);
     }
 

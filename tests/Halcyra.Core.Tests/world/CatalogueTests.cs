@@ -87,4 +87,22 @@ public class CatalogueTests
     [InlineData(100, 1, 0)]
     public void How_far_a_relation_may_fall(int status, int by, int result) =>
         Assert.Equal(result, Map.checkIfCanDecreaseRelations(status, by));
+
+    [Theory]
+    // difficulty, what its line says with a stub language that reads as the item names
+    [InlineData(Difficulty.Easy, "_difficulty_rivals 5 7 _difficulty_defence 20")]
+    [InlineData(Difficulty.Impossible, "_difficulty_rivals 2 3 _difficulty_defence 35")]
+    [InlineData(Difficulty.EqualStart, "_difficulty_equal_start _difficulty_rivals 4 6 _difficulty_defence 27")]
+    [InlineData(Difficulty.Sandbox, "_difficulty_sandbox")]
+    [InlineData(Difficulty.Zombies, "_difficulty_zombies 84")]
+    public void A_difficulty_is_told_by_the_tables_the_game_plays_it_with(int difficulty, string line)
+    {
+        var text = new Halcyra.Localisation.LanguageData([.. Halcyra.Localisation.LanguageData.ItemNames.Select(n => n switch
+        {
+            "_difficulty_rivals" => n + " {0} {1}",
+            "_difficulty_defence" or "_difficulty_zombies" => n + " {0}",
+            _ => n ?? "spare",
+        })]);
+        Assert.Equal(line, Map.DifficultyDetail(text, difficulty));
+    }
 }

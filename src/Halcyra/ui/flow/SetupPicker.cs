@@ -24,8 +24,11 @@ public abstract class SetupPicker : MenuScreen
     /// <summary>Whether the picker reloads the setup row when shown, so a choice stores the row as it stands.</summary>
     protected virtual bool ReadsSetupRow => true;
 
+    /// <summary>What a value means, told under its caption; none by default.</summary>
+    protected virtual string? Detail(LanguageData text, int value) => null;
+
     protected sealed override IEnumerable<MenuEntry> Entries(LanguageData text) =>
-        Choices(text).Select(c => new MenuEntry(c.Caption, () => { Choose(c.Value); AfterChoice(); }));
+        Choices(text).Select(c => new MenuEntry(c.Caption, () => { Choose(c.Value); AfterChoice(); }, Detail: Detail(text, c.Value)));
 
     protected internal override void OnShow()
     {

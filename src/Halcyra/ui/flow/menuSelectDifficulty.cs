@@ -24,6 +24,8 @@ public sealed class menuSelectDifficulty : SetupPicker
         base.Refresh(text);
     }
 
+    protected override string? Detail(LanguageData text, int value) => Map.DifficultyDetail(text, value);
+
     protected override void Choose(int value) => Handler.selectedDifficultyDone = value;
 
     protected override string? ReturnTarget(int gameType) => gameType == GameType.HotSeat ? HotSeatSetup : SinglePlayerSetup;

@@ -86,6 +86,8 @@ public sealed class showGameSettings : PageScreen
         SetSwitch(informationIcon, text, text._GAMEUPDATE1405, settings.gameHelp);
         SetSwitch(AudioDescription_game_settings, text, text._new_update39, Ui.ScreenReader);
         PlayerID_txt.Text = T(text._MULTIPL190 + ": " + k.uID.ToString(CultureInfo.InvariantCulture));
+        // Only a player who has been online has an id to tell; 0 means none.
+        PlayerID_txt.Visible = k.uID > 0;
 
         Language_game_settings.Text = T(text._leader_language);
         WriteScreenMode(text);

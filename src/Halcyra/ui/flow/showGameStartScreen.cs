@@ -16,6 +16,7 @@ namespace Halcyra.UI.Flow;
 public sealed class showGameStartScreen : Screen
 {
     const string Version = "Ver: 3.6.7";
+    const string IconFolder = "Sprites/drawable-xxxhdpi/";
     /// <summary>Showings of the title after which a player counts as returning.</summary>
     const int NewPlayerLogins = 2;
     /// <summary>Showings after which the bottom panel with the instructions and the maker's pages appears.</summary>
@@ -61,13 +62,19 @@ public sealed class showGameStartScreen : Screen
         AddSocial("YouTube", openYoutubeURL, s => s.youtubeAddress, t => t._give_youtube);
         AddSocial("TikTok", openTikTokURL, s => s.tiktokAddress, _ => "TikTok");
         versionTxt = new Label("", TextStyle.Caption.In(Engine.Theme.MutedText), TextAlign.End);
+        // The maker's pages at the start corner, the version in the far one.
         var bottom = new Row(BottomPanelGO, new Spacer(), versionTxt) { Gap = Engine.Theme.WideGap };
-        return new Column(new Spacer(), title, buttons, notice, new Spacer(), bottom)
+        var emblem = Pictures.Icon(IconFolder + "window_icon", 168);
+        var middle = new Column(new Row(emblem, title) { Gap = Engine.Theme.WideGap + 8 }, buttons, notice)
         {
             Across = Place.Center,
             Gap = Engine.Theme.WideGap + 16,
-            Padding = Padding.All(Engine.Theme.Margin),
         };
+        return new TitleBackdrop(new Column(new Spacer(), middle, new Spacer(), bottom)
+        {
+            Gap = Engine.Theme.WideGap,
+            Padding = Padding.All(Engine.Theme.Margin),
+        });
     }
 
     private static Button Entry(string name, Action clicked, ButtonKind kind = ButtonKind.Plain) =>

@@ -12,8 +12,13 @@ namespace Halcyra.UI.Flow;
 /// </summary>
 public sealed class showGameStartSinglePlayerScreen : MenuScreen
 {
-    // The menu carries the game's name; its first entry is the new game.
-    protected override string Title(LanguageData text) => "Halcyra";
+    protected override string Title(LanguageData text) => text._MULTIPL1;
+
+    protected override bool LargeTiles => true;
+
+    const string IconFolder = "Sprites/drawable-xxxhdpi/";
+
+    static Widget Icon(string name) => Pictures.Icon(IconFolder + name, 160);
 
     /// <summary>The screen reader names the screen by what it starts, not by the game's name.</summary>
     protected override string SpokenTitle => T(Language.getLanguageText()._MULTIPL1);
@@ -21,18 +26,16 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {
         var db = Handler.db;
-        yield return new(text._start_game, loadGameStartNewSinglePlayer, new Glyph(Symbol.Forward, 64, Engine.Theme.Accent));
+        yield return new(text._start_game, loadGameStartNewSinglePlayer, Icon("menu_new_game"));
         // A hot-seat game in memory is not continued as a single-player game from here.
         if (db.verifyPlayingGame() >= 1 && db.checkHotSeatPlayersTable() == 0)
-            yield return new(text._CHOOSECOUNTY5, continueSinglePlayerGame, new Glyph(Symbol.Check, 64, Engine.Theme.Accent));
+            yield return new(text._CHOOSECOUNTY5, continueSinglePlayerGame, Icon("menu_continue"));
         if (SavedGameSlot.HasGame)
-            yield return new(text._MULTIPL160, loadGameFromBackup, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+            yield return new(text._MULTIPL160, loadGameFromBackup, Icon("menu_load"));
         if (db.countHighScore() > 0 && Scene.Find(HighScores) is not null)
-            yield return new(text._GAMEDETX450, loadHighScoreScreen, new Glyph(Symbol.Menu, 64, Engine.Theme.Accent));
+            yield return new(text._GAMEDETX450, loadHighScoreScreen, Icon("menu_high_scores"));
         foreach (var link in MakerLinks.Entries(text))
             yield return link;
-        // On the desktop the game can be left from here too.
-        yield return new(text._MULTIPL92, exitGame, new Glyph(Symbol.Close, 64, Engine.Theme.Accent));
     }
 
     private const string HighScores = "showGameHighScore";

@@ -42,7 +42,8 @@ public abstract class MapScreen : Screen
     protected sealed override Widget Build()
     {
         var map = new MapFrame(MapArea()) { Grow = 1 };
-        country = new Label("", TextStyle.Title with { Size = 52 }) { Grow = 1 };
+        // A long name steps down in size rather than break a word, and so stays within the flag's height.
+        country = new Label("", TextStyle.Title with { Size = 52 }) { Grow = 1, FitsWords = true };
         // The flag opens the menu as the menu button does: the keyboard and the screen reader stop at the button only.
         leader = new Button("", clickMenu, ButtonKind.Icon) { Name = "leader", Padding = Padding.All(0), KeyboardStop = false };
         var head = new Row(leader, country) { Gap = Engine.Theme.WideGap };

@@ -22,33 +22,33 @@ public abstract class PageScreen : Screen
     /// <summary>Whether the header shows a back button; the title screen has none.</summary>
     protected virtual bool HasBackButton => true;
 
-    /// <summary>Whether the header shows the player's treasury and flag (every screen of a running game).</summary>
+    /// <summary>
+    /// Whether the header shows the player's treasury and flag (every screen of a running game); read at every
+    /// refresh, so a screen that serves both the setup and a game shows them only in the game.
+    /// </summary>
     protected virtual bool InGame => false;
 
     protected sealed override Widget Build()
     {
         page = new Page("", HasBackButton ? Back : null);
         Fill(page);
-        if (InGame)
-        {
-            treasury = new Label("", TextStyle.Strong);
-            flagSlot = new Row();
-            treasuryRow = page.Status.Add(new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4, ReadsAsOne = true });
-            page.Status.Add(flagSlot);
-        }
+        treasury = new Label("", TextStyle.Strong);
+        flagSlot = new Row();
+        treasuryRow = new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4, ReadsAsOne = true };
+        page.Status.Add(treasuryRow);
+        page.Status.Add(flagSlot);
+        treasuryRow.Visible = flagSlot.Visible = InGame;
         return page;
     }
 
     private protected override void RefreshFrame(LanguageData text)
     {
         Page.BackButton.SpokenLabel = T(text._BACK);
-        if (treasury is null)
-            return;
         // Between turns no country is being played: no treasury of nobody and no unknown flag.
-        treasuryRow!.Visible = flagSlot!.Visible = TreasuryShown;
-        if (!TreasuryShown)
+        treasuryRow!.Visible = flagSlot!.Visible = InGame && TreasuryShown;
+        if (!treasuryRow.Visible)
             return;
-        treasury.Text = T(Treasury(text));
+        treasury!.Text = T(Treasury(text));
         treasuryRow.SpokenText = T(text._money + " " + Treasury(text));
         var country = Handler.X.PlayerID;
         if (country != flagOf)

@@ -3,8 +3,11 @@ using Halcyra.Localisation;
 
 namespace Halcyra.UI.Framework;
 
-/// <summary>How a report's outcome reads: its title, the sentence under it, and whether it went well.</summary>
-public sealed record Outcome(string Title, string Text, bool Success);
+/// <summary>
+/// How a report's outcome reads: its title, the sentence under it, and whether it went well; a report whose outcome
+/// is a state rather than a success (a relation) gives that state's colour.
+/// </summary>
+public sealed record Outcome(string Title, string Text, bool Success, SkiaSharp.SKColor? Colour = null);
 
 /// <summary>
 /// A report: at the start side a card with the scene (an animation or a picture), the outcome in
@@ -15,6 +18,7 @@ public abstract class ReportScreen : PageScreen
 {
     private Label? outcome, story;
     private Stack? scene;
+    private Widget? subject;
     private Table? table;
     private Spacer? before, after;
 
@@ -43,9 +47,15 @@ public abstract class ReportScreen : PageScreen
     protected abstract IReadOnlyList<TableColumn> Columns(LanguageData text);
     /// <summary>The table's rows, each cells in column order: strings, numbers or widgets.</summary>
     protected abstract IEnumerable<object[]> Rows(LanguageData text);
+    /// <summary>The primary button's caption: the same word on every report, unless it leads somewhere of its own.</summary>
     protected virtual string CloseCaption(LanguageData text) => text._close;
+    /// <summary>The primary button's control name, for scripts and tests.</summary>
+    protected virtual string CloseName => "close";
     /// <summary>Whether this showing has figures to tell; without them the table card is left out.</summary>
     protected virtual bool HasTable => true;
+
+    /// <summary>What the report is about, between the scene and the outcome (a target's flag and name); built once.</summary>
+    protected virtual Widget? Subject() => null;
 
     /// <summary>Further actions of the report, placed in the footer before the close button.</summary>
     protected virtual void Actions(Page page) { }
@@ -55,10 +65,11 @@ public abstract class ReportScreen : PageScreen
 
     protected override void Fill(Page page)
     {
-        outcome = new Label("", TextStyle.Title with { Size = LargeOutcome });
-        story = new Label("");
+        outcome = new Label("", TextStyle.Title with { Size = LargeOutcome }) { Name = "outcome" };
+        story = new Label("") { Name = "story" };
         scene = new Stack(Illustration()) { FixedHeight = SceneHeight };
-        var left = new Column(scene, outcome, story) { FixedWidth = CardWidth, Gap = TextGap };
+        subject = Subject();
+        var left = new Column(subject is null ? [scene, outcome, story] : [scene, subject, outcome, story]) { FixedWidth = CardWidth, Gap = TextGap };
         left.AsCard(CardPadding);
         table = new Table(Columns(Language.getLanguageText()).ToArray()) { Grow = 1, CardRows = false };
         table.AsCard(Engine.Theme.Margin - 12);
@@ -68,7 +79,7 @@ public abstract class ReportScreen : PageScreen
         page.Body.Add(new Row(before, left, table, after) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
         page.Body.Add(new Spacer());
         Actions(page);
-        close = page.Action(new Button("", clickClose, ButtonKind.Primary) { Name = "close", MinWidth = 420 });
+        close = page.Action(new Button("", clickClose, ButtonKind.Primary) { Name = CloseName, MinWidth = 420 });
     }
 
     protected override void Refresh(LanguageData text)
@@ -77,10 +88,13 @@ public abstract class ReportScreen : PageScreen
         var r = Result(text);
         outcome!.Text = T(r.Title);
         var size = r.Title.Length > ShortOutcome ? HeadlineOutcome : LargeOutcome;
-        outcome.Style = (TextStyle.Title with { Size = size }).In(r.Success ? Engine.Theme.Good : Engine.Theme.Bad);
+        outcome.Style = (TextStyle.Title with { Size = size }).In(r.Colour ?? (r.Success ? Engine.Theme.Good : Engine.Theme.Bad));
+        outcome.Visible = r.Title.Length > 0;
         story!.Text = T(r.Text);
+        story.Visible = r.Text.Length > 0;
         float width = CardWidth - 2 * CardPadding;
-        float texts = outcome.Measure(width).Height + story.Measure(width).Height + 2 * TextGap;
+        float texts = (outcome.Visible ? outcome.Measure(width).Height + TextGap : 0) + (story.Visible ? story.Measure(width).Height + TextGap : 0)
+            + (subject is null ? 0 : subject.Measure(width).Height + TextGap);
         scene!.FixedHeight = Math.Clamp(Ui.Size.Height - Surroundings - texts, LeastSceneHeight, SceneHeight);
         table!.Visible = HasTable;
         before!.Visible = after!.Visible = !HasTable;

@@ -32,6 +32,12 @@ public sealed class menuSelectCountry : MenuScreen
 
     protected override string Title(LanguageData text) => text._GAMEDETX209;
 
+    protected override bool TilesAlways => true;
+
+    /// <summary>Picking a target in a game shows the treasury and flag as every page of the game does; the setup does not.</summary>
+    protected override bool InGame => Handler.selectScreenForCountryID is CountryPicker.SpyTarget or CountryPicker.WarTarget
+        or CountryPicker.ResolutionTarget or CountryPicker.MessageRecipient;
+
     protected override void Fill(Page page)
     {
         base.Fill(page);

@@ -47,20 +47,29 @@ public sealed class showGameEconomy : PageScreen
 
     protected override bool InGame => true;
 
+    const string IconFolder = "Sprites/drawable-xxxhdpi/";
+    const float SummaryCardHeight = 320, SummaryFigureSize = 60, SummaryIconSize = 96;
+
     private static KZ_Handler KZ => KZ_Handler.Instance;
 
     protected override void Fill(Page page)
     {
-        eMoneyGetPerTurnText = new FigureCard("", "", new Glyph(Symbol.Coins, 60, Engine.Theme.Accent)) { Name = "income" };
-        totalShowText = new FigureCard("", "", new Glyph(Symbol.Coins, 60, Engine.Theme.MutedText)) { Name = "treasury" };
-        tradeShowText = new FigureCard("", "", new Glyph(Symbol.Forward, 60, Engine.Theme.Good)) { Name = "trade" };
-        taxesShowText = new FigureCard("", "", new Glyph(Symbol.Check, 60, Engine.Theme.Good)) { Name = "taxes" };
+        eMoneyGetPerTurnText = new FigureCard("", "", Pictures.Icon(IconFolder + "economy_income", SummaryIconSize)) { Name = "income" };
+        totalShowText = new FigureCard("", "", Pictures.Icon(IconFolder + "economy_treasury", SummaryIconSize)) { Name = "treasury" };
+        tradeShowText = new FigureCard("", "", Pictures.Icon(IconFolder + "economy_trade", SummaryIconSize)) { Name = "trade" };
+        taxesShowText = new FigureCard("", "", Pictures.Icon(IconFolder + "economy_taxes", SummaryIconSize)) { Name = "taxes" };
         summary = new Column(
             new Row(eMoneyGetPerTurnText, totalShowText) { Gap = Engine.Theme.WideGap },
             new Row(tradeShowText, taxesShowText) { Gap = Engine.Theme.WideGap })
         { Gap = Engine.Theme.WideGap };
+        // The four figures are the whole of the summary: large cards with large figures, so the page is used.
         foreach (var card in new[] { eMoneyGetPerTurnText, totalShowText, tradeShowText, taxesShowText })
+        {
             card.Grow = 1;
+            card.MinHeight = SummaryCardHeight;
+            card.Caption.Style = TextStyle.Body.In(Engine.Theme.MutedText);
+            card.Figure.Style = TextStyle.Title with { Size = SummaryFigureSize };
+        }
         gameDate = new Label("", TextStyle.Strong);
         trade = new Table(Columns(Language.getLanguageText())) { Grow = 1, Visible = false };
         page.Body.Add(summary);

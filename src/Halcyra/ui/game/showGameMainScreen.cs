@@ -22,6 +22,9 @@ public sealed class showGameMainScreen : MapScreen
     /// <summary>Languages whose figures stand on one line after their caption.</summary>
     static readonly int[] OneLineLanguages = [2, 18, 22];
 
+    /// <summary>The unit of a land area, the same in every language.</summary>
+    const string SquareKilometres = "km²";
+
     private GenerateUIMesh? map;
 
     /// <summary>The game has ended; the pass-turn button opens the end screen.</summary>
@@ -31,9 +34,9 @@ public sealed class showGameMainScreen : MapScreen
     protected override Widget MapArea() =>
         map = new GenerateUIMesh(MapData.Outlines, Language.getLanguageText) { Grow = 1 };
 
-    protected override string CountryName(LanguageData text) => " " + Map.CountryText(text, Handler.X.PlayerID);
+    protected override string CountryName(LanguageData text) => Map.CountryText(text, Handler.X.PlayerID);
 
-    protected override (string Menu, string Pass) Actions(LanguageData text) => (text._GAMEUPDATE1005, " " + text._GAMEBUTTON8);
+    protected override (string Menu, string Pass) Actions(LanguageData text) => (text._GAMEUPDATE1005, text._GAMEBUTTON8);
 
     protected override string LeaderSpoken(LanguageData text) => text._GAMEUPDATE1005;
 
@@ -44,7 +47,7 @@ public sealed class showGameMainScreen : MapScreen
         [
             Line(text._money, Functions.getFormatedMillions(text, x.Money), "menu_treasury"),
             Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), "menu_civilians"),
-            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " km", "menu_land"),
+            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " " + SquareKilometres, "menu_land"),
             Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "menu_rebels"),
             Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "menu_date"),
         ];

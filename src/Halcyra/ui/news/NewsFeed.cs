@@ -25,6 +25,10 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
     private readonly GifPlayer gifPlayer = new();
     private static GifDataContainer gifDataContainer => AnimationSheets.Shared;
     private Stack? noNews;
+    private Spacer? above, below;
+
+    /// <summary>The width of the no-news picture: large enough to fill the page's middle.</summary>
+    const float NoNewsWidth = 720;
 
     private Label? date;
     private Button? allNews;
@@ -43,10 +47,15 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
     {
         date = new Label("", TextStyle.Caption);
         page.Body.Add(date);
+        // Without news, the line and its picture stand in the middle of the page on a card of their own.
+        above = new Spacer { Visible = false };
+        below = new Spacer { Visible = false };
+        page.Body.Add(above);
         base.Fill(page);
-        // The notice's picture keeps its own size, centred under the no-news line.
-        noNews = new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4, Visible = false };
+        noNews = new Stack(gifPlayer) { FixedWidth = NoNewsWidth, FixedHeight = NoNewsWidth * 3 / 4, Visible = false };
+        noNews.AsCard(Engine.Theme.WideGap);
         page.Body.Add(new Column(noNews) { Across = Place.Center });
+        page.Body.Add(below);
         Actions(page);
         // The way to all news is the primary button, and like every primary button it ends the row.
         allNews = page.Action(new Button("", showGameMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent))
@@ -84,8 +93,9 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
         noNewsPlaying = DataList.Count == 0;
         // Without its animation sheet the notice is the line alone.
         noNews!.Visible = noNewsPlaying && gifPlayer.gifData is not null;
-        // An empty list gives its room to the picture, which then stands right under the line.
+        // An empty list gives its room to the picture, which then stands right under the line, both in the middle.
         Table.Grow = noNews.Visible ? 0 : 1;
+        above!.Visible = below!.Visible = noNews.Visible;
     }
 
     protected internal override void OnHide()

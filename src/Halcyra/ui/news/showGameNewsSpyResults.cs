@@ -92,8 +92,6 @@ public sealed class showGameNewsSpyResults : ReportScreen
             yield return [new Label(T(SpyInvestigation.Outcome(text, k)), TextStyle.Strong.In(k.investigateSpySuccess == 1 ? Engine.Theme.Good : Engine.Theme.Bad)) { Name = "spyInvestigation" }];
     }
 
-    protected override string CloseCaption(LanguageData text) => text._BACK;
-
     public void spyInvestigate() => spyInvestigateCheck = true;
 
     public override void clickClose() => backToSpyNews();

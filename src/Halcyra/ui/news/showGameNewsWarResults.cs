@@ -123,16 +123,18 @@ public sealed class showGameNewsWarResults : ReportScreen
         var r = report.Battle;
         var sides = new BattleSides(AttackerName(text), TargetName(text), Zombie(r.Defender));
         bool hidden = WarNewsRecord.AttackerHidden(r.Mission, r.WarWin) && !Zombie(r.Attacker);
+        var losses = BattleReport.LossRows(text, r, sides, Ui.ScreenReader).ToList();
+        // Without a loss to show, the two sides' heading would head an empty table.
+        if (losses.Count == 0)
+            yield break;
         yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, hidden ? Rebels : r.Attacker),
             Party(sides.Target + "\r\n" + text._attack_results3, r.Defender)];
-        foreach (var row in BattleReport.LossRows(text, r, sides, Ui.ScreenReader))
+        foreach (var row in losses)
             yield return [T(row.Label), BattleCells.Figure(T(row.Attacker), row.AttackerTone), BattleCells.Figure(T(row.Target), row.TargetTone)];
     }
 
     private static Widget Party(string caption, int country) =>
         BattleCells.Party(Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : Pictures.Flag(country, 72, 54), T(caption));
-
-    protected override string CloseCaption(LanguageData text) => text._BACK;
 
     public override void clickClose() => backToWarNews();
 

@@ -25,13 +25,19 @@ public abstract class OperationHub : PageScreen
     /// <summary>The target tile, which opens the country picker; the screen places it among its tiles.</summary>
     protected PickTile Target => target ??= new PickTile("SelectTarget", showSelectCountryMenu);
 
+    /// <summary>The size of a choice's picture, and the least height of its tile: an order form's few large choices.</summary>
+    protected const float PictureSize = 160, TileHeight = 380;
+
     /// <summary>Lays out the choice tiles, two a row, over the commit line.</summary>
     protected void Choices(Page page, params PickTile[] tiles)
     {
         commit = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
         var grid = new Grid(2) { Padding = Padding.All(6) };
         foreach (var tile in tiles)
+        {
+            tile.MinHeight = TileHeight;
             grid.Add(tile);
+        }
         page.Body.Add(new ScrollView(new Column(grid, commit) { Gap = Engine.Theme.WideGap + 8 }));
     }
 
@@ -41,9 +47,9 @@ public abstract class OperationHub : PageScreen
     protected void ShowTarget(LanguageData text, int country)
     {
         if (country < 1)
-            Target.Show(T(text._target_country), T(text._GAMEDETX208), Pictures.Icon(NoTargetPicture, 96));
+            Target.Show(T(text._target_country), T(text._GAMEDETX208), Pictures.Icon(NoTargetPicture, PictureSize));
         else
-            Target.Show(T(text._target_country), T(Map.CountryText(text, country)), Pictures.Flag(country, 128, 96));
+            Target.Show(T(text._target_country), T(Map.CountryText(text, country)), Pictures.Flag(country, PictureSize * 4 / 3, PictureSize));
     }
 
     public void showGameMenu()

@@ -89,75 +89,69 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
         var info = new Column(new Label(T(name), TextStyle.Strong),
             new Label(T(explanation), TextStyle.Caption.In(running ? Engine.Theme.Good : Engine.Theme.MutedText)) { Name = "explanation" + t.Id })
         { Gap = 4 };
-        var reader = Ui.ScreenReader;
-        var buy = new Button(T(on ? text._buy : reader ? " " : "---"), () => buyTechnology(t.Id)) { Name = "buy" + t.Id, Enabled = on };
+        // A row that cannot be bought keeps its button, greyed, in place of a row of dashes.
+        var buy = new Button(T(text._buy), () => buyTechnology(t.Id)) { Name = "buy" + t.Id, Enabled = on };
         buy.SpokenLabel = T(on ? text._buy + " " + name : name);
         // Why the screen reader hears it cannot be bought: finished, or beyond the treasury.
         buy.DisabledReason = on ? null : AtCap(t, x) ? T(text._completed) : x.Money < OneStepPrice(t, x, c) ? T(text._GAMEDETX81) : null;
-        return reader
+        return Ui.ScreenReader
             ? [info, SpokenLevelText(t, x, text), SpokenPriceText(t, x, c, text), buy]
-            : [info, LevelText(t, x, text), InMillions(PriceText(t, x, c), text), buy];
+            : [info, LevelText(t, x, text), PriceText(t, x, c, text), buy];
     }
 
+    /// <summary>Steps of the energy technology; its level counts them.</summary>
+    const int EnergySteps = 3;
+
     /// <summary>
-    /// The level label as the screen reader reads it: the level caption in front, and the word for a finished
-    /// technology where the screen shows dashes. Agriculture, international relations and the turn counters read as shown.
+    /// The level label as the screen reader reads it: the level caption in front of what the screen shows.
+    /// Agriculture and a row without a level read as shown.
     /// </summary>
     static string SpokenLevelText(TechnologyItem t, CountryCopy x, LanguageData text)
     {
-        var l = t.Level(x);
-        return t.Id switch
-        {
-            2 or InternationalRelations => LevelText(t, x, text),
-            _ when t.Kind == TechnologyKind.TurnCounter => LevelText(t, x, text),
-            Energy => T(text._level + " L" + l),
-            4 or 5 or 11 when AtCap(t, x) => T(text._completed),
-            28 or 29 or 30 when AtCap(t, x) => T(text._level_completed),
-            _ => T(text._level + " " + Amount(l) + "/(" + Amount(t.Cap) + ")"),
-        };
+        var shown = LevelText(t, x, text);
+        return t.Id == 2 || shown.Length == 0 || AtCap(t, x) && t.Id is 4 or 5 or 11 ? shown : T(text._level + " " + shown);
     }
 
-    /// <summary>The price label as the screen reader reads it: the price caption in front, or the word for a finished technology.</summary>
+    /// <summary>The price label as the screen reader reads it: the price caption in front, in millions as shown.</summary>
     static string SpokenPriceText(TechnologyItem t, CountryCopy x, int c, LanguageData text)
     {
-        if (t.Kind == TechnologyKind.TurnCounter)
-            return T(text._price + " $" + Amount(c));
-        if (t.Id == InternationalRelations)
-            return PriceText(t, x, c);
-        if (AtCap(t, x))
-            return t.Id == Robotics ? " " : T(text._completed);
-        return T(text._price + " $" + Amount(OneStepPrice(t, x, c)));
+        var shown = PriceText(t, x, c, text);
+        return shown.Length == 0 ? shown : T(text._price + " " + shown);
     }
 
     static string Amount(long n) => Functions.getFormatedAmountLong(n);
 
-    /// <summary>The level label: a level above its cap shows its true value against the cap.</summary>
+    /// <summary>A level against its cap, in words: "2 of 999".</summary>
+    static string OfCap(LanguageData text, long level, long cap) => T(Functions.FillIn(text._level_of, Amount(level), Amount(cap)));
+
+    /// <summary>
+    /// The level label: the level against its cap (a level above its cap shows its true value), the energy step
+    /// against its three steps, the word for a finished technology, or nothing for a row that has no level.
+    /// </summary>
     static string LevelText(TechnologyItem t, CountryCopy x, LanguageData text)
     {
         var l = t.Level(x);
-        var standard = Amount(l) + "/(" + Amount(t.Cap) + ")";
+        var standard = OfCap(text, l, t.Cap);
         return t.Id switch
         {
             2 => T(text._GAMEDETX702 + "\r\n" + Functions.getFormatedDecimal(TechnologyTexts.BirthRate(x), 1) + "%"),
-            Energy => "L" + l,
-            4 or 5 or 11 => AtCap(t, x) ? "---" : standard,
-            28 or 29 or 30 => AtCap(t, x) ? T(text._completed) : standard,
-            InternationalRelations => "---",
-            _ when t.Kind == TechnologyKind.TurnCounter => "---",
+            Energy => OfCap(text, l, EnergySteps),
+            4 or 5 or 11 or 28 or 29 or 30 => AtCap(t, x) ? T(text._completed) : standard,
+            InternationalRelations => "",
+            _ when t.Kind == TechnologyKind.TurnCounter => "",
             _ => standard,
         };
     }
 
-    /// <summary>A price as the screen shows it: in millions, as the treasury in the header; dashes stay dashes.</summary>
-    static string InMillions(string price, LanguageData text) => price.StartsWith('$') ? T(Functions.MillionsOf(text, price[1..])) : price;
-
-    static string PriceText(TechnologyItem t, CountryCopy x, int c)
+    /// <summary>The price of one step, in millions as the treasury in the header; nothing where no step is left to buy.</summary>
+    static string PriceText(TechnologyItem t, CountryCopy x, int c, LanguageData text)
     {
+        string Millions(long v) => T(Functions.getFormatedMillions(text, v));
         if (t.Kind == TechnologyKind.TurnCounter)
-            return "$" + Amount(c);
+            return Millions(c);
         if (t.Id == InternationalRelations)
-            return TradeCanRise(x) ? "$" + Amount(c) : "---";
-        return AtCap(t, x) ? "---" : "$" + Amount(OneStepPrice(t, x, c));
+            return TradeCanRise(x) ? Millions(c) : "";
+        return AtCap(t, x) ? "" : Millions(OneStepPrice(t, x, c));
     }
 
     protected override void Refresh(LanguageData text)

@@ -27,6 +27,9 @@ public sealed class SettingsTests : IDisposable
         System.Text.Json.JsonSerializer.Deserialize(File.ReadAllText(SaveManager.path), SaveJson.Default.SaveData)!.playerSettings;
 
     /// <summary>Builds a single-player game in the save, as the new-game build leaves it.</summary>
+    private bool ShowsPlayerId() =>
+        Host.Ui.Widgets.OfType<Label>().Any(l => l.Live && l.Text.StartsWith(Text._MULTIPL190, StringComparison.Ordinal));
+
     private static void StoreGame()
     {
         NewGame.SinglePlayer(4, Difficulty.Normal);
@@ -36,7 +39,8 @@ public sealed class SettingsTests : IDisposable
     public void Switches_change_and_save_at_once_by_click_and_by_key()
     {
         game.Scene.Open<showGameSettings>();
-        Assert.True(Host.Find(Text._MULTIPL190 + ": 0").Any());
+        // Without an online account there is no id to tell.
+        Assert.False(ShowsPlayerId());
         Assert.False(Offered("FixGameData_game_settings"));
         Assert.False(Offered("GameTutorial_game_settings"));
         Assert.True(Offered("ScreenSize_game_settings"));
@@ -96,7 +100,7 @@ public sealed class SettingsTests : IDisposable
         Click("ClearGameCache_game_settings");
         Click("yes");
         Assert.IsType<showGameSettings>(Current);
-        Assert.True(Host.Find(Text._MULTIPL190 + ": 0").Any());
+        Assert.False(ShowsPlayerId());
         Assert.False(Offered("FixGameData_game_settings"));
         Assert.Empty(SaveManager.game.tblCountry);
     }

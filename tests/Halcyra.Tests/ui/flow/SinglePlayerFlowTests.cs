@@ -39,6 +39,8 @@ public sealed class SinglePlayerFlowTests : IDisposable
     {
         Click("select_country");
         Assert.IsType<Halcyra.UI.Game.menuSelectCountry>(Current);
+        // Before the game there is no treasury to head the picker.
+        Assert.DoesNotContain(Host.Ui.Widgets.OfType<Label>(), l => l.Live && l.Text == Functions.getFormatedMillions(Text, KZ_Handler.Instance.X.Money));
         Click(Map.CountryText(Text, id));
         Assert.IsType<showGameStartNewSinglePlayer>(Current);
         Assert.True(Shows(Map.CountryText(Text, id)));
@@ -147,6 +149,8 @@ public sealed class SinglePlayerFlowTests : IDisposable
 
         game.Scene.Open<showGameStartSinglePlayerScreen>();
         Assert.True(Shows(Text._CHOOSECOUNTY5));
+        // The game is left from the title screen only, not from here.
+        Assert.False(Shows(Text._MULTIPL92));
         Click(Text._start_game);
         Assert.IsType<popSinglePlayerContinue>(Current);
         Click(Text._hot_seat_game2);

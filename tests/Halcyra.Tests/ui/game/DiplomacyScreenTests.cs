@@ -128,7 +128,11 @@ public sealed class DiplomacyScreenTests : IDisposable
         if (after >= 0)
             Assert.Equal(after, Game.RelationRow(P)![D]);
         Host.Step();
-        Assert.Contains(Map.CountryText(Text, D), Host.Find("contactText").OfType<Label>().Single().Text);
+        Assert.Contains(Map.CountryText(Text, D), Host.Find("story").OfType<Label>().Single().Text);
+        // The report heads with the relation the two countries have now, and its way on names the country.
+        var now = Game.RelationRow(P)![D];
+        Assert.Equal(Text._relations_now + ": " + Diplomacy.DiplomacyLevelText(Text, now), Host.Find("outcome").OfType<Label>().Single().Text);
+        Assert.Contains(Map.CountryText(Text, D), Host.Find("ShowCountry").OfType<Button>().Single().Text);
         if (code == PressForCeaseFire)
             Assert.Equal("nrceasefireno_l", results.AnimationName);
         Assert.Equal(D, KZ_Handler.Instance.RPlayerIDY);

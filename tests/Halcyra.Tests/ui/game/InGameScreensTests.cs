@@ -161,6 +161,37 @@ public sealed class InGameScreensTests : IDisposable
         Assert.NotEqual(Halcyra.Engine.Theme.Good, Explanation(GasMasks).Style.Colour);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Technology_levels_and_prices_read_in_words_and_millions_shown_and_spoken(bool spoken)
+    {
+        Change(x => { x.Money = 1_000_000; x.TechEducation = 2; x.TechEnergy = 1; x.TechRobotics = 25; });
+        game.Host.Ui.ScreenReader = spoken;
+        game.Scene.Open<showGameTechnologyScreen>();
+        game.Host.Step(2);
+        string Level(string shown) => spoken ? Text._level + " " + shown : shown;
+        const int Education = 1, Energy = 3, Robotics = 4;
+        var cases = new (int Id, string Level, bool Priced)[]
+        {
+            (Education, Level(Functions.FillIn(Text._level_of, "2", "999")), true),
+            (Energy, Level(Functions.FillIn(Text._level_of, "1", "3")), true),
+            (Robotics, Text._completed, false),
+        };
+        foreach (var (id, level, priced) in cases)
+        {
+            var row = Button("buy" + id).Ancestors().First(a => a.Descendants().Any(d => d.Name == "explanation" + id))
+                .Descendants().OfType<Halcyra.Engine.Label>().Select(l => l.Text).ToList();
+            Assert.Contains(level, row);
+            // A price is in millions, as the treasury; a finished technology shows none, and no dashes anywhere.
+            var money = Text._money_millions.Split("{0}");
+            Assert.Equal(priced, row.Any(t => t.Contains(money[0], StringComparison.Ordinal) && t.EndsWith(money[1], StringComparison.Ordinal)));
+            Assert.DoesNotContain(row, t => t.Contains("---", StringComparison.Ordinal) || t.Contains("/(", StringComparison.Ordinal));
+        }
+        Assert.False(Button("buy" + Robotics).Enabled);
+        Assert.Equal(Text._buy, Button("buy" + Robotics).Text);
+    }
+
     [Fact]
     public void Research_buys_a_level_and_the_button_is_off_once_the_treasury_is_short()
     {

@@ -37,4 +37,17 @@ public sealed class WarReportTests : NewsReportTests<showGameNewsWarResults>
         Assert.Contains(Texts(), t => t.Contains("???", StringComparison.Ordinal));
         Assert.DoesNotContain(Texts(), t => t.Contains(name, StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(Halcyra.Rules.WarMission.RaidOnMilitary, true)]
+    [InlineData(Halcyra.Rules.WarMission.AllForcesToBorder, false)]
+    [InlineData(Halcyra.Rules.WarMission.CyberAttack, false)]
+    public void The_two_sides_head_the_table_only_when_it_has_losses_to_show(int mission, bool headed)
+    {
+        KZ_Handler.Instance.addWarNews(Attacker, Player, mission, 1, 1, Enumerable.Range(1, 49).Select(v => (long)v).ToArray());
+        Open(SaveManager.game.tblWarNews[^1]._WarID);
+
+        var side = Halcyra.Localisation.Language.getLanguageText()._attack_results2;
+        Assert.Equal(headed, Texts().Any(t => t.Contains(side, StringComparison.Ordinal)));
+    }
 }

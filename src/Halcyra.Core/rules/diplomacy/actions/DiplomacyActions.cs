@@ -49,7 +49,8 @@ public static class DiplomacyActions
 
     static DiplomacyAction Free(int code, Func<LanguageData, string> name, Func<ActionMenuState, CountryCopy, bool> shown,
         int price = 0, bool moneyCheck = false) =>
-        new(code, price, moneyCheck, (t, _) => name(t), shown) { Name = name };
+        // An action that costs money says so under its name, as the paid ones do.
+        new(code, price, moneyCheck, (t, _) => price > 0 ? name(t) + "\r\n" + PriceLine(t, price) : name(t), shown) { Name = name };
 
     static bool Between(int s, int low, int high) => s >= low && s <= high;
 
@@ -78,7 +79,7 @@ public static class DiplomacyActions
         Free(BreakPeace, t => t._GAMEDETX173, (m, _) => m.Status == 8),
         Free(SourRelations, t => t._GAMEDETX171, (m, _) => Between(m.Status, 3, 9)),
         .. Gifts.Select(g => new DiplomacyAction(g.Code, 0, true,
-            (t, money) => g.Item(t) + " - ($" + Functions.getFormatedAmount(money / 100 * g.Percent) + ")",
+            (t, money) => g.Item(t) + " - (" + Functions.MillionsOf(t, Functions.getFormatedAmount(money / 100 * g.Percent)) + ")",
             (m, X) => Friend(m) && X.Money >= 1) { Name = g.Item }),
         Free(AllMoney, t => t._GAMEDETX489, (m, X) => Friend(m) && X.Money >= 1, moneyCheck: true),
         Free(MilitaryAidSent, t => t._GAMEDETX532, (m, _) => Friend(m)),

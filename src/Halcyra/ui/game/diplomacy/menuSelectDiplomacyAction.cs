@@ -50,8 +50,15 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
     {
         var X = KZ_Handler.Instance.X;
         return DiplomacyActions.Offered(state, X).Select(a => new MenuEntry(a.Caption(text, X.Money),
-            () => openOptionInformation(a.Code), Name: "action" + a.Code.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            () => openOptionInformation(a.Code), ActionIcon(a.Code, text), Name: "action" + a.Code.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
+
+    /// <summary>An action's picture: the one its help page shows.</summary>
+    static Widget? ActionIcon(int code, LanguageData text) =>
+        HelpCatalogue.Find(HelpScreen, code, text, "") is { } page ? Pictures.Icon(IconFolder + page.Icon, ActionIconSize) : null;
+
+    const string IconFolder = "Sprites/drawable-xxxhdpi/";
+    const float ActionIconSize = 80;
 
     protected override void Refresh(LanguageData text)
     {

@@ -73,8 +73,9 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
         filters.SpokenLabel = T(text._relations + " " + text._select);
     }
 
+    // The header tells the treasury as every in-game page does; viewing another country's list, it names that country.
     protected override string Treasury(LanguageData text) => DiplomacyList.OwnList()
-        ? text._money + ": " + Functions.getFormatedMillions(text, KZ.X.Money)
+        ? base.Treasury(text)
         : Map.CountryText(text, DiplomacyList.Viewed()) + " " + text._GAMEBUTTON4;
 
     protected override object[] Cells(DiplomacyRow r)

@@ -6,24 +6,23 @@ using Halcyra.State;
 using Halcyra.UI.Framework;
 using Halcyra.World;
 using static Halcyra.Rules.RelationsOP;
+using Outcome = Halcyra.UI.Framework.Outcome;
 
 namespace Halcyra.UI.Game;
 
 /// <summary>
-/// The outcome of the diplomatic action just performed: both countries, the sentence of the news, and the
-/// animation and sound of the action and its outcome. From here the player acts again toward the same country,
-/// goes back to the list, or opens the in-game menu.
+/// The outcome of the diplomatic action just performed, as a report: the animation of the action and its outcome,
+/// the relation the two countries now have as its headline, the sentence of the news, and both countries with
+/// their relation. From here the player acts again toward the same country, goes back to the list, or opens the
+/// in-game menu.
 /// </summary>
-public sealed class showGameDiplomacyResults : PageScreen
+public sealed class showGameDiplomacyResults : ReportScreen
 {
     /// <summary>Set by the action: the result asks for one more refresh on the next frame.</summary>
     public static bool newAction;
 
     private readonly GifPlayer gifPlayer = new();
-    private Label? contactText, txt_senderID, txt_targetID;
-    private Row? img_senderID, img_targetID;
-    private Button? ShowCountry, goBackDiplomacy, imageViewTop;
-    private int shownTarget = -1, shownSender = -1;
+    private Button? goBackDiplomacy, imageViewTop;
 
     /// <summary>The scene's animations; the player shows none when the list has no match.</summary>
     public GifDataContainer gifDataContainer => AnimationSheets.Shared;
@@ -31,33 +30,67 @@ public sealed class showGameDiplomacyResults : PageScreen
     /// <summary>The animation name chosen at the last showing.</summary>
     public string AnimationName { get; private set; } = "";
 
-    protected override bool InGame => true;
+    private static KZ_Handler K => KZ_Handler.Instance;
 
-    /// <summary>The result is heard first, then the page it stands on.</summary>
-    protected override string SpokenTitle =>
-        Said.Sentences(contactText?.Text ?? "", Page.Title.Text);
+    /// <summary>The other country of the result; a lost country revived is named by itself, not by its owner code.</summary>
+    private static int Other => K.relationsSelected == ReviveLostCountry && K.RPlayerIDY > Relation.OwnedBase
+        ? K.RPlayerIDY - Relation.OwnedBase : K.RPlayerIDY;
 
-    protected override void Fill(Page page)
+    /// <summary>Whether the result names another country, toward which the player may act again.</summary>
+    private static bool ActsAgain => K.RPlayerIDY > 0 && K.RPlayerIDY != K.X.PlayerID;
+
+    protected override string Title(LanguageData text) => Map.CountryText(text, K.X.PlayerID) + " - " + text._relations;
+
+    protected override Widget Illustration() => gifPlayer;
+
+    protected override Outcome Result(LanguageData text)
     {
-        img_senderID = new Row();
-        img_targetID = new Row();
-        txt_senderID = new Label("", TextStyle.Strong, TextAlign.Center);
-        txt_targetID = new Label("", TextStyle.Strong, TextAlign.Center);
-        var sender = new Column(img_senderID, txt_senderID) { Across = Place.Center, Grow = 1 };
-        var target = new Column(img_targetID, txt_targetID) { Across = Place.Center, Grow = 1 };
-        var countries = new Row(sender, new Glyph(Symbol.Forward, 56, Engine.Theme.Accent), target)
-        { Across = Place.Center, Gap = Engine.Theme.WideGap };
-        contactText = new Label("") { Name = "contactText" };
-        var story = new Column(countries, contactText) { Grow = 1, Gap = Engine.Theme.WideGap };
-        story.AsCard(Engine.Theme.Margin - 12);
-        var scene = new Stack(gifPlayer) { FixedWidth = GifPlayer.Side, FixedHeight = GifPlayer.Side * 3 / 4 };
-        scene.AsCard(Engine.Theme.Margin - 16);
-        page.Body.Add(new Row(scene, story) { Gap = Engine.Theme.WideGap + 8, Across = Place.Start });
-        page.Body.Add(new Spacer());
-        // The primary action ends the row, as on every other screen.
+        var k = K;
+        k.getPlayingCountryData();
+        var (x, y) = (k.RPlayerIDX, k.RPlayerIDY);
+        var story = Halcyra.News.News.Tidy(Halcyra.News.News.RelationsNewsText1(text, k.relationsSelected, Map.CountryText(text, x), Map.CountryText(text, y))
+            + " " + Halcyra.News.News.RelationsNewsText2(text, k.relationsSelected, k.opCeaseFireData,
+                k.opThreatenData, k.sendingMoneyAmount, 0, 0, 0, 0, 0));
+        var relation = Map.RelationBetween(x, Other);
+        return new Outcome(text._relations_now + ": " + Diplomacy.DiplomacyLevelText(text, relation), story,
+            relation >= Relation.HostileWorst, GameScreens.RelationColour(relation));
+    }
+
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
+        [new("", Width: 120), new(text._leader_countryname, 3), new(text._relations, 3)];
+
+    /// <summary>Both countries, each with its relation toward the other.</summary>
+    protected override IEnumerable<object[]> Rows(LanguageData text)
+    {
+        var (x, y) = (K.RPlayerIDX, Other);
+        foreach (var (country, toward) in new[] { (x, y), (y, x) })
+        {
+            if (!CountryTable.IsCountry(country))
+                continue;
+            var relation = Map.RelationBetween(country, toward);
+            yield return [GameScreens.Portrait(country), T(Map.CountryText(text, country)),
+                new Badge(T(Diplomacy.DiplomacyLevelText(text, relation)), GameScreens.RelationColour(relation))];
+        }
+    }
+
+    protected override void Actions(Page page)
+    {
         imageViewTop = page.Action(new Button("", showGameMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40, Engine.Theme.Accent)) { Name = "imageViewTop" });
         goBackDiplomacy = page.Action(new Button("", loadDiplomacyScreen, ButtonKind.Plain, new Glyph(Symbol.Back, 40, Engine.Theme.Accent)) { Name = "goBackDiplomacy" });
-        ShowCountry = page.Action(new Button("", loadDiplomacyOptions, ButtonKind.Primary) { Name = "ShowCountry", MinWidth = 360 });
+    }
+
+    protected override string CloseName => "ShowCountry";
+
+    /// <summary>The way on: another action toward the same country, or the list when the result names none.</summary>
+    protected override string CloseCaption(LanguageData text) =>
+        ActsAgain ? Functions.FillIn(text._diplomacy_act_again, Map.CountryText(text, K.RPlayerIDY)) : text._relations;
+
+    public override void clickClose()
+    {
+        if (ActsAgain)
+            loadDiplomacyOptions();
+        else
+            loadDiplomacyScreen();
     }
 
     /// <summary>
@@ -73,7 +106,7 @@ public sealed class showGameDiplomacyResults : PageScreen
 
     protected internal override void OnShow()
     {
-        var k = KZ_Handler.Instance;
+        var k = K;
         var (sound, animation) = Media(k.relationsSelected, k.opCeaseFireData, k.opThreatenData);
         SoundManager.PlaySoundThread(sound, true);
         AnimationName = animation;
@@ -95,32 +128,12 @@ public sealed class showGameDiplomacyResults : PageScreen
 
     protected override void Refresh(LanguageData text)
     {
-        var k = KZ_Handler.Instance;
-        k.getPlayingCountryData();
-        var (x, y) = (k.RPlayerIDX, k.RPlayerIDY);
-        Page.Title.Text = T(Map.CountryText(text, k.X.PlayerID) + " - " + text._relations);
-        contactText!.Text = T(Halcyra.News.News.Tidy(Halcyra.News.News.RelationsNewsText1(text, k.relationsSelected, Map.CountryText(text, x), Map.CountryText(text, y))
-            + " " + Halcyra.News.News.RelationsNewsText2(text, k.relationsSelected, k.opCeaseFireData,
-                k.opThreatenData, k.sendingMoneyAmount, 0, 0, 0, 0, 0)));
-        var other = k.relationsSelected == ReviveLostCountry && y > Relation.OwnedBase ? y - Relation.OwnedBase : y;
-        SetCountry(img_senderID!, txt_senderID!, x, ref shownSender, text);
-        SetCountry(img_targetID!, txt_targetID!, other, ref shownTarget, text);
-        ShowCountry!.Visible = y > 0 && y != k.X.PlayerID;
-        ShowCountry.Text = T(Map.CountryText(text, y));
-        ShowCountry.SpokenLabel = T(Map.CountryText(text, y) + " " + text._relations + " " + text._select);
-        goBackDiplomacy!.Text = T(text._relations);
+        base.Refresh(text);
+        // Going back to the list is the primary action already when there is no country to act toward.
+        goBackDiplomacy!.Visible = ActsAgain;
+        goBackDiplomacy.Text = T(text._relations);
         goBackDiplomacy.SpokenLabel = T(Functions.FillIn(text._back_to, text._relations));
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
-    }
-
-    private static void SetCountry(Row picture, Label name, int country, ref int shown, LanguageData text)
-    {
-        name.Text = T(Map.CountryText(text, country));
-        if (shown == country)
-            return;
-        shown = country;
-        picture.Clear();
-        picture.Add(GameScreens.Portrait(country, 200, 150));
     }
 
     /// <summary>Clears what an action leaves for its result, and returns to the diplomacy list on the next frame.</summary>

@@ -13,6 +13,7 @@ namespace Halcyra.UI.Game;
 public sealed class menuBuyWeaponsFromSupplier : MenuScreen
 {
     const int ReturnHere = 12, SoundOne = 7, SoundMany = 8;
+    const float TileIcon = 72;
 
     private PurchaseLimits limits;
 
@@ -46,17 +47,19 @@ public sealed class menuBuyWeaponsFromSupplier : MenuScreen
         string Count(int n) => type == Mercenaries ? Functions.getFormatedAmount(n) + " " + text._GAMEDETX592 : Counting.Of(text._units, n);
         // The quantity heads each tile and what it costs stands under it, so no price breaks across lines.
         const string Charge = "\r\n";
+        // Each tile carries the weapon's picture, so the menu reads as the purchase of that weapon at a glance.
+        Widget? Picture() => type is >= Mercenaries and <= AircraftCarriers ? Pictures.Icon(WeaponTables.Types[type].Picture, TileIcon) : null;
         foreach (var q in WeaponPurchase.OfferedQuantities(type, limits))
         {
             var n = q;
             var caption = Count(q) + Charge + WeaponTables.Millions(text, limits.Charge(type, q));
-            entries.Add(new(caption, () => totalBuyClicked(n)));
+            entries.Add(new(caption, () => totalBuyClicked(n), Picture()));
         }
         if (WeaponPurchase.OffersAll(type, limits))
         {
             // The line shows what the purchase charges, also for troops that are not a whole hundred.
             var caption = text._max + " " + Count(limits.UnitsMaxCanBuy) + Charge + WeaponTables.Millions(text, limits.Charge(type, limits.UnitsMaxCanBuy));
-            entries.Add(new(caption, () => totalBuyClicked(WeaponPurchase.BuyAll)));
+            entries.Add(new(caption, () => totalBuyClicked(WeaponPurchase.BuyAll), Picture()));
         }
         return entries;
     }

@@ -48,7 +48,7 @@ public sealed class showGameSpyCenter : OperationHub
         Page.Title.Text = T(text._spy_center);
         ShowCommit(text._GAMEDETX210);
         var code = Handler.selectedMission;
-        mission!.Show(T(text._mission_type), T(Rules.Spy.CheckSpyMissionText(text, code)), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), 96));
+        mission!.Show(T(text._mission_type), T(Rules.Spy.CheckSpyMissionText(text, code)), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), PictureSize));
         ShowTarget(text, Handler.targetCountry);
         send!.Text = T(text._send_mission);
     }

@@ -65,7 +65,8 @@ public sealed class showGameSpyCenterResults : ReportScreen
         (t => t._atombomb, y => y.TechNuclearWarHead, NuclearTop, "t_atom"),
     ];
 
-    private readonly Row scene = new() { Grow = 1 };
+    private readonly Stack scene = new() { Grow = 1 };
+    private readonly Row target = new() { Gap = Engine.Theme.Gap + 4 };
     private readonly GifPlayer gifPlayer = new();
     private Button? imageViewTop;
     private int media;
@@ -76,6 +77,8 @@ public sealed class showGameSpyCenterResults : ReportScreen
     protected override string Title(LanguageData text) => text._spy_news_title;
 
     protected override Widget Illustration() => scene;
+
+    protected override Widget Subject() => target;
 
     protected override bool HasTable => Handler.SpyIndex is Military or Economic or Technologies;
 
@@ -115,12 +118,13 @@ public sealed class showGameSpyCenterResults : ReportScreen
         scene.Clear();
         // The mission's animation beside the target; without its sheet, the mission's picture stands in.
         Widget art = gifPlayer.gifData is not null ? gifPlayer : Pictures.Icon(Rules.Spy.CheckSpyImage(media) ?? IconFolder + "spyicon", 180);
-        scene.Add(new Stack(art) { FixedWidth = 240, FixedHeight = 180 });
-        scene.Add(new Column(Pictures.Flag(k.defenderID, 96, 72), new Label(T(Map.CountryText(text, k.defenderID)), TextStyle.Strong))
-        { Gap = Engine.Theme.Gap, Across = Place.Center, Grow = 1 });
-        if (k.checkSpy == SpyDispatch.SatelliteReport)
-            return new Outcome("", "", true);
-        var code = k.SpyIndex;
+        // The scene fills the card's picture; the target stands under it, above the headline that says what was done to it.
+        scene.Add(art);
+        target.Clear();
+        target.Add(Pictures.Flag(k.defenderID, 72, 54));
+        target.Add(new Label(T(Map.CountryText(text, k.defenderID)), TextStyle.Strong) { Grow = 1 });
+        // A satellite's pictures are reported as its successful flight.
+        var code = k.checkSpy == SpyDispatch.SatelliteReport ? SatelliteMedia : k.SpyIndex;
         var detail = HeadlineOnly.Contains(code) ? "" : GetSpyText2ByOP(text, code, Values(k, code));
         return new Outcome(Tidy(GetSpyText1ByOP(text, code)), Tidy(detail), SpyMission.IsSuccess(code));
     }
@@ -186,6 +190,4 @@ public sealed class showGameSpyCenterResults : ReportScreen
     }
 
     public override void clickClose() => showSpyCenterScreen();
-
-    protected override string CloseCaption(LanguageData text) => text._spy_center;
 }

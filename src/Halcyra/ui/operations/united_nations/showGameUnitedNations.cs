@@ -62,14 +62,14 @@ public sealed class showGameUnitedNations : OperationHub
         Page.Title.Text = T(text._united_nations_1);
         ShowCommit(text._united_nations_33);
         var chosen = k.selectedUNType;
-        type!.Show(T(text._united_nations_34), T(Rules.UnitedNations.requestTypeText1(text, chosen)), Pictures.Icon(Rules.UnitedNations.requestTypeImage(chosen), 96));
+        type!.Show(T(text._united_nations_34), T(Rules.UnitedNations.requestTypeText1(text, chosen)), Pictures.Icon(Rules.UnitedNations.requestTypeImage(chosen), PictureSize));
         var pool = k.selectedBribePool switch
         {
             UNRequest.PoolNone => text._none,
             UNRequest.NoPool => text._united_nations_32,
             var amount => Functions.FillIn(text._united_nations_29, Functions.MillionsOf(text, amount.ToString(System.Globalization.CultureInfo.InvariantCulture))),
         };
-        bribe!.Show(T(text._united_nations_32), T(pool), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", 96));
+        bribe!.Show(T(text._united_nations_32), T(pool), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", PictureSize));
         bribe.Visible = chosen != Resolution.Freedom;
         var code = k.targetCountry;
         var country = code is > Relation.OwnedBase and <= Relation.OwnedBase + Map.TotalCountries ? Map.ReverseOwnership(code) : code;
