@@ -33,6 +33,8 @@ public class FocusRingTests
         var b = first.Bounds;
         Assert.True(RingAcross(host, b.Top - 3, b.Left + 40, b.Right - 40));
 
+        // A bare text takes focus only while the screen reader is on.
+        host.Ui.ScreenReader = true;
         var text = host.Ui.Widgets.OfType<Label>().First(l => l.Text == "Heading");
         host.Ui.SetFocus(text, spoken: false);
         host.Step();
