@@ -27,8 +27,8 @@ public sealed class showGameStartSinglePlayerScreen : MenuScreen
     {
         var db = Handler.db;
         yield return new(text._start_game, loadGameStartNewSinglePlayer, Icon("menu_new_game"));
-        // A hot-seat game in memory is not continued as a single-player game from here.
-        if (db.verifyPlayingGame() >= 1 && db.checkHotSeatPlayersTable() == 0)
+        // A hot-seat or online game in memory is not continued as a single-player game from here.
+        if (HotSeatSetup.Stored() == HotSeatSetup.StoredGame.SinglePlayer)
             yield return new(text._CHOOSECOUNTY5, continueSinglePlayerGame, Icon("menu_continue"));
         if (SavedGameSlot.HasGame)
             yield return new(text._MULTIPL160, loadGameFromBackup, Icon("menu_load"));

@@ -219,6 +219,23 @@ public sealed class OnlinePlayTests : IDisposable
     }
 
     [Fact]
+    public void The_single_player_menu_does_not_play_a_kept_online_game_as_its_own()
+    {
+        StartGame();
+        PlayTurn(alice, 1);
+        alice.Until(Settled, "Alice's upload");
+        bob.Restart();
+        bob.Click("singlePlayer");
+        Assert.False(bob.Shows("Continue game"));
+        bob.Click("Start game");
+        Assert.IsType<popSinglePlayerContinue>(bob.Current);
+        bob.Click("yes");
+        bob.UntilOn<showGameMultiplayerOnlineGameLobby>();
+        Assert.Equal(GameType.Online, bob.Kz.typeOfGamePlaying);
+        Assert.True(bob.Shows("readyOption2"));
+    }
+
+    [Fact]
     public void Leaving_a_world_waits_for_the_service_and_a_lost_connection_returns_to_the_lobby()
     {
         OpenWorld();
