@@ -20,19 +20,10 @@ internal static class Gallery
         var output = options.Text("out") ?? throw new UsageException("usage: " + Usage);
         var (width, height) = options.Size("size") ?? (1920, 1080);
         Directory.CreateDirectory(output);
-        using var game = new HeadlessGame(DataFolder.Of(null), options.Number("language"), width: width, height: height, prepare: PlayedGame);
+        using var game = Start(options.Number("language"), width, height);
         var problems = 0;
-        // The online and hot-seat screens come last: the state they show must not reach the single-player screens.
-        foreach (var type in HeadlessGame.ScreenTypes.OrderBy(t => GalleryWorlds.Shows(t.Name)))
+        Tour(game, type =>
         {
-            // A multiplayer screen makes the game it shows a multiplayer one; the screens after it show the same game.
-            var gameType = KZ_Handler.Instance.typeOfGamePlaying;
-            GalleryWorlds.Prepare(type.Name);
-            if (Requests.TryGetValue(type.Name, out var request))
-                request(KZ_Handler.Instance);
-            game.Scene.Open(type);
-            // Lists build their rows on the frame after showing.
-            game.Host.Step(2);
             if (game.Scene.Current?.GetType() != type)
             {
                 // Not a fault of the screen: it sends the player on at once in this state of the game.
@@ -44,10 +35,32 @@ internal static class Gallery
                 Console.WriteLine($"{type.Name}: {p}");
                 problems++;
             }
-            KZ_Handler.Instance.typeOfGamePlaying = gameType;
-        }
+        });
         Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count} problems={problems}");
         return 0;
+    }
+
+    /// <summary>The game the gallery's screens show: a single-player game the computer has played a few turns.</summary>
+    internal static HeadlessGame Start(int? language, int width, int height) =>
+        new(DataFolder.Of(null), language, width: width, height: height, prepare: PlayedGame);
+
+    /// <summary>Shows every screen in turn, as its opener would ask for it, and hands each to <paramref name="look"/>.</summary>
+    internal static void Tour(HeadlessGame game, Action<Type> look)
+    {
+        // The online and hot-seat screens come last: the state they show must not reach the single-player screens.
+        foreach (var type in HeadlessGame.ScreenTypes.OrderBy(t => GalleryWorlds.Shows(t.Name)))
+        {
+            // A multiplayer screen makes the game it shows a multiplayer one; the screens after it show the same game.
+            var gameType = KZ_Handler.Instance.typeOfGamePlaying;
+            GalleryWorlds.Prepare(type.Name);
+            if (Requests.TryGetValue(type.Name, out var request))
+                request(KZ_Handler.Instance);
+            game.Scene.Open(type);
+            // Lists build their rows on the frame after showing.
+            game.Host.Step(2);
+            look(type);
+            KZ_Handler.Instance.typeOfGamePlaying = gameType;
+        }
     }
 
     /// <summary>
