@@ -113,7 +113,7 @@ internal static class Gallery
             _PrimaryWPlayerID = Neighbour,
             _TargetWPlayerID = k.X.PlayerID,
             _WarType = Rules.WarMission.RaidOnMilitary,
-            _WarWin = 2,
+            _WarWin = 0,
             _WarTurnNumber = k.X.TurnPass,
         });
         return id;

@@ -63,8 +63,10 @@ public static partial class News
             },
             17 => Break + t._GAMEDETX755,
             18 => Break + t._GAMEDETX908,
-            31 => Break + t._new_option_15 + ": " + D(th) + Line + t._new_option_14,
-            32 => Break + t._new_option_16 + ": " + D(th) + Line + t._new_option_17 + ": " + D(m) + Line + t._new_option_14,
+            // No ally turned or joined: the call went unanswered, so the allies did nothing on their own either.
+            31 or 32 when th < 1 => Break + t._allies_unmoved,
+            31 => Break + t._new_option_15 + ": " + G(th) + Line + t._new_option_14,
+            32 => Break + t._new_option_16 + ": " + G(th) + Line + t._new_option_17 + ": " + G(m) + Line + t._new_option_14,
             33 when cf == 1 => t._new_option_13 + Line + t._new_option_18,
             33 when cf == 0 => t._new_option_13 + Line + t._new_option_19,
             34 => Break + t._GAMEUPDATE1269 + Line + AssistanceList(t, [cf, th, m, extraData1, extraData2, extraData3, extraData4, extraData5]),

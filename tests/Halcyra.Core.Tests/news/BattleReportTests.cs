@@ -59,7 +59,7 @@ public class BattleReportTests
     {
         var block = BattleReport.BallisticBlock(T, Record(5, values: [(HowManyBallisticMissilesLaunched, 6), (BallisticWarHead, 1),
             (HowManyBallisticMissilesHit, 1), (HowManyAntiBallisticMissilesUsed, 2), (InterceptedByLasers, 3)]));
-        Assert.Equal("_war_text7 6\r\n_attack_results7 _warhead_type1\r\n_attack_results9 1\r\n_GAMEDETX698:  3\r\n_war_text10 0", block);
+        Assert.Equal("_war_text7 6\r\n_attack_results7 _warhead_type1\r\n_attack_results9 1\r\n_GAMEDETX698: 3\r\n_war_text10 0", block);
         Assert.Equal("", BattleReport.BallisticBlock(T, Record(108)));
 
         // The war news groups thousands; the war room's report keeps plain digits.

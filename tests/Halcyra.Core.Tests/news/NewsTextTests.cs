@@ -46,7 +46,7 @@ public class NewsTextTests
     [InlineData(1, 1, "_GAMEDETX353")]
     [InlineData(1, 4, "_GAMEDETX356")]
     [InlineData(1, 9, "_GAMEUPDATE1158 _GAMEDETX10")]
-    [InlineData(1, 14, "_GAMEUPDATE1158 _GAMEUPDATE1023 _technology")]
+    [InlineData(1, 14, "_GAMEUPDATE1158 _GAMEUPDATE1023")]
     [InlineData(1, 6, "")]
     [InlineData(2, 8, "")]
     [InlineData(3, 13, "_GAMEDETX361")]
@@ -75,7 +75,8 @@ public class NewsTextTests
         Assert.False(Halcyra.Rules.Weapons.HasOwnModel(12, 6));
         Assert.Equal("_GAMEDETX694 7,500 _count_anti_air", EconomyNewsText(T, 2, 6, 7500, 12, 12));
         Assert.True(Halcyra.Rules.Weapons.HasOwnModel(11, 3));
-        Assert.DoesNotContain("_count_", EconomyNewsText(T, 2, 3, 7500, 11, 11));
+        Assert.Equal("_GAMEDETX694 7,500 _model_units " + Halcyra.Rules.Weapons.SuperPowersUnitsText(T, 11, 3),
+            EconomyNewsText(T, 2, 3, 7500, 11, 11));
         var untouched = new RandomSource(77);
         Assert.Equal(untouched.Between(1, 1_000_000), GameRandom.Source.Between(1, 1_000_000));
     }
@@ -94,7 +95,9 @@ public class NewsTextTests
     [InlineData(16, 0, 3, 40, ". \r\n_GAMEDETX752 40 _count_tanks")]
     [InlineData(16, 0, 6, 40, ". \r\n_GAMEDETX753")]
     [InlineData(16, 0, -1, 40, ". \r\n_GAMEDETX753")]
-    [InlineData(32, 0, 1234, 5, ". \r\n_new_option_16: 1234\r\n_new_option_17: 5\r\n_new_option_14")]
+    [InlineData(32, 0, 1234, 5, ". \r\n_new_option_16: 1,234\r\n_new_option_17: 5\r\n_new_option_14")]
+    [InlineData(31, 0, 0, 5, ". \r\n_allies_unmoved")]
+    [InlineData(32, 0, 0, 5, ". \r\n_allies_unmoved")]
     [InlineData(33, 2, 0, 0, " ")]
     [InlineData(12, 1, 1, 1, " ")]
     [InlineData(35, 1, 1, 1, " ")]

@@ -18,7 +18,7 @@ public static class MessageTexts
 
     /// <summary>"Minimum:" over a count of units.</summary>
     static string Minimum(LanguageData t, int count, UnitKind unit) =>
-        t._GAMEDETX295 + Break + UnitCounts.Of(t, unit, count, Number(count));
+        t._GAMEDETX295 + Break + UnitCounts.Of(t, unit, count);
 
     /// <summary>An aid request refused for one unit kind.</summary>
     static string Assistance(LanguageData t, string unit) => t._GAMEUPDATE1266 + Break + t._GAMEUPDATE1267 + " " + unit;
