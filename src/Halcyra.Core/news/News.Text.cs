@@ -10,7 +10,9 @@ namespace Halcyra.News;
 // becomes a real one here; the screen that shows the finished line applies the reading direction.
 public static partial class News
 {
-    const string Break = ". \r\n", Line = "\r\n", Blank = " ";
+    // A headline stands without a stop; a sentence on a line below it ends with one, a count or a label with its
+    // figure does not.
+    const string Line = "\r\n", Blank = " ", Stop = ".";
 
     /// <summary>An amount with thousands grouping and no decimals.</summary>
     static string G(long v) => Functions.getFormatedAmountLong(v);

@@ -43,14 +43,14 @@ public static partial class News
                 t._attack_results1 + Blank + Y + " ( " + C + " )",
             WarMission.DeepSea or WarMission.Commando =>
                 t._attack_results15 + Blank + Y + " ( " + C + " )" + FramedLine(t, MissionType, win, targetCountryFrame),
-            WarMission.CyberAttack => t._new_update21 + Blank + Y + Break
+            WarMission.CyberAttack => t._new_update21 + Blank + Y + Line
                 + (!win || string.Equals(T, "0", StringComparison.Ordinal) ? t._war_text1 : t._spy_multi_actiontext2_11 + Blank + T),
-            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + ". " + (win ? t._war_text2 : t._war_text1),
+            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + Line + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
                 ? Raid(t._GAMEDETX547, t._GAMEDETX549, t._GAMEDETX548, C) + Line + t._GAMEDETX550
                 : Raid(t._GAMEDETX547, X, t._submarines_missed, C) + Line + t._GAMEDETX309,
             WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + (win ? BlockadeLine(t, X, Y, BlockadeX, BlockadeY) : ""),
-            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + ". " + t._GAMEDETX704,
+            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + Line + t._GAMEDETX704,
             WarMission.AllForcesHome => t._bring_forces1,
             WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
                 + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
@@ -71,13 +71,13 @@ public static partial class News
 
     /// <summary>A blockade line when exactly one of the two sides was blockaded, naming the side that imposed it first.</summary>
     static string BlockadeLine(LanguageData t, string x, string y, int blockadeX, int blockadeY) =>
-        blockadeX >= 1 && blockadeY == 0 ? Line + Functions.FillIn(t._GAMEDETX431, y, x) + Line + t._GAMEDETX432
-        : blockadeX == 0 && blockadeY >= 1 ? Line + Functions.FillIn(t._GAMEDETX431, x, y) + Line + t._GAMEDETX432
+        blockadeX >= 1 && blockadeY == 0 ? Line + Functions.FillIn(t._GAMEDETX431, y, x) + Stop + Line + t._GAMEDETX432
+        : blockadeX == 0 && blockadeY >= 1 ? Line + Functions.FillIn(t._GAMEDETX431, x, y) + Stop + Line + t._GAMEDETX432
         : "";
 
     /// <summary>The country a won commando attack was blamed on.</summary>
     static string FramedLine(LanguageData t, int mission, bool win, int framed) =>
-        mission == WarMission.Commando && win && framed >= 1 ? Line + t._GAMEDETX553 + Blank + Map.CountryText(t, framed) : "";
+        mission == WarMission.Commando && win && framed >= 1 ? Line + t._GAMEDETX553 + Blank + Map.CountryText(t, framed) + Stop : "";
 
     public static string AttackTextStatus(LanguageData t, int WarWin) => Join(Won(WarWin) ? t._war_text2 : t._war_text1);
 

@@ -90,7 +90,7 @@ public static partial class News
                 + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
             WarMission.AllForcesToBorder or WarMission.TroopsToBorder
                 or (>= WarMission.ShareToBorder10 and <= WarMission.ShareToBorder90) =>
-                t._GAMEDETX419 + Line + Functions.FillIn(t._GAMEDETX418, X, Y),
+                t._GAMEDETX419 + Line + Functions.FillIn(t._GAMEDETX418, X, Y) + Stop,
             WarMission.RaidOnMilitary => win
                 ? Raid(t._GAMEDETX243, X, t._GAMEDETX310, C)
                 : Raid(t._GAMEDETX243, X, t._GAMEDETX311, C) + Line + t._GAMEDETX309,
@@ -112,14 +112,14 @@ public static partial class News
                 Functions.FillIn(t._attack_results13, X, Y),
             WarMission.DeepSea or WarMission.Commando =>
                 t._attack_results15 + Blank + Y + FramedLine(t, MissionType, win, targetCountryFrame),
-            WarMission.CyberAttack => t._new_update21 + Blank + Y + Break + D(),
-            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + ". " + (win ? t._war_text2 : t._war_text1),
+            WarMission.CyberAttack => t._new_update21 + Blank + Y + Line + D(),
+            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + Line + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
                 ? Raid(t._GAMEDETX547, t._GAMEDETX549, t._GAMEDETX548, C) + Line + t._GAMEDETX550
                 : Raid(t._GAMEDETX547, X, t._submarines_missed, C) + Line + t._GAMEDETX309,
             // The blockade line brings its own line break; a lost naval battle blockades nobody.
             WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + (win ? BlockadeLine(t, X, Y, BlockadeX, BlockadeY) : ""),
-            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + ". " + t._GAMEDETX704,
+            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + Line + t._GAMEDETX704,
             WarMission.ForcesHomeFromTarget => Functions.FillIn(t._GAMEDETX724, X, Y),
             WarMission.AllForcesHome => X + ": " + t._bring_forces1,
             WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
