@@ -91,7 +91,7 @@ public class NewsTextTests
     [InlineData(5, 1, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]
     [InlineData(6, 1, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]
     [InlineData(6, 5, 0, 0, " ")]
-    [InlineData(10, 0, 0, 1500, "\r\n_aid $1,500 _million")]
+    [InlineData(10, 0, 0, 1500, "\r\n_aid: $1,500 _million")]
     [InlineData(16, 0, 3, 40, "\r\n_GAMEDETX752 40 _count_tanks")]
     [InlineData(16, 0, 6, 40, "\r\n_GAMEDETX753")]
     [InlineData(16, 0, -1, 40, "\r\n_GAMEDETX753")]
