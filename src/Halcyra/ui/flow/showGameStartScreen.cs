@@ -26,6 +26,9 @@ public sealed class showGameStartScreen : Screen
     public bool reloadScreen, reloadScreenAgain;
 
     private Label? title, versionTxt, notice;
+
+    /// <summary>The save problem told on this screen, worded in the language shown; its details went to the log.</summary>
+    private SaveNotice? saveNotice;
     private Button? singlePlayer, multiPlayer, languageButton, settings, credits, ExitGame, Information;
     private Row? BottomPanelGO;
     private readonly List<(Button Button, Func<GameSettings, string> Address, Func<LanguageData, string> Spoken)> social = [];
@@ -51,7 +54,8 @@ public sealed class showGameStartScreen : Screen
         credits = Entry("credits", loadCreditsScreen);
         ExitGame = Entry("ExitGame", exitGame);
         var buttons = new Column(singlePlayer, multiPlayer, languageButton, settings, credits, ExitGame) { FixedWidth = 720, Gap = Engine.Theme.Gap + 6 };
-        notice = new Label("", TextStyle.Body.In(Engine.Theme.Bad), TextAlign.Center) { FixedWidth = 1200, Visible = false };
+        // The notice stands between the links and the version, so the menu above keeps its room at every window size.
+        notice = new Label("", TextStyle.Body.In(Engine.Theme.Bad), TextAlign.Center) { Grow = 1, Visible = false };
 
         Information = new Button("", loadGameInformationScreen) { Name = "Information" };
         BottomPanelGO = new Row(Information) { Gap = Engine.Theme.Gap };
@@ -61,8 +65,8 @@ public sealed class showGameStartScreen : Screen
         AddSocial("YouTube", openYoutubeURL, s => s.youtubeAddress, t => t._give_youtube);
         AddSocial("TikTok", openTikTokURL, s => s.tiktokAddress, _ => "TikTok");
         versionTxt = new Label("", TextStyle.Caption.In(Engine.Theme.MutedText), TextAlign.End);
-        var bottom = new Row(BottomPanelGO, new Spacer(), versionTxt) { Gap = Engine.Theme.WideGap };
-        return new Column(new Spacer(), title, buttons, notice, new Spacer(), bottom)
+        var bottom = new Row(BottomPanelGO, notice, versionTxt) { Gap = Engine.Theme.WideGap };
+        return new Column(new Spacer(), title, buttons, new Spacer(), bottom)
         {
             Across = Place.Center,
             Gap = Engine.Theme.WideGap + 16,
@@ -97,8 +101,8 @@ public sealed class showGameStartScreen : Screen
         // A save that could not be read or written is told here, once.
         if (SaveManager.TakeNotice() is { } problem)
         {
-            notice!.Text = problem.Message;
-            notice.Visible = true;
+            saveNotice = problem;
+            notice!.Visible = true;
         }
         Ui.SetFocus(singlePlayer, spoken: false);
     }
@@ -106,6 +110,7 @@ public sealed class showGameStartScreen : Screen
     protected override void Refresh(LanguageData text)
     {
         title!.Text = T(text.app_name);
+        notice!.Text = saveNotice is null ? "" : T(saveNotice.Words(text));
         singlePlayer!.Text = T(text._MULTIPL1);
         multiPlayer!.Text = T(text._MULTIPL2);
         languageButton!.Text = T(text._leader_language);
