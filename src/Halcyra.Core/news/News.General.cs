@@ -49,15 +49,16 @@ public static partial class News
         (t, n) => [t._GAMEUPDATE1482, Line, t._GAMEUPDATE1483, Line, t._GAMEUPDATE1484],
     ];
 
+    /// <summary>Money reads as every amount of money does, with its currency and unit.</summary>
     static string[] GeneralPieces(LanguageData t, int code, int data)
     {
         var n = G(data);
         return code switch
         {
-            MoneyGained => [t._multiplayer486, " ", n, " ", t._million],
-            MoneyLost => [t._multiplayer493, " ", n, " ", t._million],
-            MoneyGainedMore => [t._multiplayer487, " ", n, " ", t._million],
-            MoneyLostMore => [t._multiplayer494, " ", n, " ", t._million],
+            MoneyGained => [t._multiplayer486, " ", Functions.getFormatedMillions(t, data)],
+            MoneyLost => [t._multiplayer493, " ", Functions.getFormatedMillions(t, data)],
+            MoneyGainedMore => [t._multiplayer487, " ", Functions.getFormatedMillions(t, data)],
+            MoneyLostMore => [t._multiplayer494, " ", Functions.getFormatedMillions(t, data)],
             Recruits => [t._multiplayer489, " ", n],
             Deserters => [t._multiplayer497, " ", n],
             TroopsLost => [t._multiplayer498, " ", n],

@@ -12,8 +12,8 @@ public class NewsTextTests
     static readonly LanguageData T = StubLanguage.Text;
 
     [Theory]
-    [InlineData(1001, 1234, "_multiplayer486 1,234 _million")]
-    [InlineData(1004, 5, "_multiplayer494 5 _million")]
+    [InlineData(1001, 1234, "_multiplayer486 $1,234 _million")]
+    [InlineData(1004, 5, "_multiplayer494 $5 _million")]
     [InlineData(1009, 20, "_multiplayer497 20")]
     [InlineData(1041, 3, "_multiplayer491 3 _count_apcs")]
     [InlineData(1050, 3, "_multiplayer491 3 _count_anti_ballistic")]
@@ -131,7 +131,7 @@ public class NewsTextTests
             _ => n ?? "",
         }).ToList();
         var text = new LanguageData(names);
-        Assert.Equal("a\nb 1 _million", generalNewsText(text, 1001, 1));
+        Assert.Equal("a\nb _money_millions", generalNewsText(text, 1001, 1));
         Assert.Equal("X a\nb Y", RelationsNewsText1(text, 4, "X", "Y"));
         Assert.Equal("a\nb", EconomyNewsText(text, 1, 1, 1, 0, 3));
     }

@@ -37,8 +37,8 @@ public sealed class showGameMainScreen : MapScreen
     /// <summary>The splash: the game's name on the backdrop, over the screen once, when it is first made.</summary>
     protected override Widget? Cover()
     {
-        splash = new Column(new Spacer(), new Label(T(Language.getLanguageText().app_name), TextStyle.Title with { Size = 120 }, TextAlign.Center),
-            new Spacer()) { Name = "Splash", Across = Place.Center, Fill = Engine.Theme.Background };
+        var name = new Label(T(Language.getLanguageText().app_name), TextStyle.Title with { Size = 120 }, TextAlign.Center);
+        splash = new Column(new Spacer(), name, new Spacer()) { Name = "Splash", Across = Place.Center, Fill = Engine.Theme.Background };
         splashEnds = Ui.Time + SplashSeconds;
         return splash;
     }

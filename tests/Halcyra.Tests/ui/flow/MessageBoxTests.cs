@@ -19,7 +19,7 @@ public class MessageBoxTests
     }).ToList());
 
     [Theory]
-    [InlineData(24, "_GAMEDETX295\r\n20000 _count_troops.")]
+    [InlineData(24, "_GAMEDETX295\r\n20,000 _count_troops.")]
     [InlineData(37, "_GAMEDETX295\r\n5 _count_ships\r\n5 _count_submarines.")]
     [InlineData(9, "_spywindow7\r\n_united_nations_73 _relations & _borders\r\n\n_war_error133.")]
     [InlineData(55, "_GAMEDETX418 _COUNTYID17.")]
