@@ -46,7 +46,7 @@ public class LanguageFileTests
     [InlineData("<!DOCTYPE resources [<!ENTITY e \"x\">]><resources/>", "not well-formed")]
     [InlineData("<strings><s>x</s></strings>", "root element is 'strings'")]
     [InlineData("<resources xmlns=\"urn:other\"><s>x</s></resources>", "root element is 'resources', not")]
-    [InlineData("<resources/>", "holds 0 items where 2590")]
+    [InlineData("<resources/>", "holds 0 items where")]
     public void ABadFileIsRefusedWithItsReason(string xml, string reason)
     {
         Assert.False(LanguageFile.TryRead(xml, out var data, out var problem));
