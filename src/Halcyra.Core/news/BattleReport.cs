@@ -158,7 +158,7 @@ public static class BattleReport
         var parts = new List<string>
         {
             t._war_text7 + " " + Number(r[HowManyBallisticMissilesLaunched], grouped),
-            t._attack_results7 + " " + News.WarHeadText(t, r.Int(BallisticWarHead)),
+            t._attack_results7 + ": " + News.WarHeadText(t, r.Int(BallisticWarHead)),
             t._attack_results9 + " " + Number(r[HowManyBallisticMissilesHit], grouped),
         };
         long fired = r[HowManyAntiBallisticMissilesUsed];

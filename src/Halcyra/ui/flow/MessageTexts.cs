@@ -69,7 +69,7 @@ public static class MessageTexts
         [32] = t => Minimum(t, 50, UnitKind.Troops),
         [33] = t => Minimum(t, 50, UnitKind.Jets),
         [34] = t => Minimum(t, 20000, UnitKind.Troops),
-        [35] = t => t._pass_turn13 + " -> 0 " + t._GAMEDETX3,
+        [35] = t => t._pass_turn13 + ": " + UnitCounts.Of(t, UnitKind.Rebels, 0),
         [36] = t => Minimum(t, 3, UnitKind.Submarines),
         [37] = t => Minimum(t, 5, UnitKind.Ships) + Break + UnitCounts.Of(t, UnitKind.Submarines, 5, Number(5)),
         [38] = t => Minimum(t, 50, UnitKind.Troops),
