@@ -25,7 +25,10 @@ internal static class TextSheet
     /// <summary>Sample countries, as in the news lines: the attacker, the target and a third country.</summary>
     private const int Attacker = 11, Target = 20, Framed = 10;
 
-    public static int Run(string[] args)
+    public static int Run(string[] args) => Run(args, Console.Out);
+
+    /// <summary>Prints the sheet to <paramref name="output"/>; the count of its lines goes to standard error.</summary>
+    internal static int Run(string[] args, TextWriter output)
     {
         var options = new Options(args, Usage, "language");
         var id = options.Number("language") ?? English;
@@ -35,7 +38,7 @@ internal static class TextSheet
         {
             if (line is null)
                 return;
-            Console.WriteLine(key + ": " + line);
+            output.WriteLine(key + ": " + line);
             lines++;
         }
 
