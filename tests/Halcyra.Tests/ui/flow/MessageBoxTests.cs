@@ -26,6 +26,9 @@ public class MessageBoxTests
     [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units.")]
     [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59.")]
     [InlineData(112, "_GAMEDETX295\r\n1 _count_uavs.")]
+    // A sea invasion needs level 1 of its technology, which the message names as the minimum.
+    [InlineData(44, "_GAMEDETX295\r\n_level 1 _GAMEDETX574.")]
+    [InlineData(35, "_pass_turn13: 0 _count_rebels.")]
     [InlineData(46, null)]
     public void A_message_joins_its_pieces_and_figures_in_order(int code, string? message)
     {
