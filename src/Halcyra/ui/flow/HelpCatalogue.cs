@@ -83,7 +83,7 @@ public static class HelpCatalogue
         [(War, 6)] = (t, _) => Warhead(t, t._chemical, "war6", t._GAMEUPDATE1095),
         [(War, 7)] = (t, _) => Warhead(t, t._biological, "war7", t._GAMEUPDATE1096),
         [(War, 9)] = (t, _) => Warhead(t, t._warhead_type2, "war9", t._GAMEUPDATE1097),
-        [(War, 10)] = (t, _) => new(t._new_update1, "war10", L(t._GAMEDETX700 + " " + t._new_update1, t._new_update2, MissileEnd(t))),
+        [(War, 10)] = (t, _) => new(t._new_update1, "war10", L(t._new_update1, t._new_update2, MissileEnd(t))),
         [(War, 101)] = (t, _) => new(t._GAMEDETX291, "war101", L(t._GAMEDETX291, t._GAMEUPDATE1098, t._GAMEUPDATE1099)),
         [(War, 102)] = (t, _) => new(t._GAMEDETX287, "war102", L(t._GAMEDETX287, t._GAMEUPDATE1100, t._GAMEUPDATE1101, t._GAMEUPDATE1102)),
         [(War, 103)] = (t, _) => new(t._GAMEDETX262, "war103", L(t._GAMEDETX262, t._GAMEUPDATE1075, t._GAMEUPDATE1076 + Gap + t._GAMEUPDATE1077, t._GAMEUPDATE1078, t._GAMEDETX255)),
