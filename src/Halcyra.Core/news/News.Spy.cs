@@ -89,7 +89,7 @@ public static partial class News
 
     /// <summary>The research levels a mission took, worded by the item around their number and the research hit.</summary>
     static string LevelsOf(LanguageData t, string item, Func<LanguageData, string>[] kinds, SpyValues v) =>
-        Functions.FillIn(Counting.Form(item, v.Frame), D(v.Frame), v.Shown >= 1 && v.Shown <= kinds.Length ? kinds[v.Shown - 1](t) : "");
+        Functions.FillIn(Counting.Form(item, v.Frame), G(v.Frame), v.Shown >= 1 && v.Shown <= kinds.Length ? kinds[v.Shown - 1](t) : "");
 
     static string Warheads(LanguageData t, SpyValues v) => LevelsOf(t, t._spy_multi_actiontext2_9, WarheadKinds, v);
 

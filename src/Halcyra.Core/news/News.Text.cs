@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using Halcyra.Localisation;
 using Halcyra.State;
@@ -16,9 +15,6 @@ public static partial class News
 
     /// <summary>An amount with thousands grouping and no decimals.</summary>
     static string G(long v) => Functions.getFormatedAmountLong(v);
-
-    /// <summary>A plain integer without grouping.</summary>
-    static string D(long v) => v.ToString(CultureInfo.InvariantCulture);
 
     public static string Join(params ReadOnlySpan<string> pieces) =>
         string.Concat(pieces).Replace("\\n", "\n", StringComparison.Ordinal);

@@ -26,7 +26,8 @@ public static class MessageTexts
     /// <summary>A step of the game that stays closed in this game's settings.</summary>
     static string Locked(LanguageData t, string what) => Functions.FillIn(t._GAMEUPDATE1157, what);
 
-    static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A figure of a message, written as every figure of the game is.</summary>
+    static string Number(int n) => Functions.getFormatedAmount(n);
 
     static string Defender(LanguageData t) => Map.CountryText(t, KZ_Handler.Instance.defenderID);
 
