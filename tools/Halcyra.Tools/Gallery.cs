@@ -75,6 +75,29 @@ internal static class Gallery
     private static IEnumerable<Finding> Screens(HeadlessGame shown, string? output)
     {
         using var game = shown;
+        var findings = new List<Finding>();
+        Visit(game, type =>
+        {
+            if (game.Scene.Current?.GetType() != type)
+            {
+                // Not a fault of the screen: it sends the player on at once in this state of the game.
+                findings.Add(new(type.Name, $"note: handed over to {game.Scene.Current?.GetType().Name} when shown", false));
+            }
+            if (output is not null)
+                game.Host.SavePng(Path.Combine(output, type.Name + ".png"));
+            foreach (var p in Problems(game.Host.Ui))
+                findings.Add(new(type.Name, p, true));
+        });
+        return findings;
+    }
+
+    /// <summary>The game the gallery's screens show: a single-player game the computer has played a few turns.</summary>
+    internal static HeadlessGame Start(int? language, int width, int height) =>
+        new(DataFolder.Of(null), language, width: width, height: height, prepare: () => PlayedGame(null));
+
+    /// <summary>Shows every screen in turn, as its opener would ask for it, and hands each to <paramref name="look"/>.</summary>
+    internal static void Visit(HeadlessGame game, Action<Type> look)
+    {
         // The online and hot-seat screens come last: the state they show must not reach the single-player screens.
         foreach (var type in HeadlessGame.ScreenTypes.OrderBy(t => GalleryWorlds.Shows(t.Name)))
         {
@@ -86,15 +109,7 @@ internal static class Gallery
             game.Scene.Open(type);
             // Lists build their rows on the frame after showing.
             game.Host.Step(2);
-            if (game.Scene.Current?.GetType() != type)
-            {
-                // Not a fault of the screen: it sends the player on at once in this state of the game.
-                yield return new(type.Name, $"note: handed over to {game.Scene.Current?.GetType().Name} when shown", false);
-            }
-            if (output is not null)
-                game.Host.SavePng(Path.Combine(output, type.Name + ".png"));
-            foreach (var p in Problems(game.Host.Ui))
-                yield return new(type.Name, p, true);
+            look(type);
             KZ_Handler.Instance.typeOfGamePlaying = gameType;
         }
     }
@@ -149,7 +164,7 @@ internal static class Gallery
             _PrimaryWPlayerID = Neighbour,
             _TargetWPlayerID = k.X.PlayerID,
             _WarType = Rules.WarMission.RaidOnMilitary,
-            _WarWin = 2,
+            _WarWin = 0,
             _WarTurnNumber = k.X.TurnPass,
         });
         return id;

@@ -24,15 +24,27 @@ internal static class NewsCommand
         [5, 6, 7, 9, 10, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111, 112, 113, 120, 121, 122, 123, 124, 125,
          126, 127, 128, 130, 131, 132, 133, 134, 135, 136, 140];
 
+    /// <summary>The amount every count of the news shows.</summary>
+    private const int Sample = 1_250;
+
     public static int Run(string[] args)
     {
         var options = new Options(args, Usage, "language");
-        var t = Texts(options.Number("language") ?? English);
-        string x = Map.CountryText(t, Attacker), y = Map.CountryText(t, Target), c = Map.CapitalText(t, Target);
+        foreach (var (key, parts) in Lines(Texts(options.Number("language") ?? English), Sample))
+            Print(key, parts);
+        return 0;
+    }
 
-        PrintGeneral(t);
-        PrintEconomy(t);
-        PrintRelations(t, x, y);
+    /// <summary>Every news line under its key, with <paramref name="n"/> wherever a count or an amount stands.</summary>
+    internal static IEnumerable<(string Key, string[] Parts)> Lines(LanguageData t, int n)
+    {
+        string x = Map.CountryText(t, Attacker), y = Map.CountryText(t, Target), c = Map.CapitalText(t, Target);
+        var lines = new List<(string, string[])>();
+        void Print(string key, params string[] parts) => lines.Add((key, parts));
+
+        PrintGeneral(t, n, Print);
+        PrintEconomy(t, n, Print);
+        PrintRelations(t, x, y, n, Print);
 
         for (int code = 1; code <= 41; code++)
         {
@@ -41,7 +53,7 @@ internal static class NewsCommand
                 9 or 36 => new SpyValues(2, 3),
                 17 => new SpyValues(Target, Framed),
                 40 or 41 => new SpyValues(0, 0, 12_000, 40, 15, 300, 250),
-                _ => new SpyValues(1_250, 0),
+                _ => new SpyValues(n, 0),
             };
             if (CheckSpyType(t, code).Length > 0)
                 Print($"spy {code} type", CheckSpyType(t, code) + " - " + CheckSpyNewsStatus(t, code));
@@ -70,41 +82,41 @@ internal static class NewsCommand
             Print($"technology {type}", technologyDestroyedText(t, type, 2));
         for (int warhead = 1; warhead <= 5; warhead++)
             Print($"warhead {warhead}", WarHeadText(t, warhead));
-        Print("money", MoneyDestroyedText(t, 750));
+        Print("money", MoneyDestroyedText(t, n));
         Print("powers calm", SuperPowersNewsText(t, 0));
         Print("powers angry", SuperPowersNewsText(t, 5_000));
         Print("status won", AttackTextStatus(t, 1));
         Print("status lost", AttackTextStatus(t, 0));
-        return 0;
+        return lines;
     }
 
     /// <summary>The general news codes: national events, rebel attacks, and every world mission's two outcomes.</summary>
-    private static void PrintGeneral(LanguageData t)
+    private static void PrintGeneral(LanguageData t, int n, Action<string, string[]> Print)
     {
         var codes = Enumerable.Range(MoneyGained, RebelAttackFirst + 11 - MoneyGained)
             .Concat(Enumerable.Range(MissionFailedBase + 1, KZ_Handler.WorldMissions))
             .Concat(Enumerable.Range(MissionSucceededBase + 1, KZ_Handler.WorldMissions));
         foreach (var code in codes)
-            Print($"general {code}", generalNewsText(t, code, 1_250));
+            Print($"general {code}", [generalNewsText(t, code, n)]);
     }
 
     /// <summary>Every investment and research step, and every unit bought abroad and at home.</summary>
-    private static void PrintEconomy(LanguageData t)
+    private static void PrintEconomy(LanguageData t, int n, Action<string, string[]> Print)
     {
         for (int data = 1; data <= 30; data++)
         {
-            Print($"economy investment {data}", EconomyNewsText(t, Economy.NewsInvestment, data, 0, 0, Attacker));
-            Print($"economy research {data}", EconomyNewsText(t, Economy.NewsResearch, data, 0, 0, Attacker));
+            Print($"economy investment {data}", [EconomyNewsText(t, Economy.NewsInvestment, data, 0, 0, Attacker)]);
+            Print($"economy research {data}", [EconomyNewsText(t, Economy.NewsResearch, data, 0, 0, Attacker)]);
         }
         for (int weapon = WeaponType.APCs; weapon <= WeaponType.AircraftCarriers; weapon++)
         {
-            Print($"economy import {weapon}", EconomyNewsText(t, Economy.NewsPurchase, weapon, 1_250, Framed, Attacker));
-            Print($"economy home-made {weapon}", EconomyNewsText(t, Economy.NewsPurchase, weapon, 1_250, Attacker, Attacker));
+            Print($"economy import {weapon}", [EconomyNewsText(t, Economy.NewsPurchase, weapon, n, Framed, Attacker)]);
+            Print($"economy home-made {weapon}", [EconomyNewsText(t, Economy.NewsPurchase, weapon, n, Attacker, Attacker)]);
         }
     }
 
     /// <summary>Every diplomatic operation with each outcome its values can give, as the relations feed joins it.</summary>
-    private static void PrintRelations(LanguageData t, string x, string y)
+    private static void PrintRelations(LanguageData t, string x, string y, int n, Action<string, string[]> Print)
     {
         for (int type = 1; type <= 40; type++)
         {
@@ -114,12 +126,12 @@ internal static class NewsCommand
                 {
                     var outcome = type == RelationsOP.MilitaryAssistance
                         ? RelationsNewsText2(t, type, 750, 500, 0, 0, 48, 24, 0, 0)
-                        : RelationsNewsText2(t, type, ceaseFire, threaten, 1_250, 0, 0, 0, 0, 0);
+                        : RelationsNewsText2(t, type, ceaseFire, threaten, n, 0, 0, 0, 0, 0);
                     // An operation without a headline of its own gives the two names alone.
                     var headline = RelationsNewsText1(t, type, x, y);
                     var line = headline + " " + outcome;
                     if (headline != x + " " + y && seen.Add(line))
-                        Print($"relations {type} {ceaseFire} {threaten}", line);
+                        Print($"relations {type} {ceaseFire} {threaten}", [line]);
                 }
         }
     }
@@ -130,13 +142,19 @@ internal static class NewsCommand
     /// </summary>
     private static void Print(string key, params string[] parts)
     {
+        if (Joined(parts) is { } line)
+            Console.WriteLine(key + ": " + line);
+    }
+
+    /// <summary>The parts of a text on one line, tidied as the screens show them; null when no part has words.</summary>
+    internal static string? Joined(params string[] parts)
+    {
         var lines = parts.SelectMany(p => Tidy(p).Split('\n')).Select(l => l.TrimEnd('\r')).Where(l => l.Length > 0).ToArray();
-        if (lines.Length > 0)
-            Console.WriteLine(key + ": " + string.Join(" / ", lines));
+        return lines.Length > 0 ? string.Join(" / ", lines) : null;
     }
 
     /// <summary>The texts of a shipped language; an id without a file reads English, as the game does.</summary>
-    private static LanguageData Texts(int id)
+    internal static LanguageData Texts(int id)
     {
         var files = LanguageFiles.Read(Path.Combine(AppContext.BaseDirectory, "languages"));
         if (id < 0 || id >= files.Count)

@@ -18,6 +18,7 @@ internal static class Program
         ["sheet"] = ContactSheet.Run,
         ["load"] = LoadCommand.Run,
         ["news"] = NewsCommand.Run,
+        ["texts"] = TextSheet.Run,
         ["newssweep"] = NewsSweepCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
     };

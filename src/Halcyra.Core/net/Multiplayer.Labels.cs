@@ -76,6 +76,9 @@ public static partial class Multiplayer
 
     public static string selectedWinConditionsMin(int winConditions) => WinConditions(winConditions, Current, full: false);
 
+    /// <summary>How a world is won, in its long form.</summary>
+    public static string WinConditionText(int option, LanguageData t) => WinConditions(option, t, full: true);
+
     internal static string WinConditions(int option, LanguageData t, bool full) => Lines(option switch
     {
         >= 1 and <= 5 => Counting.Of(t._GAMEUPDATE1285, ConquestCounts[option - 1]),

@@ -114,7 +114,7 @@ public static class BattleReport
         {
             WarMission.RaidOnIndustry => News.industryTypeDestroyedText(t, r.Int(IndustryLostY), r.Int(MilitaryIndustryLostY), r.Int(BanksLostY)),
             WarMission.WeatherStrike => News.MoneyDestroyedText(t, r.Int(MoneyLostY)),
-            WarMission.CyberAttack when r[RandomIndustrialTarget] >= 1 && r[IndustryLostY] >= 1 =>
+            WarMission.CyberAttack when r.WarWin == 1 && r[RandomIndustrialTarget] >= 1 && r[IndustryLostY] >= 1 =>
                 News.technologyDestroyedText(t, r.Int(RandomIndustrialTarget), r.Int(IndustryLostY)),
             WarMission.CyberAttack when CyberHeadline(r) => "0",
             _ => facility,
@@ -158,13 +158,13 @@ public static class BattleReport
         var parts = new List<string>
         {
             t._war_text7 + " " + Number(r[HowManyBallisticMissilesLaunched], grouped),
-            t._attack_results7 + " " + News.WarHeadText(t, r.Int(BallisticWarHead)),
+            t._attack_results7 + ": " + News.WarHeadText(t, r.Int(BallisticWarHead)),
             t._attack_results9 + " " + Number(r[HowManyBallisticMissilesHit], grouped),
         };
         long fired = r[HowManyAntiBallisticMissilesUsed];
         if (lasers >= 1)
         {
-            parts.Add(t._GAMEDETX698 + ":  " + Number(lasers, grouped));
+            parts.Add(t._GAMEDETX698 + ": " + Number(lasers, grouped));
             fired = Math.Max(0, fired - lasers);
         }
         parts.Add(t._war_text10 + " " + Number(fired, grouped));

@@ -20,11 +20,11 @@ public static partial class News
         [7] = t => [t._GAMEDETX358],
         [8] = t => [t._GAMEDETX688],
         [9] = t => [t._GAMEUPDATE1158, " ", t._GAMEDETX10],
-        [10] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1012)],
-        [11] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1014)],
-        [12] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1019)],
-        [13] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1021)],
-        [14] = t => [t._GAMEUPDATE1158, " ", Functions.FillIn(t._technology_of, t._GAMEUPDATE1023)],
+        [10] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1012],
+        [11] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1014],
+        [12] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1019],
+        [13] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1021],
+        [14] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1023],
     };
 
     /// <summary>Research steps by technology.</summary>
@@ -76,7 +76,7 @@ public static partial class News
     {
         string Units(int seller) => !Weapons.HasOwnModel(seller, weapon) && CountedWeapons.TryGetValue(weapon, out var kind)
             ? UnitCounts.Of(t, kind, quantity)
-            : G(quantity) + " " + (Weapons.SuperPowersUnitsText(t, seller, weapon) ?? "");
+            : Functions.FillIn(Counting.Form(t._model_units, quantity), G(quantity), Weapons.SuperPowersUnitsText(t, seller, weapon) ?? "");
         if (supplier == countryID)
             return [Functions.FillIn(t._GAMEDETX694, Units(countryID))];
         var verb = CosmeticRandom.generateRandNum(1, 100) >= 51 ? t._GAMEDETX406 : t._GAMEDETX407;

@@ -37,27 +37,28 @@ public static partial class News
     [
         (t, n) => [t._GAMEUPDATE1451, Line, t._GAMEUPDATE1452],
         (t, n) => [t._GAMEUPDATE1453, Line, t._GAMEUPDATE1454, Line, t._GAMEUPDATE1455],
-        (t, n) => [t._GAMEUPDATE1456, "..." + Line, t._GAMEUPDATE1457, Line, t._GAMEUPDATE1458, Line, t._GAMEUPDATE1459],
+        (t, n) => [t._GAMEUPDATE1456, Line, t._GAMEUPDATE1457, Line, t._GAMEUPDATE1458, Line, t._GAMEUPDATE1459],
         (t, n) => [t._GAMEUPDATE1460, Line, t._GAMEUPDATE1461, Line, t._GAMEUPDATE1462, Line, t._GAMEUPDATE1459],
         (t, n) => [t._GAMEUPDATE1463, Line, t._GAMEUPDATE1464, Line, t._GAMEUPDATE1465],
         (t, n) => [t._GAMEUPDATE1466, Line, t._GAMEUPDATE1467, Line, t._GAMEUPDATE1468],
         (t, n) => [t._GAMEUPDATE1469, Line, t._GAMEUPDATE1470, Line, t._GAMEUPDATE1471],
         (t, n) => [t._GAMEUPDATE1472, Line, t._GAMEUPDATE1473],
-        (t, n) => [t._GAMEUPDATE1474, Line, t._GAMEUPDATE1475, " ", Functions.MillionsOf(t, n)],
+        (t, n) => [t._GAMEUPDATE1474, Line, t._GAMEUPDATE1475, " ", Functions.MillionsOf(t, n), Stop],
         (t, n) => [t._GAMEUPDATE1476, Line, t._GAMEUPDATE1477, Line, t._GAMEUPDATE1478, Line, t._GAMEUPDATE1459],
         (t, n) => [t._GAMEUPDATE1479, Line, t._GAMEUPDATE1480, Line, t._GAMEUPDATE1481],
         (t, n) => [t._GAMEUPDATE1482, Line, t._GAMEUPDATE1483, Line, t._GAMEUPDATE1484],
     ];
 
+    /// <summary>Money reads as every amount of money does, with its currency and unit.</summary>
     static string[] GeneralPieces(LanguageData t, int code, int data)
     {
         var n = G(data);
         return code switch
         {
-            MoneyGained => [t._multiplayer486, " ", n, " ", t._million],
-            MoneyLost => [t._multiplayer493, " ", n, " ", t._million],
-            MoneyGainedMore => [t._multiplayer487, " ", n, " ", t._million],
-            MoneyLostMore => [t._multiplayer494, " ", n, " ", t._million],
+            MoneyGained => [t._multiplayer486, " ", Functions.getFormatedMillions(t, data)],
+            MoneyLost => [t._multiplayer493, " ", Functions.getFormatedMillions(t, data)],
+            MoneyGainedMore => [t._multiplayer487, " ", Functions.getFormatedMillions(t, data)],
+            MoneyLostMore => [t._multiplayer494, " ", Functions.getFormatedMillions(t, data)],
             Recruits => [t._multiplayer489, " ", n],
             Deserters => [t._multiplayer497, " ", n],
             TroopsLost => [t._multiplayer498, " ", n],

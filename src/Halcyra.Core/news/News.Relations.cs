@@ -40,34 +40,36 @@ public static partial class News
         int cf = opCeaseFireData, th = opThreatenData, m = sendingMoneyAmount;
         var text = relationsTypeText switch
         {
-            1 when cf == 1 => Break + t._GAMEDETX376 + " " + t._GAMEDETX379,
-            1 when cf == 0 => Break + t._GAMEDETX377 + " " + t._GAMEDETX378,
-            2 => Break + t._GAMEDETX381,
+            1 when cf == 1 => Line + t._GAMEDETX376 + " " + t._GAMEDETX379,
+            1 when cf == 0 => Line + t._GAMEDETX377 + " " + t._GAMEDETX378,
+            2 => Line + t._GAMEDETX381,
             // An improvement, a peace or an alliance answered by its target carries 1 when it was declined.
-            4 or 5 or 6 when cf == 1 => Break + t._GAMEDETX377 + " " + t._GAMEDETX378,
+            4 or 5 or 6 when cf == 1 => Line + t._GAMEDETX377 + " " + t._GAMEDETX378,
             3 when th == 1 => " " + t._GAMEDETX383 + " " + t._GAMEDETX385,
             3 when th == 0 => " " + t._GAMEDETX383 + " " + t._GAMEDETX384,
-            7 or 8 or 9 => Break + t._GAMEDETX392,
-            10 => Break + t._aid + " " + Functions.getFormatedMillions(t, m),
+            7 or 8 or 9 => Line + t._GAMEDETX392,
+            10 => Line + t._aid + ": " + Functions.getFormatedMillions(t, m),
             14 => Line + UnitCounts.Of(t, UnitKind.Troops, 20_000) + ", " + UnitCounts.Of(t, UnitKind.APCs, 750) + ", "
                 + UnitCounts.Of(t, UnitKind.Tanks, 500) + ", " + UnitCounts.Of(t, UnitKind.Artillery, 500) + Line
                 + UnitCounts.Of(t, UnitKind.Helicopters, 48) + ", " + UnitCounts.Of(t, UnitKind.Jets, 24) + Line + t._GAMEDETX541,
             16 => th switch
             {
-                1 => Break + t._GAMEDETX752 + " " + Functions.getFormatedMillions(t, m),
-                2 => Break + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.APCs, m),
-                3 => Break + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.Tanks, m),
-                4 => Break + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.Artillery, m),
-                5 => Break + t._GAMEDETX758 + " ",
-                _ => Break + t._GAMEDETX753,
+                1 => Line + t._GAMEDETX752 + " " + Functions.getFormatedMillions(t, m),
+                2 => Line + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.APCs, m),
+                3 => Line + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.Tanks, m),
+                4 => Line + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.Artillery, m),
+                5 => Line + t._GAMEDETX758 + " ",
+                _ => Line + t._GAMEDETX753,
             },
-            17 => Break + t._GAMEDETX755,
-            18 => Break + t._GAMEDETX908,
-            31 => Break + t._new_option_15 + ": " + D(th) + Line + t._new_option_14,
-            32 => Break + t._new_option_16 + ": " + D(th) + Line + t._new_option_17 + ": " + D(m) + Line + t._new_option_14,
+            17 => Line + t._GAMEDETX755,
+            18 => Line + t._GAMEDETX908,
+            // No ally turned or joined: the call went unanswered, so the allies did nothing on their own either.
+            31 or 32 when th < 1 => Line + t._allies_unmoved,
+            31 => Line + t._new_option_15 + ": " + G(th) + Line + t._new_option_14,
+            32 => Line + t._new_option_16 + ": " + G(th) + Line + t._new_option_17 + ": " + G(m) + Line + t._new_option_14,
             33 when cf == 1 => t._new_option_13 + Line + t._new_option_18,
             33 when cf == 0 => t._new_option_13 + Line + t._new_option_19,
-            34 => Break + t._GAMEUPDATE1269 + Line + AssistanceList(t, [cf, th, m, extraData1, extraData2, extraData3, extraData4, extraData5]),
+            34 => Line + t._GAMEUPDATE1269 + Line + AssistanceList(t, [cf, th, m, extraData1, extraData2, extraData3, extraData4, extraData5]),
             _ => Blank,
         };
         return Join(text);

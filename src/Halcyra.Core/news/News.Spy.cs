@@ -33,25 +33,25 @@ public static partial class News
         [4] = new(t => t._spy_multi_actiontext1_4, Fixed(t => t._spy_multi_actiontext2_4), t => t._spy_actiontext1_4, Fixed(t => t._spy_actionnews2_4)),
         [5] = new(t => t._spy_multi_actiontext1_5, Fixed(t => t._spy_multi_actiontext2_5), t => t._spy_actiontext1_5, Fixed(t => t._spy_actionnews2_5)),
         [6] = new(t => t._spy_multi_actiontext1_6, Fixed(t => t._spy_multi_actiontext2_6), t => t._spy_actiontext1_6, Fixed(t => t._spy_actionnews2_6)),
-        // The attacker's own report writes the jets in plain digits, the victim's with grouped thousands.
-        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => Counting.Of(t._spy_multi_actiontext2_7, v.Shown, D(v.Shown)),
+        [7] = new(t => t._spy_multi_actiontext1_7, (t, v) => Counting.Of(t._spy_multi_actiontext2_7, v.Shown),
             t => t._spy_actiontext1_7, (t, v) => Counting.Of(t._spy_actionnews2_7, v.Shown)),
         [8] = new(t => t._spy_multi_actiontext1_8, Fixed(t => t._spy_multi_actiontext2_8), t => t._spy_actiontext1_8, Fixed(t => t._spy_actionnews2_8)),
-        [9] = new(t => t._spy_multi_actiontext1_9, Warheads, t => t._spy_actiontext1_9, Warheads),
+        // The saboteurs' report says what the target lost; the victim's, what we lost.
+        [9] = new(t => t._spy_multi_actiontext1_9, Warheads, t => t._spy_actiontext1_9, WarheadsLost),
         [10] = new(t => t._spy_multi_actiontext1_10, Fixed(t => t._spy_multi_actiontext2_10), t => t._spy_actiontext1_10, Fixed(t => t._spy_actionnews2_10)),
-        // The amount is in millions but carries no unit, so both views use the label that says so.
-        [11] = new(t => t._spy_multi_actiontext1_11, (t, v) => t._spy_actionnews2_11 + " $" + G(v.Shown),
-            t => t._spy_actiontext1_11, (t, v) => t._spy_actionnews2_11 + " $" + G(v.Shown)),
+        // Amounts of money are millions, written as every other amount of money is.
+        [11] = new(t => t._spy_multi_actiontext1_11, (t, v) => t._spy_actionnews2_11 + Blank + Functions.getFormatedMillions(t, v.Shown),
+            t => t._spy_actiontext1_11, (t, v) => t._spy_actionnews2_11 + Blank + Functions.getFormatedMillions(t, v.Shown)),
         [12] = new(t => t._spy_multi_actiontext1_12, Fixed(t => t._spy_multi_actiontext2_12), t => t._spy_actiontext1_12, Fixed(t => t._spy_actionnews2_12)),
-        [13] = new(t => t._spy_multi_actiontext1_13, (t, v) => t._spy_multi_actiontext2_13 + " $" + G(v.Shown),
-            t => t._spy_actiontext1_13, (t, v) => t._spy_actionnews2_13 + " $" + G(v.Shown)),
+        [13] = new(t => t._spy_multi_actiontext1_13, (t, v) => t._spy_multi_actiontext2_13 + Blank + Functions.getFormatedMillions(t, v.Shown),
+            t => t._spy_actiontext1_13, (t, v) => t._spy_actionnews2_13 + Blank + Functions.getFormatedMillions(t, v.Shown)),
         [14] = new(t => t._spy_multi_actiontext1_14, Fixed(t => t._spy_multi_actiontext2_14), t => t._spy_actiontext1_14, Fixed(t => t._spy_actionnews2_14)),
         [15] = new(t => t._spy_multi_actiontext1_15, (t, v) => t._spy_multi_actiontext2_15 + Blank + G(v.Shown),
             t => t._spy_actiontext1_15, (t, v) => t._spy_actionnews2_15 + Blank + G(v.Shown)),
         [16] = new(t => t._spy_multi_actiontext1_16, Fixed(t => t._spy_multi_actiontext2_16), t => t._spy_actiontext1_16, Fixed(t => t._spy_actionnews2_16)),
-        // Both views name the spied-on and the framed country: the victim learns whom the trail points at, never who
-        // really sent the spies.
-        [17] = new(t => t._spy_multi_actiontext1_17, Framed, t => t._spy_actiontext1_17, Framed),
+        // The sender's view names the spied-on and the framed country; the victim, spied on itself, learns only whom
+        // the trail points at, never who really sent the spies.
+        [17] = new(t => t._spy_multi_actiontext1_17, Framed, t => t._spy_actiontext1_17, FramedVictim),
         [18] = new(t => t._spy_multi_actiontext1_18, Fixed(t => t._spy_multi_actiontext2_18), t => t._spy_actiontext1_18, Fixed(t => t._spy_actionnews2_18)),
         [19] = new(t => t._spy_multi_actiontext1_19, (t, v) => t._spy_multi_actiontext2_19 + Blank + G(v.Shown),
             t => t._spy_actiontext1_19, (t, v) => t._spy_actionnews2_19 + Blank + G(v.Shown)),
@@ -59,7 +59,7 @@ public static partial class News
         [21] = new(t => t._GAMEDETX227, Fixed(t => t._spy_multi_actiontext2_21), t => t._new_window5, Fixed(t => t._spy_actionnews2_21)),
         [22] = new(t => t._spy_multi_actiontext1_22, Fixed(t => t._spy_multi_actiontext2_22), t => t._new_window6, Fixed(t => t._spy_actionnews2_22)),
         [23] = new(t => t._spy_multi_actiontext1_23, Fixed(t => t._spy_multi_actiontext2_23), t => t._new_window7, Fixed(t => t._spy_actionnews2_23)),
-        [24] = new(t => t._spy_multi_actiontext1_24, Fixed(t => t._spy_multi_actiontext2_24), t => t._new_window7, Fixed(t => t._spy_actionnews2_24)),
+        [24] = new(t => t._spy_multi_actiontext1_24, Fixed(t => t._spy_multi_actiontext2_24), t => t._spy_satellite_failed_victim, Fixed(t => t._spy_actionnews2_24)),
         [26] = new(t => t._GAMEDETX230, (t, v) => t._GAMEDETX231 + Blank + G(v.Shown),
             None, (t, v) => t._GAMEDETX236 + Blank + UnitCounts.Of(t, UnitKind.Rebels, v.Shown)),
         [27] = new(t => t._GAMEDETX229, NoDetail, None, Fixed(t => t._GAMEDETX398)),
@@ -89,15 +89,20 @@ public static partial class News
 
     /// <summary>The research levels a mission took, worded by the item around their number and the research hit.</summary>
     static string LevelsOf(LanguageData t, string item, Func<LanguageData, string>[] kinds, SpyValues v) =>
-        Functions.FillIn(Counting.Form(item, v.Frame), D(v.Frame), v.Shown >= 1 && v.Shown <= kinds.Length ? kinds[v.Shown - 1](t) : "");
+        Functions.FillIn(Counting.Form(item, v.Frame), G(v.Frame), v.Shown >= 1 && v.Shown <= kinds.Length ? kinds[v.Shown - 1](t) : "");
 
     static string Warheads(LanguageData t, SpyValues v) => LevelsOf(t, t._spy_multi_actiontext2_9, WarheadKinds, v);
+
+    static string WarheadsLost(LanguageData t, SpyValues v) => LevelsOf(t, t._spy_levels_lost_victim, WarheadKinds, v);
 
     static string Technologies(LanguageData t, SpyValues v) => LevelsOf(t, t._levels_damaged, IndustryTechnologies, v);
 
     static string Framed(LanguageData t, SpyValues v) =>
         t._target_country + Blank + Map.CountryText(t, v.Shown) + " - " + t._GAMEDETX543 + ": "
         + Map.CountryText(t, v.Frame) + Line + t._GAMEDETX544;
+
+    static string FramedVictim(LanguageData t, SpyValues v) =>
+        t._GAMEDETX543 + ": " + Map.CountryText(t, v.Frame) + Line + t._GAMEDETX544;
 
     static string RebelsBack(LanguageData t, SpyValues v) => t._GAMEDETX896 + ": " + G(v.Shown);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using Halcyra.Localisation;
 using Halcyra.State;
@@ -10,13 +9,12 @@ namespace Halcyra.News;
 // becomes a real one here; the screen that shows the finished line applies the reading direction.
 public static partial class News
 {
-    const string Break = ". \r\n", Line = "\r\n", Blank = " ";
+    // A headline stands without a stop; a sentence on a line below it ends with one, a count or a label with its
+    // figure does not.
+    const string Line = "\r\n", Blank = " ", Stop = ".";
 
     /// <summary>An amount with thousands grouping and no decimals.</summary>
     static string G(long v) => Functions.getFormatedAmountLong(v);
-
-    /// <summary>A plain integer without grouping.</summary>
-    static string D(long v) => v.ToString(CultureInfo.InvariantCulture);
 
     public static string Join(params ReadOnlySpan<string> pieces) =>
         string.Concat(pieces).Replace("\\n", "\n", StringComparison.Ordinal);

@@ -16,7 +16,7 @@ public static partial class News
         string TargetCapital, string TechnologyType, int WarWin, int BlockadeX, int BlockadeY, int targetCountryFrame)
     {
         string X = CountryNameX, Y = CountryNameY, C = TargetCapital, T = TechnologyType;
-        bool win = WarWin >= 1;
+        bool win = Won(WarWin);
         string text = MissionType switch
         {
             >= WarMission.MissilesOnCivilians and <= WarMission.MissilesOnTroops when MissionType != 8 =>
@@ -43,14 +43,14 @@ public static partial class News
                 t._attack_results1 + Blank + Y + " ( " + C + " )",
             WarMission.DeepSea or WarMission.Commando =>
                 t._attack_results15 + Blank + Y + " ( " + C + " )" + FramedLine(t, MissionType, win, targetCountryFrame),
-            WarMission.CyberAttack => t._new_update21 + Blank + Y + Break
-                + (string.Equals(T, "0", StringComparison.Ordinal) ? t._war_text1 : t._spy_multi_actiontext2_11 + Blank + T),
-            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + ". " + (win ? t._war_text2 : t._war_text1),
+            WarMission.CyberAttack => t._new_update21 + Blank + Y + Line
+                + (!win || string.Equals(T, "0", StringComparison.Ordinal) ? t._war_text1 : t._spy_multi_actiontext2_11 + Blank + T),
+            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + Line + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
                 ? Raid(t._GAMEDETX547, t._GAMEDETX549, t._GAMEDETX548, C) + Line + t._GAMEDETX550
-                : Raid(t._GAMEDETX547, X, t._GAMEDETX548, C) + Line + t._GAMEDETX309,
-            WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
-            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + ". " + t._GAMEDETX704,
+                : Raid(t._GAMEDETX547, X, t._submarines_missed, C) + Line + t._GAMEDETX309,
+            WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + (win ? BlockadeLine(t, X, Y, BlockadeX, BlockadeY) : ""),
+            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + Line + t._GAMEDETX704,
             WarMission.AllForcesHome => t._bring_forces1,
             WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
                 + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
@@ -63,17 +63,23 @@ public static partial class News
     static string Raid(string start, string attacker, string outcome, string capital) =>
         Functions.FillIn(outcome, Functions.FillIn(start, attacker), capital);
 
-    /// <summary>A blockade line when exactly one of the two sides was blockaded.</summary>
+    /// <summary>
+    /// Whether an outcome is a success: exactly 1, as the outcome line and the report's colour read it, so that no
+    /// headline tells a success under a failed outcome.
+    /// </summary>
+    public static bool Won(int warWin) => warWin == 1;
+
+    /// <summary>A blockade line when exactly one of the two sides was blockaded, naming the side that imposed it first.</summary>
     static string BlockadeLine(LanguageData t, string x, string y, int blockadeX, int blockadeY) =>
-        blockadeX >= 1 && blockadeY == 0 ? Line + Functions.FillIn(t._GAMEDETX431, x) + Line + t._GAMEDETX432
-        : blockadeX == 0 && blockadeY >= 1 ? Line + Functions.FillIn(t._GAMEDETX431, y) + Line + t._GAMEDETX432
+        blockadeX >= 1 && blockadeY == 0 ? Line + Functions.FillIn(t._GAMEDETX431, y, x) + Stop + Line + t._GAMEDETX432
+        : blockadeX == 0 && blockadeY >= 1 ? Line + Functions.FillIn(t._GAMEDETX431, x, y) + Stop + Line + t._GAMEDETX432
         : "";
 
     /// <summary>The country a won commando attack was blamed on.</summary>
     static string FramedLine(LanguageData t, int mission, bool win, int framed) =>
-        mission == WarMission.Commando && win && framed >= 1 ? Line + t._GAMEDETX553 + Blank + Map.CountryText(t, framed) : "";
+        mission == WarMission.Commando && win && framed >= 1 ? Line + t._GAMEDETX553 + Blank + Map.CountryText(t, framed) + Stop : "";
 
-    public static string AttackTextStatus(LanguageData t, int WarWin) => Join(WarWin == 1 ? t._war_text2 : t._war_text1);
+    public static string AttackTextStatus(LanguageData t, int WarWin) => Join(Won(WarWin) ? t._war_text2 : t._war_text1);
 
     /// <summary>The weapons facility hit: nuclear, replaced by biological, replaced by chemical.</summary>
     public static string facilityTypeDestroyedText(LanguageData t, int NuclearLostY, int BiologicalLostY, int ChemicalLostY)
@@ -107,11 +113,11 @@ public static partial class News
 
     public static string technologyDestroyedText(LanguageData t, int TechnologyType, int destroyData) =>
         TechnologyType >= 1 && TechnologyType <= CyberTargets.Length
-            ? Join(Functions.FillIn(t._technology_of, CyberTargets[TechnologyType - 1](t)) + ": " + D(destroyData))
+            ? Join(Functions.FillIn(t._technology_of, CyberTargets[TechnologyType - 1](t)) + ": " + G(destroyData))
             : "";
 
     public static string MoneyDestroyedText(LanguageData t, int MoneyLostY) =>
-        Join(t._GAMEDETX686 + ": " + Functions.MillionsOf(t, D(MoneyLostY)));
+        Join(t._GAMEDETX686 + ": " + Functions.MillionsOf(t, G(MoneyLostY)));
 
     public static string WarHeadText(LanguageData t, int WarHeadType) => Join(WarHeadType switch
     {

@@ -40,7 +40,8 @@ public static partial class News
 
     static string FullScaleHeadline(LanguageData t, bool sea, bool won, int level, string x, string y)
     {
-        if (level >= Held)
+        // Only a won war holds on to the beaten country; a lost one reads as the worst defeat of its table.
+        if (level >= Held && won)
             return Functions.FillIn(sea ? t._GAMEDETX717 : t._GAMEDETX428, x, y);
         var verbs = (sea, won) switch { (false, true) => LandWon, (false, false) => LandLost, (true, true) => SeaWon, _ => SeaLost };
         var verb = verbs[Math.Clamp(level, 1, verbs.Length) - 1](t);
@@ -49,12 +50,12 @@ public static partial class News
 
     /// <summary>
     /// What the operation destroyed: the technology a cyber attack lowered, else the weapons site or economic target
-    /// hit. A cyber attack that lowered nothing says it failed rather than naming a target it never hit.
+    /// hit. A cyber attack that failed or lowered nothing says it failed rather than naming a target it never hit.
     /// </summary>
-    static string Damage(LanguageData t, int mission, int technologyType, int levelWinning)
+    static string Damage(LanguageData t, int mission, int technologyType, int levelWinning, bool win)
     {
         if (mission == WarMission.CyberAttack)
-            return technologyType >= 1 && levelWinning >= 1
+            return win && technologyType >= 1 && levelWinning >= 1
                 ? t._spy_multi_actiontext2_11 + Blank + technologyDestroyedText(t, technologyType, levelWinning)
                 : t._war_text1;
         return technologyType switch
@@ -78,18 +79,18 @@ public static partial class News
         int LevelWinning, int targetCountryFrame)
     {
         string X = CountryNameX, Y = CountryNameY, C = TargetCapital;
-        bool win = WarWin >= 1;
-        string D() => Damage(t, MissionType, TechnologyType, LevelWinning);
+        bool win = Won(WarWin);
+        string D() => Damage(t, MissionType, TechnologyType, LevelWinning, win);
         string text = MissionType switch
         {
             >= WarMission.MissilesOnCivilians and <= WarMission.MissilesOnTroops when MissionType != 8 =>
                 Functions.FillIn(t._GAMEDETX430, X, Y),
             WarMission.FullScaleWar or WarMission.SeaInvasion =>
-                FullScaleHeadline(t, MissionType == WarMission.SeaInvasion, WarWinPlayerXInvade >= 1, LevelWinning, X, Y)
+                FullScaleHeadline(t, MissionType == WarMission.SeaInvasion, Won(WarWinPlayerXInvade), LevelWinning, X, Y)
                 + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
             WarMission.AllForcesToBorder or WarMission.TroopsToBorder
                 or (>= WarMission.ShareToBorder10 and <= WarMission.ShareToBorder90) =>
-                t._GAMEDETX419 + Line + Functions.FillIn(t._GAMEDETX418, X, Y),
+                t._GAMEDETX419 + Line + Functions.FillIn(t._GAMEDETX418, X, Y) + Stop,
             WarMission.RaidOnMilitary => win
                 ? Raid(t._GAMEDETX243, X, t._GAMEDETX310, C)
                 : Raid(t._GAMEDETX243, X, t._GAMEDETX311, C) + Line + t._GAMEDETX309,
@@ -111,14 +112,14 @@ public static partial class News
                 Functions.FillIn(t._attack_results13, X, Y),
             WarMission.DeepSea or WarMission.Commando =>
                 t._attack_results15 + Blank + Y + FramedLine(t, MissionType, win, targetCountryFrame),
-            WarMission.CyberAttack => t._new_update21 + Blank + Y + Break + D(),
-            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + ". " + (win ? t._war_text2 : t._war_text1),
+            WarMission.CyberAttack => t._new_update21 + Blank + Y + Line + D(),
+            WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + Line + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
                 ? Raid(t._GAMEDETX547, t._GAMEDETX549, t._GAMEDETX548, C) + Line + t._GAMEDETX550
-                : Raid(t._GAMEDETX547, X, t._GAMEDETX548, C) + Line + t._GAMEDETX309,
-            // The blockade line brings its own line break.
-            WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + BlockadeLine(t, X, Y, BlockadeX, BlockadeY),
-            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + ". " + t._GAMEDETX704,
+                : Raid(t._GAMEDETX547, X, t._submarines_missed, C) + Line + t._GAMEDETX309,
+            // The blockade line brings its own line break; a lost naval battle blockades nobody.
+            WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + (win ? BlockadeLine(t, X, Y, BlockadeX, BlockadeY) : ""),
+            WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + Line + t._GAMEDETX704,
             WarMission.ForcesHomeFromTarget => Functions.FillIn(t._GAMEDETX724, X, Y),
             WarMission.AllForcesHome => X + ": " + t._bring_forces1,
             WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line

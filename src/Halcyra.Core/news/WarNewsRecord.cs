@@ -111,8 +111,10 @@ public static class WarNewsRecord
             return (standard, status, null);
         if (m == WarMission.DeepSea || (stealthy && r.WarWin == 1))
             return (standard, status, t._new_update25);
+        // A cyber attack that failed already ends its headline with the outcome line.
         if (m == WarMission.CyberAttack)
-            return (H(r.Int(RandomIndustrialTarget), r.Int(BlockadeX), r.Int(BlockadeY), r.Int(IndustryLostY)), status, t._new_update25);
+            return (H(r.Int(RandomIndustrialTarget), r.Int(BlockadeX), r.Int(BlockadeY), r.Int(IndustryLostY)),
+                News.Won(r.WarWin) ? status : null, t._new_update25);
         return (standard, null, null);
     }
 

@@ -8,7 +8,7 @@ namespace Halcyra.Turn;
 public sealed record TurnStartReport(
     bool FirstTurn, bool Zombies, int TurnPass,
     int Allies, int Wars, int RelationsNews, int GeneralNews, int SpyNews, int WarNews,
-    int PendingVotes, bool UnitedNationsRemoved, int ZombieCountries, string ZombieNames)
+    int PendingVotes, bool UnitedNationsRemoved, int ZombieCountries, string ZombieNames, int OnlineWinCondition = 0)
 {
     /// <summary>Turns the player still has to hold out in zombie mode.</summary>
     public int TurnsToCure => Constants.totalTurnUntilFindCure - TurnPass;
@@ -55,7 +55,9 @@ public static class TurnStart
             PendingVotes: k.db.checkUNResolutionsIfVote(),
             UnitedNationsRemoved: k.custom[SandboxSetting.UnitedNations] == SandboxSetting.Removed,
             ZombieCountries: k.totalZombiesCountries,
-            ZombieNames: k.zombiesCountries.ToString());
+            ZombieNames: k.zombiesCountries.ToString(),
+            // An online world is won as its creator chose, which the briefing then says.
+            OnlineWinCondition: k.typeOfGamePlaying == GameType.Online ? k.worldWinConditions : 0);
 
         if (report.FirstTurn)
             k.WarBallisticCID = new int[Map.Cells];

@@ -48,9 +48,9 @@ public class TypographyTests
     });
 
     [Theory]
-    [InlineData(1, 0, 0, "捷克向冰岛请求停火。\r\n该请求遭到拒绝。")]
-    [InlineData(10, 0, 1250, "捷克援助了冰岛。\r\n援助1,250百万美元")]
-    public void A_Chinese_news_line_joins_without_blanks_and_ends_its_sentence_with_a_full_stop(int type, int cf, int money, string line)
+    [InlineData(1, 0, 0, "捷克向冰岛请求停火\r\n该请求遭到拒绝。")]
+    [InlineData(10, 0, 1250, "捷克援助了冰岛\r\n援助：1,250百万美元")]
+    public void A_Chinese_news_line_joins_without_blanks_and_ends_its_sentences_with_a_full_stop(int type, int cf, int money, string line)
     {
         var joined = RelationsNewsText1(Chinese, type, Halcyra.World.Map.CountryText(Chinese, 11), Halcyra.World.Map.CountryText(Chinese, 20))
             + " " + RelationsNewsText2(Chinese, type, cf, 0, money, 0, 0, 0, 0, 0);

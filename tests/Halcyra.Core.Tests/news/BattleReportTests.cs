@@ -59,12 +59,12 @@ public class BattleReportTests
     {
         var block = BattleReport.BallisticBlock(T, Record(5, values: [(HowManyBallisticMissilesLaunched, 6), (BallisticWarHead, 1),
             (HowManyBallisticMissilesHit, 1), (HowManyAntiBallisticMissilesUsed, 2), (InterceptedByLasers, 3)]));
-        Assert.Equal("_war_text7 6\r\n_attack_results7 _warhead_type1\r\n_attack_results9 1\r\n_GAMEDETX698:  3\r\n_war_text10 0", block);
+        Assert.Equal("_war_text7 6\r\n_attack_results7: _warhead_type1\r\n_attack_results9 1\r\n_GAMEDETX698: 3\r\n_war_text10 0", block);
         Assert.Equal("", BattleReport.BallisticBlock(T, Record(108)));
 
         // The war news groups thousands; the war room's report keeps plain digits.
         var many = Record(9, values: [(HowManyBallisticMissilesLaunched, 1500), (HowManyBallisticMissilesHit, 1200), (HowManyAntiBallisticMissilesUsed, 2400)]);
-        Assert.Equal("_war_text7 1,500\r\n_attack_results7 \r\n_attack_results9 1,200\r\n_war_text10 2,400", BattleReport.BallisticBlock(T, many, grouped: true));
+        Assert.Equal("_war_text7 1,500\r\n_attack_results7: \r\n_attack_results9 1,200\r\n_war_text10 2,400", BattleReport.BallisticBlock(T, many, grouped: true));
         Assert.StartsWith("_war_text7 1500\r\n", BattleReport.BallisticBlock(T, many), StringComparison.Ordinal);
         var weather = Record(130, values: (MoneyLostY, 12345));
         Assert.Equal("_spy_actionnews2_13 $12,345 _million", BattleReport.IndustryBlock(T, weather, grouped: true));
@@ -72,10 +72,10 @@ public class BattleReportTests
     }
 
     [Theory]
-    [InlineData(113, 1, 0, 0, "_new_update21 Y. \r\n_war_text1\r\n_attack_results17")]
-    [InlineData(113, 1, 4, 2, "_new_update21 Y. \r\n_spy_multi_actiontext2_11 _GAMEDETX578 _technology: 2\r\n_attack_results17")]
+    [InlineData(113, 1, 0, 0, "_new_update21 Y\r\n_war_text1\r\n_attack_results17")]
+    [InlineData(113, 1, 4, 2, "_new_update21 Y\r\n_spy_multi_actiontext2_11 _GAMEDETX578 _technology: 2\r\n_attack_results17")]
     [InlineData(123, 0, 0, 0, "_attack_results15 Y ( C )\r\n_war_text1")]
-    [InlineData(120, 1, 0, 0, "_GAMEDETX546 X. _war_text2")]
+    [InlineData(120, 1, 0, 0, "_GAMEDETX546 X\r\n_war_text2")]
     public void The_headline_carries_the_lines_its_mission_adds(int mission, int win, int technology, int levels, string headline)
     {
         var r = Record(mission, win, (RandomIndustrialTarget, technology), (IndustryLostY, levels));

@@ -12,8 +12,8 @@ public class NewsTextTests
     static readonly LanguageData T = StubLanguage.Text;
 
     [Theory]
-    [InlineData(1001, 1234, "_multiplayer486 1,234 _million")]
-    [InlineData(1004, 5, "_multiplayer494 5 _million")]
+    [InlineData(1001, 1234, "_multiplayer486 $1,234 _million")]
+    [InlineData(1004, 5, "_multiplayer494 $5 _million")]
     [InlineData(1009, 20, "_multiplayer497 20")]
     [InlineData(1041, 3, "_multiplayer491 3 _count_apcs")]
     [InlineData(1050, 3, "_multiplayer491 3 _count_anti_ballistic")]
@@ -22,8 +22,8 @@ public class NewsTextTests
     [InlineData(1073, 2, "_multiplayer539\r\n2 _count_anti_ballistic _multiplayer540")]
     [InlineData(100001, 0, "_GAMEUPDATE1485\r\n_GAMEUPDATE1486")]
     [InlineData(100012, 0, "_GAMEUPDATE1507\r\n_GAMEUPDATE1508")]
-    [InlineData(200003, 0, "_GAMEUPDATE1456...\r\n_GAMEUPDATE1457\r\n_GAMEUPDATE1458\r\n_GAMEUPDATE1459")]
-    [InlineData(200009, 25000, "_GAMEUPDATE1474\r\n_GAMEUPDATE1475 $25,000 _million")]
+    [InlineData(200003, 0, "_GAMEUPDATE1456\r\n_GAMEUPDATE1457\r\n_GAMEUPDATE1458\r\n_GAMEUPDATE1459")]
+    [InlineData(200009, 25000, "_GAMEUPDATE1474\r\n_GAMEUPDATE1475 $25,000 _million.")]
     [InlineData(200012, 0, "_GAMEUPDATE1482\r\n_GAMEUPDATE1483\r\n_GAMEUPDATE1484")]
     [InlineData(0, 9, "")]
     [InlineData(1011, 9, "")]
@@ -46,7 +46,7 @@ public class NewsTextTests
     [InlineData(1, 1, "_GAMEDETX353")]
     [InlineData(1, 4, "_GAMEDETX356")]
     [InlineData(1, 9, "_GAMEUPDATE1158 _GAMEDETX10")]
-    [InlineData(1, 14, "_GAMEUPDATE1158 _GAMEUPDATE1023 _technology")]
+    [InlineData(1, 14, "_GAMEUPDATE1158 _GAMEUPDATE1023")]
     [InlineData(1, 6, "")]
     [InlineData(2, 8, "")]
     [InlineData(3, 13, "_GAMEDETX361")]
@@ -75,26 +75,29 @@ public class NewsTextTests
         Assert.False(Halcyra.Rules.Weapons.HasOwnModel(12, 6));
         Assert.Equal("_GAMEDETX694 7,500 _count_anti_air", EconomyNewsText(T, 2, 6, 7500, 12, 12));
         Assert.True(Halcyra.Rules.Weapons.HasOwnModel(11, 3));
-        Assert.DoesNotContain("_count_", EconomyNewsText(T, 2, 3, 7500, 11, 11));
+        Assert.Equal("_GAMEDETX694 7,500 _model_units " + Halcyra.Rules.Weapons.SuperPowersUnitsText(T, 11, 3),
+            EconomyNewsText(T, 2, 3, 7500, 11, 11));
         var untouched = new RandomSource(77);
         Assert.Equal(untouched.Between(1, 1_000_000), GameRandom.Source.Between(1, 1_000_000));
     }
 
     [Theory]
-    [InlineData(1, 1, 0, 0, ". \r\n_GAMEDETX376 _GAMEDETX379")]
-    [InlineData(1, 0, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
+    [InlineData(1, 1, 0, 0, "\r\n_GAMEDETX376 _GAMEDETX379")]
+    [InlineData(1, 0, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]
     [InlineData(1, 2, 0, 0, " ")]
     [InlineData(3, 0, 2, 0, " ")]
     [InlineData(4, 0, 0, 0, " ")]
-    [InlineData(4, 1, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
-    [InlineData(5, 1, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
-    [InlineData(6, 1, 0, 0, ". \r\n_GAMEDETX377 _GAMEDETX378")]
+    [InlineData(4, 1, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]
+    [InlineData(5, 1, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]
+    [InlineData(6, 1, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]
     [InlineData(6, 5, 0, 0, " ")]
-    [InlineData(10, 0, 0, 1500, ". \r\n_aid $1,500 _million")]
-    [InlineData(16, 0, 3, 40, ". \r\n_GAMEDETX752 40 _count_tanks")]
-    [InlineData(16, 0, 6, 40, ". \r\n_GAMEDETX753")]
-    [InlineData(16, 0, -1, 40, ". \r\n_GAMEDETX753")]
-    [InlineData(32, 0, 1234, 5, ". \r\n_new_option_16: 1234\r\n_new_option_17: 5\r\n_new_option_14")]
+    [InlineData(10, 0, 0, 1500, "\r\n_aid: $1,500 _million")]
+    [InlineData(16, 0, 3, 40, "\r\n_GAMEDETX752 40 _count_tanks")]
+    [InlineData(16, 0, 6, 40, "\r\n_GAMEDETX753")]
+    [InlineData(16, 0, -1, 40, "\r\n_GAMEDETX753")]
+    [InlineData(32, 0, 1234, 5, "\r\n_new_option_16: 1,234\r\n_new_option_17: 5\r\n_new_option_14")]
+    [InlineData(31, 0, 0, 5, "\r\n_allies_unmoved")]
+    [InlineData(32, 0, 0, 5, "\r\n_allies_unmoved")]
     [InlineData(33, 2, 0, 0, " ")]
     [InlineData(12, 1, 1, 1, " ")]
     [InlineData(35, 1, 1, 1, " ")]
@@ -108,7 +111,7 @@ public class NewsTextTests
     [InlineData(0, 500, 7, "_GAMEDETX55: 500, _GAMEDETX61: 7")]
     [InlineData(1, 2, 3, "_apcs: 1, _GAMEDETX55: 2, _GAMEDETX61: 3")]
     public void Assistance_lists_start_with_their_first_unit(int apcs, int tanks, int submarines, string list) =>
-        Assert.Equal(". \r\n_GAMEUPDATE1269\r\n" + list, RelationsNewsText2(T, 34, apcs, tanks, 0, 0, 0, 0, 0, submarines));
+        Assert.Equal("\r\n_GAMEUPDATE1269\r\n" + list, RelationsNewsText2(T, 34, apcs, tanks, 0, 0, 0, 0, 0, submarines));
 
     [Theory]
     [InlineData("Austria declared war on Serbia . \r\nThe two countries are at war.", "Austria declared war on Serbia.\r\nThe two countries are at war.")]
@@ -128,7 +131,7 @@ public class NewsTextTests
             _ => n ?? "",
         }).ToList();
         var text = new LanguageData(names);
-        Assert.Equal("a\nb 1 _million", generalNewsText(text, 1001, 1));
+        Assert.Equal("a\nb _money_millions", generalNewsText(text, 1001, 1));
         Assert.Equal("X a\nb Y", RelationsNewsText1(text, 4, "X", "Y"));
         Assert.Equal("a\nb", EconomyNewsText(text, 1, 1, 1, 0, 3));
     }

@@ -15,11 +15,13 @@ public class SpyTextTests
 
     [Theory]
     [InlineData(1, "_spy_multi_actiontext1_1", "_spy_multi_actiontext2_1", "_spy_actiontext1_1", "_spy_actionnews2_1")]
-    [InlineData(7, "_spy_multi_actiontext1_7", "12345 _spy_multi_actiontext2_7", "_spy_actiontext1_7", "12,345 _spy_actionnews2_7")]
-    [InlineData(9, "_spy_multi_actiontext1_9", "_spy_multi_actiontext2_9 3 _biological", "_spy_actiontext1_9", "_spy_multi_actiontext2_9 3 _biological")]
-    [InlineData(11, "_spy_multi_actiontext1_11", "_spy_actionnews2_11 $12,345", "_spy_actiontext1_11", "_spy_actionnews2_11 $12,345")]
+    [InlineData(7, "_spy_multi_actiontext1_7", "12,345 _spy_multi_actiontext2_7", "_spy_actiontext1_7", "12,345 _spy_actionnews2_7")]
+    [InlineData(9, "_spy_multi_actiontext1_9", "_spy_multi_actiontext2_9 3 _biological", "_spy_actiontext1_9", "_spy_levels_lost_victim 3 _biological")]
+    [InlineData(11, "_spy_multi_actiontext1_11", "_spy_actionnews2_11 $12,345 _million", "_spy_actiontext1_11", "_spy_actionnews2_11 $12,345 _million")]
+    [InlineData(13, "_spy_multi_actiontext1_13", "_spy_multi_actiontext2_13 $12,345 _million", "_spy_actiontext1_13", "_spy_actionnews2_13 $12,345 _million")]
     [InlineData(21, "_GAMEDETX227", "_spy_multi_actiontext2_21", "_new_window5", "_spy_actionnews2_21")]
-    [InlineData(24, "_spy_multi_actiontext1_24", "_spy_multi_actiontext2_24", "_new_window7", "_spy_actionnews2_24")]
+    [InlineData(23, "_spy_multi_actiontext1_23", "_spy_multi_actiontext2_23", "_new_window7", "_spy_actionnews2_23")]
+    [InlineData(24, "_spy_multi_actiontext1_24", "_spy_multi_actiontext2_24", "_spy_satellite_failed_victim", "_spy_actionnews2_24")]
     [InlineData(26, "_GAMEDETX230", "_GAMEDETX231 12,345", "", "_GAMEDETX236 12,345 _count_rebels")]
     [InlineData(27, "_GAMEDETX229", "", "", "_GAMEDETX398")]
     [InlineData(31, "_GAMEDETX675", "_GAMEDETX676", "", "")]
@@ -60,7 +62,7 @@ public class SpyTextTests
     [InlineData(36, 7)]
     public void An_unknown_kind_keeps_the_lead_and_the_number(int code, int kind)
     {
-        var lead = code == 9 ? "_spy_multi_actiontext2_9" : "_levels_damaged";
+        var lead = code == 9 ? "_spy_levels_lost_victim" : "_levels_damaged";
         Assert.Equal(lead + " 2 ", NewsTexts.GetSpyText4ByOP(T, code, new NewsTexts.SpyValues(kind, 2)));
     }
 
@@ -74,12 +76,13 @@ public class SpyTextTests
     }
 
     [Fact]
-    public void A_framed_operation_names_the_spied_on_and_the_framed_country_to_both_sides()
+    public void A_framed_operation_names_the_spied_on_country_to_the_sender_alone()
     {
-        var expected = "_target_country " + Map.CountryText(T, 12) + " - _GAMEDETX543: " + Map.CountryText(T, 30)
-            + "\r\n_GAMEDETX544";
-        Assert.Equal(expected, NewsTexts.GetSpyText2ByOP(T, 17, new NewsTexts.SpyValues(12, 30)));
-        Assert.Equal(expected, NewsTexts.GetSpyText4ByOP(T, 17, new NewsTexts.SpyValues(12, 30)));
+        Assert.Equal("_target_country " + Map.CountryText(T, 12) + " - _GAMEDETX543: " + Map.CountryText(T, 30) + "\r\n_GAMEDETX544",
+            NewsTexts.GetSpyText2ByOP(T, 17, new NewsTexts.SpyValues(12, 30)));
+        // The victim is the spied-on country: it learns whom the trail points at.
+        Assert.Equal("_GAMEDETX543: " + Map.CountryText(T, 30) + "\r\n_GAMEDETX544",
+            NewsTexts.GetSpyText4ByOP(T, 17, new NewsTexts.SpyValues(12, 30)));
     }
 
     [Theory]

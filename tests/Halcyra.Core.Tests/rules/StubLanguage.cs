@@ -18,7 +18,9 @@ internal static class StubLanguage
         ["_budget_share_title"] = "{0} _sandbox_6",
         ["_budget_share"] = "{0}% _sandbox_6",
         ["_spy_multi_actiontext2_9"] = "_spy_multi_actiontext2_9 {0} {1}",
+        ["_spy_levels_lost_victim"] = "_spy_levels_lost_victim {0} {1}",
         ["_levels_damaged"] = "_levels_damaged {0} {1}",
+        ["_model_units"] = "{0} _model_units {1}",
         ["_lost_what"] = "_lost_what {0}",
         ["_spy_multi_actiontext2_7"] = "{0} _spy_multi_actiontext2_7",
         ["_spy_actionnews2_7"] = "{0} _spy_actionnews2_7",
@@ -34,13 +36,14 @@ internal static class StubLanguage
         "_GAMEDETX435", "_GAMEDETX428", "_GAMEDETX717", "_GAMEDETX718", "_GAMEDETX719", "_GAMEDETX720", "_GAMEDETX721",
         "_GAMEDETX722", "_GAMEDETX430", "_GAMEDETX418", "_GAMEDETX417", "_GAMEDETX724", "_GAMEDETX310", "_GAMEDETX311",
         "_GAMEDETX423", "_GAMEDETX424", "_GAMEDETX244", "_GAMEDETX421", "_GAMEDETX317", "_GAMEDETX684", "_GAMEDETX303",
-        "_GAMEDETX308", "_GAMEDETX548", "_GAMEDETX315", "_GAMEDETX316", "_attack_results13",
+        "_GAMEDETX308", "_GAMEDETX548", "_GAMEDETX315", "_GAMEDETX316", "_attack_results13", "_GAMEDETX431",
+        "_submarines_missed",
     ];
 
     /// <summary>The starts of war headlines and the lines that name one country, worded before it.</summary>
     static string[] Starts =>
     [
-        "_GAMEDETX243", "_GAMEDETX307", "_GAMEDETX547", "_GAMEDETX431", "_GAMEDETX551", "_GAMEDETX685", "_GAMEDETX546",
+        "_GAMEDETX243", "_GAMEDETX307", "_GAMEDETX547", "_GAMEDETX551", "_GAMEDETX685", "_GAMEDETX546",
         "_GAMEDETX298", "_withdraw_forces",
     ];
 

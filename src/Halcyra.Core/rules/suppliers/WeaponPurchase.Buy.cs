@@ -17,6 +17,9 @@ public static partial class WeaponPurchase
     public static readonly int[] Quantities =
         [1, 5, 10, 25, 50, 75, 100, 250, 500, 750, 1000, 2500, 5000, 7500, 10000, 25000, 50000, 100000];
 
+    /// <summary>The quantities of mercenaries offered: whole hundreds, in the larger steps only.</summary>
+    public static readonly int[] MercenaryQuantities = [100, 500, 1000, 2500, 5000, 7500, 10000, 25000, 50000, 100000];
+
     /// <summary>Price and maximum of type <paramref name="type"/> from the supplier, for the player loaded in X.</summary>
     public static PurchaseLimits Limits(CountryCopy x, int supplier, int type, int stopped)
     {
@@ -46,7 +49,7 @@ public static partial class WeaponPurchase
     {
         if (type == Mercenaries && limits.UnitsMaxCanBuy < MercenaryLot)
             return [];
-        return Quantities.Where(q => (type != Mercenaries || q >= MercenaryLot) && q <= limits.UnitsMaxCanBuy);
+        return (type == Mercenaries ? MercenaryQuantities : Quantities).Where(q => q <= limits.UnitsMaxCanBuy);
     }
 
     /// <summary>Whether the menu offers "all": troops from one hundred, any other type but carriers from one.</summary>

@@ -107,7 +107,8 @@ public static partial class SaveManager
         {
             storage.Rename(path, kept);
             Tell(SaveNoticeKind.UnreadableSave,
-                $"The saved game could not be read ({problem}). It was kept as {Path.GetFileName(kept)} and a new game was started.");
+                $"The saved game could not be read ({problem}). It was kept as {Path.GetFileName(kept)} and a new game was started.",
+                Path.GetFileName(kept));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -136,10 +137,10 @@ public static partial class SaveManager
         }
     }
 
-    static void Tell(SaveNoticeKind kind, string message)
+    static void Tell(SaveNoticeKind kind, string message, string? keptAs = null)
     {
         DebugLog.Write(message);
-        Notice = new SaveNotice(kind, message);
+        Notice = new SaveNotice(kind, message, keptAs);
     }
 
     /// <summary>Empties the current game and saves; the game itself never asks for this.</summary>

@@ -1,4 +1,6 @@
 using Halcyra.Localisation;
+using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.UI.Flow;
 
@@ -32,14 +34,17 @@ public static class HelpCatalogue
     private static HelpPage Warhead(LanguageData t, string warhead, string icon, string effect) =>
         new(warhead, icon, L(t._GAMEUPDATE1087 + Dash + warhead, effect, MissileEnd(t)));
 
+    /// <summary>A share of the treasury sent as a gift: the share heads the page, and the page says what a gift does.</summary>
     private static HelpPage SendMoney(LanguageData t, string country, string line) =>
-        new(t._send + " " + t._money + " " + country, "relations_give", line);
+        Aimed(line, country, "relations_give", L(line, t._help_send_money));
 
+    /// <summary>An action aimed at a country: the action and the country head the page.</summary>
     private static HelpPage Aimed(string action, string country, string icon, string description) =>
-        new(action + " " + country, icon, description);
+        new(action + Dash + country, icon, description);
 
-    private static HelpPage ShowOf(LanguageData t, string country, string item, string icon) =>
-        new(item, icon, L(t._GAMEDETX10 + " " + country, item));
+    /// <summary>A list about the country shown: the entry heads the page, and the page says what the list holds.</summary>
+    private static HelpPage ShowOf(string item, string country, string icon, string description) =>
+        new(item + Dash + country, icon, Functions.FillIn(description, country));
 
     private static readonly Dictionary<(int Kind, int Option), Page> Pages = new()
     {
@@ -78,7 +83,7 @@ public static class HelpCatalogue
         [(War, 6)] = (t, _) => Warhead(t, t._chemical, "war6", t._GAMEUPDATE1095),
         [(War, 7)] = (t, _) => Warhead(t, t._biological, "war7", t._GAMEUPDATE1096),
         [(War, 9)] = (t, _) => Warhead(t, t._warhead_type2, "war9", t._GAMEUPDATE1097),
-        [(War, 10)] = (t, _) => new(t._new_update1, "war10", L(t._GAMEDETX700 + " " + t._new_update1, t._new_update2, MissileEnd(t))),
+        [(War, 10)] = (t, _) => new(t._new_update1, "war10", L(t._new_update1, t._new_update2, MissileEnd(t))),
         [(War, 101)] = (t, _) => new(t._GAMEDETX291, "war101", L(t._GAMEDETX291, t._GAMEUPDATE1098, t._GAMEUPDATE1099)),
         [(War, 102)] = (t, _) => new(t._GAMEDETX287, "war102", L(t._GAMEDETX287, t._GAMEUPDATE1100, t._GAMEUPDATE1101, t._GAMEUPDATE1102)),
         [(War, 103)] = (t, _) => new(t._GAMEDETX262, "war103", L(t._GAMEDETX262, t._GAMEUPDATE1075, t._GAMEUPDATE1076 + Gap + t._GAMEUPDATE1077, t._GAMEUPDATE1078, t._GAMEDETX255)),
@@ -118,7 +123,8 @@ public static class HelpCatalogue
         [(Diplomacy, 1)] = (t, c) => Aimed(t._GAMEDETX154, c, "relations_warf", L(t._GAMEDETX154, t._GAMEDETX176, t._GAMEDETX178)),
         [(Diplomacy, 2)] = (t, c) => Aimed(t._GAMEDETX163, c, "relations_war", L(t._GAMEDETX163, t._GAMEUPDATE1126)),
         [(Diplomacy, 3)] = (t, c) => Aimed(t._GAMEDETX164, c, "relations_wart", L(t._GAMEDETX164, t._GAMEUPDATE1127)),
-        [(Diplomacy, 4)] = (t, c) => Aimed(t._relations_option3, c, "relations_up", t._GAMEDETX169),
+        [(Diplomacy, 4)] = (t, c) => Aimed(t._relations_option3, c, "relations_up",
+            L(t._GAMEDETX169, Functions.FillIn(t._help_improve_relations, Functions.getFormatedMillions(t, Constants.TradeCost)))),
         [(Diplomacy, 5)] = (t, c) => Aimed(t._GAMEDETX167, c, "relations_peace", L(t._GAMEDETX167, t._GAMEUPDATE1128)),
         [(Diplomacy, 6)] = (t, c) => Aimed(t._relations_option6, c, "relations_alliance",
             L(t._GAMEDETX170, t._GAMEUPDATE1129, t._GAMEUPDATE1130, t._GAMEUPDATE1131 + Gap + t._GAMEUPDATE1089, t._GAMEUPDATE1132,
@@ -134,17 +140,17 @@ public static class HelpCatalogue
             L(t._GAMEDETX745, t._GAMEUPDATE1144, t._GAMEUPDATE1145, t._GAMEUPDATE1146) + Item + t._GAMEUPDATE1147 + Item + t._GAMEUPDATE1148
             + Item + t._GAMEUPDATE1149 + Item + t._GAMEUPDATE1150),
         [(Diplomacy, 18)] = (t, c) => Aimed(t._GAMEDETX903, c, "relations_rebuild", L(t._GAMEDETX903, t._GAMEDETX904, t._GAMEDETX905, t._GAMEDETX906)),
-        [(Diplomacy, 20)] = (t, c) => ShowOf(t, c, t._GAMEDETX898, "relations_show_alliances"),
-        [(Diplomacy, 21)] = (t, c) => ShowOf(t, c, t._GAMEDETX899, "relations_show_wars"),
-        [(Diplomacy, 22)] = (t, c) => ShowOf(t, c, t._GAMEDETX900, "relations_show_status"),
+        [(Diplomacy, 20)] = (t, c) => ShowOf(t._GAMEDETX898, c, "relations_show_alliances", t._help_show_allies),
+        [(Diplomacy, 21)] = (t, c) => ShowOf(t._GAMEDETX899, c, "relations_show_wars", t._help_show_wars),
+        [(Diplomacy, 22)] = (t, c) => ShowOf(t._GAMEDETX900, c, "relations_show_status", t._help_show_relations),
         [(Diplomacy, 31)] = (t, c) => Aimed(t._new_option_1, c, "relations_trade_embargo",
             L(t._new_option_1, t._new_option_2) + Item + t._GAMEUPDATE1151 + Item + t._GAMEUPDATE1152 + Item + t._GAMEUPDATE1153),
         [(Diplomacy, 32)] = (t, c) => Aimed(t._new_option_3, c, "relations_demand_declare_war", L(t._new_option_3, t._new_option_4, t._new_option_5)),
         [(Diplomacy, 33)] = (t, c) => Aimed(t._new_option_8, c, "relations_demand_stop_attacking_a_country", L(t._new_option_8, t._GAMEUPDATE1154, t._GAMEUPDATE1155)),
         [(Diplomacy, 34)] = (t, _) => new(t._GAMEUPDATE1260, "icon_military_bases",
             t._GAMEUPDATE1260 + Item + t._GAMEUPDATE1257 + Item + t._GAMEUPDATE1261 + Item + t._GAMEUPDATE1262),
-        [(Diplomacy, 35)] = (t, _) => new(t._GAMEUPDATE1221, "war_target", t._GAMEUPDATE1221),
-        [(Diplomacy, 36)] = (t, _) => new(t._GAMEUPDATE1222, "war_target", t._GAMEUPDATE1222),
+        [(Diplomacy, 35)] = (t, _) => new(t._GAMEUPDATE1221, "war_target", t._help_war_on_neighbours),
+        [(Diplomacy, 36)] = (t, _) => new(t._GAMEUPDATE1222, "war_target", t._help_war_on_all),
         [(Diplomacy, 40)] = (t, _) => new(t._relations + Dash + t._GAMEUPDATE1001, "icon_military_bases",
             L(t._GAMEUPDATE1001, t._GAMEUPDATE1002) + Item + t._GAMEUPDATE1003 + Item + t._GAMEUPDATE1032 + Item + t._GAMEUPDATE1207 + Item + t._GAMEUPDATE1208),
         [(Diplomacy, 105)] = (t, c) => SendMoney(t, c, t._GAMEDETX706),

@@ -21,7 +21,7 @@ public static class MessageTexts
 
     /// <summary>"Minimum:" over a count of units.</summary>
     static string Minimum(LanguageData t, int count, UnitKind unit) =>
-        t._GAMEDETX295 + Break + UnitCounts.Of(t, unit, count, Number(count));
+        t._GAMEDETX295 + Break + UnitCounts.Of(t, unit, count);
 
     /// <summary>An aid request refused for one unit kind.</summary>
     static string Assistance(LanguageData t, string unit) => t._GAMEUPDATE1266 + Break + t._GAMEUPDATE1267 + " " + unit;
@@ -29,7 +29,8 @@ public static class MessageTexts
     /// <summary>A step of the game that stays closed in this game's settings.</summary>
     static string Locked(LanguageData t, string what) => Functions.FillIn(t._GAMEUPDATE1157, what);
 
-    static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A figure of a message, written as every figure of the game is.</summary>
+    static string Number(int n) => Functions.getFormatedAmount(n);
 
     static string Defender(LanguageData t) => Map.CountryText(t, KZ_Handler.Instance.defenderID);
 
@@ -72,7 +73,7 @@ public static class MessageTexts
         [32] = t => Minimum(t, 50, UnitKind.Troops),
         [33] = t => Minimum(t, 50, UnitKind.Jets),
         [34] = t => Minimum(t, 20000, UnitKind.Troops),
-        [35] = t => t._pass_turn13 + " -> 0 " + t._GAMEDETX3,
+        [35] = t => t._pass_turn13 + ": " + UnitCounts.Of(t, UnitKind.Rebels, 0),
         [36] = t => Minimum(t, 3, UnitKind.Submarines),
         [37] = t => Minimum(t, 5, UnitKind.Ships) + Break + UnitCounts.Of(t, UnitKind.Submarines, 5, Number(5)),
         [38] = t => Minimum(t, 50, UnitKind.Troops),
@@ -81,7 +82,8 @@ public static class MessageTexts
         [41] = t => t._war_error11,
         [42] = t => t._war_error12,
         [43] = t => t._war_error9,
-        [44] = t => t._GAMEDETX295 + Break + "0 " + t._GAMEDETX574,
+        // A sea invasion needs the first level of its technology, as the war room checks.
+        [44] = t => t._GAMEDETX295 + Break + t._level + " " + Number(1) + " " + t._GAMEDETX574,
         [45] = t => t._GAMEDETX295 + Break + t._level + " " + Number(3) + " " + t._GAMEDETX568,
         [47] = t => t._GAMEDETX294,
         [48] = t => t._GAMEDETX713,
@@ -117,11 +119,11 @@ public static class MessageTexts
         [85] = t => Assistance(t, t._GAMEDETX58),
         [86] = t => Assistance(t, t._GAMEDETX60),
         [87] = t => Assistance(t, t._GAMEDETX61),
-        [89] = t => Functions.FillIn(t._select_what, t._sandbox_7),
+        [89] = t => t._choose_aggressiveness_first,
         [90] = t => t._MULTIPL40,
         [91] = t => t._GAMEUPDATE1305,
-        [92] = t => t._united_nations_73 + " " + t._GAMEUPDATE1212,
-        [93] = t => t._united_nations_73 + " " + t._GAMEUPDATE1214 + " " + t._united_nations_1,
+        [92] = t => t._choose_weapons_first,
+        [93] = t => t._choose_united_nations_first,
         [94] = t => Functions.FillIn(t._GAMEUPDATE1306, MaxWorldsRunning),
         [95] = t => t._GAMEUPDATE1310,
         [96] = t => t._MULTIPL99,

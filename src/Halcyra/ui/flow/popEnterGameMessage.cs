@@ -68,7 +68,7 @@ public sealed class popEnterGameMessage : Screen
     public static string Message(TurnStartReport r, LanguageData text)
     {
         if (r.FirstTurn)
-            return r.Zombies ? ZombieInstructions(r, text) : Instructions(text);
+            return r.Zombies ? ZombieInstructions(r, text) : Instructions(r, text);
         var head = r.Zombies ? ZombieHead(r, text) : "";
         string tail;
         if (r.UnitedNationsRemoved)
@@ -78,14 +78,19 @@ public sealed class popEnterGameMessage : Screen
         return head + Report(r, text) + tail;
     }
 
-    private static string Instructions(LanguageData text) =>
+    private static string Instructions(TurnStartReport r, LanguageData text) =>
         text._game_instructions477 + N + text._MAINPAGE102 + N + text._MAINPAGE103 + N + text._game_instructions481 + N
-        + text._game_instructions482 + N;
+        + Ending(r, text) + N;
+
+    /// <summary>How the game ends: an online world is won by its own condition, a game on this computer by conquest.</summary>
+    private static string Ending(TurnStartReport r, LanguageData text) => r.OnlineWinCondition >= 1
+        ? Functions.FillIn(text._briefing_end_online, Net.Multiplayer.WinConditionText(r.OnlineWinCondition, text))
+        : text._game_instructions482;
 
     private static string ZombieInstructions(TurnStartReport r, LanguageData text) =>
         text._new_update27 + " " + r.ZombieNames + ". " + text._new_update28 + N
         + CureLine(text, Constants.totalTurnUntilFindCure) + N
-        + text._new_update31 + N + text._game_instructions481 + N + text._game_instructions482 + N;
+        + text._new_update31 + N + text._game_instructions481 + N + Ending(r, text) + N;
 
     private static string ZombieHead(TurnStartReport r, LanguageData text)
     {

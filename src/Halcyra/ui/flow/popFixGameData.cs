@@ -16,7 +16,7 @@ public sealed class popFixGameData : Screen
     private DialogBox? box;
     private Button? close;
 
-    protected override string SpokenTitle => box?.Title.Text ?? "";
+    protected override string SpokenTitle => box is null ? "" : box.Title.Text + ". " + box.Message.Text;
 
     protected override Widget Build()
     {
@@ -28,10 +28,9 @@ public sealed class popFixGameData : Screen
     protected override void Refresh(LanguageData text)
     {
         box!.Title.Text = T(text._fix_game_data1);
-        // The two items the message was once joined from now word other screens ("Please wait…", "Rebels"),
-        // which would read as nonsense here; the title and the close button say enough.
-        box.Message.Visible = false;
-        close!.Text = T(text._close);
+        // Seen only when the repair cannot run: there is no game to repair.
+        box.Message.Text = T(text._pass_turn12 + " " + text._pass_turn13);
+        close!.Text = T(text._MULTIPL22);
         if (GameDataRepair.Run())
             Open<showGameMainScreen>();
     }

@@ -27,6 +27,9 @@ public sealed class showGameStartScreen : Screen
     public bool reloadScreen, reloadScreenAgain;
 
     private Label? title, versionTxt, notice;
+
+    /// <summary>The save problem told on this screen, worded in the language shown; its details went to the log.</summary>
+    private SaveNotice? saveNotice;
     private Button? singlePlayer, multiPlayer, languageButton, settings, credits, ExitGame, Information;
     private Row? BottomPanelGO;
     private readonly List<(Button Button, Func<GameSettings, string> Address, Func<LanguageData, string> Spoken)> social = [];
@@ -52,7 +55,8 @@ public sealed class showGameStartScreen : Screen
         credits = Entry("credits", loadCreditsScreen);
         ExitGame = Entry("ExitGame", exitGame);
         var buttons = new Column(singlePlayer, multiPlayer, languageButton, settings, credits, ExitGame) { FixedWidth = 720, Gap = Engine.Theme.Gap + 6 };
-        notice = new Label("", TextStyle.Body.In(Engine.Theme.Bad), TextAlign.Center) { FixedWidth = 1200, Visible = false };
+        // The notice stands between the links and the version, so the menu above keeps its room at every window size.
+        notice = new Label("", TextStyle.Body.In(Engine.Theme.Bad), TextAlign.Center) { Grow = 1, Visible = false };
 
         Information = new Button("", loadGameInformationScreen) { Name = "Information" };
         BottomPanelGO = new Row(Information) { Gap = Engine.Theme.Gap };
@@ -62,10 +66,10 @@ public sealed class showGameStartScreen : Screen
         AddSocial("YouTube", openYoutubeURL, s => s.youtubeAddress, t => t._give_youtube);
         AddSocial("TikTok", openTikTokURL, s => s.tiktokAddress, _ => "TikTok");
         versionTxt = new Label("", TextStyle.Caption.In(Engine.Theme.MutedText), TextAlign.End);
-        // The maker's pages at the start corner, the version in the far one.
-        var bottom = new Row(BottomPanelGO, new Spacer(), versionTxt) { Gap = Engine.Theme.WideGap };
+        // The maker's pages at the start corner, the version in the far one, and a notice between them.
+        var bottom = new Row(BottomPanelGO, new Spacer(), notice, new Spacer(), versionTxt) { Gap = Engine.Theme.WideGap };
         var emblem = Pictures.Icon(IconFolder + "window_icon", 168);
-        var middle = new Column(new Row(emblem, title) { Gap = Engine.Theme.WideGap + 8 }, buttons, notice)
+        var middle = new Column(new Row(emblem, title) { Gap = Engine.Theme.WideGap + 8 }, buttons)
         {
             Across = Place.Center,
             Gap = Engine.Theme.WideGap + 16,
@@ -104,8 +108,8 @@ public sealed class showGameStartScreen : Screen
         // A save that could not be read or written is told here, once.
         if (SaveManager.TakeNotice() is { } problem)
         {
-            notice!.Text = problem.Message;
-            notice.Visible = true;
+            saveNotice = problem;
+            notice!.Visible = true;
         }
         Ui.SetFocus(singlePlayer, spoken: false);
     }
@@ -113,6 +117,7 @@ public sealed class showGameStartScreen : Screen
     protected override void Refresh(LanguageData text)
     {
         title!.Text = T(text.app_name);
+        notice!.Text = saveNotice is null ? "" : T(saveNotice.Words(text));
         singlePlayer!.Text = T(text._MULTIPL1);
         multiPlayer!.Text = T(text._MULTIPL2);
         languageButton!.Text = T(text._leader_language);

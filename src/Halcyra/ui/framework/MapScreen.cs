@@ -55,8 +55,12 @@ public abstract class MapScreen : Screen
         // On a short window the cards give up height rather than push the buttons off the screen.
         var top = new Row(map, side) { Gap = Engine.Theme.WideGap, Across = Place.Stretch, Grow = 1, MayShrink = true };
         var bottom = new Row(menu, new Spacer(), pass) { Gap = Engine.Theme.WideGap };
-        return new Column(top, bottom) { Gap = Engine.Theme.WideGap, Padding = Padding.All(Engine.Theme.WideGap) };
+        var page = new Column(top, bottom) { Gap = Engine.Theme.WideGap, Padding = Padding.All(Engine.Theme.WideGap) };
+        return Cover() is { } cover ? new Stack(page, cover) : page;
     }
+
+    /// <summary>A layer over the whole screen, such as a splash; it takes no clicks, so the screen below stays usable.</summary>
+    protected virtual Widget? Cover() => null;
 
     protected override void Refresh(LanguageData text)
     {

@@ -19,13 +19,8 @@ public sealed class menuSelectQuantityBallistic : MenuScreen
 
     const string WarRoom = "showGameWarRoom";
 
-    /// <summary>The fixed quantities, each with its figure as every language writes it.</summary>
-    static readonly (int Quantity, string Figure)[] Quantities =
-    [
-        (5, "5"), (10, "10"), (25, "25"), (50, "50"), (100, "100"), (200, "200"), (300, "300"), (400, "400"),
-        (500, "500"), (750, "750"), (1000, "1,000"), (1500, "1,500"), (2000, "2,000"), (3000, "3,000"),
-        (4000, "4,000"), (5000, "5,000"), (7500, "7,500"), (10000, "10,000"),
-    ];
+    /// <summary>The fixed quantities, smallest first.</summary>
+    static readonly int[] Quantities = [5, 10, 25, 50, 100, 200, 300, 400, 500, 750, 1000, 1500, 2000, 3000, 4000, 5000, 7500, 10000];
 
     private bool shownBefore;
 
@@ -50,11 +45,11 @@ public sealed class menuSelectQuantityBallistic : MenuScreen
     {
         Handler.getPlayingCountryData();
         var owned = Handler.X.BallisticMissiles;
-        // A fixed quantity equal to the whole stock would repeat the last entry's caption, which launches the same.
-        foreach (var (quantity, figure) in Quantities.Where(q => owned > q.Quantity))
-            yield return new(text._GAMEDETX700 + " " + Counting.Of(text._GAMEDETX701, quantity, figure), () => selectHowManyToLaunch(quantity),
+        // Every quantity the stock covers, itself included; the last entry, for all of them, says so.
+        foreach (var quantity in Quantities.Where(q => owned >= q))
+            yield return new(text._GAMEDETX700 + " " + Counting.Of(text._GAMEDETX701, quantity), () => selectHowManyToLaunch(quantity),
                 Name: "selectedQuantity" + quantity);
-        yield return new(text._GAMEDETX700 + " " + Counting.Of(text._GAMEDETX701, owned),
+        yield return new(Functions.FillIn(text._launch_all_missiles, Counting.Of(text._GAMEDETX701, owned)),
             () => selectHowManyToLaunch(All), Name: "selectedQuantityAll");
     }
 

@@ -26,13 +26,15 @@ public sealed class showAchievementsScreen : PageScreen
         (2, t => Conquest(t, 18, 22, 40, 41, 43)),
         (3, t => Conquest(t, 19, 33, 34, 44)),
         (4, t => Conquest(t, 9, 10, 13, 38)),
-        (5, t => t._new_update26),
-        (7, t => t._difficulty_impossible),
-        (8, t => Achievements.VeteranGames + " × " + Achievements.ConquestOwned),
+        (5, t => t._achievement_zombies),
+        (7, t => Functions.FillIn(t._achievement_impossible, t._difficulty_impossible)),
+        (8, t => Functions.FillIn(t._achievement_veteran, Functions.getFormatedAmount(Achievements.ConquestOwned),
+            Functions.getFormatedAmount(Achievements.VeteranGames))),
     ];
 
     static string Conquest(LanguageData t, params int[] countries) =>
-        Achievements.ConquestOwned + ": " + string.Join(", ", countries.Select(c => Map.CountryText(t, c)));
+        Functions.FillIn(t._achievement_conquest, Functions.getFormatedAmount(Achievements.ConquestOwned),
+            string.Join(", ", countries.Select(c => Map.CountryText(t, c))));
 
     public bool loadedAchievements, reportAchievement, reloadScreen;
     public int reportAchievementNumber;
@@ -44,7 +46,7 @@ public sealed class showAchievementsScreen : PageScreen
     protected override void Fill(Page page)
     {
         titleText = new Label("") { Name = "titleText" };
-        achievementsList = new Table(new TableColumn("", 4), new TableColumn("", 1)) { Name = "achievementsList", Visible = false };
+        achievementsList = new Table(new TableColumn("", 4), new TableColumn("", 2)) { Name = "achievementsList", Visible = false };
         var card = new Column(titleText, achievementsList) { Gap = Engine.Theme.WideGap, FixedWidth = 1240 };
         card.AsCard(Engine.Theme.Margin);
         page.Body.Add(new ScrollView(new Column(card) { Across = Place.Center }));
@@ -83,7 +85,7 @@ public sealed class showAchievementsScreen : PageScreen
         foreach (var (number, words) in List)
             achievementsList.AddRow(T(words(text)), k.achievement[number] == 1
                 ? new Glyph(Symbol.Check, 40, Engine.Theme.Good) { Name = "earned" + number }
-                : new Label(""));
+                : new Label(T(text._achievement_not_earned), TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "notEarned" + number });
     }
 
     /// <summary>The list button: opens the achievements view and checks the recorded games once it is open.</summary>

@@ -31,6 +31,21 @@ public sealed class showGameMainScreen : MapScreen
     public bool gameEndChecking;
     private bool reloadAgain;
 
+    /// <summary>How long the splash covers the screen after its first creation, while the map is first drawn.</summary>
+    public const double SplashSeconds = 0.8;
+
+    private Column? splash;
+    private double splashEnds;
+
+    /// <summary>The splash: the game's name on the backdrop, over the screen once, when it is first made.</summary>
+    protected override Widget? Cover()
+    {
+        var name = new Label(T(Language.getLanguageText().app_name), TextStyle.Title with { Size = 120 }, TextAlign.Center);
+        splash = new Column(new Spacer(), name, new Spacer()) { Name = "Splash", Across = Place.Center, Fill = Engine.Theme.Background };
+        splashEnds = Ui.Time + SplashSeconds;
+        return splash;
+    }
+
     protected override Widget MapArea() =>
         map = new GenerateUIMesh(MapData.Outlines, Language.getLanguageText) { Grow = 1 };
 
@@ -75,6 +90,9 @@ public sealed class showGameMainScreen : MapScreen
 
     protected internal override void PrepareBehind()
     {
+        // Behind a dialog the screen is a still backdrop, which the splash would hide.
+        if (splash is not null)
+            splash.Visible = false;
         Handler.getPlayingCountryData();
         Handler.getPlayerRelationDataX(Handler.X.PlayerID);
         map?.OnShow();
@@ -93,6 +111,8 @@ public sealed class showGameMainScreen : MapScreen
 
     protected internal override void OnFrame()
     {
+        if (splash is { Visible: true } && Ui.Time >= splashEnds)
+            splash.Visible = false;
         var k = Handler;
         if (k.loadActivated)
         {

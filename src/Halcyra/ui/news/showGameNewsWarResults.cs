@@ -94,9 +94,8 @@ public sealed class showGameNewsWarResults : ReportScreen
             Map.CountryText(text, r.Defender), Map.CapitalText(text, r.Defender));
         // The outcome stands large above the headline; the figures and the reactions go to the table card.
         var story = T(Halcyra.News.News.Tidy(headline + (note is null ? "" : "\r\n" + note)));
-        // Good news for the player: its own operation won, or one aimed at it failed.
-        bool good = r.Defender == Handler.X.PlayerID ? r.WarWin != 1 : r.WarWin == 1;
-        return new Outcome(Halcyra.News.News.AttackTextStatus(text, r.WarWin), story, good);
+        // The outcome line, its colour, the animation and the story all tell the operation's own outcome, whoever reads it.
+        return new Outcome(Halcyra.News.News.AttackTextStatus(text, r.WarWin), story, Halcyra.News.News.Won(r.WarWin));
     }
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>

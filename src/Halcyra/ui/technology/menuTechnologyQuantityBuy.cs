@@ -14,7 +14,7 @@ public sealed class menuTechnologyQuantityBuy : MenuScreen
     protected override string Title(LanguageData text) => text._technology_quantity_title;
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
-        Quantities.Select(n => new MenuEntry(Functions.FillIn(text._technology_quantity_choice, n), () => selectTechnologyQuantityBuy(n)));
+        Quantities.Select(n => new MenuEntry(Counting.Of(text._technology_quantity_choice, n), () => selectTechnologyQuantityBuy(n)));
 
     /// <summary>The menu opens at its first entry each time.</summary>
     protected internal override void OnShow() => ScrollToTop();

@@ -33,6 +33,8 @@ public class WeaponPurchaseTests
         x = Player(c => { c.Money = 1000; c.Troops = 500_000 - 50; });
         limits = WeaponPurchase.Limits(x, Supplier.BlackMarket, Mercenaries, 0);
         Assert.Equal(50, limits.UnitsMaxCanBuy);
+        // A large purchase offers the hundreds steps of the menu, never 250 or 750.
+        Assert.Equal([100, 500, 1000], WeaponPurchase.OfferedQuantities(Mercenaries, new PurchaseLimits(10, 1000)));
         Assert.Empty(WeaponPurchase.OfferedQuantities(Mercenaries, limits));
         Assert.False(WeaponPurchase.OffersAll(Mercenaries, limits));
     }

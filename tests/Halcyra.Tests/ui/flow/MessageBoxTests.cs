@@ -19,13 +19,16 @@ public class MessageBoxTests
     }).ToList());
 
     [Theory]
-    [InlineData(24, "_GAMEDETX295\r\n20000 _count_troops.")]
+    [InlineData(24, "_GAMEDETX295\r\n20,000 _count_troops.")]
     [InlineData(37, "_GAMEDETX295\r\n5 _count_ships\r\n5 _count_submarines.")]
     [InlineData(9, "_spywindow7\r\n_united_nations_73 _relations & _borders\r\n\n_war_error133.")]
     [InlineData(55, "_GAMEDETX418 _COUNTYID17.")]
     [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units.")]
     [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59.")]
     [InlineData(112, "_GAMEDETX295\r\n1 _count_uavs.")]
+    // A sea invasion needs level 1 of its technology, which the message names as the minimum.
+    [InlineData(44, "_GAMEDETX295\r\n_level 1 _GAMEDETX574.")]
+    [InlineData(35, "_pass_turn13: 0 _count_rebels.")]
     [InlineData(46, null)]
     public void A_message_joins_its_pieces_and_figures_in_order(int code, string? message)
     {

@@ -60,9 +60,15 @@ public sealed class OptionHelpTests : IDisposable
         K.DCountryID = 7;
         OpenHelp(HelpCatalogue.Diplomacy, 2);
         var country = Halcyra.World.Map.CountryText(Text, 7);
-        Assert.True(Host.Find(Text._GAMEDETX163 + " " + country).Any());
+        Assert.True(Host.Find(Text._GAMEDETX163 + " - " + country).Any());
         OpenHelp(HelpCatalogue.Diplomacy, 21);
-        Assert.StartsWith(Text._GAMEDETX10 + " " + country, Description);
+        Assert.Equal(Halcyra.State.Functions.FillIn(Text._help_show_wars, country), Description);
+        // A gift of money and a request for better relations say what they do, not only what they are called.
+        OpenHelp(HelpCatalogue.Diplomacy, 105);
+        Assert.True(Host.Find(Text._GAMEDETX706 + " - " + country).Any());
+        Assert.EndsWith(Text._help_send_money, Description);
+        OpenHelp(HelpCatalogue.Diplomacy, 4);
+        Assert.Contains("$3,000 million", Description);
 
         OpenHelp(HelpCatalogue.WorldMissions, 0);
         var page = Description;

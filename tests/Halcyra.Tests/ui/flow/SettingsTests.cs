@@ -111,6 +111,8 @@ public sealed class SettingsTests : IDisposable
         game.Scene.Open<popFixGameData>();
         Assert.IsType<popFixGameData>(Current);
         Assert.True(Host.Find(Text._fix_game_data1).Any());
+        Assert.True(Host.Find(Text._pass_turn12 + " " + Text._pass_turn13).Any());
+        Assert.True(Host.Find(Text._MULTIPL22).Any());
         Click("close");
         Assert.IsType<showGameSettings>(Current);
 

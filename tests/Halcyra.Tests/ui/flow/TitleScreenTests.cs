@@ -31,6 +31,27 @@ public class TitleScreenTests
     }
 
     [Fact]
+    public void A_damaged_save_is_told_in_one_short_sentence_and_every_text_stays_in_the_window()
+    {
+        using var game = new FlowGame();
+        // The save is read afresh when the title screen next shows.
+        File.WriteAllText(SaveManager.path, "{\"playerSettings\":{\"login\":0'");
+        SaveManager.Reset(game.DataFolder);
+        game.Scene.Open<popExitGame>();
+        game.Scene.Open<showGameStartScreen>();
+        game.Host.Step(2);
+
+        var text = Halcyra.Localisation.Language.getLanguageText();
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "SaveHalcyra.unreadable.json")));
+        Assert.Contains(Functions.FillIn(text._save_unreadable_kept, "SaveHalcyra.unreadable.json"), game.Texts);
+        // The parser's own words go to the log only.
+        Assert.DoesNotContain("BytePosition", game.Texts);
+        var window = SkiaSharp.SKRect.Create(0, 0, game.Host.Ui.Size.Width, game.Host.Ui.Size.Height);
+        Assert.All(game.Host.Ui.Widgets.OfType<Label>().Where(l => l.Visible && l.Text.Length > 0),
+            l => Assert.True(window.Contains(l.Bounds) && !l.Overflows, l.Text));
+    }
+
+    [Fact]
     public void Both_start_menus_offer_the_makers_pages_to_a_returning_player_only()
     {
         using var game = new FlowGame();

@@ -32,6 +32,10 @@ public class TurnStartSummaryTests
     {
         { Turn(1, false, false, 0, 4),
             "_game_instructions477" + N + "_MAINPAGE102" + N + "_MAINPAGE103" + N + Instructions, "game_difficulty" },
+        // An online world's briefing ends with the world's own win condition.
+        { Turn(1, false, false, 0, 4) with { OnlineWinCondition = 3 },
+            "_game_instructions477" + N + "_MAINPAGE102" + N + "_MAINPAGE103" + N + "_game_instructions481" + N
+            + "_briefing_end_online" + N, "game_difficulty" },
         // The first zombie turn counts the whole 84 turns and always names a single lead.
         { Turn(1, true, false, 2, 0),
             "_new_update27 Vellan, Osk. _new_update28" + N + "_new_update29 84 _MULTIPL138" + N + "_new_update31" + N + Instructions,

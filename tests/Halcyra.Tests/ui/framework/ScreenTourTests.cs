@@ -18,7 +18,8 @@ public sealed class ScreenTourTests : IDisposable
     {
         NewGame.SinglePlayer(17, Difficulty.Easy, SaveManager.Save);
         game.Scene.Open<showGameMainScreen>();
-        game.Host.Step(2);
+        // Past the splash that covers the screen when it is first made.
+        game.Host.Step((int)(showGameMainScreen.SplashSeconds * 60) + 2);
         var before = game.Texts;
         Assert.StartsWith("Germany", before.TrimStart());
 

@@ -38,6 +38,10 @@ public sealed class AchievementsScreenTests : IDisposable
         Assert.Single(Host.Find("achievementsList"));
         Assert.NotEmpty(Host.Find("earned2"));
         Assert.Empty(Host.Find("earned1"));
+        // Every achievement not earned says so, and each says what it asks in words.
+        Assert.Equal(["notEarned1", "notEarned3", "notEarned4", "notEarned5", "notEarned7", "notEarned8"],
+            Host.Ui.Widgets.Select(w => w.Name).OfType<string>().Where(n => n.StartsWith("notEarned", StringComparison.Ordinal)));
+        Assert.Contains("Own 44 countries, playing one of: Greece, Italy, Spain, Sweden, Turkey", Host.Ui.Widgets.OfType<Label>().Select(l => l.Text));
         var row = Assert.Single(SaveManager.SaveData.tblAchievements);
         Assert.Equal((1, 1, 0), (row._AUser, row._Achievement2, row._Achievement1));
         Assert.Equal(100, Device.GameServices.ProgressOf("conquest_south"));

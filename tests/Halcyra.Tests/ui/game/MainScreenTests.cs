@@ -74,6 +74,24 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_splash_covers_the_screen_for_its_first_moments_only_and_lets_clicks_through()
+    {
+        using var game = Playing();
+        bool Covered() => game.Host.Find("Splash").Any(w => w.Visible);
+        Assert.True(Covered());
+        // Frames of a sixtieth of a second each: the splash is gone once 0.8 s have passed since the screen was made.
+        game.Host.Step((int)(showGameMainScreen.SplashSeconds * 60) - 4);
+        Assert.True(Covered());
+        game.Host.Step(5);
+        Assert.False(Covered());
+
+        game.Host.Click("menu");
+        game.Host.Press(Key.Escape);
+        Assert.IsType<showGameMainScreen>(game.Current);
+        Assert.False(Covered());
+    }
+
+    [Fact]
     public void The_menu_button_and_the_leader_picture_open_the_menu_and_escape_leads_back_then_to_the_title()
     {
         using var game = Playing();

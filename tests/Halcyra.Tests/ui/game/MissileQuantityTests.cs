@@ -26,13 +26,18 @@ public sealed class MissileQuantityTests : IDisposable
     [InlineData(7499, "selectedQuantityAll", 7499)]
     [InlineData(0, "selectedQuantityAll", 0)]
     [InlineData(5, "selectedQuantityAll", 5)]
+    [InlineData(5, "selectedQuantity5", 5)]
+    [InlineData(7500, "selectedQuantity7500", 7500)]
     public void A_quantity_chosen_is_what_the_war_room_launches(int missiles, string entry, int launched)
     {
         Open(missiles);
-        // Each caption once: a stock of exactly one fixed quantity is offered by the entry for all of it.
-        Assert.Equal(missiles > 5000, Offered("selectedQuantity5000"));
-        Assert.False(Offered("selectedQuantity7500"));
-        Assert.Equal(missiles > 5, Offered("selectedQuantity5"));
+        // Every quantity the stock covers is offered, the whole stock too; the entry for all says it is all.
+        Assert.Equal(missiles >= 5000, Offered("selectedQuantity5000"));
+        Assert.Equal(missiles >= 7500, Offered("selectedQuantity7500"));
+        Assert.Equal(missiles >= 5, Offered("selectedQuantity5"));
+        Assert.False(Offered("selectedQuantity10000"));
+        var captions = game.Game.Host.Ui.Widgets.OfType<Halcyra.Engine.Button>().Select(b => b.Text).Where(t => t.Length > 0).ToList();
+        Assert.Equal(captions.Count, captions.Distinct().Count());
         game.Click(entry);
         Assert.Equal(launched, KZ_Handler.Instance.selectedQuantity);
     }

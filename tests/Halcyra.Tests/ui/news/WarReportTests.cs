@@ -25,6 +25,28 @@ public sealed class WarReportTests : NewsReportTests<showGameNewsWarResults>
         EveryRowOfPlayedTurnsOpens();
     }
 
+    /// <summary>
+    /// An air raid on the player's country, won, lost, or stored with an outcome other than 1: the outcome line, its
+    /// colour and the story all tell one outcome, the operation's own.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_outcome_its_colour_and_the_story_tell_one_outcome(int warWin)
+    {
+        var k = KZ_Handler.Instance;
+        k.addWarNews(Attacker, Player, Rules.WarMission.RaidOnMilitary, warWin, 0, new long[49]);
+        Open(SaveManager.game.tblWarNews[^1]._WarID);
+
+        var text = Halcyra.Localisation.Language.getLanguageText();
+        bool won = warWin == 1;
+        var outcome = Assert.Single(game.Game.Host.Ui.Widgets.OfType<Engine.Label>(), l => l.Text == (won ? text._war_text2 : text._war_text1));
+        Assert.Equal(won ? Engine.Theme.Good : Engine.Theme.Bad, outcome.Style.Colour);
+        // A raid driven back says so; a successful one does not.
+        Assert.Equal(!won, Texts().Any(t => t.Contains(text._GAMEDETX309, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_hidden_attacker_is_never_named_even_aloud()
     {

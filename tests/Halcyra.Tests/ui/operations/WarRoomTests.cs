@@ -303,7 +303,10 @@ public sealed class WarRoomTests : IDisposable
         Assert.Equal(showGameWarRoom.Attacks, KZ_Handler.Instance.windowType);
         Click("borders_window_txt");
         Assert.Equal(showGameWarRoom.Moves, KZ_Handler.Instance.windowType);
-        Assert.Contains(Text._GAMEDETX287, Texts);
+        // The page of border moves is named for what it holds, and its buttons say what they do.
+        Assert.Contains(Text._choose_border_move, Texts);
+        Assert.Contains(Text._send_border_move, Texts);
+        Assert.DoesNotContain(Text._GAMEDETX287, Texts);
         Click("ballistic_window_txt");
         Assert.Equal(showGameWarRoom.Attacks, KZ_Handler.Instance.windowType);
     }

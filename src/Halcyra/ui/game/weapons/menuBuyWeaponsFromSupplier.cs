@@ -32,7 +32,10 @@ public sealed class menuBuyWeaponsFromSupplier : MenuScreen
         if (type is < Mercenaries or > AircraftCarriers)
             return text._GAMEDETX52;
         var title = text._GAMEDETX52 + " " + WeaponTables.Types[type].Name(text);
-        return type is Mercenaries or Robots or AircraftCarriers ? title : title + " - " + WeaponTables.Model(text, k.SupplierID, k.X.PlayerID, type);
+        // A maker without a model name of its own sells the kind itself, which the title names already.
+        var model = WeaponTables.Model(text, k.SupplierID, k.X.PlayerID, type);
+        return type is Mercenaries or Robots or AircraftCarriers || model.Length == 0
+            || string.Equals(model, WeaponTables.Types[type].Name(text), StringComparison.Ordinal) ? title : title + " - " + model;
     }
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)

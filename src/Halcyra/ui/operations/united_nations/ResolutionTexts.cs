@@ -19,7 +19,7 @@ static class ResolutionTexts
     /// "Arms embargo: Ukraine".
     /// </summary>
     public static string Request(LanguageData text, int sender, int resolutionType, int target) =>
-        text._thecountry + " " + Map.CountryText(text, sender) + " " + text._united_nations_50 + "\r\n"
+        Map.CountryText(text, sender) + " " + text._united_nations_50 + "\r\n"
         + Rules.UnitedNations.requestTypeText1(text, resolutionType) + ": " + Map.CountryText(text, target);
 
     /// <summary>The three counts: yes, no, abstain.</summary>

@@ -66,8 +66,9 @@ public sealed class showGameUnitedNations : OperationHub
         var pool = k.selectedBribePool switch
         {
             UNRequest.PoolNone => text._none,
-            UNRequest.NoPool => text._united_nations_32,
-            var amount => Functions.FillIn(text._united_nations_29, Functions.MillionsOf(text, amount.ToString(System.Globalization.CultureInfo.InvariantCulture))),
+            // The caption names the tile already; before a choice its value says that none was made.
+            UNRequest.NoPool => text._bribe_pool_not_chosen,
+            var amount => Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(text, amount)),
         };
         bribe!.Show(T(text._united_nations_32), T(pool), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", PictureSize));
         bribe.Visible = chosen != Resolution.Freedom;

@@ -73,12 +73,12 @@ public sealed class menuSelectWarAction : MenuScreen, IOptionHelpOpener
     ];
 
     /// <summary>The title says what is being chosen, as the war room's button that opened the menu.</summary>
-    protected override string Title(LanguageData text) => Functions.FillIn(text._select_what, Handler.windowType switch
+    protected override string Title(LanguageData text) => Handler.windowType switch
     {
-        showGameWarRoom.Missiles => text._attack_results7,
-        showGameWarRoom.Moves => text._GAMEDETX323,
-        _ => text._war_type,
-    });
+        showGameWarRoom.Missiles => Functions.FillIn(text._select_what, text._attack_results7),
+        showGameWarRoom.Moves => text._choose_border_move,
+        _ => Functions.FillIn(text._select_what, text._war_type),
+    };
 
     protected override void Fill(Page page)
     {

@@ -175,15 +175,15 @@ public sealed class showGameWarRoom : PageScreen
         var (title, choose, send) = type switch
         {
             Missiles => (text._game_instructions289, text._attack_results7, text._launch_missiles),
-            Moves => (text._GAMEDETX287, Functions.FillIn(text._select_what, text._GAMEDETX323), text._GAMEDETX323),
+            // The page is named for what it holds, not for one of its moves, and its send button says what it does.
+            Moves => (text._GAMEDETX323, text._choose_border_move, text._send_border_move),
             _ => (text._war_room, Functions.FillIn(text._select_what, text._war_type), text._send_mission),
         };
         Page.Title.Text = T(title);
         var mission = k.selectedMission > 0 ? War.warOperationType(text, k.selectedMission) : "";
         select_warop_btn!.Text = T(k.selectedMission > 0 ? mission : choose);
-        var kind = type switch { Missiles => text._attack_results7, Moves => text._GAMEDETX323, _ => text._war_type };
         select_warop_btn.SpokenLabel = spoken
-            ? T(k.selectedMission > 0 ? text._mission_type + " " + mission : Functions.FillIn(text._select_what, kind)) : null;
+            ? T(k.selectedMission > 0 ? text._mission_type + " " + mission : choose) : null;
         send_warop_btn!.Text = T(send);
     }
 

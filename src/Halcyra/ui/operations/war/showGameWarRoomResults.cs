@@ -92,9 +92,9 @@ public sealed class showGameWarRoomResults : ReportScreen
         imageViewTop!.Text = T(text._GAMEUPDATE1005);
         var headline = Halcyra.News.News.Tidy(BattleReport.Headline(text, r, Map.CountryText(text, r.Attacker), Map.CountryText(text, r.Defender),
             Map.CapitalText(text, r.Defender)));
-        baliMessage = BattleReport.BallisticBlock(text, r);
+        baliMessage = BattleReport.BallisticBlock(text, r, grouped: true);
         superpowerMessage = BattleReport.SuperPowerLine(text, r);
-        var parts = new[] { headline, baliMessage, BattleReport.IndustryBlock(text, r), superpowerMessage }
+        var parts = new[] { headline, baliMessage, BattleReport.IndustryBlock(text, r, grouped: true), superpowerMessage }
             .Where(p => p.Length > 0).Select(T);
         var sides = Name(text, r.Attacker) + " - " + Name(text, r.Defender);
         return new Framework.Outcome(sides, string.Join("\r\n\r\n", parts), r.WarWin == 1);
