@@ -56,8 +56,14 @@ public class Label : Widget
     }
     public TextAlign Align { get => align; set { if (align != value) { align = value; Invalidate(); } } }
 
-    /// <summary>While the screen reader is on, every text can be reached with the keyboard.</summary>
-    public override bool Focusable => Ui?.ScreenReader == true && text.Length > 0 && !Ancestors().Any(a => a.Focusable);
+    /// <summary>
+    /// While the screen reader is on, every text can be reached with the keyboard, except one that only stands
+    /// over the screen for a moment (<see cref="KeyboardStop"/> false).
+    /// </summary>
+    public override bool Focusable => KeyboardStop && Ui?.ScreenReader == true && text.Length > 0 && !Ancestors().Any(a => a.Focusable);
+
+    public bool KeyboardStop { get; set; } = true;
+
     public override string? Spoken => text.Length > 0 ? text.Trim() : null;
 
     protected override SKSize MeasureContent(float maxWidth)

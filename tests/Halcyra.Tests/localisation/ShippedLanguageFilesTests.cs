@@ -132,9 +132,9 @@ public partial class ShippedLanguageFilesTests
     /// <summary>Words a language writes as English does, by file.</summary>
     private static readonly Dictionary<string, string[]> SameWords = new()
     {
-        // Normal, Mission (twice), Veteran, Lobby, Code, Online, and the names Urdu and Hindi.
+        // Normal, Mission (twice), Veteran, Lobby, Code, Online, Teleportation, and the names Urdu and Hindi.
         ["de"] = ["_difficulty_normal", "_mission_type", "_GAMEUPDATE1420", "_worldscore7", "_MULTIPL129", "_accountdata22",
-            "_GAMEUPDATE1272", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+            "_GAMEUPDATE1272", "_GAMEUPDATE1440", "_TEXT_LANG_22", "_TEXT_LANG_37"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';

@@ -55,8 +55,9 @@ public sealed class showGameStartScreen : Screen
         credits = Entry("credits", loadCreditsScreen);
         ExitGame = Entry("ExitGame", exitGame);
         var buttons = new Column(singlePlayer, multiPlayer, languageButton, settings, credits, ExitGame) { FixedWidth = 720, Gap = Engine.Theme.Gap + 6 };
-        // The notice stands between the links and the version, so the menu above keeps its room at every window size.
-        notice = new Label("", TextStyle.Body.In(Engine.Theme.Bad), TextAlign.Center) { Grow = 1, Visible = false };
+        // The notice stands between the links and the version, so the menu above keeps its room at every window size;
+        // empty, it still holds that room, keeping the version in its corner.
+        notice = new Label("", TextStyle.Body.In(Engine.Theme.Bad), TextAlign.Center) { Grow = 1 };
 
         Information = new Button("", loadGameInformationScreen) { Name = "Information" };
         BottomPanelGO = new Row(Information) { Gap = Engine.Theme.Gap };
@@ -67,7 +68,7 @@ public sealed class showGameStartScreen : Screen
         AddSocial("TikTok", openTikTokURL, s => s.tiktokAddress, _ => "TikTok");
         versionTxt = new Label("", TextStyle.Caption.In(Engine.Theme.MutedText), TextAlign.End);
         // The maker's pages at the start corner, the version in the far one, and a notice between them.
-        var bottom = new Row(BottomPanelGO, new Spacer(), notice, new Spacer(), versionTxt) { Gap = Engine.Theme.WideGap };
+        var bottom = new Row(BottomPanelGO, notice, versionTxt) { Gap = Engine.Theme.WideGap };
         var emblem = Pictures.Icon(IconFolder + "window_icon", 168);
         var middle = new Column(new Row(emblem, title) { Gap = Engine.Theme.WideGap + 8 }, buttons)
         {

@@ -40,7 +40,8 @@ public sealed class showGameMainScreen : MapScreen
     /// <summary>The splash: the game's name on the backdrop, over the screen once, when it is first made.</summary>
     protected override Widget? Cover()
     {
-        var name = new Label(T(Language.getLanguageText().app_name), TextStyle.Title with { Size = 120 }, TextAlign.Center);
+        // The screen's own title is heard as it opens; the splash's name is not a stop of its own.
+        var name = new Label(T(Language.getLanguageText().app_name), TextStyle.Title with { Size = 120 }, TextAlign.Center) { KeyboardStop = false };
         splash = new Column(new Spacer(), name, new Spacer()) { Name = "Splash", Across = Place.Center, Fill = Engine.Theme.Background };
         splashEnds = Ui.Time + SplashSeconds;
         return splash;
