@@ -135,6 +135,9 @@ public partial class ShippedLanguageFilesTests
         // Normal, Mission (twice), Veteran, Lobby, Code, Online, Teleportation, and the names Urdu and Hindi.
         ["de"] = ["_difficulty_normal", "_mission_type", "_GAMEUPDATE1420", "_worldscore7", "_MULTIPL129", "_accountdata22",
             "_GAMEUPDATE1272", "_GAMEUPDATE1440", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+        // Normal, Tutorial, Drones, Robots, No (three times), and the names Asia and India.
+        ["es"] = ["_difficulty_normal", "_tutorial", "_uavs", "_DIPLOMACYMESSAGE48", "_MULTIPL94", "_united_nations_43",
+            "_united_nations_4", "_GAMEDETX99", "_GAMEDETX578"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
