@@ -159,9 +159,13 @@ internal static class NewsCommand
         var files = LanguageFiles.Read(Path.Combine(AppContext.BaseDirectory, "languages"));
         if (id < 0 || id >= files.Count)
             throw new UsageException($"--language takes an id from 0 to {files.Count - 1}, not {id}");
-        foreach (var file in new[] { files[id], files[English] })
+        foreach (var (file, shown) in new[] { (files[id], id), (files[English], English) })
             if (LanguageFile.TryRead(file.xmlTextAsset, out var data, out _))
+            {
+                // Counts, figure marks and joins follow the shown language, as in the game.
+                Language.GlobalLanguageVariable = shown;
                 return data;
+            }
         throw new UsageException("the English language file is missing or unreadable");
     }
 }
