@@ -135,6 +135,10 @@ public partial class ShippedLanguageFilesTests
         // Normal, Mission (twice), Veteran, Lobby, Code, Online, Teleportation, and the names Urdu and Hindi.
         ["de"] = ["_difficulty_normal", "_mission_type", "_GAMEUPDATE1420", "_worldscore7", "_MULTIPL129", "_accountdata22",
             "_GAMEUPDATE1272", "_GAMEUPDATE1440", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+        // No (three times), Password (twice), Account (twice), Asia, Africa, India, Menu, Online, Scenario, and the names Urdu and Hindi.
+        ["it"] = ["_DIPLOMACYMESSAGE48", "_MULTIPL94", "_united_nations_43", "_MULTIPL14", "_accountdata8", "_accountdata1",
+            "_accountdata9", "_united_nations_4", "_united_nations_6", "_GAMEDETX99", "_GAMEUPDATE1005", "_GAMEUPDATE1272",
+            "_GAMEUPDATE1314", "_TEXT_LANG_22", "_TEXT_LANG_37"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
