@@ -135,6 +135,8 @@ public partial class ShippedLanguageFilesTests
         // Normal, Mission (twice), Veteran, Lobby, Code, Online, Teleportation, and the names Urdu and Hindi.
         ["de"] = ["_difficulty_normal", "_mission_type", "_GAMEUPDATE1420", "_worldscore7", "_MULTIPL129", "_accountdata22",
             "_GAMEUPDATE1272", "_GAMEUPDATE1440", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+        // Normal, Drones, Menu, and the name Urdu.
+        ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
