@@ -12,15 +12,17 @@ namespace Halcyra.Tools;
 /// </summary>
 internal static class Gallery
 {
-    private const string Usage = "gallery --out DIR [--language ID] [--size WxH]";
+    private const string Usage = "gallery --out DIR [--language ID] [--size WxH] [--languages shipped|all]";
 
     public static int Run(string[] args)
     {
-        var options = new Options(args, Usage, "out", "language", "size");
+        var options = new Options(args, Usage, "out", "language", "size", PlaceholderLanguages.Option);
         var output = options.Text("out") ?? throw new UsageException("usage: " + Usage);
         var (width, height) = options.Size("size") ?? (1920, 1080);
         Directory.CreateDirectory(output);
-        using var game = new HeadlessGame(DataFolder.Of(null), options.Number("language"), width: width, height: height, prepare: PlayedGame);
+        using var languages = PlaceholderLanguages.Asked(options, Usage) ? new EveryLanguage() : null;
+        using var game = new HeadlessGame(DataFolder.Of(null), options.Number("language"), width: width, height: height,
+            languageFolder: languages?.Folder, prepare: PlayedGame);
         var problems = 0;
         // The online and hot-seat screens come last: the state they show must not reach the single-player screens.
         foreach (var type in HeadlessGame.ScreenTypes.OrderBy(t => GalleryWorlds.Shows(t.Name)))

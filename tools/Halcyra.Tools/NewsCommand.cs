@@ -142,7 +142,7 @@ internal static class NewsCommand
         if (id < 0 || id >= files.Count)
             throw new UsageException($"--language takes an id from 0 to {files.Count - 1}, not {id}");
         foreach (var file in new[] { files[id], files[English] })
-            if (LanguageFile.TryRead(file.xmlTextAsset, out var data, out _))
+            if (file.xmlTextAsset is { } open && LanguageFile.TryRead(open(), out var data, out _))
                 return data;
         throw new UsageException("the English language file is missing or unreadable");
     }
