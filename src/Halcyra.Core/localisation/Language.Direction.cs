@@ -30,9 +30,13 @@ public sealed partial class Language
 
     /// <summary>
     /// A text as a language with the Persian replacements draws it: replaced, and with alef maksura drawn in the
-    /// Farsi yeh's forms, dotless alone and at a word's end, dotted at its start and within. The renderer shapes the
-    /// Farsi yeh so; what the screen reader says is the text as written.
+    /// Farsi yeh's forms, dotless alone and at a word's end, dotted at its start and within. The renderer shapes
+    /// letters into their joined forms itself and the bundled face has no separate presentation forms, so the two
+    /// the replacements make are drawn from the letters that take those forms: the isolated heh from heh before a
+    /// non-joiner, the final alef maksura from the Farsi yeh. What the screen reader says is the text as written.
     /// </summary>
     public static string DrawnForm(string text) =>
-        text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF') || text.Contains('\uFEF2') ? FixPersian(text).Replace('\u0649', '\u06CC') : text;
+        text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF') || text.AsSpan().ContainsAnyInRange('\uFB50', '\uFEFF')
+            ? FixPersian(text).Replace("\uFEE9", "\u0647\u200C").Replace('\uFEF0', '\u06CC').Replace('\u0649', '\u06CC')
+            : text;
 }
