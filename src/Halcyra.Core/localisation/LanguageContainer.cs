@@ -4,9 +4,4 @@ namespace Halcyra.Localisation;
 /// One language file as the game ships it: a name for the language and the file's text, opened each time it is
 /// read (null when the language has no file). The text is not held: only the texts read from it are kept.
 /// </summary>
-public sealed record LanguageContainer(string LanguageName, Func<TextReader>? xmlTextAsset)
-{
-    /// <summary>A file given as its whole text, as tests and tools hand one in.</summary>
-    public static LanguageContainer OfText(string languageName, string xmlText) =>
-        new(languageName, xmlText.Length == 0 ? null : () => new StringReader(xmlText));
-}
+public sealed record LanguageContainer(string LanguageName, Func<TextReader>? xmlTextAsset);
