@@ -12,6 +12,10 @@ public class TextTests
     [InlineData("ქართული: ჩვენმა ძალებმა")]
     [InlineData("বাংলা: আমাদের বাহিনী")]
     [InlineData("Ελλάδα: Ο στρατός")]
+    [InlineData("Русский: Наши войска перешли границу")]
+    [InlineData("繁體中文：我們的軍隊越過了邊境")]
+    [InlineData("فارسی: نیروهای ما از مرز گذشتند")]
+    [InlineData("اردو: فی علی \u0647\u200Cها، ہماری فوج نے سرحد پار کی")]
     public void Every_offered_script_has_its_glyphs_and_draws(string text)
     {
         Assert.All(text.EnumerateRunes(), r => Assert.True(FontSet.Shared.Covers(r.Value), $"U+{r.Value:X4} has no glyph"));

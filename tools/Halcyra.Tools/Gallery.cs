@@ -12,23 +12,25 @@ namespace Halcyra.Tools;
 /// </summary>
 internal static class Gallery
 {
-    private const string Usage = "gallery --out DIR [--language ID] [--size WxH]";
+    private const string Usage = "gallery --out DIR [--language ID] [--size WxH] [--languages shipped|all]";
 
     public static int Run(string[] args)
     {
-        var options = new Options(args, Usage, "out", "language", "size");
+        var options = new Options(args, Usage, "out", "language", "size", PlaceholderLanguages.Option);
         var output = options.Text("out") ?? throw new UsageException("usage: " + Usage);
         var (width, height) = options.Size("size") ?? (1920, 1080);
         var language = options.Number("language");
+        using var languages = PlaceholderLanguages.Asked(options, Usage) ? new EveryLanguage() : null;
         var problems = 0;
         var longest = 0;
-        foreach (var line in Tour(language, width, height, output, onLongest: id => longest = id))
+        foreach (var line in Tour(language, width, height, output, onLongest: id => longest = id, languageFolder: languages?.Folder))
             problems += Report(line, "");
         // The same screens again as the country whose name is longest in this language: its name must wrap
         // between words and its figures stay on their cards.
         var longestName = "";
         foreach (var line in Tour(language, width, height, Path.Combine(output, LongestFolder), longest,
-            onLongest: _ => longestName = World.Map.CountryText(Localisation.Language.getLanguageText(), longest)))
+            onLongest: _ => longestName = World.Map.CountryText(Localisation.Language.getLanguageText(), longest),
+            languageFolder: languages?.Folder))
             problems += Report(line, longestName + ": ");
         Console.WriteLine($"screens={HeadlessGame.ScreenTypes.Count * 2} problems={problems}");
         return problems == 0 ? 0 : 1;
@@ -50,17 +52,18 @@ internal static class Gallery
     /// Shows every screen of a game played as <paramref name="country"/> (or the seed's) in the language and window
     /// size given, and tells what is wrong with each; with <paramref name="output"/> it also writes each screen's
     /// picture there. <paramref name="onLongest"/> learns, once the language is loaded, which country's name is
-    /// longest in it.
+    /// longest in it. The languages are read from <paramref name="languageFolder"/> when one is given.
     /// </summary>
     internal static IEnumerable<Finding> Tour(int? language, int width, int height, string? output = null,
-        int? country = null, Action<int>? onLongest = null)
+        int? country = null, Action<int>? onLongest = null, string? languageFolder = null)
     {
         if (output is not null)
             Directory.CreateDirectory(output);
         var data = DataFolder.Of(null);
         try
         {
-            var game = new HeadlessGame(data, language, width: width, height: height, prepare: () => PlayedGame(country));
+            var game = new HeadlessGame(data, language, width: width, height: height, languageFolder: languageFolder,
+                prepare: () => PlayedGame(country));
             var text = Localisation.Language.getLanguageText();
             onLongest?.Invoke(Enumerable.Range(1, World.Map.TotalCountries).MaxBy(id => World.Map.CountryText(text, id).Length));
             foreach (var finding in Screens(game, output))

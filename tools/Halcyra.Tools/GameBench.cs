@@ -8,7 +8,8 @@ namespace Halcyra.Tools;
 /// bench: the published game (Release, self-contained) in a real window drawn in software, on a virtual display
 /// when there is none, with the game's bench log switched on. Measures the time from launch to the title screen
 /// drawn (a second launch, once the language is chosen), the memory after the game has shown every screen, the
-/// processor share on the still main screen, and the frame time while the map is dragged at 1280×720.
+/// processor share on the still main screen, and the frame time while the map is dragged at 1280×720. With
+/// <c>--languages all</c> the game reads every language file it knows (<see cref="PlaceholderLanguages"/>).
 /// Needs Xvfb (without a display) and xdotool.
 /// </summary>
 internal static class GameBench
@@ -20,8 +21,8 @@ internal static class GameBench
 
     public static int Run(string[] args)
     {
-        if (args.Length != 0)
-            throw new UsageException("usage: Halcyra.Tools bench [map|turn]");
+        const string usage = "Halcyra.Tools bench [map|turn] [--languages shipped|all]";
+        var everyLanguage = PlaceholderLanguages.Asked(new Options(args, usage, PlaceholderLanguages.Option), usage);
         var work = Directory.CreateTempSubdirectory("halcyra-bench-").FullName;
         Process? display = null;
         BenchWindow? run = null;
@@ -29,6 +30,8 @@ internal static class GameBench
         {
             Console.Error.WriteLine("bench: publishing the game");
             var game = Publish(Path.Combine(work, "game"));
+            if (everyLanguage)
+                Console.Error.WriteLine($"bench: {PlaceholderLanguages.Fill(Path.Combine(work, "game", "languages"))} language files");
             var env = new Dictionary<string, string>
             {
                 ["XDG_DATA_HOME"] = Path.Combine(work, "data"),

@@ -12,7 +12,11 @@ public sealed partial class Language
     /// still appended, with no record, so that every later language keeps its id. Items the file leaves
     /// unworded take the texts of <paramref name="english"/> when it is given.
     /// </summary>
-    public void parseXmlFile(string xmlData, string languageName, IReadOnlyList<string>? english = null)
+    public void parseXmlFile(string xmlData, string languageName, IReadOnlyList<string>? english = null) =>
+        parseXmlFile(new StringReader(xmlData), languageName, english);
+
+    /// <inheritdoc cref="parseXmlFile(string, string, IReadOnlyList{string}?)"/>
+    public void parseXmlFile(TextReader xmlData, string languageName, IReadOnlyList<string>? english = null)
     {
         if (LanguageFile.TryRead(xmlData, out var data, out var problem, english))
         {

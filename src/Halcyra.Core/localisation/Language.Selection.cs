@@ -55,16 +55,32 @@ public sealed partial class Language
         else
             DebugLog.Write("Warning: multiple " + nameof(Language) + " in scene!");
         language.Clear();
-        var english = languageContainers.Count > English
-            && LanguageFile.TryReadTexts(languageContainers[English].xmlTextAsset, out var texts, out _) ? texts : null;
+        var english = languageContainers.Count > English && Open(languageContainers[English]) is { } englishFile
+            && LanguageFile.TryReadTexts(englishFile, out var texts, out _) ? texts : null;
         for (var i = 0; i < languageContainers.Count; i++)
         {
             var c = languageContainers[i];
-            if (c.xmlTextAsset.Length == 0)
-                language.Add(new LanguageType(c.LanguageName, null));
+            if (i == English && english is not null)
+                language.Add(new LanguageType(c.LanguageName, new LanguageData(english)));
+            else if (Open(c) is { } file)
+                parseXmlFile(file, c.LanguageName, english);
             else
-                parseXmlFile(c.xmlTextAsset, c.LanguageName, english);
+                language.Add(new LanguageType(c.LanguageName, null));
             progress?.Report((i + 1f) / languageContainers.Count);
+        }
+    }
+
+    /// <summary>The container's file opened for reading; null when it has none or it cannot be opened (logged).</summary>
+    private static TextReader? Open(LanguageContainer container)
+    {
+        try
+        {
+            return container.xmlTextAsset?.Invoke();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            DebugLog.Write($"Language file '{container.LanguageName}' cannot be read: {e.Message}; English is shown instead.");
+            return null;
         }
     }
 

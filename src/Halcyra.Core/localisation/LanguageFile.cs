@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Xml;
 
 namespace Halcyra.Localisation;
@@ -7,11 +8,16 @@ namespace Halcyra.Localisation;
 /// Reads a language file. Every child node of the root <c>resources</c> takes the next position, whatever its
 /// kind: elements, comments, processing instructions, CDATA sections and text that is not only whitespace.
 /// Whitespace between the children is dropped at load and takes no position. Names and attributes are never
-/// looked at, and children past the last position are never visited.
+/// looked at, and children past the last position are never kept.
 /// </summary>
+/// <remarks>
+/// The file is read in one forward pass and only the item texts are kept: with some forty languages read at every
+/// start, a document tree per file would cost several megabytes each for nothing. The pass still goes to the end
+/// of the file, so a file that breaks off or is malformed after its last item is refused like any other.
+/// </remarks>
 public static class LanguageFile
 {
-    private const string RootPath = "/resources";
+    private const string Root = "resources";
 
     /// <summary>The text of an item that is not worded yet, in English as in any other language.</summary>
     public const string Unworded = "TODO";
@@ -23,28 +29,45 @@ public static class LanguageFile
     /// partly translated language never shows the marker.
     /// </summary>
     public static bool TryRead(string xmlData, [NotNullWhen(true)] out LanguageData? data, out string problem,
+        IReadOnlyList<string>? english = null) =>
+        TryRead(new StringReader(xmlData), out data, out problem, english);
+
+    /// <inheritdoc cref="TryRead(string, out LanguageData?, out string, IReadOnlyList{string}?)"/>
+    /// <param name="xml">The file's decoded text; an encoding named in its declaration plays no part.</param>
+    public static bool TryRead(TextReader xml, [NotNullWhen(true)] out LanguageData? data, out string problem,
         IReadOnlyList<string>? english = null)
     {
         data = null;
-        if (!TryReadTexts(xmlData, out var texts, out problem))
+        if (!TryReadTexts(xml, out var texts, out problem))
             return false;
         if (english is not null)
             for (var i = 0; i < texts.Count; i++)
-                if (texts[i].Trim() == Unworded)
+                if (texts[i].Trim() == Unworded || texts[i] == english[i])
+                    // An item that reads as in English (a name, a figure, a text not yet translated) shares
+                    // English's copy of the text.
                     texts[i] = english[i];
         data = new LanguageData(texts);
         return true;
     }
 
-    /// <summary>The texts of a file by position, refused on the same grounds as <see cref="TryRead"/>.</summary>
-    public static bool TryReadTexts(string xmlData, [NotNullWhen(true)] out List<string>? texts, out string problem)
+    /// <summary>The texts of a file by position, refused on the same grounds as <see cref="TryRead(string, out LanguageData?, out string, IReadOnlyList{string}?)"/>.</summary>
+    public static bool TryReadTexts(string xmlData, [NotNullWhen(true)] out List<string>? texts, out string problem) =>
+        TryReadTexts(new StringReader(xmlData), out texts, out problem);
+
+    /// <inheritdoc cref="TryReadTexts(string, out List{string}?, out string)"/>
+    public static bool TryReadTexts(TextReader xml, [NotNullWhen(true)] out List<string>? texts, out string problem)
     {
         texts = null;
-        var document = new XmlDocument { PreserveWhitespace = false, XmlResolver = null };
+        var read = new List<string>(LanguageData.ItemCount);
+        string? rootName;
         try
         {
-            using var reader = XmlReader.Create(new StringReader(xmlData), ReaderSettings);
-            document.Load(reader);
+            using var reader = XmlReader.Create(xml, ReaderSettings);
+            rootName = ReadItems(reader, read);
+            // The rest of the file is still read: a malformed tail refuses the file.
+            while (reader.Read())
+            {
+            }
         }
         catch (XmlException error)
         {
@@ -52,41 +75,103 @@ public static class LanguageFile
             return false;
         }
 
-        if (document.SelectSingleNode(RootPath) is not { } root)
+        if (rootName is not null)
         {
-            problem = $"the root element is '{document.DocumentElement?.Name}', not 'resources'";
+            problem = $"the root element is '{rootName}', not '{Root}'";
             return false;
         }
-
-        var read = new List<string>(LanguageData.ItemCount);
-        for (var node = root.FirstChild; node is not null && read.Count < LanguageData.ItemCount; node = node.NextSibling)
-            read.Add(ItemText(node));
-
         if (read.Count < LanguageData.ItemCount)
         {
             problem = $"the file holds {read.Count} items where {LanguageData.ItemCount} are needed";
             return false;
         }
-
         texts = read;
         problem = "";
         return true;
     }
 
     /// <summary>
-    /// An element gives the text and CDATA inside it, nested elements included, with references resolved and
-    /// comments and processing instructions skipped; any other node gives its own content.
+    /// Reads the root's children into <paramref name="texts"/>, up to the last position. Returns null, or the
+    /// name of a root that is not <c>resources</c> in no namespace, whose children are then not read.
     /// </summary>
-    private static string ItemText(XmlNode node) => node.InnerText;
+    private static string? ReadItems(XmlReader reader, List<string> texts)
+    {
+        if (reader.MoveToContent() != XmlNodeType.Element)
+            throw new XmlException("Root element is missing.");
+        if (reader.LocalName != Root || reader.NamespaceURI.Length != 0)
+            return reader.Name;
+        if (reader.IsEmptyElement)
+            return null;
+
+        var rootDepth = reader.Depth;
+        var element = new StringBuilder();
+        reader.Read();
+        while (reader.NodeType != XmlNodeType.EndElement || reader.Depth != rootDepth)
+        {
+            if (texts.Count == LanguageData.ItemCount)
+            {
+                // Children past the last position are passed over whole.
+                reader.Skip();
+                continue;
+            }
+            if (reader.NodeType == XmlNodeType.Element)
+            {
+                texts.Add(ElementText(reader, element));
+                continue;
+            }
+            texts.Add(reader.Value);
+            reader.Read();
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The text and CDATA inside an element, nested elements included, with references resolved and comments and
+    /// processing instructions skipped; leaves the reader on the node after the element.
+    /// </summary>
+    private static string ElementText(XmlReader reader, StringBuilder text)
+    {
+        if (reader.IsEmptyElement)
+        {
+            reader.Read();
+            return "";
+        }
+        var depth = reader.Depth;
+        string? single = null;
+        text.Clear();
+        reader.Read();
+        while (reader.NodeType != XmlNodeType.EndElement || reader.Depth != depth)
+        {
+            if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.SignificantWhitespace)
+            {
+                // Most items are one run of text: it is kept as the reader gives it, without a copy.
+                if (single is null && text.Length == 0)
+                    single = reader.Value;
+                else
+                {
+                    if (single is not null)
+                    {
+                        text.Append(single);
+                        single = null;
+                    }
+                    text.Append(reader.Value);
+                }
+            }
+            reader.Read();
+        }
+        reader.Read();
+        return single ?? text.ToString();
+    }
 
     // Language files are our own assets and need no document type; refusing one keeps entity expansion and
-    // outside references out of the reader.
+    // outside references out of the reader. Whitespace between nodes is dropped, as the game has always read them.
     private static readonly XmlReaderSettings ReaderSettings = new()
     {
         DtdProcessing = DtdProcessing.Prohibit,
         XmlResolver = null,
-        IgnoreWhitespace = false,
+        IgnoreWhitespace = true,
         IgnoreComments = false,
         IgnoreProcessingInstructions = false,
+        CloseInput = true,
     };
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
 using Halcyra.Protocol;
@@ -27,7 +28,7 @@ static class ListRows
     /// Rows from the entries 0 to total - 1 of the list; absent or null entries are skipped, entries past the total
     /// ignored. A key that cannot be read fails the whole list.
     /// </summary>
-    public static List<T> Read<T>(JsonElement user, string listKey, int total, IReadOnlyList<ReplyKey> keys,
+    public static List<T> Read<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(JsonElement user, string listKey, int total, IReadOnlyList<ReplyKey> keys,
         IReadOnlyDictionary<string, string>? fields = null) where T : new()
     {
         var rows = new List<T>();
@@ -59,6 +60,6 @@ static class ListRows
         return rows;
     }
 
-    static FieldInfo Field(Type row, string name) =>
+    static FieldInfo Field([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type row, string name) =>
         row.GetField(name) ?? throw new InvalidOperationException(row.Name + " has no field " + name);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Halcyra.Protocol;
 using Halcyra.State;
@@ -88,7 +89,7 @@ static class RecordFields
     /// The step that stores a kept world row (a past world of the history) as the current world record: each field
     /// goes where the reply key of its name, without the leading underscore, goes.
     /// </summary>
-    public static Action<KZ_Handler> FromRow<T>(T row) where T : class
+    public static Action<KZ_Handler> FromRow<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(T row) where T : class
     {
         var steps = typeof(T).GetFields().Select(f => Binder(f.Name[1..], download: false)(f.GetValue(row))).ToList();
         return kz => steps.ForEach(step => step(kz));

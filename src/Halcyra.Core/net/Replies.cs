@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Halcyra.Protocol;
 using Halcyra.State;
@@ -213,7 +214,7 @@ static class Replies
         };
     }
 
-    static Action<KZ_Handler> Paged<T>(JsonElement user, string totalKey, string listKey, IReadOnlyList<ReplyKey> keys,
+    static Action<KZ_Handler> Paged<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(JsonElement user, string totalKey, string listKey, IReadOnlyList<ReplyKey> keys,
         IReadOnlyDictionary<string, string>? fields, Action<KZ_Handler, int> setTotal, Action<Database, List<T>> replace) where T : new()
     {
         int total = (int)Math.Clamp(ReplyValues.Lenient(user, totalKey), 0, int.MaxValue);

@@ -6,6 +6,12 @@ public static class Direction
     /// <summary>Set by the game whenever the language changes.</summary>
     public static bool RightToLeft { get; set; }
 
+    /// <summary>
+    /// How the language shown has its texts drawn, where it changes them: applied to a label's text before it is
+    /// shaped, never to what the screen reader says. Set by the game whenever the language changes.
+    /// </summary>
+    public static Func<string, string>? Drawn { get; set; }
+
     /// <summary>Whether the text holds a letter of a right-to-left script.</summary>
     public static bool HasRightToLeftLetter(string text) => text.Any(IsRightToLeft);
 

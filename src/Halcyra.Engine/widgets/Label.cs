@@ -15,6 +15,22 @@ public class Label : Widget
     /// </summary>
     private readonly TextLayout placed = new();
     private string text = "";
+    /// <summary>
+    /// The text as laid out: in the language's drawn form (<see cref="Direction.Drawn"/>) and with the word boundaries
+    /// of Thai marked (<see cref="WordBreaks"/>), found once per text and drawn form.
+    /// </summary>
+    private string? laidOut;
+    private Func<string, string>? laidOutDrawn;
+    private string LaidOut
+    {
+        get
+        {
+            var drawn = Direction.Drawn;
+            if (laidOut is null || laidOutDrawn != drawn)
+                (laidOut, laidOutDrawn) = (WordBreaks.Marked(drawn?.Invoke(text) ?? text), drawn);
+            return laidOut;
+        }
+    }
     private TextStyle style;
     /// <summary>The style as drawn at the last measured width: <see cref="style"/>, or smaller where it fits words.</summary>
     private TextStyle shown;
@@ -30,7 +46,7 @@ public class Label : Widget
     public string Text
     {
         get => text;
-        set { var t = Direction.ResolveEscapes(value ?? ""); if (t != text) { text = t; Invalidate(); } }
+        set { var t = Direction.ResolveEscapes(value ?? ""); if (t != text) { text = t; laidOut = null; Invalidate(); } }
     }
 
     public TextStyle Style { get => style; set { if (style != value) { style = shown = value; Invalidate(); } } }
@@ -69,19 +85,19 @@ public class Label : Widget
     protected override SKSize MeasureContent(float maxWidth)
     {
         shown = Fitted(maxWidth);
-        var b = layout.Get(text, shown, maxWidth, align, keepFigures: true);
+        var b = layout.Get(LaidOut, shown, maxWidth, align, keepFigures: true);
         var w = Math.Min(TextLayout.NaturalWidth(b), maxWidth);
         return new SKSize((float)Math.Ceiling(w), (float)Math.Ceiling(Math.Max(b.MeasuredHeight, shown.Size * 1.15f)));
     }
 
     /// <summary>The width the text takes on one line, unwrapped.</summary>
-    public float LineWidth => Natural(text, shown);
+    public float LineWidth => Natural(LaidOut, shown);
 
     /// <summary>The width of the widest word: less room than this breaks a word across lines.</summary>
     public float WordWidth => WordWidthIn(shown);
 
     private float WordWidthIn(TextStyle s) =>
-        text.Split([' ', '\n', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Select(w => Natural(w, s)).DefaultIfEmpty(0).Max();
+        LaidOut.Split([' ', '\n', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Select(w => Natural(w, s)).DefaultIfEmpty(0).Max();
 
     private float Natural(string part, TextStyle s) => (float)Math.Ceiling(TextLayout.NaturalWidth(new TextLayout().Get(part, s, float.PositiveInfinity, align)));
 
@@ -96,7 +112,7 @@ public class Label : Widget
     {
         get
         {
-            var b = placed.Get(text, shown, Room, align, keepFigures: true);
+            var b = placed.Get(LaidOut, shown, Room, align, keepFigures: true);
             return TextLayout.NaturalWidth(b) > Bounds.Width + 1 || b.MeasuredHeight > Bounds.Height + 1;
         }
     }
@@ -106,7 +122,7 @@ public class Label : Widget
         if (text.Length == 0)
             return;
         var colour = EnabledUp ? shown.Colour : shown.Colour.WithAlpha(110);
-        var b = placed.Get(text, shown with { Colour = colour }, Room, align, keepFigures: true);
+        var b = placed.Get(LaidOut, shown with { Colour = colour }, Room, align, keepFigures: true);
         var y = Bounds.Top + Math.Max(0, (Bounds.Height - b.MeasuredHeight) / 2);
         canvas.Save();
         canvas.ClipRect(new SKRect(Bounds.Left - 4, Bounds.Top - 8, Bounds.Right + 4, Bounds.Bottom + 8));

@@ -58,8 +58,8 @@ public sealed class IconSet(string folder)
     private static Dictionary<string, IconBody> Load(string folder)
     {
         var path = Path.Combine(folder, "icons.json");
-        return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, IconBody>>(File.ReadAllText(path)) ?? [] : [];
+        return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), UI.Framework.DesktopJson.Default.DictionaryStringIconBody) ?? [] : [];
     }
 
-    private sealed record IconBody(string body, int width, int height);
+    internal sealed record IconBody(string body, int width, int height);
 }

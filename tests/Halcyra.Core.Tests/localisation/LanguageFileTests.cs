@@ -47,11 +47,21 @@ public class LanguageFileTests
     [InlineData("<strings><s>x</s></strings>", "root element is 'strings'")]
     [InlineData("<resources xmlns=\"urn:other\"><s>x</s></resources>", "root element is 'resources', not")]
     [InlineData("<resources/>", "holds 0 items where")]
+    [InlineData("<resources><s>x</s></resources><s>after the root</s>", "not well-formed")]
     public void ABadFileIsRefusedWithItsReason(string xml, string reason)
     {
         Assert.False(LanguageFile.TryRead(xml, out var data, out var problem));
         Assert.Null(data);
         Assert.Contains(reason, problem);
+    }
+
+    /// <summary>The file is read to its end: one that breaks off after its last item is refused all the same.</summary>
+    [Fact]
+    public void AFileMalformedPastItsLastItemIsRefused()
+    {
+        var broken = File(LanguageData.ItemCount + 1).Replace("</resources>", "<s>cut off");
+        Assert.False(LanguageFile.TryRead(broken, out _, out var problem));
+        Assert.Contains("not well-formed", problem);
     }
 
     [Fact]
@@ -86,5 +96,7 @@ public class LanguageFileTests
 
         var de = language.language[0].languageData!;
         Assert.Equal(("item0", "TODO", "item2", "drei"), (de._BACK, de._CHOOSECOUNTY1, de._CHOOSECOUNTY4, de._CHOOSECOUNTY5));
+        // A text that reads as in English is held once, for both languages.
+        Assert.Same(englishTexts[2], de._CHOOSECOUNTY4);
     }
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Flow;
@@ -17,7 +16,7 @@ public static class NewsList
         if (Scene.Find(name) is not { } type)
             return false;
         var feed = scene.Get(type);
-        type.GetField("runRegion", BindingFlags.Public | BindingFlags.Instance)?.SetValue(feed, false);
+        Scene.SetField(type, feed, "runRegion", false);
         scene.Open(type);
         return true;
     }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.Flow;
@@ -60,6 +59,5 @@ public static class ReturnTargets
     public static bool InTurn(int target) => !Table.TryGetValue(target, out var row) || row.InTurn;
 
     /// <summary>Asks the worlds lobby to rebuild its list on its next frame, through its class-wide request.</summary>
-    public static void ReloadLobby(Type lobby) =>
-        lobby.GetField("updateData", BindingFlags.Public | BindingFlags.Static)?.SetValue(null, true);
+    public static void ReloadLobby(Type lobby) => Scene.SetField(lobby, null, "updateData", true);
 }

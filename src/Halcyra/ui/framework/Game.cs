@@ -58,10 +58,14 @@ public sealed class Game
     private void ApplyDirection()
     {
         Direction.RightToLeft = !KZ_Handler.Instance.isFontLTR;
+        Direction.Drawn = Language.UsesPersianForms ? DrawnForm : null;
         FontSet.Shared.Prefer(Language.defaultFont);
         Button.Unavailable = Language.getLanguageText()._access_unavailable;
         ui.Invalidate();
     }
+
+    // One delegate for the run, so that labels see the same drawn form across refreshes and keep their layouts.
+    private static readonly Func<string, string> DrawnForm = Language.DrawnForm;
 
     /// <summary>
     /// A run on the headless host has ended: the shared language event and object let this game go, so a later run

@@ -45,8 +45,7 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>Every screen class of the game, in name order: the gallery's pages.</summary>
-    public static IReadOnlyList<Type> ScreenTypes { get; } = typeof(Screen).Assembly.GetTypes()
-        .Where(t => t.IsSubclassOf(typeof(Screen)) && !t.IsAbstract && !t.IsGenericTypeDefinition && t.GetConstructor(Type.EmptyTypes) is not null)
+    public static IReadOnlyList<Type> ScreenTypes { get; } = Scene.Classes().Where(Scene.Creatable)
         .OrderBy(t => t.Name, StringComparer.Ordinal)
         .ToList();
 

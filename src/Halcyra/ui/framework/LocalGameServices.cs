@@ -37,7 +37,7 @@ public sealed class LocalGameServices : IGameServices
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, JsonSerializer.Serialize(progress));
+            File.WriteAllText(path, JsonSerializer.Serialize(progress, DesktopJson.Default.DictionaryStringDouble));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -54,7 +54,7 @@ public sealed class LocalGameServices : IGameServices
             return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, double>>(File.ReadAllText(path)) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllText(path), DesktopJson.Default.DictionaryStringDouble) ?? [];
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

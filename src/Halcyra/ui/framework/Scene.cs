@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using SkiaSharp;
@@ -32,16 +34,37 @@ public sealed class Scene
     {
         Ui = ui;
         Language = language;
-        create = factory ?? (t => (Screen)Activator.CreateInstance(t)!);
+        create = factory ?? Create;
         ui.Frame += Frame;
         ui.UnhandledKey = Key;
     }
 
     public T Get<T>() where T : Screen => (T)Get(typeof(T));
 
-    private static readonly Dictionary<string, Type> ByName = typeof(Screen).Assembly.GetTypes()
-        .Where(t => t.IsSubclassOf(typeof(Screen)) && !t.IsAbstract && !t.IsGenericTypeDefinition)
-        .ToDictionary(t => t.Name, StringComparer.Ordinal);
+    private static readonly Dictionary<string, Type> ByName = Classes().ToDictionary(t => t.Name, StringComparer.Ordinal);
+
+    /// <summary>
+    /// Every screen class of the game. A screen is found by its class: the published game keeps its own assembly
+    /// whole (TrimmerRootAssembly), so every class and member these look for is there.
+    /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's own assembly is kept whole.")]
+    internal static IEnumerable<Type> Classes() => typeof(Screen).Assembly.GetTypes()
+        .Where(t => t.IsSubclassOf(typeof(Screen)) && !t.IsAbstract && !t.IsGenericTypeDefinition);
+
+    /// <inheritdoc cref="Classes"/>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's own assembly is kept whole.")]
+    private static Screen Create(Type screen) => (Screen)Activator.CreateInstance(screen)!;
+
+    /// <summary>Whether the class has the parameterless constructor that the scene creates its screens with.</summary>
+    /// <inheritdoc cref="Classes"/>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own assembly is kept whole.")]
+    internal static bool Creatable(Type screen) => screen.GetConstructor(Type.EmptyTypes) is not null;
+
+    /// <summary>Sets a public field of a screen, or of its class when <paramref name="screen"/> is null, where the class has it.</summary>
+    /// <inheritdoc cref="Classes"/>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own assembly is kept whole.")]
+    internal static void SetField(Type type, Screen? screen, string field, object value) =>
+        type.GetField(field, BindingFlags.Public | (screen is null ? BindingFlags.Static : BindingFlags.Instance))?.SetValue(screen, value);
 
     /// <summary>
     /// A screen class by its name, or null while the game has none of that name. Tables that name screens

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
@@ -206,7 +205,7 @@ public sealed class menuSelectMain : PageScreen
     {
         Handler.selectedRegionDone = 7;
         if (Scene.Find(screen) is { } type)
-            type.GetField("runRegion", BindingFlags.Public | BindingFlags.Instance)?.SetValue(Scene.Get(type), false);
+            Framework.Scene.SetField(type, Scene.Get(type), "runRegion", false);
     }
 
     /// <summary>The back button: the game screen shown last, or the main screen.</summary>
