@@ -14,6 +14,8 @@ public sealed class Reply
     public int Success { get; init; } = 1;
     public JsonObject? User { get; init; }
     public JsonObject Plain { get; } = [];
+    /// <summary>Mail that goes out once the request is committed.</summary>
+    public List<Letter> Letters { get; } = [];
 
     public static Reply Ok() => new();
     public static Reply With(JsonObject user) => new() { User = user };

@@ -16,6 +16,16 @@ public static class Worlds
         public const int TooManyWorlds = 8, UnknownPlayer = 9, Malformed = 10, Unplayable = 11, Password = 12;
     }
 
+    /// <summary>A world's password is hashed off the writer.</summary>
+    public static async Task HashPassword(Prep p)
+    {
+        string password = p.Form.Text(Fields.worldPassword, MaxPassword);
+        p.Caller();
+        p.Result = password.Length > 0 ? await p.Slow.Run(() => Passwords.Hash(password)) : "";
+    }
+
+    const int MaxPassword = 64;
+
     public static Reply CreateWorld(Ctx c)
     {
         var f = c.Form;
@@ -28,7 +38,7 @@ public static class Worlds
         int win = Ranged(f.Int(Fields.winConditions), 1, 15, Create.WinConditions);
         int wmd = Ranged(f.Int(Fields.removeWMD), 0, 2, Create.Wmd);
         int un = Ranged(f.Int(Fields.removeUnitedNations), 0, 2, Create.UnitedNations);
-        string password = f.Text(Fields.worldPassword, 64);
+        string password = c.Prepared<string>();
         // A world needs two humans to be a contest, and a win condition that the rules can reach.
         if (humans < 2 || win > Rules.LastWinCondition || scenario < 0)
             throw new Refusal(Create.Unplayable);
@@ -39,7 +49,7 @@ public static class Worlds
             INSERT INTO worlds(creator, ai_players, ai_aggressiveness, turn_time, scenario, win_conditions, remove_wmd,
                 remove_un, password_hash, players_total, created) VALUES($1,$2,$3,$4,$5,$6,$7,$8,$9,$10,$11) RETURNING id
             """, creator, ai, aggressiveness, turnTime, scenario, win, wmd, un,
-            password.Length > 0 ? Passwords.Hash(password) : null, humans, c.Now);
+            password.Length > 0 ? password : null, humans, c.Now);
         c.Db.Exec("INSERT INTO seats(world_id, seat, player_id) VALUES($1, 1, $2)", id, creator);
         return Reply.With(Record(c, (int)id));
     }
@@ -97,10 +107,32 @@ public static class Worlds
         public const int Full = 2, WrongPassword = 3, Started = 4, NotFound = 5, TooManyGuesses = 6, UnknownPlayer = 7, Malformed = 8;
     }
 
+    /// <summary>What the password check before the transaction found.</summary>
+    sealed record JoinGuess(bool Waits, bool Right, string? CheckedHash);
+
+    /// <summary>
+    /// A world's password is checked off the writer, and only for a known player while the world's guessers are not
+    /// made to wait; the guesses are the world's, whichever players and devices send them.
+    /// </summary>
+    public static async Task CheckPassword(Prep p)
+    {
+        int id = p.Form.Int(Fields.worldID);
+        string password = p.Form.Text(Fields.worldPassword, MaxPassword);
+        p.Caller();
+        string? hash = p.Read(db => db.Text("SELECT password_hash FROM worlds WHERE id=$1", id));
+        if (hash is null)
+            p.Result = new JoinGuess(false, true, null);
+        else if (p.Read(db => Guesses.MustWait(db, JoinSubject(id), p.Now)))
+            p.Result = new JoinGuess(true, false, hash);
+        else
+            p.Result = new JoinGuess(false, await p.Slow.Run(() => Passwords.Verify(password, hash)), hash);
+    }
+
+    static string JoinSubject(int world) => "join:" + world;
+
     public static Reply JoinWorld(Ctx c)
     {
         int id = c.Form.Int(Fields.worldID);
-        string password = c.Form.Text(Fields.worldPassword, 64);
         var w = Find(c, id, Join.NotFound);
         int me = c.Caller;
         if (SeatOf(c, id, me) != 0)
@@ -109,12 +141,12 @@ public static class Worlds
             throw new Refusal(Join.Started);
         if (w["password_hash"] is string hash)
         {
-            string subject = "join:" + me + ":" + id;
-            if (c.TooManyGuesses(subject))
+            var guess = c.Prepared<JoinGuess>();
+            if (guess.Waits || Guesses.MustWait(c.Db, JoinSubject(id), c.Now))
                 throw new Refusal(Join.TooManyGuesses);
-            if (!Passwords.Verify(password, hash))
+            if (!guess.Right || guess.CheckedHash != hash)
             {
-                c.CountGuess(subject);
+                Guesses.CountWrong(c.Db, JoinSubject(id), c.Now);
                 throw new Refusal(Join.WrongPassword, keep: true);
             }
         }

@@ -43,9 +43,9 @@ public class AccessTests
         await SignIn(s, Alice, "Alice");
         (string, object)[] login = [(Fields.email, "alice@example.org"), (Fields.password, "long enough")];
         Assert.Equal(1, (await s.Post(Request.AccountConnect, Alice, login)).Success);
-        Assert.Equal(3, (await s.Post(Request.AccountLoad, "new-phone", (Fields.email, "alice@example.org"), (Fields.password, "wrong one"))).Success);
-        Assert.Equal(1, (await s.Post(Request.AccountLoad, "new-phone", login)).Success);
-        var profile = await s.Post(Request.Connect, "new-phone", [.. Fields.DeviceBlock.Select(f => (f, (object)"1")), (Fields.nickname, "")]);
+        Assert.Equal(3, (await s.Post(Request.AccountLoad, Device("new-phone"), (Fields.email, "alice@example.org"), (Fields.password, "wrong one"))).Success);
+        Assert.Equal(1, (await s.Post(Request.AccountLoad, Device("new-phone"), login)).Success);
+        var profile = await s.Post(Request.Connect, Device("new-phone"), [.. Fields.DeviceBlock.Select(f => (f, (object)"1")), (Fields.nickname, "")]);
         Assert.Equal("Alice", profile.User!["nickname"]!.GetValue<string>());
         Assert.Equal(5, (await s.Post(Request.ForgotStep1, Alice, (Fields.email, "alice@example.org"))).Success);
     }
@@ -83,7 +83,7 @@ public class AccessTests
         Assert.Equal(1, (await s.Post(Request.ForgotStep2, Alice, (Fields.email, "a@example.org"), (Fields.generatedCode, code))).Success);
         Assert.Equal(3, (await s.Post(Request.ForgotStep2, Alice, (Fields.email, "a@example.org"), (Fields.generatedCode, code))).Success);
         string password = s.Mail.Sent[^1].Body.Split(": ")[1];
-        Assert.Equal(1, (await s.Post(Request.AccountLoad, "other", (Fields.email, "a@example.org"), (Fields.password, password))).Success);
+        Assert.Equal(1, (await s.Post(Request.AccountLoad, Device("other"), (Fields.email, "a@example.org"), (Fields.password, password))).Success);
     }
 
     [Theory]
