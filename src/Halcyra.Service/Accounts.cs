@@ -18,14 +18,14 @@ public static class Accounts
     /// <summary>A password's check of an unknown address costs what a known one's does, so the time tells nothing.</summary>
     static readonly Lazy<string> NoAccount = new(() => Passwords.Hash(Passwords.NewCode(16)));
 
-    /// <summary>What the checks before the transaction found: a wait for the guesser, or whether the secret was right.</summary>
-    sealed record Guess(bool Waits, bool Right, string? CheckedHash, string? NewSecret = null, string? NewHash = null);
+    /// <summary>What the check before the transaction found: whether the secret was right, against which stored hash.</summary>
+    sealed record Guess(bool Right, string? CheckedHash, string? NewSecret = null, string? NewHash = null);
 
     /// <summary>The new account's password is hashed off the writer, and only when the account can be made.</summary>
     public static async Task HashNewPassword(Prep p)
     {
         string email = Email(p.Form), password = Password(p.Form);
-        string device = DeviceHash(p.Form);
+        string device = p.DeviceHash();
         bool doomed = p.Read(db =>
             db.Long("SELECT COUNT(*) FROM accounts a JOIN players p ON p.id=a.player_id WHERE p.device_hash=$1", device) > 0
             || db.Long("SELECT COUNT(*) FROM accounts WHERE email=$1", email) > 0);
@@ -52,16 +52,12 @@ public static class Accounts
     public static async Task CheckPassword(Prep p)
     {
         string email = Email(p.Form), password = p.Form.Text(Fields.password, MaxPassword);
-        DeviceHash(p.Form);
-        string subject = LoginSubject(email);
-        if (p.Read(db => Guesses.MustWait(db, subject, p.Now)))
-        {
-            p.Result = new Guess(Waits: true, Right: false, null);
-            return;
-        }
+        // A guesser made to wait is sent away before any hashing, known address or not.
+        if (p.Read(db => Guesses.MustWait(db, LoginSubject(email), p.Now)))
+            throw new Refusal(LoadTooManyTries);
         string? stored = p.Read(db => db.Text("SELECT password_hash FROM accounts WHERE email=$1", email));
         bool right = await p.Slow.Run(() => Passwords.Verify(password, stored ?? NoAccount.Value) && stored is not null);
-        p.Result = new Guess(Waits: false, right, stored);
+        p.Result = new Guess(right, stored);
     }
 
     /// <summary>Moves this device onto the account's player.</summary>
@@ -69,7 +65,8 @@ public static class Accounts
     {
         string email = Email(c.Form), subject = LoginSubject(email);
         var guess = c.Prepared<Guess>();
-        if (guess.Waits || Guesses.MustWait(c.Db, subject, c.Now))
+        // Other guesses may have been counted since the preparation looked.
+        if (Guesses.MustWait(c.Db, subject, c.Now))
             throw new Refusal(LoadTooManyTries);
         var rows = c.Db.Rows("SELECT player_id, password_hash FROM accounts WHERE email=$1", email);
         if (!guess.Right || rows is not [var account] || account.S("password_hash") != guess.CheckedHash)
@@ -88,7 +85,6 @@ public static class Accounts
     public static async Task HashNewCode(Prep p)
     {
         Email(p.Form);
-        DeviceHash(p.Form);
         string code = Passwords.NewCode(8);
         p.Result = (code, await p.Slow.Run(() => Passwords.Hash(code)));
     }
@@ -114,18 +110,13 @@ public static class Accounts
     public static async Task CheckCode(Prep p)
     {
         string email = Email(p.Form), code = p.Form.Text(Fields.generatedCode, 32).Trim();
-        DeviceHash(p.Form);
-        string subject = CodeSubject(email);
-        if (p.Read(db => Guesses.MustWait(db, subject, p.Now)))
-        {
-            p.Result = new Guess(Waits: true, Right: false, null);
-            return;
-        }
+        if (p.Read(db => Guesses.MustWait(db, CodeSubject(email), p.Now)))
+            throw new Refusal(CodeRecent);
         var rows = p.Read(db => db.Rows("SELECT recovery_hash, recovery_expires FROM accounts WHERE email=$1", email));
         string? stored = rows is [var account] && account.L("recovery_expires") >= p.Now ? account["recovery_hash"] as string : null;
         bool right = await p.Slow.Run(() => Passwords.Verify(code, stored ?? NoAccount.Value) && stored is not null);
         string password = Passwords.NewCode(10);
-        p.Result = new Guess(Waits: false, right, stored, password, right ? await p.Slow.Run(() => Passwords.Hash(password)) : null);
+        p.Result = new Guess(right, stored, password, right ? await p.Slow.Run(() => Passwords.Hash(password)) : null);
     }
 
     /// <summary>A right code, once and in time, replaces the password by a new one sent by mail.</summary>
@@ -136,7 +127,7 @@ public static class Accounts
             throw new Refusal(NoMail);
         string subject = CodeSubject(email);
         var guess = c.Prepared<Guess>();
-        if (guess.Waits || Guesses.MustWait(c.Db, subject, c.Now))
+        if (Guesses.MustWait(c.Db, subject, c.Now))
             throw new Refusal(CodeRecent);
         var rows = c.Db.Rows("SELECT recovery_hash, recovery_expires FROM accounts WHERE email=$1", email);
         if (!guess.Right || rows is not [var account] || account.L("recovery_expires") < c.Now || account["recovery_hash"] as string != guess.CheckedHash)
@@ -163,13 +154,6 @@ public static class Accounts
     {
         string password = form.Text(Fields.password, MaxPassword);
         return password.Length >= MinPassword ? password : throw new Refusal(BadPassword);
-    }
-
-    /// <summary>A device not of the game's form is refused before any slow work is done for it.</summary>
-    static string DeviceHash(Form form)
-    {
-        string device = form.Text(Fields.deviceUniqueID);
-        return Devices.WellFormed(device) ? Devices.Hash(device) : throw new Refusal(form.Malformed);
     }
 
     public static bool IsEmail(string text) =>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text.Json;
@@ -7,7 +8,7 @@ namespace Halcyra.Service;
 /// <summary>
 /// A posted game-state text (base64 of a 4-byte little-endian length and one gzip stream of the game's JSON), read
 /// with hard limits: the announced length comes from the sender and is never trusted for an allocation, and the
-/// inflation stops as soon as the output passes the limit, so a compression bomb costs a few kilobytes.
+/// inflation stops one byte past the announced length, so a compression bomb costs no more than a real game.
 /// </summary>
 public static class GameText
 {
@@ -20,12 +21,14 @@ public static class GameText
     /// <summary>The facts of the game in <paramref name="text"/>, or null for anything but a whole, sound game text.</summary>
     public static GameFacts? Read(string text)
     {
-        var json = Inflate(text);
-        if (json is null)
-            return null;
+        // A pooled buffer: games arrive every second, and each would otherwise be a large short-lived array.
+        var buffer = ArrayPool<byte>.Shared.Rent(MaxInflated + 1);
         try
         {
-            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 16 });
+            int length = InflateInto(text, buffer);
+            if (length < 0)
+                return null;
+            using var document = JsonDocument.Parse(buffer.AsMemory(0, length), new JsonDocumentOptions { MaxDepth = 16 });
             return GameFacts.Of(document.RootElement);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
@@ -33,13 +36,20 @@ public static class GameText
             // not JSON, or a table or value missing or of the wrong kind
             return null;
         }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
-    /// <summary>The inflated bytes, exactly as many as announced, or null.</summary>
-    public static byte[]? Inflate(string text)
+    /// <summary>
+    /// Inflates into <paramref name="buffer"/>, which holds one byte more than the cap; the length, exactly as
+    /// announced, or -1.
+    /// </summary>
+    static int InflateInto(string text, byte[] buffer)
     {
         if (text.Length > MaxText)
-            return null;
+            return -1;
         byte[] data;
         try
         {
@@ -47,29 +57,25 @@ public static class GameText
         }
         catch (FormatException)
         {
-            return null;
+            return -1;
         }
         if (data.Length < 4)
-            return null;
+            return -1;
         int announced = BinaryPrimitives.ReadInt32LittleEndian(data);
         if (announced is < 0 or > MaxInflated)
-            return null;
-        using var output = new MemoryStream();
-        var chunk = new byte[16 * 1024];
+            return -1;
+        int filled = 0;
         try
         {
             using var gzip = new GZipStream(new MemoryStream(data, 4, data.Length - 4), CompressionMode.Decompress);
-            for (int read; (read = gzip.Read(chunk)) > 0;)
-            {
-                if (output.Length + read > announced)
-                    return null;
-                output.Write(chunk, 0, read);
-            }
+            // Reading one byte past the announced length is enough to know the text holds more than it says.
+            for (int read; filled <= announced && (read = gzip.Read(buffer, filled, announced + 1 - filled)) > 0;)
+                filled += read;
         }
         catch (InvalidDataException)
         {
-            return null;
+            return -1;
         }
-        return output.Length == announced ? output.ToArray() : null;
+        return filled == announced ? filled : -1;
     }
 }

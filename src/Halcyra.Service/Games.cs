@@ -16,7 +16,7 @@ public static class Games
     public static Reply Check(Ctx c)
     {
         var w = Member(c, c.Form.Int(Fields.worldID)).World;
-        return w["game_data"] is null ? new Reply { Success = NoGame } : Reply.Ok();
+        return w.I("has_game") == 0 ? new Reply { Success = NoGame } : Reply.Ok();
     }
 
     /// <summary>
@@ -60,7 +60,7 @@ public static class Games
         string game = c.Form.Text(Fields.gameData, GameText.MaxText);
         var facts = c.Prepared<GameFacts>();
         int id = w.I("id");
-        bool ready = w.I("creator") == c.Caller && w.I("game_started") == Rules.NotStarted && w["game_data"] is null
+        bool ready = w.I("creator") == c.Caller && w.I("game_started") == Rules.NotStarted && w.I("has_game") == 0
             && Worlds.Joined(c, id) == w.I("players_total")
             && c.Db.Long("SELECT COUNT(*) FROM seats WHERE world_id=$1 AND country=0", id) == 0;
         if (!ready)
@@ -76,11 +76,11 @@ public static class Games
     {
         var (w, seat) = Member(c, c.Form.Int(Fields.worldID));
         int id = w.I("id");
-        if (w["game_data"] is not string game)
+        if (w.I("has_game") == 0)
             throw new Refusal(NoGame);
-        if (w.I("game_started") == Rules.Started)
-            SkipLateHolder(c, w, seat);
-        w = Worlds.Find(c, id, NotMember);
+        if (w.I("game_started") == Rules.Started && SkipLateHolder(c, w, seat))
+            w = Worlds.Find(c, id, NotMember);
+        string game = c.Db.Text("SELECT game_data FROM worlds WHERE id=$1", id)!;
         long revision = w.L("revision");
         bool finished = w.I("game_started") is Rules.Won or Rules.Drawn;
         c.Db.Exec("UPDATE seats SET seen_revision=$3, seen_end=$4 WHERE world_id=$1 AND seat=$2", id, seat, revision, finished ? 1 : 0);
@@ -101,11 +101,15 @@ public static class Games
             user[Fields.Seat(Fields.playerStatus, n)] = s?.I("status") ?? 0;
         }
         user["initiateTurn"] = w.I("initiate_turn");
-        Worlds.AddSeats(c, id, user);
-        user[ReplyKeys.totalMessages] = c.Db.Long("SELECT COUNT(*) FROM messages WHERE world_id=$1", id);
         user["gameStatus"] = w.I("game_started");
         var reply = Reply.With(user);
         reply.Plain[ReplyKeys.data] = game;
+        // The players' cards and the message count need no writer.
+        reply.Afterwards = r =>
+        {
+            Worlds.AddSeats(r, id, user);
+            user[ReplyKeys.totalMessages] = r.Db.Long("SELECT COUNT(*) FROM messages WHERE world_id=$1", id);
+        };
         return reply;
     }
 
@@ -150,7 +154,8 @@ public static class Games
         if (!NamesNextSeat(before, status, sent, seat, turn))
             throw new Refusal(Refused);
         for (int s = 1; s <= n; s++)
-            c.Db.Exec("UPDATE seats SET status=$3 WHERE world_id=$1 AND seat=$2", worldId, s, status[s]);
+            if (status[s] != before[s])
+                c.Db.Exec("UPDATE seats SET status=$3 WHERE world_id=$1 AND seat=$2", worldId, s, status[s]);
         var (next, wrapped) = NextPlaying(status, turn, includeStart: true);
         long revision = w.L("revision") + 1;
         c.Db.Exec("""
@@ -216,7 +221,7 @@ public static class Games
                 return Reply.Ok();
             case Rules.Winner when started == Rules.Started && mine.Status == Rules.Playing:
                 var winner = seats.FirstOrDefault(s => s.Player == target);
-                var facts = GameFacts.FromJson(w["game_facts"] as string);
+                var facts = GameFacts.FromJson(c.Db.Text("SELECT game_facts FROM worlds WHERE id=$1", id));
                 bool shown = winner is { Status: Rules.Playing }
                     && c.Db.Long("SELECT seen_revision FROM seats WHERE world_id=$1 AND seat=$2", id, seat) == w.L("revision")
                     && Victory.Shows(w.I("win_conditions"), w.I("game_turn"), seats, facts, winner);
@@ -230,14 +235,19 @@ public static class Games
         }
     }
 
-    /// <summary>Another seat in play found the deadline passed: the holder misses this turn, once per deadline.</summary>
-    static void SkipLateHolder(Ctx c, Dictionary<string, object?> w, int caller)
+    /// <summary>
+    /// Another seat in play found the deadline passed: the holder misses this turn, once per deadline. True when
+    /// it did.
+    /// </summary>
+    static bool SkipLateHolder(Ctx c, Dictionary<string, object?> w, int caller)
     {
         int id = w.I("id"), holder = w.I("player_turn"), n = w.I("players_total");
-        var statuses = SeatStatuses(c, id, n);
         bool late = c.Now >= w.L("turn_started") + Rules.TurnSeconds(w.I("turn_time"));
-        if (!late || caller == holder || caller > n || statuses[caller] != Rules.Playing)
-            return;
+        if (!late || caller == holder || caller > n)
+            return false;
+        var statuses = SeatStatuses(c, id, n);
+        if (statuses[caller] != Rules.Playing)
+            return false;
         long skips = c.Db.Long("UPDATE seats SET skips=skips+1, skip_check=1 WHERE world_id=$1 AND seat=$2 RETURNING skips", id, holder);
         c.Db.Exec("UPDATE worlds SET total_skips=total_skips+1 WHERE id=$1", id);
         if (skips >= Rules.SkipsAllowed)
@@ -253,6 +263,7 @@ public static class Games
             c.Db.Exec("UPDATE seats SET status=$3 WHERE world_id=$1 AND seat=$2", id, last, Rules.Winner);
             Finish(c, id, Rules.Won, player, 0);
         }
+        return true;
     }
 
     /// <summary>Hands the turn from <paramref name="from"/> to the next seat in play; a new revision outdates the old game.</summary>

@@ -19,14 +19,23 @@ public sealed class Prep(Store store, Form form, long now, int unknownCaller, Sl
     /// <summary>Reads on a connection of its own; in WAL mode readers never wait for the writer.</summary>
     public T Read<T>(Func<SqliteConnection, T> read) => store.Read(read);
 
+    /// <summary>The hash of the asking device, refused as unreadable unless it has the form the game makes.</summary>
+    public string DeviceHash()
+    {
+        string device = Form.Text(Fields.deviceUniqueID);
+        return Devices.WellFormed(device) ? Devices.Hash(device) : throw new Refusal(Form.Malformed);
+    }
+
+    int caller;
+
     /// <summary>The asking player's id, or the endpoint's refusal for a device the service does not know.</summary>
     public int Caller()
     {
-        string device = Form.Text(Fields.deviceUniqueID);
-        if (!Devices.WellFormed(device))
-            throw new Refusal(Form.Malformed);
-        int id = Read(db => (int)db.Long("SELECT id FROM players WHERE device_hash=$1", Devices.Hash(device)));
-        return id != 0 ? id : throw new Refusal(unknownCaller);
+        if (caller != 0)
+            return caller;
+        string device = DeviceHash();
+        caller = Read(db => (int)db.Long("SELECT id FROM players WHERE device_hash=$1", device));
+        return caller != 0 ? caller : throw new Refusal(unknownCaller);
     }
 }
 

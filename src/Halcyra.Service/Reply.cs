@@ -16,6 +16,11 @@ public sealed class Reply
     public JsonObject Plain { get; } = [];
     /// <summary>Mail that goes out once the request is committed.</summary>
     public List<Letter> Letters { get; } = [];
+    /// <summary>
+    /// What is left to read once the request is committed, such as the player cards of the seats: it is read beside
+    /// the writer, which then serves the next request meanwhile.
+    /// </summary>
+    public Action<Ctx>? Afterwards { get; set; }
 
     public static Reply Ok() => new();
     public static Reply With(JsonObject user) => new() { User = user };

@@ -66,14 +66,22 @@ public static class ServiceHost
                     if (!SameToken(form.Text(Fields.cSecretKey), token))
                         throw new Refusal(route.Malformed);
                     long now = time.GetUtcNow().ToUnixTimeSeconds();
-                    object? prepared = null;
+                    // Who is asking is known before anything else is done for the request.
+                    var prep = new Prep(store, form, now, route.UnknownCaller, slow);
+                    if (route.Anyone)
+                        prep.DeviceHash();
+                    else
+                        prep.Caller();
                     if (route.Prepare is { } prepare)
-                    {
-                        var prep = new Prep(store, form, now, route.UnknownCaller, slow);
                         await prepare(prep);
-                        prepared = prep.Result;
-                    }
-                    reply = await committer.Run(db => route.Handle(new Ctx(db, form, now, options, mail, route.UnknownCaller, prepared)));
+                    Ctx In(Microsoft.Data.Sqlite.SqliteConnection db) => new(db, form, now, options, mail, route.UnknownCaller, prep.Result);
+                    reply = route.Reads ? store.Read(db => route.Handle(In(db))) : await committer.Run(db => route.Handle(In(db)));
+                    if (reply.Afterwards is { } afterwards)
+                        store.Read(db =>
+                        {
+                            afterwards(In(db));
+                            return 0;
+                        });
                     if (reply.Letters.Count > 0 && await outbox.Post(reply.Letters) is var undelivered and not 0)
                         reply = new Reply { Success = undelivered };
                 }

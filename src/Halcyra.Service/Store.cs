@@ -23,10 +23,14 @@ public sealed class Store
     /// <summary>Columns added since the first schema: table, column, type.</summary>
     static readonly (string, string, string)[] Added = [("worlds", "game_facts", "TEXT")];
 
-    /// <summary>Runs <paramref name="read"/> on a connection of its own, beside the writer.</summary>
+    /// <summary>
+    /// Runs <paramref name="read"/> on a connection of its own, beside the writer, in one read transaction: in WAL
+    /// mode it sees the last commit whole and neither waits for the writer nor holds it up.
+    /// </summary>
     public T Read<T>(Func<SqliteConnection, T> read)
     {
         using var db = Open();
+        using var snapshot = db.BeginTransaction(deferred: true);
         return read(db);
     }
 
@@ -50,6 +54,7 @@ public sealed class Store
             contact_token TEXT, language INTEGER NOT NULL DEFAULT 0, from_country INTEGER NOT NULL DEFAULT 0,
             last_seen INTEGER NOT NULL DEFAULT 0);
         CREATE UNIQUE INDEX IF NOT EXISTS players_nickname ON players(nickname COLLATE NOCASE) WHERE nickname <> '';
+        CREATE INDEX IF NOT EXISTS players_score ON players(score);
         CREATE TABLE IF NOT EXISTS accounts (
             email TEXT PRIMARY KEY COLLATE NOCASE,
             player_id INTEGER NOT NULL UNIQUE REFERENCES players(id),
@@ -82,6 +87,7 @@ public sealed class Store
         CREATE TABLE IF NOT EXISTS friends (
             player_id INTEGER NOT NULL REFERENCES players(id), friend_id INTEGER NOT NULL REFERENCES players(id),
             approved INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (player_id, friend_id));
+        CREATE INDEX IF NOT EXISTS friends_friend ON friends(friend_id);
         CREATE TABLE IF NOT EXISTS messages (
             id INTEGER PRIMARY KEY, world_id INTEGER NOT NULL REFERENCES worlds(id) ON DELETE CASCADE,
             sender INTEGER NOT NULL, receiver INTEGER NOT NULL, message INTEGER NOT NULL, country INTEGER NOT NULL,

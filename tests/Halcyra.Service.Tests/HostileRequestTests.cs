@@ -53,15 +53,15 @@ public class HostileRequestTests
     }
 
     [Fact]
-    public void Inflating_costs_what_the_cap_allows_whatever_a_text_announces_or_holds()
+    public void Reading_a_game_costs_what_the_cap_allows_whatever_a_text_announces_or_holds()
     {
+        Assert.NotNull(GameText.Read(GameOf()));
         foreach (string bomb in new[] { Bomb(64 * MB, 0), Bomb(int.MaxValue, 0), BigBomb, Bomb(GameText.MaxInflated, 64 * MB) })
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            Assert.Null(GameText.Inflate(bomb));
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4L * GameText.MaxInflated);
+            Assert.Null(GameText.Read(bomb));
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, GameText.MaxInflated / 2);
         }
-        Assert.Equal(new byte[1000], GameText.Inflate(Bomb(1000, 1000)));
     }
 
     [Theory]
