@@ -40,12 +40,12 @@ public sealed class Prep(Store store, Form form, long now, int unknownCaller, Sl
 }
 
 /// <summary>
-/// Slow work (password hashes) runs on a few cores at most, so that a flood of sign-ins or account creations leaves
-/// the rest of the machine to the games.
+/// Slow work (password hashes) runs on one core in eight at most, so that a flood of sign-ins or account creations
+/// leaves the rest of the machine to the games.
 /// </summary>
 public sealed class SlowWork
 {
-    readonly SemaphoreSlim gate = new(Math.Max(1, Environment.ProcessorCount / 4));
+    readonly SemaphoreSlim gate = new(Math.Max(1, Environment.ProcessorCount / 8));
 
     public async Task<T> Run<T>(Func<T> work)
     {
