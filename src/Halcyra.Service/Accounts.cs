@@ -42,7 +42,8 @@ public static class Accounts
         if (c.Db.Long("SELECT COUNT(*) FROM accounts WHERE email=$1", email) > 0)
             throw new Refusal(EmailTaken);
         string hash = c.Prepared<string>();
-        // Made by another request since the preparation looked: this one was doomed then and is not now.
+        // The preparation found the address or this player's account taken and hashed nothing; the device has
+        // moved to another player since.
         if (hash.Length == 0)
             throw new Refusal(EmailTaken);
         c.Db.Exec("INSERT INTO accounts(email, player_id, password_hash) VALUES($1, $2, $3)", email, player, hash);
