@@ -19,16 +19,10 @@ public sealed class Committer
     readonly Channel<Job> jobs = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = true });
     readonly Store store;
 
-    /// <summary>How often the log is copied into the database file, beside the writer.</summary>
-    static readonly TimeSpan CheckpointEvery = TimeSpan.FromSeconds(1);
-
-    readonly CancellationTokenSource stopping = new();
-
     public Committer(Store store)
     {
         this.store = store;
         _ = Task.Factory.StartNew(Loop, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        _ = Checkpoints();
     }
 
     /// <summary>Runs <paramref name="work"/> in its own savepoint; the task ends once its commit is durable.</summary>
@@ -41,43 +35,11 @@ public sealed class Committer
     }
 
     /// <summary>Stops taking requests; those already waiting are still committed.</summary>
-    public void Complete()
-    {
-        jobs.Writer.TryComplete();
-        stopping.Cancel();
-    }
-
-    /// <summary>
-    /// Copies the committed log into the database file now and then, on a connection of its own, so that no commit
-    /// of a request has to wait for it (and its disk sync of the whole file) as it would with automatic checkpoints.
-    /// </summary>
-    async Task Checkpoints()
-    {
-        using var timer = new PeriodicTimer(CheckpointEvery);
-        try
-        {
-            while (await timer.WaitForNextTickAsync(stopping.Token))
-            {
-                try
-                {
-                    using var db = store.Open();
-                    db.Exec("PRAGMA wal_checkpoint(PASSIVE)");
-                }
-                catch (SqliteException)
-                {
-                    // Busy with another checkpoint, or the file is going away: the next tick tries again.
-                }
-            }
-        }
-        catch (OperationCanceledException)
-        {
-        }
-    }
+    public void Complete() => jobs.Writer.TryComplete();
 
     void Loop()
     {
         using var db = store.Open();
-        db.Exec("PRAGMA wal_autocheckpoint=0");
         var batch = new List<(Job Job, Reply? Reply, Exception? Error)>(MaxBatch);
         while (jobs.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
         {
