@@ -78,6 +78,8 @@ internal static class LoadCommand
                 using var stop = new CancellationTokenSource();
                 var attacking = attack?.Run(stop.Token) ?? Task.CompletedTask;
                 transport.Timing = true;
+                // The service shares this process with thousands of clients: no blocking full collection while it is timed.
+                System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
                 var played = Task.WhenAll(playing.Select(async (world, w) =>
                 {
                     await Task.Delay(TimeSpan.FromSeconds(1) * w / playing.Length);
