@@ -15,7 +15,8 @@ public sealed class Committer
 
     sealed record Job(Func<SqliteConnection, Reply> Work, TaskCompletionSource<Reply> Done);
 
-    readonly Channel<Job> jobs = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
+    // A request wakes the waiting writer at once, not through the thread pool, which is busy when requests are many.
+    readonly Channel<Job> jobs = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = true });
     readonly Store store;
 
     public Committer(Store store)

@@ -1,12 +1,10 @@
-using System.Security.Cryptography;
-using System.Text;
 using Halcyra.Protocol;
 using Microsoft.Data.Sqlite;
 
 namespace Halcyra.Service;
 
-/// <summary>One request inside its transaction: the form, the clock, and who is asking.</summary>
-public sealed class Ctx(SqliteConnection db, Form form, long now, ServiceOptions options, Mailer mailer, int unknownCaller)
+/// <summary>One request inside its transaction: the form, the clock, who is asking, and what was prepared before.</summary>
+public sealed class Ctx(SqliteConnection db, Form form, long now, ServiceOptions options, Mailer mailer, int unknownCaller, object? prepared = null)
 {
     public SqliteConnection Db { get; } = db;
     public Form Form { get; } = form;
@@ -15,15 +13,16 @@ public sealed class Ctx(SqliteConnection db, Form form, long now, ServiceOptions
     public ServiceOptions Options { get; } = options;
     public Mailer Mailer { get; } = mailer;
 
+    /// <summary>What the request's preparation found or computed outside the transaction.</summary>
+    public T Prepared<T>() => prepared is T value ? value : throw new InvalidOperationException("Nothing prepared for this request");
+
     /// <summary>The device identifier is the only proof of who is asking; only its hash is kept.</summary>
     public string DeviceHash
     {
         get
         {
             string device = Form.Text(Fields.deviceUniqueID);
-            if (device.Length == 0)
-                throw new Refusal(Form.Malformed);
-            return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(device)));
+            return Devices.WellFormed(device) ? Devices.Hash(device) : throw new Refusal(Form.Malformed);
         }
     }
 
@@ -36,13 +35,4 @@ public sealed class Ctx(SqliteConnection db, Form form, long now, ServiceOptions
             return field != 0 ? field : throw new Refusal(unknownCaller);
         }
     }
-
-    /// <summary>Counts a failed guess and tells whether the subject has used up its tries in the window.</summary>
-    public bool TooManyGuesses(string subject, int tries = 5, long windowSeconds = 600)
-    {
-        Db.Exec("DELETE FROM attempts WHERE at < $1", Now - windowSeconds);
-        return Db.Long("SELECT COUNT(*) FROM attempts WHERE subject=$1", subject) >= tries;
-    }
-
-    public void CountGuess(string subject) => Db.Exec("INSERT INTO attempts(subject, at) VALUES($1, $2)", subject, Now);
 }

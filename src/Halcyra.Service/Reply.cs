@@ -14,6 +14,13 @@ public sealed class Reply
     public int Success { get; init; } = 1;
     public JsonObject? User { get; init; }
     public JsonObject Plain { get; } = [];
+    /// <summary>Mail that goes out once the request is committed.</summary>
+    public List<Letter> Letters { get; } = [];
+    /// <summary>
+    /// What is left to read once the request is committed, such as the player cards of the seats: it is read beside
+    /// the writer, which then serves the next request meanwhile.
+    /// </summary>
+    public Action<Ctx>? Afterwards { get; set; }
 
     public static Reply Ok() => new();
     public static Reply With(JsonObject user) => new() { User = user };

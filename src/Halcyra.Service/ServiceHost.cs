@@ -8,8 +8,8 @@ namespace Halcyra.Service;
 /// <summary>Builds the web service: one route per endpoint of the shared table, one transaction per request.</summary>
 public static class ServiceHost
 {
-    /// <summary>The largest body accepted; a game-state text of the largest game fits well inside it.</summary>
-    public const long MaxBody = 32 * 1024 * 1024;
+    /// <summary>The largest body accepted: room for the longest game-state text taken and the other fields.</summary>
+    public const long MaxBody = 2 * GameText.MaxText;
 
     /// <param name="embedded">
     /// The service runs inside another program (a tool, a test), which keeps Ctrl+C and the stop signal for itself:
@@ -17,7 +17,8 @@ public static class ServiceHost
     /// </param>
     public static WebApplication Build(string[] args, TimeProvider? clock = null, Mailer? mailer = null, bool embedded = false)
     {
-        var builder = WebApplication.CreateBuilder(args);
+        // The settings beside the program, wherever it is started from; the database stays relative to the working folder.
+        var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
         if (embedded)
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBodySize = MaxBody);
@@ -31,10 +32,13 @@ public static class ServiceHost
         var store = new Store(options.Database);
         var time = clock ?? TimeProvider.System;
         var mail = mailer ?? new Mailer(options.Smtp);
+        var outbox = new MailQueue(mail);
+        var slow = new SlowWork();
         var log = app.Logger;
         string token = MCrypt.RequestToken(options.Cipher);
         var committer = new Committer(store);
         app.Lifetime.ApplicationStopped.Register(committer.Complete);
+        app.Lifetime.ApplicationStopped.Register(outbox.Complete);
 
         app.MapGet(SignIn.ConfirmPath, async (string? code) =>
         {
@@ -61,8 +65,25 @@ public static class ServiceHost
                     var form = new Form(fields, route.Malformed);
                     if (!SameToken(form.Text(Fields.cSecretKey), token))
                         throw new Refusal(route.Malformed);
-                    reply = await committer.Run(db =>
-                        route.Handle(new Ctx(db, form, time.GetUtcNow().ToUnixTimeSeconds(), options, mail, route.UnknownCaller)));
+                    long now = time.GetUtcNow().ToUnixTimeSeconds();
+                    // Who is asking is known before anything else is done for the request.
+                    var prep = new Prep(store, form, now, route.UnknownCaller, slow);
+                    if (route.Anyone)
+                        prep.DeviceHash();
+                    else
+                        prep.Caller();
+                    if (route.Prepare is { } prepare)
+                        await prepare(prep);
+                    Ctx In(Microsoft.Data.Sqlite.SqliteConnection db) => new(db, form, now, options, mail, route.UnknownCaller, prep.Result);
+                    reply = route.Reads ? store.Read(db => route.Handle(In(db))) : await committer.Run(db => route.Handle(In(db)));
+                    if (reply.Afterwards is { } afterwards)
+                        store.Read(db =>
+                        {
+                            afterwards(In(db));
+                            return 0;
+                        });
+                    if (reply.Letters.Count > 0 && await outbox.Post(reply.Letters) is var undelivered and not 0)
+                        reply = new Reply { Success = undelivered };
                 }
                 catch (Refusal r)
                 {

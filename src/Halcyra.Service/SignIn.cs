@@ -62,10 +62,10 @@ public static class SignIn
             throw new Refusal(NoMail);
         string token = Passwords.NewCode(24);
         string link = c.Options.PublicAddress + ConfirmPath + "?code=" + Uri.EscapeDataString(token);
-        if (!c.Mailer.Send(address, "Halcyra notifications", "Confirm this address for Halcyra's notifications: " + link))
-            throw new Refusal(NoMail);
         c.Db.Exec("UPDATE players SET contact_option=$2, contact_allow=7, contact_token=$3 WHERE id=$1", me, address, token);
-        return Reply.Ok();
+        var reply = Reply.Ok();
+        reply.Letters.Add(new Letter(address, "Halcyra notifications", "Confirm this address for Halcyra's notifications: " + link, NoMail));
+        return reply;
     }
 
     /// <summary>Where the link in the confirmation mail leads.</summary>

@@ -14,6 +14,24 @@ public sealed class Store
         // WAL with full syncs: a committed request survives a crash of the process or the machine.
         db.Exec("PRAGMA journal_mode=WAL");
         db.Exec(Schema);
+        // Files made before a column existed get it.
+        foreach (var (table, column, type) in Added)
+            if (db.Long("SELECT COUNT(*) FROM pragma_table_info($1) WHERE name=$2", table, column) == 0)
+                db.Exec("ALTER TABLE " + table + " ADD COLUMN " + column + " " + type);
+    }
+
+    /// <summary>Columns added since the first schema: table, column, type.</summary>
+    static readonly (string, string, string)[] Added = [("worlds", "game_facts", "TEXT")];
+
+    /// <summary>
+    /// Runs <paramref name="read"/> on a connection of its own, beside the writer, in one read transaction: in WAL
+    /// mode it sees the last commit whole and neither waits for the writer nor holds it up.
+    /// </summary>
+    public T Read<T>(Func<SqliteConnection, T> read)
+    {
+        using var db = Open();
+        using var snapshot = db.BeginTransaction(deferred: true);
+        return read(db);
     }
 
     public SqliteConnection Open()
@@ -36,6 +54,7 @@ public sealed class Store
             contact_token TEXT, language INTEGER NOT NULL DEFAULT 0, from_country INTEGER NOT NULL DEFAULT 0,
             last_seen INTEGER NOT NULL DEFAULT 0);
         CREATE UNIQUE INDEX IF NOT EXISTS players_nickname ON players(nickname COLLATE NOCASE) WHERE nickname <> '';
+        CREATE INDEX IF NOT EXISTS players_score ON players(score);
         CREATE TABLE IF NOT EXISTS accounts (
             email TEXT PRIMARY KEY COLLATE NOCASE,
             player_id INTEGER NOT NULL UNIQUE REFERENCES players(id),
@@ -43,6 +62,7 @@ public sealed class Store
             recovery_hash TEXT, recovery_expires INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS attempts (subject TEXT NOT NULL, at INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS attempts_subject ON attempts(subject, at);
+        CREATE INDEX IF NOT EXISTS attempts_at ON attempts(at);
         CREATE TABLE IF NOT EXISTS worlds (
             id INTEGER PRIMARY KEY,
             creator INTEGER NOT NULL REFERENCES players(id),
@@ -54,7 +74,7 @@ public sealed class Store
             turn_started INTEGER NOT NULL DEFAULT 0, initiate_turn INTEGER NOT NULL DEFAULT 0,
             last_enter_player INTEGER NOT NULL DEFAULT 0, last_enter_time INTEGER NOT NULL DEFAULT 0,
             total_skips INTEGER NOT NULL DEFAULT 0, revision INTEGER NOT NULL DEFAULT 0,
-            game_data TEXT, upload_hash TEXT, uploader INTEGER NOT NULL DEFAULT 0,
+            game_data TEXT, game_facts TEXT, upload_hash TEXT, uploader INTEGER NOT NULL DEFAULT 0,
             winner INTEGER NOT NULL DEFAULT 0, winner_conquests INTEGER NOT NULL DEFAULT 0,
             results_done INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS seats (
@@ -67,6 +87,7 @@ public sealed class Store
         CREATE TABLE IF NOT EXISTS friends (
             player_id INTEGER NOT NULL REFERENCES players(id), friend_id INTEGER NOT NULL REFERENCES players(id),
             approved INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (player_id, friend_id));
+        CREATE INDEX IF NOT EXISTS friends_friend ON friends(friend_id);
         CREATE TABLE IF NOT EXISTS messages (
             id INTEGER PRIMARY KEY, world_id INTEGER NOT NULL REFERENCES worlds(id) ON DELETE CASCADE,
             sender INTEGER NOT NULL, receiver INTEGER NOT NULL, message INTEGER NOT NULL, country INTEGER NOT NULL,

@@ -16,6 +16,16 @@ public static class Worlds
         public const int TooManyWorlds = 8, UnknownPlayer = 9, Malformed = 10, Unplayable = 11, Password = 12;
     }
 
+    /// <summary>A world's password is hashed off the writer.</summary>
+    public static async Task HashPassword(Prep p)
+    {
+        string password = p.Form.Text(Fields.worldPassword, MaxPassword);
+        p.Caller();
+        p.Result = password.Length > 0 ? await p.Slow.Run(() => Passwords.Hash(password)) : "";
+    }
+
+    const int MaxPassword = 64;
+
     public static Reply CreateWorld(Ctx c)
     {
         var f = c.Form;
@@ -28,7 +38,7 @@ public static class Worlds
         int win = Ranged(f.Int(Fields.winConditions), 1, 15, Create.WinConditions);
         int wmd = Ranged(f.Int(Fields.removeWMD), 0, 2, Create.Wmd);
         int un = Ranged(f.Int(Fields.removeUnitedNations), 0, 2, Create.UnitedNations);
-        string password = f.Text(Fields.worldPassword, 64);
+        string password = c.Prepared<string>();
         // A world needs two humans to be a contest, and a win condition that the rules can reach.
         if (humans < 2 || win > Rules.LastWinCondition || scenario < 0)
             throw new Refusal(Create.Unplayable);
@@ -39,9 +49,9 @@ public static class Worlds
             INSERT INTO worlds(creator, ai_players, ai_aggressiveness, turn_time, scenario, win_conditions, remove_wmd,
                 remove_un, password_hash, players_total, created) VALUES($1,$2,$3,$4,$5,$6,$7,$8,$9,$10,$11) RETURNING id
             """, creator, ai, aggressiveness, turnTime, scenario, win, wmd, un,
-            password.Length > 0 ? Passwords.Hash(password) : null, humans, c.Now);
+            password.Length > 0 ? password : null, humans, c.Now);
         c.Db.Exec("INSERT INTO seats(world_id, seat, player_id) VALUES($1, 1, $2)", id, creator);
-        return Reply.With(Record(c, (int)id));
+        return RecordReply(c, (int)id);
     }
 
     static int Ranged(int value, int min, int max, int refusal) => value >= min && value <= max ? value : throw new Refusal(refusal);
@@ -97,24 +107,53 @@ public static class Worlds
         public const int Full = 2, WrongPassword = 3, Started = 4, NotFound = 5, TooManyGuesses = 6, UnknownPlayer = 7, Malformed = 8;
     }
 
+    /// <summary>What the password check before the transaction found: whether it was right, against which hash.</summary>
+    sealed record JoinGuess(bool Right, string? CheckedHash);
+
+    /// <summary>
+    /// A world's password is checked off the writer, and only for a known player while the world's guessers are not
+    /// made to wait; the guesses are the world's, whichever players and devices send them.
+    /// </summary>
+    public static async Task CheckPassword(Prep p)
+    {
+        int id = p.Form.Int(Fields.worldID);
+        string password = p.Form.Text(Fields.worldPassword, MaxPassword);
+        int me = p.Caller();
+        var rows = p.Read(db => db.Rows("""
+            SELECT w.password_hash, w.game_started, s.seat FROM worlds w LEFT JOIN seats s ON s.world_id=w.id AND s.player_id=$2
+            WHERE w.id=$1
+            """, id, me));
+        // A world without a password, a member, a started or missing world: the transaction answers without one.
+        if (rows is not [var w] || w["password_hash"] is not string hash || w["seat"] is not null || w.I("game_started") != Rules.NotStarted)
+        {
+            p.Result = new JoinGuess(false, null);
+            return;
+        }
+        if (p.Read(db => Guesses.MustWait(db, JoinSubject(id), p.Now)))
+            throw new Refusal(Join.TooManyGuesses);
+        p.Result = new JoinGuess(await p.Slow.Run(() => Passwords.Verify(password, hash)), hash);
+    }
+
+    static string JoinSubject(int world) => "join:" + world;
+
     public static Reply JoinWorld(Ctx c)
     {
         int id = c.Form.Int(Fields.worldID);
-        string password = c.Form.Text(Fields.worldPassword, 64);
         var w = Find(c, id, Join.NotFound);
         int me = c.Caller;
         if (SeatOf(c, id, me) != 0)
-            return Reply.With(Record(c, id));
+            return RecordReply(c, id);
         if (w.I("game_started") != Rules.NotStarted)
             throw new Refusal(Join.Started);
         if (w["password_hash"] is string hash)
         {
-            string subject = "join:" + me + ":" + id;
-            if (c.TooManyGuesses(subject))
+            var guess = c.Prepared<JoinGuess>();
+            // Other guesses may have been counted since the preparation looked.
+            if (Guesses.MustWait(c.Db, JoinSubject(id), c.Now))
                 throw new Refusal(Join.TooManyGuesses);
-            if (!Passwords.Verify(password, hash))
+            if (!guess.Right || guess.CheckedHash != hash)
             {
-                c.CountGuess(subject);
+                Guesses.CountWrong(c.Db, JoinSubject(id), c.Now);
                 throw new Refusal(Join.WrongPassword, keep: true);
             }
         }
@@ -123,7 +162,7 @@ public static class Worlds
         if (seat == 0)
             throw new Refusal(Join.Full);
         c.Db.Exec("INSERT INTO seats(world_id, seat, player_id) VALUES($1, $2, $3)", id, seat, me);
-        return Reply.With(Record(c, id));
+        return RecordReply(c, id);
     }
 
     public static Reply Reload(Ctx c)
@@ -132,7 +171,7 @@ public static class Worlds
         Find(c, id, Missing);
         if (SeatOf(c, id, c.Caller) == 0)
             throw new Refusal(NotMember);
-        return Reply.With(Record(c, id));
+        return RecordReply(c, id);
     }
 
     public static Reply SelectCountry(Ctx c)
@@ -150,7 +189,7 @@ public static class Worlds
             UPDATE seats SET country=$3 WHERE world_id=$1 AND seat=$2
               AND NOT EXISTS (SELECT 1 FROM seats WHERE world_id=$1 AND country=$3 AND seat<>$2)
             """, id, seat, country);
-        return Reply.With(Record(c, id));
+        return RecordReply(c, id);
     }
 
     /// <summary>The creator asks for duplicates to be cleared: a later seat loses a country an earlier seat holds.</summary>
@@ -166,7 +205,7 @@ public static class Worlds
             UPDATE seats SET country=0 WHERE world_id=$1 AND country>0
               AND EXISTS (SELECT 1 FROM seats s WHERE s.world_id=$1 AND s.country=seats.country AND s.seat<seats.seat)
             """, id);
-        return Reply.With(Record(c, id));
+        return RecordReply(c, id);
     }
 
     public static Reply Search(Ctx c)
@@ -186,15 +225,15 @@ public static class Worlds
             _ => " AND $2=$2",
         };
         int value = option is >= 1 and <= 6 ? values[option - 1] : 0;
-        var rows = c.Db.Rows("SELECT w.* FROM worlds w WHERE w.game_started=0" + filter + " ORDER BY w.id DESC LIMIT 100", c.Caller, value);
+        var rows = c.Db.Rows("SELECT " + Columns + " FROM worlds w WHERE w.game_started=0" + filter + " ORDER BY w.id DESC LIMIT 100", c.Caller, value);
         return WorldList(c, rows, ReplyKeys.SearchWorld, _ => Rules.NotStarted);
     }
 
     /// <summary>The caller's worlds; a finished one stays, as started, until the caller has downloaded it once.</summary>
     public static Reply ContinuePlay(Ctx c)
     {
-        var rows = c.Db.Rows("""
-            SELECT w.* FROM worlds w JOIN seats s ON s.world_id=w.id AND s.player_id=$1
+        var rows = c.Db.Rows($$"""
+            SELECT {{Columns}} FROM worlds w JOIN seats s ON s.world_id=w.id AND s.player_id=$1
             WHERE w.game_started IN (0, 1) OR s.seen_end=0 ORDER BY w.id DESC LIMIT 100
             """, c.Caller);
         return WorldList(c, rows, ReplyKeys.ContinueWorld, w => w.I("game_started") == Rules.NotStarted ? Rules.NotStarted : Rules.Started);
@@ -231,24 +270,48 @@ public static class Worlds
     }
 
     public static Dictionary<string, object?> Find(Ctx c, int id, int refusal) =>
-        c.Db.Rows("SELECT * FROM worlds WHERE id=$1", id) is [var w] ? w : throw new Refusal(refusal);
+        c.Db.Rows("SELECT " + Columns + " FROM worlds w WHERE id=$1", id) is [var w] ? w : throw new Refusal(refusal);
+
+    /// <summary>
+    /// A world's columns as the requests read them: the stored game and its facts only tell whether there is one,
+    /// since the few requests that need the game itself read it alone.
+    /// </summary>
+    const string Columns = """
+        w.id, w.creator, w.ai_players, w.ai_aggressiveness, w.turn_time, w.scenario, w.win_conditions, w.remove_wmd,
+        w.remove_un, w.password_hash, w.players_total, w.game_started, w.created, w.player_turn, w.game_turn, w.turn_started,
+        w.initiate_turn, w.total_skips, w.revision, w.upload_hash, w.uploader, w.winner, w.winner_conquests,
+        w.game_data IS NOT NULL AS has_game
+        """;
 
     public static int SeatOf(Ctx c, long worldId, int player) =>
         (int)c.Db.Long("SELECT seat FROM seats WHERE world_id=$1 AND player_id=$2", worldId, player);
 
     public static int Joined(Ctx c, long worldId) => (int)c.Db.Long("SELECT COUNT(*) FROM seats WHERE world_id=$1", worldId);
 
+    /// <summary>A reply with the world's record; its seats' player cards are read once the request is committed.</summary>
+    public static Reply RecordReply(Ctx c, int id)
+    {
+        var record = WorldPart(c, id);
+        return new Reply { User = record, Afterwards = r => AddSeats(r, id, record) };
+    }
+
     /// <summary>The 144 keys of a world record, every int key present for all eight seats.</summary>
     public static JsonObject Record(Ctx c, int id)
+    {
+        var record = WorldPart(c, id);
+        AddSeats(c, id, record);
+        return record;
+    }
+
+    /// <summary>The record's keys of the world itself.</summary>
+    static JsonObject WorldPart(Ctx c, int id)
     {
         var w = Find(c, id, Missing);
         JsonNode[] world = [id, w.I("creator"), w.I("ai_aggressiveness"), w.I("turn_time"), w.I("scenario"),
             w.I("win_conditions"), w.I("remove_wmd"), w.I("remove_un"), w["password_hash"] is null ? 0 : 1,
             w.I("players_total"), Joined(c, id), w.I("game_started"), w.I("game_turn"), w.I("winner"),
             w.I("winner_conquests"), w.L("created")];
-        var record = JsonRows.Zip(ReplyKeys.World, world);
-        AddSeats(c, id, record);
-        return record;
+        return JsonRows.Zip(ReplyKeys.World, world);
     }
 
     public static void AddSeats(Ctx c, int worldId, JsonObject into)

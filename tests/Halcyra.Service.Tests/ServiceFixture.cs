@@ -12,15 +12,35 @@ sealed class TestClock : TimeProvider
     public override DateTimeOffset GetUtcNow() => Now;
 }
 
-/// <summary>Keeps the mail instead of sending it.</summary>
+/// <summary>Keeps the mail instead of sending it; a test may hold the mail server up.</summary>
 sealed class TestMailer(bool available) : Mailer(new SmtpOptions("", 0, "", "", ""))
 {
-    public List<(string To, string Body)> Sent { get; } = [];
+    readonly List<(string To, string Body)> sent = [];
+
+    /// <summary>Reset, the server takes every message but answers none until it is set again.</summary>
+    public ManualResetEventSlim Answering { get; } = new(true);
+
     public override bool Available => available;
+
     public override bool Send(string to, string subject, string body)
     {
-        Sent.Add((to, body));
+        Answering.Wait();
+        lock (sent)
+            sent.Add((to, body));
         return available;
+    }
+
+    /// <summary>The mail sent so far, once at least <paramref name="count"/> messages have gone out.</summary>
+    public List<(string To, string Body)> Sent(int count = 0)
+    {
+        for (int wait = 0; wait < 500; wait++)
+        {
+            lock (sent)
+                if (sent.Count >= count)
+                    return [.. sent];
+            Thread.Sleep(10);
+        }
+        throw new TimeoutException("only " + sent.Count + " of " + count + " messages went out");
     }
 }
 

@@ -34,12 +34,14 @@ public class TurnCycleTests
     {
         { "out of turn: Bob does not hold the turn", Bob },
         { "a stranger to the world", Eve },
-        { "an unknown device", "device-nobody" },
+        { "an unknown device", Device("nobody") },
         { "stale: Bob holds the turn but has not downloaded Alice's turn", "stale" },
         { "a turn number two ahead", "ahead" },
         { "a game that is not a game-state text", "garbage" },
         { "a forged request token", "token" },
         { "a seat beyond the world", "seat" },
+        { "the holder names itself while Bob still plays", "keep" },
+        { "the holder takes Bob out while his country has people", "oust" },
     };
 
     [Theory]
@@ -56,6 +58,8 @@ public class TurnCycleTests
             "ahead" => await Upload(s, Alice, world, 2, 3, Game, 0, 0),
             "garbage" => await Upload(s, Alice, world, 2, 1, "not a game", 0, 0),
             "seat" => await Upload(s, Alice, world, 3, 1, Game, 0, 0),
+            "keep" => await Upload(s, Alice, world, 1, 1, GameOf(), 0, 0),
+            "oust" => await Upload(s, Alice, world, 1, 1, GameOf(), 0, 1),
             "stale" => await Upload(s, Bob, world, 1, 2, CompressString.Compress("{\"x\":1}"), 0, 0),
             "token" => await s.PostRaw(Request.GameUpdateData, new FormUrlEncodedContent(new Dictionary<string, string>
             {
@@ -111,19 +115,34 @@ public class TurnCycleTests
     }
 
     [Fact]
-    public async Task A_winner_report_ends_the_world_once_and_counts_once()
+    public async Task A_seat_whose_country_lost_its_people_goes_out_with_the_upload_and_the_turn_passes_it()
     {
         await using var s = await TestService.Start();
         int world = await Started(s);
+        // As the game does it: Bob was chosen to play next, then the world turn left his country empty.
+        Assert.Equal(1, (await Upload(s, Alice, world, 2, 1, GameOf(empty: BobCountry), 0, 1)).Success);
         var d = await Download(s, Alice, world);
-        int alice = d["playerID1"]!.GetValue<int>();
-        for (int repeat = 0; repeat < 2; repeat++)
-            Assert.Equal(1, (await s.Post(Request.GameUpdatePlayerStatus, Alice, (Fields.worldID, world), (Fields.playerID, alice),
-                (Fields.playerStatus, 3), (Fields.conquestCountry, 4))).Success);
+        Assert.Equal((1, 1, 1), (d["playerStatus2"]!.GetValue<int>(), d["playerTurn"]!.GetValue<int>(), d["initiateTurn"]!.GetValue<int>()));
+        // Alone in play, Alice now names herself.
+        Assert.Equal(1, (await Upload(s, Alice, world, 1, 2, GameOf(empty: BobCountry), 0, 1)).Success);
+    }
+
+    [Fact]
+    public async Task A_win_the_stored_game_shows_ends_the_world_once_with_its_own_conquests()
+    {
+        await using var s = await TestService.Start();
+        int world = await Started(s, win: 1);
+        int alice = await PlayerId(s, Alice, world, 1);
+        Assert.Equal(1, (await Upload(s, Alice, world, 2, 1, AliceTook(20, 21, 22), 0, 0)).Success);
+        await Download(s, Bob, world);
+        // The count the report carries is not taken: the game's is. Bob's report of the same win counts nothing.
+        Assert.Equal(1, (await Report(s, Alice, world, alice, 3, 999999)).Success);
+        Assert.Equal(1, (await Report(s, Bob, world, alice, 3, 3)).Success);
         var record = (await s.Post(Request.WorldReload, Bob, (Fields.worldID, world))).User!;
         Assert.Equal(2, record["gameStarted"]!.GetValue<int>());
         Assert.Equal(alice, record["worldWinner"]!.GetValue<int>());
-        Assert.Equal(1, record["playerWins1"]!.GetValue<int>());
+        Assert.Equal(3, record["winnerConquests"]!.GetValue<int>());
+        Assert.Equal((1, 100), (record["playerWins1"]!.GetValue<int>(), record["playerScore1"]!.GetValue<int>()));
         Assert.Equal(1, record["playerLosts2"]!.GetValue<int>());
 
         // a finished world stays in the continue list, as started, until the member downloads it once
@@ -135,16 +154,20 @@ public class TurnCycleTests
     }
 
     [Fact]
-    public async Task A_draw_needs_at_most_one_seat_in_play()
+    public async Task Only_the_last_seat_in_play_calls_a_draw_and_a_surrender_stays_a_loss()
     {
         await using var s = await TestService.Start();
         int world = await Started(s);
-        (string, object)[] draw = [(Fields.worldID, world), (Fields.playerID, 0), (Fields.playerStatus, 4), (Fields.conquestCountry, 0)];
-        Assert.Equal(2, (await s.Post(Request.GameUpdatePlayerStatus, Alice, draw)).Success);
-        int bob = (await Download(s, Bob, world))["playerID2"]!.GetValue<int>();
-        Assert.Equal(1, (await s.Post(Request.GameUpdatePlayerStatus, Bob, (Fields.worldID, world), (Fields.playerID, bob), (Fields.playerStatus, 1), (Fields.conquestCountry, 2))).Success);
-        Assert.Equal(1, (await s.Post(Request.GameUpdatePlayerStatus, Alice, draw)).Success);
-        Assert.Equal(4, (await s.Post(Request.WorldReload, Alice, (Fields.worldID, world))).User!["gameStarted"]!.GetValue<int>());
+        int alice = await PlayerId(s, Alice, world, 1), bob = await PlayerId(s, Bob, world, 2);
+        Assert.Equal(2, (await Report(s, Alice, world, 0, 4, 0)).Success); // two still in play
+        Assert.Equal(1, (await Report(s, Bob, world, bob, 1, 2)).Success);
+        Assert.Equal(1, (await Report(s, Alice, world, alice, 4, 0)).Success);
+        var record = (await s.Post(Request.WorldReload, Alice, (Fields.worldID, world))).User!;
+        Assert.Equal(4, record["gameStarted"]!.GetValue<int>());
+        Assert.Equal((1, 0, 30), (record["playerDraws1"]!.GetValue<int>(), record["playerLosts1"]!.GetValue<int>(), record["playerScore1"]!.GetValue<int>()));
+        Assert.Equal((0, 1, 10), (record["playerDraws2"]!.GetValue<int>(), record["playerLosts2"]!.GetValue<int>(), record["playerScore2"]!.GetValue<int>()));
+        var d = await Download(s, Bob, world);
+        Assert.Equal((4, 1), (d["playerStatus1"]!.GetValue<int>(), d["playerStatus2"]!.GetValue<int>()));
     }
 
     [Fact]

@@ -1,13 +1,51 @@
+using System.Text.Json.Nodes;
 using Halcyra.Protocol;
+using Halcyra.Service;
 
 namespace Halcyra.Tests;
 
 /// <summary>Two signed-in players in a full two-seat world whose game has started.</summary>
 static class WorldFixture
 {
-    public const string Alice = "device-alice", Bob = "device-bob", Eve = "device-eve";
+    public static readonly string Alice = Device("alice"), Bob = Device("bob"), Eve = Device("eve");
+
+    /// <summary>A device identifier of the form the game makes, the same for the same name.</summary>
+    public static string Device(string name) => Devices.Named(name);
 
     public static readonly string Game = CompressString.Compress("{\"turn\":1}");
+
+    /// <summary>Alice's and Bob's countries in a started world.</summary>
+    public const int AliceCountry = 5, BobCountry = 9;
+
+    /// <summary>
+    /// A game of 45 countries as the game writes it: <paramref name="owner"/> gives taken countries their owner,
+    /// <paramref name="score"/> scores, and the countries in <paramref name="empty"/> have no people left; every other
+    /// country has people, scores 0 and owns nothing.
+    /// </summary>
+    public static string GameOf(Dictionary<int, int>? owner = null, Dictionary<int, int>? score = null, params int[] empty)
+    {
+        var countries = Enumerable.Range(1, 45).Select(c => (JsonNode)new JsonObject
+        {
+            ["_PlayerID"] = c,
+            ["_Score"] = score?.GetValueOrDefault(c) ?? 0,
+            ["_PlayerData"] = new JsonArray(1000, empty.Contains(c) ? 0 : 250_000, 0),
+        });
+        var relations = Enumerable.Range(1, 45).Select(c => (JsonNode)new JsonObject
+        {
+            ["_RPlayerID"] = c,
+            ["_RelationsCountryData"] = new JsonArray([.. Enumerable.Range(0, 46).Select(j => (JsonNode)(owner?.GetValueOrDefault(j) == c ? 1000 + c : 5))]),
+        });
+        return CompressString.Compress(new JsonObject { ["tblCountry"] = new JsonArray([.. countries]), ["tblRelations"] = new JsonArray([.. relations]) }.ToJsonString());
+    }
+
+    /// <summary>Alice's country has taken these countries.</summary>
+    public static string AliceTook(params int[] taken) => GameOf(taken.ToDictionary(t => t, _ => AliceCountry));
+
+    public static Task<(int Success, JsonObject? User, JsonObject Body)> Report(TestService s, string device, int world, int player, int status, int conquests) =>
+        s.Post(Request.GameUpdatePlayerStatus, device, (Fields.worldID, world), (Fields.playerID, player), (Fields.playerStatus, status), (Fields.conquestCountry, conquests));
+
+    public static async Task<int> PlayerId(TestService s, string device, int world, int seat) =>
+        (await s.Post(Request.WorldReload, device, (Fields.worldID, world))).User![Fields.Seat("playerID", seat)]!.GetValue<int>();
 
     public static (string, object)[] Statuses(params int[] statuses) =>
         [.. Enumerable.Range(1, Fields.SeatCount).Select(n => (Fields.Seat(Fields.playerStatus, n), (object)(n <= statuses.Length ? statuses[n - 1] : 0)))];
@@ -36,8 +74,8 @@ static class WorldFixture
         await SignIn(s, Eve, "Eve");
         int world = await CreateWorld(s, win: win);
         Assert.Equal(1, (await s.Post(Request.WorldJoin, Bob, (Fields.worldID, world), (Fields.worldPassword, ""))).Success);
-        Assert.Equal(1, (await s.Post(Request.WorldSelectCountry, Alice, (Fields.worldID, world), (Fields.selectedCountry, 5))).Success);
-        Assert.Equal(1, (await s.Post(Request.WorldSelectCountry, Bob, (Fields.worldID, world), (Fields.selectedCountry, 9))).Success);
+        Assert.Equal(1, (await s.Post(Request.WorldSelectCountry, Alice, (Fields.worldID, world), (Fields.selectedCountry, AliceCountry))).Success);
+        Assert.Equal(1, (await s.Post(Request.WorldSelectCountry, Bob, (Fields.worldID, world), (Fields.selectedCountry, BobCountry))).Success);
         Assert.Equal(2, (await s.Post(Request.GameCheck, Alice, (Fields.worldID, world))).Success);
         Assert.Equal(1, (await s.Post(Request.GameCreate, Alice, (Fields.worldID, world), (Fields.gameData, Game))).Success);
         await Download(s, Alice, world);
@@ -45,7 +83,7 @@ static class WorldFixture
         return world;
     }
 
-    public static async Task<Dictionary<string, System.Text.Json.Nodes.JsonNode?>> Download(TestService s, string device, int world)
+    public static async Task<Dictionary<string, JsonNode?>> Download(TestService s, string device, int world)
     {
         var reply = await s.Post(Request.GameGetData, device, (Fields.worldID, world));
         Assert.Equal(1, reply.Success);
@@ -54,7 +92,7 @@ static class WorldFixture
         return values;
     }
 
-    public static Task<(int Success, System.Text.Json.Nodes.JsonObject? User, System.Text.Json.Nodes.JsonObject Body)> Upload(
+    public static Task<(int Success, JsonObject? User, JsonObject Body)> Upload(
         TestService s, string device, int world, int turn, int turnNumber, string game, params int[] statuses) =>
         s.Post(Request.GameUpdateData, device,
             [(Fields.worldID, world), (Fields.playerTurn, turn), (Fields.gameTurnNumber, turnNumber), .. Statuses(statuses), (Fields.gameData, game)]);

@@ -28,7 +28,7 @@ public class RivalsTests
             using var rivals = new Rivals(service.Address, service.Cipher, seed: 4, surrenderOneIn);
             using var http = new HttpWebTransport();
             var settings = new GameSettings(service.Address, service.Cipher, "", "", "", [.. Enumerable.Repeat("", GameSettings.Achievements)], 2030);
-            var host = new KZ_Handler { deviceUniqueID = "host", externalUserID = "" };
+            var host = new KZ_Handler { deviceUniqueID = Halcyra.Service.Devices.Named("host"), externalUserID = "" };
             host.Web = new WebClient(host, http, settings);
 
             MainLoopContext.Run(async () =>

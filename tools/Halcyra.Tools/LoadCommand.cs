@@ -9,11 +9,13 @@ namespace Halcyra.Tools;
 
 /// <summary>
 /// load: starts the web service on a free loopback port with a database of its own, plays many online worlds
-/// of eight players at once through the game's real client over HTTP, and prints what it cost.
+/// of eight players at once through the game's real client over HTTP, and prints what it cost. In hostile mode
+/// bombs, junk, account creations and password guesses arrive while the worlds play; only the honest requests
+/// are timed.
 /// </summary>
 internal static class LoadCommand
 {
-    const string Usage = "Halcyra.Tools load --worlds N [--turns T]";
+    const string Usage = "Halcyra.Tools load --worlds N [--turns T] [--mode honest|hostile]";
     const int MaxWorlds = 1000, MaxTurns = 64, DefaultTurns = 5;
 
     /// <summary>Worlds being opened at the same time; players arrive over a while, not all in one instant.</summary>
@@ -24,11 +26,17 @@ internal static class LoadCommand
 
     public static int Run(string[] args)
     {
-        var options = new Options(args, Usage, "worlds", "turns");
+        var options = new Options(args, Usage, "worlds", "turns", "mode");
         int worlds = options.Number("worlds") ?? throw new UsageException("usage: " + Usage);
         int turns = options.Number("turns") ?? DefaultTurns;
         if (worlds is < 1 or > MaxWorlds || turns is < 1 or > MaxTurns)
             throw new UsageException($"--worlds takes 1 to {MaxWorlds} and --turns 1 to {MaxTurns}");
+        bool hostile = (options.Text("mode") ?? "honest") switch
+        {
+            "honest" => false,
+            "hostile" => true,
+            var other => throw new UsageException($"--mode takes honest or hostile, not \"{other}\""),
+        };
 
         string folder = Path.Combine(Path.GetTempPath(), "halcyra-load-" + Environment.ProcessId);
         Directory.CreateDirectory(folder);
@@ -42,6 +50,7 @@ internal static class LoadCommand
             using var http = new HttpWebTransport();
             var transport = new TimedTransport(http);
             var tally = new LoadTally();
+            using var attack = hostile ? new LoadHostile(service.Address, service.Cipher, worlds) : null;
             bool finished = MainLoopContext.Run(async () =>
             {
                 var limit = Task.Delay(TimeSpan.FromSeconds(turns) + Slack);
@@ -64,19 +73,30 @@ internal static class LoadCommand
                     return false;
                 // Play is what is timed: every open world takes a turn a second, the worlds starting over the first second.
                 var playing = opened.Result.OfType<LoadWorld>().ToArray();
+                if (attack is not null)
+                    await attack.Prepare();
+                using var stop = new CancellationTokenSource();
+                var attacking = attack?.Run(stop.Token) ?? Task.CompletedTask;
                 transport.Timing = true;
+                // The service shares this process with thousands of clients: no blocking full collection while it is timed.
+                System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
                 var played = Task.WhenAll(playing.Select(async (world, w) =>
                 {
                     await Task.Delay(TimeSpan.FromSeconds(1) * w / playing.Length);
                     await world.PlayTurns(turns);
                 }));
-                return await Task.WhenAny(played, limit) == played;
+                bool done = await Task.WhenAny(played, limit) == played;
+                stop.Cancel();
+                // Each hostile loop ends with the request it has out; a service that holds one longer is stalled.
+                return await Task.WhenAny(attacking, Task.Delay(HttpWebTransport.Limit)) == attacking && done;
             });
             if (!finished)
                 Console.Error.WriteLine("the worlds did not finish in time");
+            string refused = attack is null ? "" : $" hostile={attack.Sent} let_in={attack.LetIn} unanswered={attack.Unanswered}";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"requests={transport.Requests} errors={tally.Errors} lost_turns={tally.LostTurns} p50_ms={transport.Percentile(0.5):0.0} p99_ms={transport.Percentile(0.99):0.0}"));
-            return finished && tally.Errors == 0 && tally.LostTurns == 0 ? 0 : 1;
+                $"requests={transport.Requests} errors={tally.Errors} lost_turns={tally.LostTurns} p50_ms={transport.Percentile(0.5):0.0} p99_ms={transport.Percentile(0.99):0.0}{refused}"));
+            bool held = attack is null || (attack.LetIn == 0 && attack.Unanswered == 0);
+            return finished && held && tally.Errors == 0 && tally.LostTurns == 0 ? 0 : 1;
         }
         finally
         {

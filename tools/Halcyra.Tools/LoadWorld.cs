@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Halcyra.Net;
 using Halcyra.Protocol;
+using Halcyra.Service;
 using Halcyra.State;
 
 namespace Halcyra.Tools;
@@ -36,7 +37,7 @@ sealed class LoadWorld(string name, IWebTransport transport, GameSettings settin
     {
         for (int s = 1; s <= Players; s++)
         {
-            var kz = new KZ_Handler { deviceUniqueID = $"{name}-seat-{s}", externalUserID = "" };
+            var kz = new KZ_Handler { deviceUniqueID = Devices.Named($"{name}-seat-{s}"), externalUserID = "" };
             kz.Web = new WebClient(kz, transport, settings);
             seats[s] = kz;
         }

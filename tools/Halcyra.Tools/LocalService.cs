@@ -23,6 +23,7 @@ internal sealed class LocalService : IDisposable
         app = ServiceHost.Build(
         [
             "--urls=http://127.0.0.1:0", "--Database=" + Path.Combine(folder, "worlds.db"), "--Logging:LogLevel:Default=Warning",
+            "--Logging:LogLevel:Microsoft.Hosting.Lifetime=Warning",
             "--Cipher:IV=" + Cipher.IV, "--Cipher:secretKey=" + Cipher.secretKey, "--Cipher:serverPassword=" + Cipher.serverPassword,
             "--Cipher:replyIV=" + Cipher.replyIV, "--Cipher:baKey=" + Cipher.baKey,
             .. gameVersion is null ? Array.Empty<string>() : ["--GameVersion=" + gameVersion],

@@ -141,7 +141,8 @@ internal sealed class Rivals : IDisposable
             Surrendered++;
             return;
         }
-        int next = game.Turn % game.Seats + 1;
+        // The next seat in play, as the game's own turn order takes it; the holder's again when it is alone.
+        int next = Enumerable.Range(1, game.Seats).Select(step => (game.Turn - 1 + step) % game.Seats + 1).First(n => n == game.Turn || game.Status[n] == Playing);
         int turnNumber = next <= game.Turn ? game.TurnNumber + 1 : game.TurnNumber;
         if (Reply(holder, Request.GameUpdateData, [N(world), N(next), N(turnNumber), .. game.Status[1..].Select(N), game.Data]).Code == Success)
             Passed++;
@@ -211,7 +212,7 @@ internal sealed class Rivals : IDisposable
 
     sealed class Rival(string device, string nickname)
     {
-        public string Device { get; } = device;
+        public string Device { get; } = Halcyra.Service.Devices.Named(device);
         public string Nickname { get; } = nickname;
         public int Id { get; set; }
         /// <summary>The rival's seat in each world it has joined.</summary>

@@ -32,7 +32,7 @@ sealed class LiveService : IAsyncDisposable
     /// <summary>A player's handler whose requests go to this service over a socket.</summary>
     public KZ_Handler Player(KZ_Handler kz, string device)
     {
-        kz.deviceUniqueID = device;
+        kz.deviceUniqueID = Devices.Named(device);
         kz.externalUserID = "";
         kz.Web = new WebClient(kz, new HttpWebTransport(), Settings);
         return kz;

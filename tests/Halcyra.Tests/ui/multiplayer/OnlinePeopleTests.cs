@@ -164,8 +164,11 @@ public sealed class OnlinePeopleTests : IDisposable
         _ = StartNewGame.Start(SaveManager.SaveData, () => { }).ToArray();
     }
 
-    /// <summary>A started world of Alice and Bob, both having downloaded its first game.</summary>
-    int StartWorld()
+    /// <summary>
+    /// A started world of Alice and Bob, both having downloaded its first game, in which Alice's country has already
+    /// taken <paramref name="aliceTakes"/> countries (five win the world).
+    /// </summary>
+    int StartWorld(int aliceTakes = 0)
     {
         (alice.playersPlaying, alice.AIPlayersSelect, alice.selectedTurnTime, alice.selectedWinConditions) = (2, 10, 3, 2);
         (alice.custom[1], alice.custom[8], alice.custom[9]) = (3, 1, 1);
@@ -181,6 +184,8 @@ public sealed class OnlinePeopleTests : IDisposable
         }
         alice.selectedWorldID = world;
         BuildGame(alice);
+        foreach (int taken in Enumerable.Range(20, aliceTakes))
+            Losing.updateLosing(taken, Map.ConquerCountry(5));
         Run(alice.PostGameMultiplayerCreateGame());
         Assert.Equal(1, alice.createGameStatus);
         Run(alice.PostGameMultiplayerGetGameData());
@@ -198,7 +203,7 @@ public sealed class OnlinePeopleTests : IDisposable
     [Fact]
     public void The_history_shows_a_won_world_and_a_drawn_world_and_opens_the_draw_with_every_seat_drawn()
     {
-        int won = StartWorld();
+        int won = StartWorld(aliceTakes: 5);
         Report(alice, won, alice.uID, Halcyra.Net.Multiplayer.Winner);
         int drawn = StartWorld();
         Report(bob, drawn, bob.uID, Halcyra.Net.Multiplayer.Out);

@@ -54,7 +54,7 @@ sealed class OnlineService : IDisposable
     /// <summary>Lets the player's requests go to this service as the given device.</summary>
     public KZ_Handler Player(KZ_Handler kz, string device, GameSettings? settings = null)
     {
-        kz.deviceUniqueID = device;
+        kz.deviceUniqueID = Devices.Named(device);
         kz.externalUserID = "";
         kz.Web = new WebClient(kz, new HttpWebTransport(), settings ?? Settings);
         return kz;

@@ -1,0 +1,29 @@
+namespace Halcyra.Tools.Tests;
+
+public class LoadHostileTests
+{
+    /// <summary>
+    /// A second of the hostile load against the real service: every bomb, junk request and guess is refused and
+    /// answered, and only the account creations are taken.
+    /// </summary>
+    [Fact]
+    public async Task The_service_refuses_and_answers_everything_the_hostile_load_sends()
+    {
+        var folder = Directory.CreateTempSubdirectory("halcyra-hostile-").FullName;
+        var service = new LocalService(folder);
+        try
+        {
+            using var attack = new LoadHostile(service.Address, service.Cipher, worlds: 3);
+            await attack.Prepare();
+            using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+            await attack.Run(stop.Token);
+            Assert.InRange(attack.Sent, 100, int.MaxValue);
+            Assert.Equal((0, 0), (attack.LetIn, attack.Unanswered));
+        }
+        finally
+        {
+            service.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
