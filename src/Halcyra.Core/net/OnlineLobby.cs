@@ -149,7 +149,16 @@ public static class OnlineLobby
         k.updatePlayerStatus = 0;
     }
 
-    public static void DrawTaken() => Array.Fill(Kz.playerStatus, Multiplayer.Draw, 1, KZ_Handler.Seats);
+    /// <summary>
+    /// The service has taken the draw: the seat still in play has drawn, and the seats that gave up keep their
+    /// surrender, as the service records them.
+    /// </summary>
+    public static void DrawTaken()
+    {
+        for (var seat = 1; seat <= KZ_Handler.Seats; seat++)
+            if (Kz.playerStatus[seat] == Multiplayer.InGame)
+                Kz.playerStatus[seat] = Multiplayer.Draw;
+    }
 
     /// <summary>The surrender report of the viewer's seat still in the game; false when there is none.</summary>
     public static bool PrepareSurrender()

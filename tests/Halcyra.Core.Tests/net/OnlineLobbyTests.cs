@@ -73,7 +73,8 @@ public class OnlineLobbyTests
         Assert.Equal((22, Multiplayer.Draw), (kz.selectedPlayerID, kz.selectedPlayerStatus));
         Assert.Equal([0, 1], kz.playerStatus[1..3]);
         OnlineLobby.DrawTaken();
-        Assert.All(kz.playerStatus[1..], s => Assert.Equal(Multiplayer.Draw, s));
+        // The seat in play draws; the seat that gave up keeps its surrender.
+        Assert.Equal([Multiplayer.Draw, Multiplayer.Out], kz.playerStatus[1..3]);
     }
 
     /// <summary>A built single-player game, as a device holds one after another world's download.</summary>

@@ -109,7 +109,8 @@ public sealed class OnlinePlayTests : IDisposable
         alice.Click("drawLL");
         alice.Click("yes");
         alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
-        Assert.Equal([Multiplayer.Draw, Multiplayer.Draw], alice.Kz.playerStatus[1..3]);
+        // The survivor has drawn; the one who gave up keeps the surrender, as the service records it.
+        Assert.Equal([Multiplayer.Draw, Multiplayer.Out], alice.Kz.playerStatus[1..3]);
         Assert.True(alice.Reads(alice.Act(() => Text._GAMEUPDATE1397)));
     }
 

@@ -44,14 +44,18 @@ public sealed class OnlineWorldTests : IDisposable
         c.Until(seen, what);
     }
 
-    /// <summary>The result of the world: its number, and every seat with its player and the drawn mark.</summary>
-    static void ShowsTheDraw(OnlineClient c, int world, string how)
+    /// <summary>
+    /// The result of the world: its number, and every seat with its player; the one who called the draw has drawn,
+    /// the two who gave up have lost. The history keeps only that the world was drawn, and marks every seat so.
+    /// </summary>
+    static void ShowsTheDraw(OnlineClient c, int world, string how, bool fromHistory = false)
     {
         c.UntilOn<showGameMultiplayerOnlineEndLobby>();
         string[] names = ["Seat1", "Seat2", "Seat3"];
         c.Until(() => c.Act(() => c.Host.Find("TRplayer3").Any(w => w.Visible)), how + ": the third seat");
         Assert.True(c.Act(() => c.Host.Ui.Widgets.OfType<Engine.Label>().Any(l => l.Text.Contains(Text._GAMEUPDATE1307 + ": " + world))), how + ": the world's number");
-        Assert.Equal(3, c.Act(() => c.Host.Ui.Widgets.OfType<Engine.Label>().Count(l => l.Text == Text._GAMEUPDATE1397 && l.Visible)));
+        int Marked(string mark) => c.Act(() => c.Host.Ui.Widgets.OfType<Engine.Label>().Count(l => l.Text == mark && l.Visible));
+        Assert.Equal(fromHistory ? (3, 0) : (1, 2), (Marked(Text._GAMEUPDATE1397), Marked(Text._GAMEUPDATE1396)));
         Assert.All(names, n => Assert.True(c.Reads(n), how + ": " + n));
     }
 
@@ -106,7 +110,7 @@ public sealed class OnlineWorldTests : IDisposable
         ShowsTheDraw(alice, world, "Alice at the end");
         Wait(carol, () => carol.Current is showGameMultiplayerOnlineEndLobby, "Carol's lobby finds the world ended");
         ShowsTheDraw(carol, world, "Carol in the lobby");
-        Assert.Equal([Multiplayer.Draw, Multiplayer.Draw, Multiplayer.Draw], carol.Kz.playerStatus[1..4]);
+        Assert.Equal([Multiplayer.Draw, Multiplayer.Out, Multiplayer.Out], carol.Kz.playerStatus[1..4]);
 
         // Bob comes back by Continue game, and later by the history.
         bob.Click("continuePlaying");
@@ -117,7 +121,7 @@ public sealed class OnlineWorldTests : IDisposable
         bob.Click("loadHistory");
         bob.Until(() => bob.Shows("checkWorld" + world), "the world in Bob's history");
         bob.Click("checkWorld" + world);
-        ShowsTheDraw(bob, world, "Bob by the history");
+        ShowsTheDraw(bob, world, "Bob by the history", fromHistory: true);
 
         // Bob invites Alice from her seat; her account shows the draw and her friends list the invitation.
         bob.Click("playerData1");
