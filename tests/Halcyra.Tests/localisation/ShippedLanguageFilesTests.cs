@@ -138,6 +138,9 @@ public partial class ShippedLanguageFilesTests
         // Normal, Tutorial, Drones, Robots, No (three times), and the names Asia and India.
         ["es"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_DIPLOMACYMESSAGE48", "_MULTIPL94", "_united_nations_43",
             "_united_nations_4", "_GAMEDETX99", "_GAMEDETX578"],
+        // Normal, Tutorial, Drones (twice), Robots, No (three times), and the names Asia and India.
+        ["es"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_DIPLOMACYMESSAGE48", "_MULTIPL94",
+            "_united_nations_43", "_united_nations_4", "_GAMEDETX99", "_GAMEDETX578"],
         // Words French writes as English does: Science, Type, Hostile, Alliance(s), Date, Score, Normal, Impossible,
         // Relation(s), Mission, Drones, Robots, Agriculture, Cadet, Expert, Messages, Notifications, Code, Menu, and Hindi.
         ["fr"] = ["_GAMEDETX6", "_GAMEDETX48", "_GAMEDETX92", "_GAMEDETX156", "_GAMEDETX162", "_GAMEDETX345", "_GAMEDETX450",
@@ -153,6 +156,9 @@ public partial class ShippedLanguageFilesTests
         ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
         // Normal, Tutorial, Drones, Menu, Online, and the names Urdu and Hindi.
         ["pt"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+            "_relations_alliance", "_relations_option6", "_uavs", "_GAMEDETX580", "_GAMEDETX98", "_GAMEDETX566", "_GAMEDETX578",
+            "_worldscore3", "_worldscore8", "_MULTIPL149", "_MULTIPL175", "_TEXT_LANG_37", "_accountdata22", "_GAMEUPDATE1005",
+            "_GAMEUPDATE1420", "_GAMEUPDATE1517", "_GAMEUPDATE1542", "_GAMEUPDATE1548", "_GAMEUPDATE1562", "_GAMEUPDATE1563"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
