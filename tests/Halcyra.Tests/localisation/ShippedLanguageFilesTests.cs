@@ -149,8 +149,8 @@ public partial class ShippedLanguageFilesTests
         ["it"] = ["_DIPLOMACYMESSAGE48", "_MULTIPL94", "_united_nations_43", "_MULTIPL14", "_accountdata8", "_accountdata1",
             "_accountdata9", "_united_nations_4", "_united_nations_6", "_GAMEDETX99", "_GAMEUPDATE1005", "_GAMEUPDATE1272",
             "_GAMEUPDATE1314", "_TEXT_LANG_22", "_TEXT_LANG_37"],
-        // Normal, Drones, Menu, and the name Urdu.
-        ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
+        // Normal, Drones (twice), Menu, and the name Urdu.
+        ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
