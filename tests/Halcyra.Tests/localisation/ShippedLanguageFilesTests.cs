@@ -152,7 +152,7 @@ public partial class ShippedLanguageFilesTests
         // Normal, Drones, Menu, and the name Urdu.
         ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
         // Normal, Tutorial, Drones, Menu, Online, and the names Urdu and Hindi.
-        ["pt"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+        ["pt"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_TEXT_LANG_22", "_TEXT_LANG_37"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
