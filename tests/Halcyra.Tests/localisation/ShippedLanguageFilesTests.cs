@@ -135,6 +135,9 @@ public partial class ShippedLanguageFilesTests
         // Normal, Mission (twice), Veteran, Lobby, Code, Online, Teleportation, and the names Urdu and Hindi.
         ["de"] = ["_difficulty_normal", "_mission_type", "_GAMEUPDATE1420", "_worldscore7", "_MULTIPL129", "_accountdata22",
             "_GAMEUPDATE1272", "_GAMEUPDATE1440", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+        // Tanks (five items), Drones, Robots (twice), Lobby, Code, Menu, Online, Scenario, the power India and the names Urdu and Hindi.
+        ["nl"] = ["_GAMEDETX26", "_GAMEDETX55", "_tanks", "_count_tanks", "_GAMEDETX659", "_uavs", "_GAMEDETX578", "_count_robots",
+            "_MULTIPL129", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_GAMEUPDATE1314", "_GAMEDETX99", "_TEXT_LANG_22", "_TEXT_LANG_37"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
