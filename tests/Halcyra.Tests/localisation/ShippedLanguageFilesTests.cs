@@ -161,6 +161,9 @@ public partial class ShippedLanguageFilesTests
             "_GAMEUPDATE1420", "_GAMEUPDATE1517", "_GAMEUPDATE1542", "_GAMEUPDATE1548", "_GAMEUPDATE1562", "_GAMEUPDATE1563"],
         // Normal, Drones (twice), Menu, and the name Urdu.
         ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
+        // Tanks (five items), Drones, Robots (twice), Lobby, Code, Menu, Online, Scenario, the power India and the names Urdu and Hindi.
+        ["nl"] = ["_GAMEDETX26", "_GAMEDETX55", "_tanks", "_count_tanks", "_GAMEDETX659", "_uavs", "_GAMEDETX578", "_count_robots",
+            "_MULTIPL129", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_GAMEUPDATE1314", "_GAMEDETX99", "_TEXT_LANG_22", "_TEXT_LANG_37"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
