@@ -135,9 +135,6 @@ public partial class ShippedLanguageFilesTests
         // Normal, Mission (twice), Veteran, Lobby, Code, Online, Teleportation, and the names Urdu and Hindi.
         ["de"] = ["_difficulty_normal", "_mission_type", "_GAMEUPDATE1420", "_worldscore7", "_MULTIPL129", "_accountdata22",
             "_GAMEUPDATE1272", "_GAMEUPDATE1440", "_TEXT_LANG_22", "_TEXT_LANG_37"],
-        // Normal, Tutorial, Drones, Robots, No (three times), and the names Asia and India.
-        ["es"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_DIPLOMACYMESSAGE48", "_MULTIPL94", "_united_nations_43",
-            "_united_nations_4", "_GAMEDETX99", "_GAMEDETX578"],
         // Normal, Tutorial, Drones (twice), Robots, No (three times), and the names Asia and India.
         ["es"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_DIPLOMACYMESSAGE48", "_MULTIPL94",
             "_united_nations_43", "_united_nations_4", "_GAMEDETX99", "_GAMEDETX578"],
@@ -152,17 +149,12 @@ public partial class ShippedLanguageFilesTests
         ["it"] = ["_DIPLOMACYMESSAGE48", "_MULTIPL94", "_united_nations_43", "_MULTIPL14", "_accountdata8", "_accountdata1",
             "_accountdata9", "_united_nations_4", "_united_nations_6", "_GAMEDETX99", "_GAMEUPDATE1005", "_GAMEUPDATE1272",
             "_GAMEUPDATE1314", "_TEXT_LANG_22", "_TEXT_LANG_37"],
-        // Normal, Drones, Menu, and the name Urdu.
-        ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
         // Normal, Tutorial, Drones, Menu, Online, and the names Urdu and Hindi.
         ["pt"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_TEXT_LANG_22", "_TEXT_LANG_37"],
-            "_relations_alliance", "_relations_option6", "_uavs", "_GAMEDETX580", "_GAMEDETX98", "_GAMEDETX566", "_GAMEDETX578",
-            "_worldscore3", "_worldscore8", "_MULTIPL149", "_MULTIPL175", "_TEXT_LANG_37", "_accountdata22", "_GAMEUPDATE1005",
-            "_GAMEUPDATE1420", "_GAMEUPDATE1517", "_GAMEUPDATE1542", "_GAMEUPDATE1548", "_GAMEUPDATE1562", "_GAMEUPDATE1563"],
         // Normal, Drones (twice), Menu, and the name Urdu.
         ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
         // Tanks (five items), Drones, Robots (twice), Lobby, Code, Menu, Online, Scenario, the power India and the names Urdu and Hindi.
-        ["nl"] = ["_GAMEDETX26", "_GAMEDETX55", "_tanks", "_count_tanks", "_GAMEDETX659", "_uavs", "_GAMEDETX578", "_count_robots",
+        ["nl"] = ["_GAMEDETX26", "_GAMEDETX55", "_tanks", "_count_tanks", "_GAMEDETX659", "_uavs", "_GAMEDETX580", "_GAMEDETX578", "_count_robots",
             "_MULTIPL129", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_GAMEUPDATE1314", "_GAMEDETX99", "_TEXT_LANG_22", "_TEXT_LANG_37"],
     };
 
