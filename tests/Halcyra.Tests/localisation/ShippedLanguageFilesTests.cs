@@ -158,6 +158,9 @@ public partial class ShippedLanguageFilesTests
             "_MULTIPL129", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_GAMEUPDATE1314", "_GAMEDETX99", "_TEXT_LANG_22", "_TEXT_LANG_37"],
         // Menu and Online, which Polish writes as English does.
         ["pl"] = ["_GAMEUPDATE1005", "_GAMEUPDATE1272"],
+        // Normal, Tutorial, Cadet, Veteran, Expert, Calm, Asia, Africa, India, Online and Cost.
+        ["ro"] = ["_difficulty_normal", "_tutorial", "_worldscore3", "_worldscore7", "_worldscore8", "_sandbox_9",
+            "_united_nations_4", "_united_nations_6", "_GAMEDETX99", "_GAMEUPDATE1272", "_GAMEUPDATE1447"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
