@@ -132,6 +132,8 @@ public partial class ShippedLanguageFilesTests
     /// <summary>Words a language writes as English does, by file.</summary>
     private static readonly Dictionary<string, string[]> SameWords = new()
     {
+        // Words Czech writes as English does: Expert, Lobby, Online.
+        ["cs"] = ["_worldscore8", "_MULTIPL129", "_GAMEUPDATE1272"],
         // Normal, Mission (twice), Veteran, Lobby, Code, Online, Teleportation, and the names Urdu and Hindi.
         ["de"] = ["_difficulty_normal", "_mission_type", "_GAMEUPDATE1420", "_worldscore7", "_MULTIPL129", "_accountdata22",
             "_GAMEUPDATE1272", "_GAMEUPDATE1440", "_TEXT_LANG_22", "_TEXT_LANG_37"],
