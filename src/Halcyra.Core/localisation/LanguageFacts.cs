@@ -68,6 +68,12 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
     /// <summary>The facts of a language id, or none for an id the game has no language for.</summary>
     public static LanguageFacts? Of(int id) => id >= 0 && id < ById.Length ? ById[id] : null;
 
+    /// <summary>
+    /// The capital of a letter in this language: Turkish and Azerbaijani raise the dotted i to a dotted capital,
+    /// keeping it apart from the dotless one.
+    /// </summary>
+    public char Upper(char letter) => letter == 'i' && Code is "tr" or "az" ? '\u0130' : char.ToUpperInvariant(letter);
+
     /// <summary>The language shown, or English before any is.</summary>
     public static LanguageFacts Shown => Of(Language.GlobalLanguageVariable) ?? ById[Language.English]!;
 }

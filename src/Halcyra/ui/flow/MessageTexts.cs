@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halcyra.Localisation;
 using Halcyra.State;
 using Halcyra.World;
@@ -168,7 +167,7 @@ public static class MessageTexts
         if (message.Length == 0)
             return message;
         if (char.IsLower(message[0]))
-            message = char.ToUpper(message[0], CultureInfo.InvariantCulture) + message[1..];
+            message = LanguageFacts.Shown.Upper(message[0]) + message[1..];
         return char.IsLetterOrDigit(message[^1]) ? message + "." : message;
     }
 }
