@@ -70,9 +70,14 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
 
     /// <summary>
     /// The capital of a letter in this language: Turkish and Azerbaijani raise the dotted i to a dotted capital,
-    /// keeping it apart from the dotless one.
+    /// keeping it apart from the dotless one, whose capital is the plain I (which the invariant casing leaves out).
     /// </summary>
-    public char Upper(char letter) => letter == 'i' && Code is "tr" or "az" ? '\u0130' : char.ToUpperInvariant(letter);
+    public char Upper(char letter) => letter switch
+    {
+        'i' when Code is "tr" or "az" => '\u0130',
+        '\u0131' => 'I',
+        _ => char.ToUpperInvariant(letter),
+    };
 
     /// <summary>The language shown, or English before any is.</summary>
     public static LanguageFacts Shown => Of(Language.GlobalLanguageVariable) ?? ById[Language.English]!;
