@@ -145,6 +145,8 @@ public partial class ShippedLanguageFilesTests
             "_relations_alliance", "_relations_option6", "_uavs", "_GAMEDETX98", "_GAMEDETX566", "_GAMEDETX578", "_worldscore3",
             "_worldscore8", "_MULTIPL149", "_MULTIPL175", "_TEXT_LANG_37", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1420",
             "_GAMEUPDATE1517", "_GAMEUPDATE1542", "_GAMEUPDATE1548", "_GAMEUPDATE1562", "_GAMEUPDATE1563"],
+        // Words Slovak writes as English does: Expert, Online, and the name India.
+        ["sk"] = ["_worldscore8", "_GAMEUPDATE1272", "_GAMEDETX99"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
