@@ -156,7 +156,7 @@ public partial class ShippedLanguageFilesTests
         // Normal, Drones (twice), Menu, and the name Urdu.
         ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
         // Tanks (five items), Drones, Robots (twice), Lobby, Code, Menu, Online, Scenario, the power India and the names Urdu and Hindi.
-        ["nl"] = ["_GAMEDETX26", "_GAMEDETX55", "_tanks", "_count_tanks", "_GAMEDETX659", "_uavs", "_GAMEDETX580", "_GAMEDETX578", "_count_robots",
+        ["nl"] = ["_GAMEDETX26", "_GAMEDETX55", "_tanks", "_count_tanks", "_GAMEDETX659", "_uavs", "_GAMEDETX580", "_GAMEDETX578", "_count_robots", "_count_uavs",
             "_MULTIPL129", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_GAMEUPDATE1314", "_GAMEDETX99", "_TEXT_LANG_22", "_TEXT_LANG_37"],
         // Menu and Online, which Polish writes as English does.
         ["pl"] = ["_GAMEUPDATE1005", "_GAMEUPDATE1272"],
