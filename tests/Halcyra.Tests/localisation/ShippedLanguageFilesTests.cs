@@ -153,6 +153,8 @@ public partial class ShippedLanguageFilesTests
             "_GAMEUPDATE1314", "_TEXT_LANG_22", "_TEXT_LANG_37"],
         // Normal, Tutorial, Drones, Menu, Online, and the names Urdu and Hindi.
         ["pt"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+        // Veteran, and the power Brazil.
+        ["bs"] = ["_worldscore7", "_GAMEDETX100"],
         // Normal, Drones (twice), Menu, and the name Urdu.
         ["pt-BR"] = ["_difficulty_normal", "_uavs", "_GAMEDETX580", "_GAMEUPDATE1005", "_TEXT_LANG_22"],
         // Tanks (five items), Drones, Robots (twice), Lobby, Code, Menu, Online, Scenario, the power India and the names Urdu and Hindi.
