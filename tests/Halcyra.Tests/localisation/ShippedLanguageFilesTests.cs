@@ -167,6 +167,8 @@ public partial class ShippedLanguageFilesTests
             "_united_nations_4", "_united_nations_6", "_GAMEDETX99", "_GAMEUPDATE1272", "_GAMEUPDATE1447"],
         // Words Slovak writes as English does: Expert, Online, and the name India.
         ["sk"] = ["_worldscore8", "_GAMEUPDATE1272", "_GAMEDETX99"],
+        // Veteran, and the power India.
+        ["sq"] = ["_worldscore7", "_GAMEDETX99"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
