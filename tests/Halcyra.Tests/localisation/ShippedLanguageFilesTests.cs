@@ -156,6 +156,8 @@ public partial class ShippedLanguageFilesTests
         // Tanks (five items), Drones, Robots (twice), Lobby, Code, Menu, Online, Scenario, the power India and the names Urdu and Hindi.
         ["nl"] = ["_GAMEDETX26", "_GAMEDETX55", "_tanks", "_count_tanks", "_GAMEDETX659", "_uavs", "_GAMEDETX580", "_GAMEDETX578", "_count_robots",
             "_MULTIPL129", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1272", "_GAMEUPDATE1314", "_GAMEDETX99", "_TEXT_LANG_22", "_TEXT_LANG_37"],
+        // Online, and the power India.
+        ["hu"] = ["_GAMEUPDATE1272", "_GAMEDETX99"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
