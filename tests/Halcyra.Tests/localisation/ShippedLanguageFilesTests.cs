@@ -169,6 +169,8 @@ public partial class ShippedLanguageFilesTests
         ["sk"] = ["_worldscore8", "_GAMEUPDATE1272", "_GAMEDETX99"],
         // Veteran, and the power India.
         ["sq"] = ["_worldscore7", "_GAMEDETX99"],
+        // Online, and the power India.
+        ["hu"] = ["_GAMEUPDATE1272", "_GAMEDETX99"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
