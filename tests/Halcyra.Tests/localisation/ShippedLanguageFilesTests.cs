@@ -163,6 +163,8 @@ public partial class ShippedLanguageFilesTests
         // Normal, Tutorial, Cadet, Veteran, Expert, Calm, Asia, Africa, India, Online and Cost.
         ["ro"] = ["_difficulty_normal", "_tutorial", "_worldscore3", "_worldscore7", "_worldscore8", "_sandbox_9",
             "_united_nations_4", "_united_nations_6", "_GAMEDETX99", "_GAMEUPDATE1272", "_GAMEUPDATE1447"],
+        // Normal, which Turkish writes as English does.
+        ["tr"] = ["_difficulty_normal"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
