@@ -171,6 +171,8 @@ public partial class ShippedLanguageFilesTests
         ["sq"] = ["_worldscore7", "_GAMEDETX99"],
         // Online, and the power India.
         ["hu"] = ["_GAMEUPDATE1272", "_GAMEDETX99"],
+        // Normal, which Turkish writes as English does.
+        ["tr"] = ["_difficulty_normal"],
     };
 
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
