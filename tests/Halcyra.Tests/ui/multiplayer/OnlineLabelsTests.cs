@@ -9,14 +9,20 @@ public class OnlineLabelsTests
     [Fact]
     public void Online_screens_show_English_labels_while_the_chosen_language_has_no_texts()
     {
+        // A language the game offers that no file translates yet.
+        var untranslated = Localisation.LanguageFacts.All.FirstOrDefault(l =>
+            !File.Exists(Path.Combine(AppContext.BaseDirectory, "languages", l.Code + ".xml")));
+        if (untranslated is null)
+            return;
         using var game = new FlowGame();
-        Assert.True(game.Host.Click("Language") && game.Host.Click("Türkçe (Turkish)"));
+        var english = game.Run.Game.Language.TextsOf(Localisation.Language.English);
+        var caption = (string)typeof(Localisation.LanguageData).GetField("_TEXT_LANG_" + untranslated.Id)!.GetValue(english)!;
+        Assert.True(game.Host.Click("Language") && game.Host.Click(caption));
         var world = Scene.Find("showGameMultiplayerOnlineCreateWorld")!;
         game.Scene.Open(world);
         game.Host.Step();
 
         Assert.IsType(world, game.Scene.Current);
-        var english = game.Run.Game.Language.TextsOf(Localisation.Language.English);
         Assert.Equal(english._worldscore1, Net.Multiplayer.getSkills(0));
     }
 
