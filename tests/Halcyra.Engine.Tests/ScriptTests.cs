@@ -30,6 +30,24 @@ public class ScriptTests
         }
     }
 
+    [Fact]
+    public void Korean_wraps_between_its_words_and_never_inside_one()
+    {
+        string[] words = ["보스니아", "헤르체고비나", "군대가", "국경을", "넘어", "적을", "밀어냈습니다"];
+        var sentence = string.Join(" ", words.Concat(words));
+
+        var marked = WordBreaks.Marked(sentence);
+        var block = new TextLayout().Get(marked, TextStyle.Body, 260, TextAlign.Start);
+
+        Assert.Equal(sentence, marked.Replace("\u2060", ""));
+        Assert.True(block.Lines.Count >= 3, $"{block.Lines.Count} lines");
+        foreach (var line in block.Lines.Skip(1))
+        {
+            var start = line.Runs.Min(r => r.Start);
+            Assert.True(marked[start - 1] == ' ' || marked[start] == ' ', $"a line starts inside a word at {start}");
+        }
+    }
+
     [Theory]
     [InlineData("ไทย (12,500 นาย) and English", "ไทย (12,500 นาย) and English")]
     [InlineData("Troops: 12,500", "Troops: 12,500")]

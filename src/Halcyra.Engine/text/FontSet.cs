@@ -124,7 +124,7 @@ public sealed class FontSet : FontMapper, ICharacterMatcher
 
     /// <summary>Whether some font of the chain draws the character.</summary>
     public bool Covers(int character) =>
-        char.IsControl((char)Math.Min(character, 0xFFFF)) || character is 0x200B or 0x200C or 0x200D or 0x200E or 0x200F
+        char.IsControl((char)Math.Min(character, 0xFFFF)) || character is 0x200B or 0x200C or 0x200D or 0x200E or 0x200F or 0x2060
         || MatchCharacter("", 400, 5, SKFontStyleSlant.Upright, [], character) is not null;
 
     /// <summary>Whether the named family of the chain draws the character by itself.</summary>
