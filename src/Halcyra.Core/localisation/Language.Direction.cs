@@ -9,7 +9,7 @@ public sealed partial class Language
     /// written without blanks (<see cref="Typography.Settle"/>).
     /// </summary>
     public static string checkLanguageDirection(int languageNumber, string strValue) =>
-        Typography.Settle(strValue.Replace("\\n", "\n").Replace("\\", ""));
+        Typography.Settle(strValue.Replace("\\n", "\n").Replace("\\", ""), languageNumber);
 
     /// <summary>Whether the language shown is written right to left.</summary>
     public static bool IsRightToLeft => RightToLeftIds.Contains(GlobalLanguageVariable);

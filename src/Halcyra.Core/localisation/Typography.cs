@@ -7,16 +7,28 @@ namespace Halcyra.Localisation;
 /// Japanese). The joiners put a blank between fragments and a Latin stop or colon after them, as the spaced
 /// languages want; next to such a character the blank goes and the stop and colon become the full-width marks,
 /// so every language written that way reads right without a rule of its own. In Arabic script a list comma that
-/// a joiner put next to a word becomes the Arabic comma. Other texts stay as they are.
+/// a joiner put next to a word becomes the Arabic comma; in Hindi and Bangla a joiner's stop after a word becomes
+/// the danda, and in Urdu its own full stop. Other texts stay as they are.
 /// </summary>
 public static partial class Typography
 {
     private const string Unspaced = @"\u3000-\u30FF\u3400-\u9FFF\uF900-\uFAFF\uFF00-\uFF65";
 
-    /// <summary>The text with the blanks, stops and colons that the joiners left next to unspaced characters settled.</summary>
-    public static string Settle(string text)
+    /// <summary>The language id of Urdu, the one language of the Arabic script that ends a sentence with its own stop.</summary>
+    private const int Urdu = 22;
+
+    /// <summary>
+    /// The text with the blanks, stops and colons that the joiners left next to unspaced characters settled, and
+    /// the joiners' stops in the scripts with a stop of their own; <paramref name="language"/> tells Urdu from the
+    /// other languages of its script.
+    /// </summary>
+    public static string Settle(string text, int language = 0)
     {
         text = ArabicListComma().Replace(text, "\u060C");
+        text = StopAfterOwnStop().Replace(text, "");
+        text = IndicStop().Replace(text, "\u0964");
+        if (language == Urdu)
+            text = UrduStop().Replace(text, "\u06D4");
         if (!UnspacedLetter().IsMatch(text))
             return text;
         text = StopAfterFullStop().Replace(text, "");
@@ -35,6 +47,21 @@ public static partial class Typography
     /// <summary>A Latin comma after an Arabic letter or before one; the thousands mark inside a figure stays.</summary>
     [GeneratedRegex("(?<=[" + ArabicLetters + "]),|,(?= *[" + ArabicLetters + "])")]
     private static partial Regex ArabicListComma();
+
+    /// <summary>Letters and signs of the Devanagari and Bengali scripts, without their digits and stops.</summary>
+    private const string IndicLetters = @"\u0900-\u0963\u0970-\u09E5\u09F0-\u09FF";
+
+    /// <summary>A Latin stop a joiner adds after a sentence that already ends with the danda or the Urdu stop.</summary>
+    [GeneratedRegex(@"(?<=[\u0964\u0965\u06D4]) *\.(?!\.)")]
+    private static partial Regex StopAfterOwnStop();
+
+    /// <summary>A single Latin stop after a Devanagari or Bengali letter (an ellipsis stays).</summary>
+    [GeneratedRegex("(?<=[" + IndicLetters + @"]) *\.(?![.\d])")]
+    private static partial Regex IndicStop();
+
+    /// <summary>A single Latin stop after an Arabic letter (an ellipsis stays).</summary>
+    [GeneratedRegex("(?<=[" + ArabicLetters + @"]) *\.(?![.\d])")]
+    private static partial Regex UrduStop();
 
     /// <summary>A Latin stop a joiner adds after a sentence that already ends with its own full-width mark.</summary>
     [GeneratedRegex(@"(?<=[\u3002\uFF01\uFF1F]) *\.(?!\.)")]

@@ -25,5 +25,5 @@ public static partial class News
     /// the joiners' blanks and Latin stops settle (<see cref="Typography.Settle"/>).
     /// </summary>
     public static string Tidy(string line) => Typography.Settle(
-        Regex.Replace(Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " "), " +(?=\r?\n|\\))|(?<=\n|\\() +", "").Trim());
+        Regex.Replace(Regex.Replace(line.Replace(" .", ".", StringComparison.Ordinal), " {2,}", " "), " +(?=\r?\n|\\))|(?<=\n|\\() +", "").Trim(), Language.GlobalLanguageVariable);
 }

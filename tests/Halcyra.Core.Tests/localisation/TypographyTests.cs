@@ -35,6 +35,18 @@ public class TypographyTests
     public void Joined_text_settles_only_next_to_unspaced_characters(string joined, string read) =>
         Assert.Equal(read, Typography.Settle(joined));
 
+    [Theory]
+    // Hindi and Bangla end a joined sentence with the danda, once; figures, ellipses and Latin text keep the stop.
+    [InlineData(0, "भारत ने युद्ध की घोषणा की. \r\nअनुरोध अस्वीकार हुआ।.", "भारत ने युद्ध की घोषणा की। \r\nअनुरोध अस्वीकार हुआ।")]
+    [InlineData(0, "ভারত যুদ্ধ ঘোষণা করেছে.", "ভারত যুদ্ধ ঘোষণা করেছে।")]
+    [InlineData(0, "टैंक: 1,234.5 ... Tatrovec APC.", "टैंक: 1,234.5 ... Tatrovec APC.")]
+    // Urdu ends a sentence with its own stop; Arabic and Persian keep the Latin one.
+    [InlineData(22, "پاکستان نے جنگ کا اعلان کیا. \r\nدرخواست مسترد ہوئی۔.", "پاکستان نے جنگ کا اعلان کیا۔ \r\nدرخواست مسترد ہوئی۔")]
+    [InlineData(22, "میزائل: 1,250.", "میزائل: 1,250.")]
+    [InlineData(18, "ایران اعلام جنگ کرد.", "ایران اعلام جنگ کرد.")]
+    public void Joined_sentences_end_with_the_script_s_own_stop(int language, string joined, string read) =>
+        Assert.Equal(read, Typography.Settle(joined, language));
+
     static readonly LanguageData Chinese = StubLanguage.With(new Dictionary<string, string>
     {
         ["_COUNTYID11"] = "捷克",
