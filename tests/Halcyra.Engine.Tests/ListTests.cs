@@ -99,14 +99,21 @@ public class ListTests
         }
     }
 
+    private static readonly string[] GermanForces = ["Truppen", "Reserven", "Radpanzer", "Panzer", "Artillerie", "Flugabwehr",
+        "Hubschrauber", "Kampfjets", "Schiffe", "U-Boote", "Ballistische Raketen"];
+
+    /// <summary>Captions of one long word each, wider than their figures: they step down in size instead.</summary>
+    private static readonly string[] GeorgianForces = ["ჯარისკაცები", "რეზერვი", "ჯტრ", "ტანკები", "არტილერია", "საზენიტო",
+        "ვერტმფრენები", "გამანადგურებლები", "ხომალდები", "წყალქვეშა ნავები", "ბალისტიკური რაკეტები"];
+
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1024, 768)]
-    public void A_name_after_a_flag_keeps_its_words_whole_and_twelve_columns_stay_in_the_window(int width, int height)
+    [InlineData(1920, 1080, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    public void A_name_after_a_flag_keeps_its_words_whole_and_twelve_columns_stay_in_the_window(int width, int height, bool longWords)
     {
         using var host = new HeadlessHost(width, height);
-        string[] forces = ["Truppen", "Reserven", "Radpanzer", "Panzer", "Artillerie", "Flugabwehr", "Hubschrauber", "Kampfjets",
-            "Schiffe", "U-Boote", "Ballistische Raketen"];
+        var forces = longWords ? GeorgianForces : GermanForces;
         var table = new Table([new TableColumn("Land", 2.4f), .. forces.Select(f => new TableColumn(f, Figure: true))]) { Grow = 1 };
         host.Ui.Content = new Column(table);
         foreach (var name in new[] { "Aserbaidschan", "Bosnien und Herzegowina" })

@@ -280,9 +280,12 @@ internal static class Gallery
     /// <summary>Chinese and Japanese text breaks between any two characters, so it has no words to break.</summary>
     private static bool IsHan(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
-    /// <summary>Whether the widget lies inside every scroll view that holds it, so a player sees it whole.</summary>
+    /// <summary>
+    /// Whether the widget is scrolled into view in every scroll view that holds it. The views scroll up and down
+    /// only, so a widget beside a view's edge is in view, and clipped.
+    /// </summary>
     internal static bool InView(Widget w) =>
-        w.Bounds.Width > 0 && w.Ancestors().OfType<ScrollView>().All(s => s.Bounds.Contains(w.Bounds));
+        w.Bounds.Width > 0 && w.Ancestors().OfType<ScrollView>().All(s => s.Bounds.Top <= w.Bounds.Top + 0.5f && w.Bounds.Bottom <= s.Bounds.Bottom + 0.5f);
 
     private static string Quote(string s)
     {

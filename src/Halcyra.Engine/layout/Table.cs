@@ -40,7 +40,11 @@ public sealed class Table : Column
     {
         header.Clear();
         for (var i = 0; i < Columns.Count; i++)
-            header.Add(Cell(new Label(i < captions.Length ? captions[i] : "", TextStyle.Caption, Columns[i].Figure ? TextAlign.Figure : TextAlign.Start), Columns[i]));
+        {
+            // A caption steps down in size before it widens its column: twelve columns of long words must still fit.
+            var caption = new Label(i < captions.Length ? captions[i] : "", TextStyle.Caption, Columns[i].Figure ? TextAlign.Figure : TextAlign.Start) { FitsWords = true };
+            header.Add(Cell(caption, Columns[i]));
+        }
         captioned = captions.Any(c => c.Length > 0);
         FitColumns(header.Children, isHeader: true);
         Refresh();
@@ -126,12 +130,12 @@ public sealed class Table : Column
 
     /// <summary>
     /// The least room a cell takes without breaking a word (a whole figure where <paramref name="oneLine"/>):
-    /// a label by its text, a row such as a flag before a name by its parts side by side, a picture or a
+    /// a label by its text at the smallest size it may take, a row such as a flag before a name by its parts side by side, a picture or a
     /// badge by its own width. Other widgets wrap or scroll by themselves and ask nothing.
     /// </summary>
     internal static float Need(Widget cell, bool oneLine) => cell switch
     {
-        Label l => oneLine ? l.LineWidth : l.WordWidth,
+        Label l => oneLine ? l.LineWidth : l.LeastWordWidth,
         Row r => r.Children.Where(c => c.Visible).Select(c => Need(c, oneLine)).Sum()
             + r.Gap * Math.Max(0, r.Children.Count(c => c.Visible) - 1) + r.Padding.Horizontal,
         { FixedWidth: { } width } => width,

@@ -68,7 +68,15 @@ public class Label : Widget
         if (!FitsWords || !float.IsFinite(width) || text.Any(BreaksAnywhere))
             return style;
         var widest = WordWidthIn(style);
-        return widest <= width ? style : style with { Size = Math.Max(style.Size * SmallestShare, (float)Math.Floor(style.Size * width / widest)) };
+        if (widest <= width)
+            return style;
+        // Widths do not shrink quite in step with the size (each word's width is rounded up): a step further
+        // where the first guess still leaves the word a pixel too wide.
+        var least = style.Size * SmallestShare;
+        var fitted = style with { Size = Math.Max(least, (float)Math.Floor(style.Size * width / widest)) };
+        while (fitted.Size - 1 >= least && WordWidthIn(fitted) > width)
+            fitted = fitted with { Size = fitted.Size - 1 };
+        return fitted;
     }
     public TextAlign Align { get => align; set { if (align != value) { align = value; Invalidate(); } } }
 
@@ -95,6 +103,12 @@ public class Label : Widget
 
     /// <summary>The width of the widest word: less room than this breaks a word across lines.</summary>
     public float WordWidth => WordWidthIn(shown);
+
+    /// <summary>
+    /// The least room the text takes without breaking a word: its widest word, at the smallest size it may step
+    /// down to where it fits words.
+    /// </summary>
+    public float LeastWordWidth => FitsWords && !text.Any(BreaksAnywhere) ? WordWidthIn(style with { Size = style.Size * SmallestShare }) : WordWidth;
 
     private float WordWidthIn(TextStyle s) =>
         LaidOut.Split([' ', '\n', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Select(w => Natural(w, s)).DefaultIfEmpty(0).Max();
