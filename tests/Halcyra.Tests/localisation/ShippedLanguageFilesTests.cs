@@ -171,6 +171,11 @@ public partial class ShippedLanguageFilesTests
         ["sq"] = ["_worldscore7", "_GAMEDETX99"],
         // Online, and the power India.
         ["hu"] = ["_GAMEUPDATE1272", "_GAMEDETX99"],
+        // Normal, Target, Tutorial, unit, Veteran, Abstain (twice), Menu, the region Asia, the power India and the names
+        // Urdu, Uzbek, Thai and Hindi, which Indonesian writes as English does.
+        ["id"] = ["_difficulty_normal", "_attack_results3", "_tutorial", "_unit", "_worldscore7", "_united_nations_41",
+            "_united_nations_44", "_GAMEUPDATE1005", "_united_nations_4", "_GAMEDETX99", "_TEXT_LANG_22", "_TEXT_LANG_32",
+            "_TEXT_LANG_35", "_TEXT_LANG_37"],
         // Normal, which Turkish writes as English does.
         ["tr"] = ["_difficulty_normal"],
         // Normal, Veteran, the carrier classes and the region, the generals' rank with their names, and the countries and
