@@ -171,6 +171,10 @@ public partial class ShippedLanguageFilesTests
         ["sq"] = ["_worldscore7", "_GAMEDETX99"],
         // Online, and the power India.
         ["hu"] = ["_GAMEUPDATE1272", "_GAMEDETX99"],
+        // Unit, Veteran, Menu, the region Asia, the powers India and Brazil, and the names Urdu, Czech, Uzbek, Thai and Hindi,
+        // which Malay writes as English does.
+        ["ms"] = ["_unit", "_worldscore7", "_GAMEUPDATE1005", "_united_nations_4", "_GAMEDETX99", "_GAMEDETX100", "_TEXT_LANG_22",
+            "_TEXT_LANG_28", "_TEXT_LANG_32", "_TEXT_LANG_35", "_TEXT_LANG_37"],
         // Normal, which Turkish writes as English does.
         ["tr"] = ["_difficulty_normal"],
         // Normal, Veteran, the carrier classes and the region, the generals' rank with their names, and the countries and
