@@ -176,6 +176,10 @@ public partial class ShippedLanguageFilesTests
         ["id"] = ["_difficulty_normal", "_attack_results3", "_tutorial", "_unit", "_worldscore7", "_united_nations_41",
             "_united_nations_44", "_GAMEUPDATE1005", "_united_nations_4", "_GAMEDETX99", "_TEXT_LANG_22", "_TEXT_LANG_32",
             "_TEXT_LANG_35", "_TEXT_LANG_37"],
+        // Unit, Veteran, Menu, the region Asia, the powers India and Brazil, and the names Urdu, Czech, Uzbek, Thai and Hindi,
+        // which Malay writes as English does.
+        ["ms"] = ["_unit", "_worldscore7", "_GAMEUPDATE1005", "_united_nations_4", "_GAMEDETX99", "_GAMEDETX100", "_TEXT_LANG_22",
+            "_TEXT_LANG_28", "_TEXT_LANG_32", "_TEXT_LANG_35", "_TEXT_LANG_37"],
         // Normal, which Turkish writes as English does.
         ["tr"] = ["_difficulty_normal"],
         // Normal, Veteran, the carrier classes and the region, the generals' rank with their names, and the countries and
