@@ -8,7 +8,8 @@ namespace Halcyra.Localisation;
 /// languages want; next to such a character the blank goes and the stop and colon become the full-width marks,
 /// so every language written that way reads right without a rule of its own. In Arabic script a list comma that
 /// a joiner put next to a word becomes the Arabic comma; in Hindi and Bangla a joiner's stop after a word becomes
-/// the danda, and in Urdu its own full stop. Other texts stay as they are.
+/// the danda, and in Urdu its own full stop; Thai, which ends a sentence with a blank alone, drops it. Other texts
+/// stay as they are.
 /// </summary>
 public static partial class Typography
 {
@@ -27,6 +28,7 @@ public static partial class Typography
         text = ArabicListComma().Replace(text, "\u060C");
         text = StopAfterOwnStop().Replace(text, "");
         text = IndicStop().Replace(text, "\u0964");
+        text = ThaiStop().Replace(text, "");
         if (language == Urdu)
             text = UrduStop().Replace(text, "\u06D4");
         if (!UnspacedLetter().IsMatch(text))
@@ -58,6 +60,10 @@ public static partial class Typography
     /// <summary>A single Latin stop after a Devanagari or Bengali letter (an ellipsis stays).</summary>
     [GeneratedRegex("(?<=[" + IndicLetters + @"]) *\.(?![.\d])")]
     private static partial Regex IndicStop();
+
+    /// <summary>A single Latin stop after a Thai letter (an ellipsis stays).</summary>
+    [GeneratedRegex(@"(?<=[\u0E01-\u0E4E\u2060\u200B]) *\.(?![.\d])")]
+    private static partial Regex ThaiStop();
 
     /// <summary>A single Latin stop after an Arabic letter (an ellipsis stays).</summary>
     [GeneratedRegex("(?<=[" + ArabicLetters + @"]) *\.(?![.\d])")]

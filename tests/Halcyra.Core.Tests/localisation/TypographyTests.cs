@@ -44,7 +44,10 @@ public class TypographyTests
     [InlineData(22, "پاکستان نے جنگ کا اعلان کیا. \r\nدرخواست مسترد ہوئی۔.", "پاکستان نے جنگ کا اعلان کیا۔ \r\nدرخواست مسترد ہوئی۔")]
     [InlineData(22, "میزائل: 1,250.", "میزائل: 1,250.")]
     [InlineData(18, "ایران اعلام جنگ کرد.", "ایران اعلام جنگ کرد.")]
-    public void Joined_sentences_end_with_the_script_s_own_stop(int language, string joined, string read) =>
+    // Thai ends a sentence with a blank alone: the joiner's stop goes, a figure's stays.
+    [InlineData(0, "ฝรั่งเศสประกาศสงคราม. \r\nคำขอถูกปฏิเสธ.", "ฝรั่งเศสประกาศสงคราม \r\nคำขอถูกปฏิเสธ")]
+    [InlineData(0, "รถถัง 1,250.", "รถถัง 1,250.")]
+    public void Joined_sentences_end_as_their_script_ends_them(int language, string joined, string read) =>
         Assert.Equal(read, Typography.Settle(joined, language));
 
     static readonly LanguageData Chinese = StubLanguage.With(new Dictionary<string, string>
