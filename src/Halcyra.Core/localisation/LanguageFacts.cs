@@ -71,11 +71,14 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
     /// <summary>
     /// The capital of a letter in this language: Turkish and Azerbaijani raise the dotted i to a dotted capital,
     /// keeping it apart from the dotless one, whose capital is the plain I (which the invariant casing leaves out).
+    /// Georgian has no capitals: the Mtavruli letters that casing pairs with Mkhedruli are a face for headings, so a
+    /// sentence keeps its first letter as written.
     /// </summary>
     public char Upper(char letter) => letter switch
     {
         'i' when Code is "tr" or "az" => '\u0130',
         '\u0131' => 'I',
+        >= '\u10D0' and <= '\u10FF' => letter,
         _ => char.ToUpperInvariant(letter),
     };
 
