@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halcyra.Localisation;
 using Halcyra.State;
 using Halcyra.World;
@@ -162,12 +163,19 @@ public static class MessageTexts
     /// some end with a name, a figure or a label that other screens show bare, so the stop is added here too. Where
     /// the language writes without blanks, the display turns that stop into its own.
     /// </summary>
-    static string Sentence(string message)
+    internal static string Sentence(string message)
     {
         if (message.Length == 0)
             return message;
         if (char.IsLower(message[0]))
             message = LanguageFacts.Shown.Upper(message[0]) + message[1..];
-        return char.IsLetterOrDigit(message[^1]) ? message + "." : message;
+        return EndsWord(message[^1]) ? message + "." : message;
     }
+
+    /// <summary>
+    /// Whether a sentence ending in this character still wants its stop: a letter, a figure, or a vowel sign, with
+    /// which a word ends in the scripts of India and in Thai.
+    /// </summary>
+    static bool EndsWord(char c) => char.IsLetterOrDigit(c)
+        || CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 }

@@ -70,6 +70,16 @@ public class MessageBoxTests
         Assert.Empty(unended);
     }
 
+    [Theory]
+    [InlineData(1, "moved forces to the border", "Moved forces to the border.")]
+    [InlineData(1, "Ready?", "Ready?")]
+    // A word that ends in a vowel sign ends the sentence too, and the stop becomes the script's own.
+    [InlineData(16, "ভারত সীমান্তে সেনা পাঠিয়েছে", "ভারত সীমান্তে সেনা পাঠিয়েছে।")]
+    [InlineData(37, "भारत ने युद्ध की घोषणा की", "भारत ने युद्ध की घोषणा की।")]
+    [InlineData(35, "ฝรั่งเศสประกาศสงครามกับเยอรมนี", "ฝรั่งเศสประกาศสงครามกับเยอรมนี")]
+    public void A_message_ends_with_one_stop_in_its_own_script(int language, string message, string shown) =>
+        Assert.Equal(shown, Language.checkLanguageDirection(language, MessageTexts.Sentence(message)));
+
     static void Raise(FlowGame game, int code, int target)
     {
         popErrorShow.Raise(code, target);
