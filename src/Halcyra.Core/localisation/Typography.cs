@@ -8,8 +8,8 @@ namespace Halcyra.Localisation;
 /// languages want; next to such a character the blank goes and the stop and colon become the full-width marks,
 /// so every language written that way reads right without a rule of its own. In Arabic script a list comma that
 /// a joiner put next to a word becomes the Arabic comma; in Hindi and Bangla a joiner's stop after a word becomes
-/// the danda, and in Urdu its own full stop; Thai, which ends a sentence with a blank alone, drops it. Other texts
-/// stay as they are.
+/// the danda, and in Urdu its own full stop; Thai, which ends a sentence with a blank alone, drops it; and a joiner's
+/// question mark after a Greek word becomes the Greek one. Other texts stay as they are.
 /// </summary>
 public static partial class Typography
 {
@@ -29,6 +29,7 @@ public static partial class Typography
         text = StopAfterOwnStop().Replace(text, "");
         text = IndicStop().Replace(text, "\u0964");
         text = ThaiStop().Replace(text, "");
+        text = GreekQuestion().Replace(text, ";");
         if (language == Urdu)
             text = UrduStop().Replace(text, "\u06D4");
         if (!UnspacedLetter().IsMatch(text))
@@ -64,6 +65,10 @@ public static partial class Typography
     /// <summary>A single Latin stop after a Thai letter (an ellipsis stays).</summary>
     [GeneratedRegex(@"(?<=[\u0E01-\u0E4E\u2060\u200B]) *\.(?![.\d])")]
     private static partial Regex ThaiStop();
+
+    /// <summary>A Latin question mark after a Greek letter, and the blank a joiner left before it.</summary>
+    [GeneratedRegex(@"(?<=[\u0370-\u03FF\u1F00-\u1FFF]) *\?")]
+    private static partial Regex GreekQuestion();
 
     /// <summary>A single Latin stop after an Arabic letter (an ellipsis stays).</summary>
     [GeneratedRegex("(?<=[" + ArabicLetters + @"]) *\.(?![.\d])")]

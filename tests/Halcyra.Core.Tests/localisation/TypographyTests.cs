@@ -47,6 +47,9 @@ public class TypographyTests
     // Thai ends a sentence with a blank alone: the joiner's stop goes, a figure's stays.
     [InlineData(0, "ฝรั่งเศสประกาศสงคราม. \r\nคำขอถูกปฏิเสธ.", "ฝรั่งเศสประกาศสงคราม \r\nคำขอถูกปฏิเสธ")]
     [InlineData(0, "รถถัง 1,250.", "รถถัง 1,250.")]
+    // Greek asks with its own mark.
+    [InlineData(0, "Αποδεχτείτε Καλύτερες σχέσεις ?", "Αποδεχτείτε Καλύτερες σχέσεις;")]
+    [InlineData(0, "Accept better relations ?", "Accept better relations ?")]
     public void Joined_sentences_end_as_their_script_ends_them(int language, string joined, string read) =>
         Assert.Equal(read, Typography.Settle(joined, language));
 
