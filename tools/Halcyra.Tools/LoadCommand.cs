@@ -61,10 +61,7 @@ internal static class LoadCommand
             var deadline = Task.Delay(TimeSpan.FromSeconds(turns) + Slack);
             int count = Math.Min((worlds + WorldsPerPart - 1) / WorldsPerPart, Environment.ProcessorCount);
             for (int p = 0; p < count; p++)
-            {
-                int from = worlds * p / count, to = worlds * (p + 1) / count;
-                parts.Add(StartPart(service, folder, from, to - from, worlds, turns, Math.Max(1, OpeningAtOnce / count)));
-            }
+                parts.Add(StartPart(service, folder, p, count, worlds, turns, Math.Max(1, OpeningAtOnce / count)));
             var (finished, played) = Play(parts, attack, deadline).GetAwaiter().GetResult();
             if (!finished)
                 Console.Error.WriteLine("the worlds did not finish in time");
@@ -140,7 +137,7 @@ internal static class LoadCommand
         }
     }
 
-    static Process StartPart(ServiceProcess service, string folder, int from, int count, int worlds, int turns, int opening)
+    static Process StartPart(ServiceProcess service, string folder, int part, int parts, int worlds, int turns, int opening)
     {
         var start = new ProcessStartInfo(ServiceProcess.Beside("Halcyra.Tools"))
         {
@@ -149,7 +146,7 @@ internal static class LoadCommand
             RedirectStandardOutput = true,
         };
         foreach (var arg in (string[])["load", LoadPart.Command, "--service", service.Address.ToString(), "--folder", folder,
-            "--name", "load-" + Environment.ProcessId, "--from", N(from), "--count", N(count), "--worlds", N(worlds), "--turns", N(turns), "--opening", N(opening)])
+            "--name", "load-" + Environment.ProcessId, "--part", N(part), "--parts", N(parts), "--worlds", N(worlds), "--turns", N(turns), "--opening", N(opening)])
             start.ArgumentList.Add(arg);
         foreach (var (key, value) in LocalService.CipherSettingsOf(service.Cipher))
             start.Environment[LoadPart.CipherVariable(key)] = value;

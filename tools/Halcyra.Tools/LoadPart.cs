@@ -20,19 +20,19 @@ namespace Halcyra.Tools;
 internal static class LoadPart
 {
     public const string Command = "part";
-    const string Usage = "Halcyra.Tools load part --service URL --folder F --name N --from W --count C --worlds N --turns T";
+    const string Usage = "Halcyra.Tools load part --service URL --folder F --name N --part P --parts K --worlds N --turns T [--opening O]";
 
     /// <summary>The environment variable that carries each cipher value, as the service reads it.</summary>
     public static string CipherVariable(string key) => "Cipher__" + key;
 
     public static int Run(string[] args)
     {
-        var options = new Options(args, Usage, "service", "folder", "name", "from", "count", "worlds", "turns", "opening");
+        var options = new Options(args, Usage, "service", "folder", "name", "part", "parts", "worlds", "turns", "opening");
         string Text(string name) => options.Text(name) ?? throw new UsageException("usage: " + Usage);
         int Number(string name) => options.Number(name) ?? throw new UsageException("usage: " + Usage);
         var service = new Uri(Text("service"));
         string folder = Text("folder"), name = Text("name");
-        int from = Number("from"), count = Number("count"), worlds = Number("worlds"), turns = Number("turns");
+        int part = Number("part"), parts = Number("parts"), worlds = Number("worlds"), turns = Number("turns");
         int openingAtOnce = options.Number("opening") ?? 1;
         string Cipher(string key) => Environment.GetEnvironmentVariable(CipherVariable(key)) ?? throw new UsageException("no cipher value " + key);
         var cipher = new CipherSettings(Cipher("IV"), Cipher("secretKey"), Cipher("serverPassword"), Cipher("replyIV"), Cipher("baKey"));
@@ -46,7 +46,9 @@ internal static class LoadPart
         bool finished = MainLoopContext.Run(async () =>
         {
             var opening = new SemaphoreSlim(openingAtOnce);
-            var all = Enumerable.Range(from, count).Select(w => (Index: w, World: new LoadWorld($"{name}-{w}", transport, settings, firstGame, tally))).ToArray();
+            // Every world whose number leaves this part's over when divided by the number of parts: the worlds of
+            // one part start their turns all over the second, so that its loop has the whole second for them.
+            var all = Enumerable.Range(0, worlds).Where(w => w % parts == part).Select(w => (Index: w, World: new LoadWorld($"{name}-{w}", transport, settings, firstGame, tally))).ToArray();
             var opened = await Task.WhenAll(all.Select(async world =>
             {
                 await opening.WaitAsync();
