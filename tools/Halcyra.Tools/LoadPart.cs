@@ -46,9 +46,10 @@ internal static class LoadPart
         bool finished = MainLoopContext.Run(async () =>
         {
             var opening = new SemaphoreSlim(openingAtOnce);
-            // Every world whose number leaves this part's over when divided by the number of parts: the worlds of
-            // one part start their turns all over the second, so that its loop has the whole second for them.
-            var all = Enumerable.Range(0, worlds).Where(w => w % parts == part).Select(w => (Index: w, World: new LoadWorld($"{name}-{w}", transport, settings, firstGame, tally))).ToArray();
+            // Every world of the run numbered part, part + parts, part + 2 parts and so on: their turns fall all over
+            // the second, so that this loop has the whole second for them.
+            var all = Enumerable.Range(0, worlds).Where(w => w % parts == part)
+                .Select(w => (Index: w, World: new LoadWorld($"{name}-{w}", transport, settings, firstGame, tally))).ToArray();
             var opened = await Task.WhenAll(all.Select(async world =>
             {
                 await opening.WaitAsync();
