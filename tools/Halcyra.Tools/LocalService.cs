@@ -24,8 +24,7 @@ internal sealed class LocalService : IDisposable
         [
             "--urls=http://127.0.0.1:0", "--Database=" + Path.Combine(folder, "worlds.db"), "--Logging:LogLevel:Default=Warning",
             "--Logging:LogLevel:Microsoft.Hosting.Lifetime=Warning",
-            "--Cipher:IV=" + Cipher.IV, "--Cipher:secretKey=" + Cipher.secretKey, "--Cipher:serverPassword=" + Cipher.serverPassword,
-            "--Cipher:replyIV=" + Cipher.replyIV, "--Cipher:baKey=" + Cipher.baKey,
+            .. CipherSettingsOf(Cipher).Select(s => $"--Cipher:{s.Key}={s.Value}"),
             .. gameVersion is null ? Array.Empty<string>() : ["--GameVersion=" + gameVersion],
         ], embedded: true);
         app.StartAsync().GetAwaiter().GetResult();
@@ -40,8 +39,12 @@ internal sealed class LocalService : IDisposable
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
     }
 
+    /// <summary>The service's cipher settings, by key.</summary>
+    internal static (string Key, string Value)[] CipherSettingsOf(CipherSettings c) =>
+        [("IV", c.IV), ("secretKey", c.secretKey), ("serverPassword", c.serverPassword), ("replyIV", c.replyIV), ("baKey", c.baKey)];
+
     /// <summary>Cipher values of this run only: the service and its clients share them, nobody else needs them.</summary>
-    static CipherSettings FreshCipher()
+    internal static CipherSettings FreshCipher()
     {
         const string letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
         string Text(int length) => RandomNumberGenerator.GetString(letters, length);

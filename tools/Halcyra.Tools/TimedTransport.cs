@@ -34,15 +34,20 @@ sealed class TimedTransport(HttpWebTransport inner) : IWebTransport
         return result;
     }
 
-    /// <summary>The round trip below which the given share of requests came back, in milliseconds.</summary>
-    public double Percentile(double share)
+    /// <summary>The timed round trips so far, in milliseconds.</summary>
+    public double[] Times
     {
-        lock (times)
+        get
         {
-            if (times.Count == 0)
-                return 0;
-            var sorted = times.Order().ToArray();
-            return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share))];
+            lock (times)
+                return [.. times];
         }
+    }
+
+    /// <summary>The round trip below which the given share of <paramref name="times"/> came back.</summary>
+    public static double Percentile(IEnumerable<double> times, double share)
+    {
+        var sorted = times.Order().ToArray();
+        return sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share))];
     }
 }
