@@ -9,7 +9,7 @@ namespace Halcyra.Localisation;
 /// so every language written that way reads right without a rule of its own. In Arabic script a list comma that
 /// a joiner put next to a word becomes the Arabic comma; in Hindi and Bangla a joiner's stop after a word becomes
 /// the danda, and in Urdu its own full stop; Thai, which ends a sentence with a blank alone, drops it; and a joiner's
-/// question mark after a Greek word becomes the Greek one. Other texts stay as they are.
+/// question mark after a Greek or an Arabic-script word becomes the script's own. Other texts stay as they are.
 /// </summary>
 public static partial class Typography
 {
@@ -30,6 +30,7 @@ public static partial class Typography
         text = IndicStop().Replace(text, "\u0964");
         text = ThaiStop().Replace(text, "");
         text = GreekQuestion().Replace(text, ";");
+        text = ArabicQuestion().Replace(text, "\u061F");
         if (language == Urdu)
             text = UrduStop().Replace(text, "\u06D4");
         if (!UnspacedLetter().IsMatch(text))
@@ -69,6 +70,10 @@ public static partial class Typography
     /// <summary>A Latin question mark after a Greek letter, and the blank a joiner left before it.</summary>
     [GeneratedRegex(@"(?<=[\u0370-\u03FF\u1F00-\u1FFF]) *\?")]
     private static partial Regex GreekQuestion();
+
+    /// <summary>A Latin question mark after an Arabic letter, and the blank a joiner left before it.</summary>
+    [GeneratedRegex("(?<=[" + ArabicLetters + @"]) *\?")]
+    private static partial Regex ArabicQuestion();
 
     /// <summary>A single Latin stop after an Arabic letter (an ellipsis stays).</summary>
     [GeneratedRegex("(?<=[" + ArabicLetters + @"]) *\.(?![.\d])")]

@@ -50,6 +50,7 @@ public class TypographyTests
     // Greek asks with its own mark.
     [InlineData(0, "Αποδεχτείτε Καλύτερες σχέσεις ?", "Αποδεχτείτε Καλύτερες σχέσεις;")]
     [InlineData(0, "Accept better relations ?", "Accept better relations ?")]
+    [InlineData(22, "قبول کریں جنگ بندی ?", "قبول کریں جنگ بندی\u061F")]
     public void Joined_sentences_end_as_their_script_ends_them(int language, string joined, string read) =>
         Assert.Equal(read, Typography.Settle(joined, language));
 
