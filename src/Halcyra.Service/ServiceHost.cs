@@ -39,6 +39,7 @@ public static class ServiceHost
         var committer = new Committer(store);
         app.Lifetime.ApplicationStopped.Register(committer.Complete);
         app.Lifetime.ApplicationStopped.Register(outbox.Complete);
+        app.Lifetime.ApplicationStopped.Register(store.Dispose);
 
         app.MapGet(SignIn.ConfirmPath, async (string? code) =>
         {

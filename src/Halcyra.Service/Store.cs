@@ -1,15 +1,31 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Halcyra.Service;
 
-/// <summary>The service's one SQLite file: the schema, and a connection per request.</summary>
-public sealed class Store
+/// <summary>
+/// The service's one SQLite file: the schema, the writer's connection, and the readers' connections, which the
+/// store keeps itself.
+/// </summary>
+/// <remarks>
+/// The data library's own pool is not used. It takes back a connection it believes abandoned while another thread
+/// is still taking it into use, and hands it out a second time: two requests then run their statements on one
+/// connection, the second one inside the first one's read transaction. Here a connection is in one reader's hands
+/// from the moment it is taken until it is given back, and only one that is out of every transaction goes back.
+/// </remarks>
+public sealed class Store : IDisposable
 {
+    /// <summary>The idle readers kept open; more may read at once, and those beyond are closed after their read.</summary>
+    const int KeptReaders = 64;
+
     readonly string connectionString;
+    readonly Stack<SqliteConnection> idle = new();
+    bool disposed;
 
     public Store(string file)
     {
-        connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true, DefaultTimeout = 30 }.ToString();
+        connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 30 }.ToString();
         using var db = Open();
         // WAL with full syncs: a committed request survives a crash of the process or the machine.
         db.Exec("PRAGMA journal_mode=WAL");
@@ -29,17 +45,80 @@ public sealed class Store
     /// </summary>
     public T Read<T>(Func<SqliteConnection, T> read)
     {
-        using var db = Open();
-        using var snapshot = db.BeginTransaction(deferred: true);
-        return read(db);
+        var db = Take();
+        try
+        {
+            using var snapshot = db.BeginTransaction(deferred: true);
+            return read(db);
+        }
+        finally
+        {
+            GiveBack(db);
+        }
     }
 
+    SqliteConnection Take()
+    {
+        lock (idle)
+            if (idle.TryPop(out var db))
+                return db;
+        return Open();
+    }
+
+    void GiveBack(SqliteConnection db)
+    {
+        if (OutOfTransactions(db))
+            lock (idle)
+                if (!disposed && idle.Count < KeptReaders)
+                {
+                    idle.Push(db);
+                    return;
+                }
+        db.Dispose();
+    }
+
+    /// <summary>
+    /// Whether no transaction of the last read is left on the connection, neither its own nor the read transaction
+    /// that a statement it did not finish still holds: either would show the next read an old snapshot.
+    /// </summary>
+    static bool OutOfTransactions(SqliteConnection db)
+    {
+        if (db.State != ConnectionState.Open || raw.sqlite3_get_autocommit(db.Handle) == 0)
+            return false;
+        for (var statement = raw.sqlite3_next_stmt(db.Handle, null); statement is not null; statement = raw.sqlite3_next_stmt(db.Handle, statement))
+            if (raw.sqlite3_stmt_busy(statement) != 0)
+                return false;
+        return true;
+    }
+
+    /// <summary>A connection of the caller's own, with the settings every connection needs; the caller closes it.</summary>
     public SqliteConnection Open()
     {
         var db = new SqliteConnection(connectionString);
-        db.Open();
-        db.Exec("PRAGMA synchronous=FULL; PRAGMA foreign_keys=ON");
-        return db;
+        try
+        {
+            db.Open();
+            // Before its first statement, so that every statement of the connection can be looked at.
+            db.Handle!.enable_sqlite3_next_stmt(true);
+            db.Exec("PRAGMA synchronous=FULL; PRAGMA foreign_keys=ON");
+            return db;
+        }
+        catch
+        {
+            db.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Closes the idle readers; a read still running closes its own when it ends.</summary>
+    public void Dispose()
+    {
+        lock (idle)
+        {
+            disposed = true;
+            while (idle.TryPop(out var db))
+                db.Dispose();
+        }
     }
 
     const string Schema = """
