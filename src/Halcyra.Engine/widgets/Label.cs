@@ -110,8 +110,30 @@ public class Label : Widget
     /// </summary>
     public float LeastWordWidth => FitsWords && !text.Any(BreaksAnywhere) ? WordWidthIn(style with { Size = style.Size * SmallestShare }) : WordWidth;
 
-    private float WordWidthIn(TextStyle s) =>
-        LaidOut.Split([' ', '\n', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Select(w => Natural(w, s)).DefaultIfEmpty(0).Max();
+    private float WordWidthIn(TextStyle s) => Words(LaidOut).Select(w => Natural(w, s)).DefaultIfEmpty(0).Max();
+
+    /// <summary>
+    /// The pieces a line may not break inside: the runs between blanks, and in Chinese and Japanese each character
+    /// alone, which a line may break after.
+    /// </summary>
+    private static IEnumerable<string> Words(string text)
+    {
+        foreach (var run in text.Split([' ', '\n', '\u200B'], StringSplitOptions.RemoveEmptyEntries))
+        {
+            var start = 0;
+            for (var i = 0; i < run.Length; i++)
+            {
+                if (!BreaksAnywhere(run[i]))
+                    continue;
+                if (i > start)
+                    yield return run[start..i];
+                yield return run[i..(i + 1)];
+                start = i + 1;
+            }
+            if (start < run.Length)
+                yield return run[start..];
+        }
+    }
 
     private float Natural(string part, TextStyle s) => (float)Math.Ceiling(TextLayout.NaturalWidth(new TextLayout().Get(part, s, float.PositiveInfinity, align)));
 
