@@ -55,6 +55,8 @@ public class LayoutTests
         // Chinese breaks between any two characters: it wraps at its full size instead.
         var chinese = host.Ui.Widgets.OfType<Label>().Single(l => l.Text == "波斯尼亚和黑塞哥维那");
         Assert.True(chinese.Bounds.Height > shorter.Bounds.Height * 1.5f, "the Chinese name was made smaller");
+        // Nor does it ask a table column for the room of the whole name, as if it were one word.
+        Assert.True(chinese.WordWidth < chinese.LineWidth / 5, "the Chinese name counts as one word");
     }
 
     [Fact]
