@@ -18,16 +18,18 @@ public class ScriptTests
         var boundaries = words.Select((_, i) => words.Take(i).Sum(w => w.Length)).ToHashSet();
 
         var marked = WordBreaks.Marked(sentence);
-        var block = new TextLayout().Get(marked, TextStyle.Body, 260, TextAlign.Start);
 
         Assert.Equal(sentence, marked.Replace("\u200B", ""));
+        foreach (var start in LaterLineStarts(marked))
+            Assert.Contains(marked[..start].Count(c => c != '\u200B'), boundaries);
+    }
+
+    /// <summary>Where each line but the first begins when the text wraps in a narrow column, which it must do twice at least.</summary>
+    private static IEnumerable<int> LaterLineStarts(string marked)
+    {
+        var block = new TextLayout().Get(marked, TextStyle.Body, 260, TextAlign.Start);
         Assert.True(block.Lines.Count >= 3, $"{block.Lines.Count} lines");
-        foreach (var line in block.Lines.Skip(1))
-        {
-            var start = line.Runs.Min(r => r.Start);
-            var unmarked = marked[..start].Count(c => c != '\u200B');
-            Assert.Contains(unmarked, boundaries);
-        }
+        return block.Lines.Skip(1).Select(line => line.Runs.Min(r => r.Start));
     }
 
     [Fact]
@@ -37,15 +39,10 @@ public class ScriptTests
         var sentence = string.Join(" ", words.Concat(words));
 
         var marked = WordBreaks.Marked(sentence);
-        var block = new TextLayout().Get(marked, TextStyle.Body, 260, TextAlign.Start);
 
         Assert.Equal(sentence, marked.Replace("\u2060", ""));
-        Assert.True(block.Lines.Count >= 3, $"{block.Lines.Count} lines");
-        foreach (var line in block.Lines.Skip(1))
-        {
-            var start = line.Runs.Min(r => r.Start);
+        foreach (var start in LaterLineStarts(marked))
             Assert.True(marked[start - 1] == ' ' || marked[start] == ' ', $"a line starts inside a word at {start}");
-        }
     }
 
     [Theory]

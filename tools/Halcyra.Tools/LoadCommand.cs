@@ -76,7 +76,7 @@ internal static class LoadCommand
         finally
         {
             foreach (var part in parts)
-                Stop(part);
+                ServiceProcess.End(part);
             Directory.Delete(folder, recursive: true);
         }
     }
@@ -148,22 +148,11 @@ internal static class LoadCommand
         foreach (var arg in (string[])["load", LoadPart.Command, "--service", service.Address.ToString(), "--folder", folder,
             "--name", "load-" + Environment.ProcessId, "--part", N(part), "--parts", N(parts), "--worlds", N(worlds), "--turns", N(turns), "--opening", N(opening)])
             start.ArgumentList.Add(arg);
-        foreach (var (key, value) in LocalService.CipherSettingsOf(service.Cipher))
-            start.Environment[LoadPart.CipherVariable(key)] = value;
+        ServiceProcess.PassCipher(start, service.Cipher);
         return Process.Start(start) ?? throw new InvalidOperationException("a part of the players could not be started");
     }
 
     static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
-
-    static void Stop(Process part)
-    {
-        if (!part.HasExited)
-        {
-            part.Kill(entireProcessTree: true);
-            part.WaitForExit();
-        }
-        part.Dispose();
-    }
 
     /// <summary>A new online game for the eight seats' countries, built once as the creator's loading screen builds it.</summary>
     internal static string BuildGame()

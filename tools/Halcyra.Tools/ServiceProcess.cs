@@ -32,7 +32,7 @@ internal sealed class ServiceProcess : IDisposable
             if (Answers())
                 return;
             int? exit = process.HasExited ? process.ExitCode : null;
-            Stop();
+            End(process);
             if (attempt == Tries || exit is null)
                 throw new InvalidOperationException(exit is null
                     ? $"the service did not answer within {StartLimit.TotalSeconds:0} seconds"
@@ -54,10 +54,29 @@ internal sealed class ServiceProcess : IDisposable
                 "--Logging:LogLevel:Default=Warning", "--Logging:LogLevel:Microsoft.Hosting.Lifetime=Warning",
             },
         };
-        // The cipher goes in the environment, which other users of the machine cannot read, not on the command line.
+        PassCipher(start, cipher);
+        return Process.Start(start) ?? throw new InvalidOperationException("the service could not be started");
+    }
+
+    /// <summary>
+    /// Gives a child process the run's cipher values in its environment, which other users of the machine cannot
+    /// read, not on its command line.
+    /// </summary>
+    internal static void PassCipher(ProcessStartInfo start, CipherSettings cipher)
+    {
         foreach (var (key, value) in LocalService.CipherSettingsOf(cipher))
             start.Environment[LoadPart.CipherVariable(key)] = value;
-        return Process.Start(start) ?? throw new InvalidOperationException("the service could not be started");
+    }
+
+    /// <summary>Ends a child process, and the processes it started, if it still runs.</summary>
+    internal static void End(Process process)
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+        process.Dispose();
     }
 
     /// <summary>Waits until the version check answers; false when the service stopped or never answered.</summary>
@@ -89,15 +108,5 @@ internal sealed class ServiceProcess : IDisposable
         return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
-    void Stop()
-    {
-        if (!process.HasExited)
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-        }
-        process.Dispose();
-    }
-
-    public void Dispose() => Stop();
+    public void Dispose() => End(process);
 }

@@ -25,22 +25,35 @@ public static partial class Typography
     /// </summary>
     public static string Settle(string text, int language = 0)
     {
-        text = ArabicListComma().Replace(text, "\u060C");
-        text = StopAfterOwnStop().Replace(text, "");
-        text = IndicStop().Replace(text, "\u0964");
-        text = ThaiStop().Replace(text, "");
-        text = GreekQuestion().Replace(text, ";");
-        text = ArabicQuestion().Replace(text, "\u061F");
+        text = Apply(ScriptMarks, text);
         if (language == Urdu)
             text = UrduStop().Replace(text, "\u06D4");
-        if (!UnspacedLetter().IsMatch(text))
-            return text;
-        text = StopAfterFullStop().Replace(text, "");
-        text = Stop().Replace(text, "\u3002");
-        text = Colon().Replace(text, "\uFF1A");
-        text = Comma().Replace(text, "\uFF0C");
-        return Blanks().Replace(text, "");
+        return UnspacedLetter().IsMatch(text) ? Apply(UnspacedMarks, text) : text;
     }
+
+    private static string Apply((Regex Mark, string Own)[] marks, string text) =>
+        marks.Aggregate(text, (t, m) => m.Mark.Replace(t, m.Own));
+
+    /// <summary>A joiner's mark and what the script writes instead, in this order, in every text.</summary>
+    private static readonly (Regex Mark, string Own)[] ScriptMarks =
+    [
+        (ArabicListComma(), "\u060C"),
+        (StopAfterOwnStop(), ""),
+        (IndicStop(), "\u0964"),
+        (ThaiStop(), ""),
+        (GreekQuestion(), ";"),
+        (ArabicQuestion(), "\u061F"),
+    ];
+
+    /// <summary>The same for a text that holds an unspaced character, in this order.</summary>
+    private static readonly (Regex Mark, string Own)[] UnspacedMarks =
+    [
+        (StopAfterFullStop(), ""),
+        (Stop(), "\u3002"),
+        (Colon(), "\uFF1A"),
+        (Comma(), "\uFF0C"),
+        (Blanks(), ""),
+    ];
 
     [GeneratedRegex("[" + Unspaced + "]")]
     private static partial Regex UnspacedLetter();
