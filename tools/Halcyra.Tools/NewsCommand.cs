@@ -164,6 +164,7 @@ internal static class NewsCommand
             {
                 // Counts, figure marks and joins follow the shown language, as in the game.
                 Language.GlobalLanguageVariable = shown;
+                NameForms.Shown = data.Names;
                 return data;
             }
         throw new UsageException("the English language file is missing or unreadable");

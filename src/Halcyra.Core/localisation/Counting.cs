@@ -35,7 +35,7 @@ public static class Counting
     /// <summary>The item's form for a count under a given rule, its fields still open.</summary>
     public static string Form(string item, long count, PluralRule rule)
     {
-        var forms = item.Split(FormSeparator);
+        var forms = Frame.SplitOutsideFields(item, FormSeparator);
         return forms[FormIndex(rule, forms.Length, count)];
     }
 

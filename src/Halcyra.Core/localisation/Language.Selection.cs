@@ -123,6 +123,8 @@ public sealed partial class Language
     public void FinalSettings(int languageCode)
     {
         GlobalLanguageVariable = languageCode;
+        // A language with no texts shows English, whose names need no forms.
+        NameForms.Shown = HasLanguage(languageCode) ? language[languageCode].languageData!.Names : NameForms.None;
         UpdateUI();
     }
 

@@ -7,6 +7,9 @@ namespace Halcyra.Localisation;
 /// </summary>
 public sealed partial class LanguageData
 {
+    /// <summary>The gender and forms the file gives its names, by their text.</summary>
+    public NameForms Names { get; init; } = NameForms.None;
+
     private static void RequireEveryPosition(IReadOnlyList<string> texts)
     {
         if (texts.Count < ItemCount)

@@ -7,8 +7,9 @@ namespace Halcyra.Localisation;
 /// <summary>
 /// Reads a language file. Every child node of the root <c>resources</c> takes the next position, whatever its
 /// kind: elements, comments, processing instructions, CDATA sections and text that is not only whitespace.
-/// Whitespace between the children is dropped at load and takes no position. Names and attributes are never
-/// looked at, and children past the last position are never kept.
+/// Whitespace between the children is dropped at load and takes no position. Names are never looked at, and
+/// children past the last position are never kept. Of the attributes only two are read, on the elements of names:
+/// <c>gender</c> and <c>forms</c> (<see cref="NameGrammar"/>), which frames ask for.
 /// </summary>
 /// <remarks>
 /// The file is read in one forward pass and only the item texts are kept: with some forty languages read at every
@@ -22,11 +23,19 @@ public static class LanguageFile
     /// <summary>The text of an item that is not worded yet, in English as in any other language.</summary>
     public const string Unworded = "TODO";
 
+    /// <summary>The positions the file format first had: a file written for them still loads, the later ones unworded.</summary>
+    public const int FirstItemCount = 2590;
+
+    private const string GenderAttribute = "gender", FormsAttribute = "forms";
+
+    /// <summary>The grammar attributes of one element, by its position.</summary>
+    private readonly record struct Attributes(int Position, string? Gender, string? Forms);
+
     /// <summary>
     /// Parses <paramref name="xmlData"/> into a record. A file that is not well-formed, has another root or
-    /// holds too few children is refused: the result is false and <paramref name="problem"/> says why. With
-    /// <paramref name="english"/> given, an item the file leaves unworded shows the English text instead, so a
-    /// partly translated language never shows the marker.
+    /// holds fewer children than the format first had is refused: the result is false and <paramref name="problem"/>
+    /// says why. The positions a shorter file lacks are unworded. With <paramref name="english"/> given, an item the
+    /// file leaves unworded shows the English text instead, so a partly translated language never shows the marker.
     /// </summary>
     public static bool TryRead(string xmlData, [NotNullWhen(true)] out LanguageData? data, out string problem,
         IReadOnlyList<string>? english = null) =>
@@ -38,24 +47,46 @@ public static class LanguageFile
         IReadOnlyList<string>? english = null)
     {
         data = null;
-        if (!TryReadTexts(xml, out var texts, out problem))
+        var grammar = new List<Attributes>();
+        if (!TryReadTexts(xml, FirstItemCount, grammar, out var texts, out problem))
             return false;
+        while (texts.Count < LanguageData.ItemCount)
+            texts.Add(Unworded);
         if (english is not null)
             for (var i = 0; i < texts.Count; i++)
                 if (texts[i].Trim() == Unworded || texts[i] == english[i])
                     // An item that reads as in English (a name, a figure, a text not yet translated) shares
                     // English's copy of the text.
                     texts[i] = english[i];
-        data = new LanguageData(texts);
+        data = new LanguageData(texts) { Names = NamesOf(texts, grammar) };
         return true;
     }
 
-    /// <summary>The texts of a file by position, refused on the same grounds as <see cref="TryRead(string, out LanguageData?, out string, IReadOnlyList{string}?)"/>.</summary>
+    /// <summary>The table of the names that carry a gender or forms, by their text; the first of a text holds.</summary>
+    private static NameForms NamesOf(List<string> texts, List<Attributes> grammar)
+    {
+        if (grammar.Count == 0)
+            return NameForms.None;
+        var names = new Dictionary<string, NameGrammar>(StringComparer.Ordinal);
+        foreach (var (position, gender, forms) in grammar)
+            names.TryAdd(texts[position], new NameGrammar(string.IsNullOrWhiteSpace(gender) ? null : gender.Trim(),
+                NameGrammar.ParseForms(forms ?? "")));
+        return new NameForms(names);
+    }
+
+    /// <summary>
+    /// The texts of a file by position, refused on the same grounds as <see cref="TryRead(string, out LanguageData?, out string, IReadOnlyList{string}?)"/>
+    /// and when it lacks any position: the English file, which the others fall back on, must hold them all.
+    /// </summary>
     public static bool TryReadTexts(string xmlData, [NotNullWhen(true)] out List<string>? texts, out string problem) =>
         TryReadTexts(new StringReader(xmlData), out texts, out problem);
 
     /// <inheritdoc cref="TryReadTexts(string, out List{string}?, out string)"/>
-    public static bool TryReadTexts(TextReader xml, [NotNullWhen(true)] out List<string>? texts, out string problem)
+    public static bool TryReadTexts(TextReader xml, [NotNullWhen(true)] out List<string>? texts, out string problem) =>
+        TryReadTexts(xml, LanguageData.ItemCount, null, out texts, out problem);
+
+    private static bool TryReadTexts(TextReader xml, int fewest, List<Attributes>? grammar,
+        [NotNullWhen(true)] out List<string>? texts, out string problem)
     {
         texts = null;
         var read = new List<string>(LanguageData.ItemCount);
@@ -63,7 +94,7 @@ public static class LanguageFile
         try
         {
             using var reader = XmlReader.Create(xml, ReaderSettings);
-            rootName = ReadItems(reader, read);
+            rootName = ReadItems(reader, read, grammar);
             // The rest of the file is still read: a malformed tail refuses the file.
             while (reader.Read())
             {
@@ -80,9 +111,9 @@ public static class LanguageFile
             problem = $"the root element is '{rootName}', not '{Root}'";
             return false;
         }
-        if (read.Count < LanguageData.ItemCount)
+        if (read.Count < fewest)
         {
-            problem = $"the file holds {read.Count} items where {LanguageData.ItemCount} are needed";
+            problem = $"the file holds {read.Count} items where {fewest} are needed";
             return false;
         }
         texts = read;
@@ -94,7 +125,7 @@ public static class LanguageFile
     /// Reads the root's children into <paramref name="texts"/>, up to the last position. Returns null, or the
     /// name of a root that is not <c>resources</c> in no namespace, whose children are then not read.
     /// </summary>
-    private static string? ReadItems(XmlReader reader, List<string> texts)
+    private static string? ReadItems(XmlReader reader, List<string> texts, List<Attributes>? grammar)
     {
         if (reader.MoveToContent() != XmlNodeType.Element)
             throw new XmlException("Root element is missing.");
@@ -116,6 +147,12 @@ public static class LanguageFile
             }
             if (reader.NodeType == XmlNodeType.Element)
             {
+                if (grammar is not null && reader.HasAttributes)
+                {
+                    string? gender = reader.GetAttribute(GenderAttribute), forms = reader.GetAttribute(FormsAttribute);
+                    if (gender is not null || forms is not null)
+                        grammar.Add(new Attributes(texts.Count, gender, forms));
+                }
                 texts.Add(ElementText(reader, element));
                 continue;
             }

@@ -70,13 +70,31 @@ public class LanguageFileTests
         var language = new Language();
 
         language.parseXmlFile(File(LanguageData.ItemCount), "first");
-        language.parseXmlFile(File(LanguageData.ItemCount - 1), "short");
+        language.parseXmlFile(File(LanguageFile.FirstItemCount - 1), "short");
         language.parseXmlFile(File(LanguageData.ItemCount), "third");
 
         Assert.Equal(["first", "short", "third"], language.language.Select(entry => entry.LanguageName));
         Assert.NotNull(language.language[0].languageData);
         Assert.Null(language.language[1].languageData);
         Assert.Equal("item0", language.language[2].languageData?._BACK);
+    }
+
+    /// <summary>A file written for the positions the format first had loads, and shows English where it ends.</summary>
+    [Fact]
+    public void AFileOfTheFirstPositionsShowsEnglishForTheLaterOnes()
+    {
+        Assert.True(LanguageFile.TryReadTexts(SelfNamed(), out var english, out var problem), problem);
+        var language = new Language();
+
+        language.parseXmlFile(File(LanguageFile.FirstItemCount), "old", english);
+        var old = language.language[0].languageData!;
+
+        Assert.Equal("item0", old._BACK);
+        Assert.Equal("item" + (LanguageFile.FirstItemCount - 1), old._COUNTYIDONLINE180);
+        Assert.Equal(nameof(LanguageData._choose_united_nations_first), old._choose_united_nations_first);
+        // The English file itself must hold every position.
+        Assert.False(LanguageFile.TryReadTexts(File(LanguageFile.FirstItemCount), out _, out problem));
+        Assert.Contains($"where {LanguageData.ItemCount} are needed", problem);
     }
 
     /// <summary>

@@ -33,27 +33,19 @@ public static partial class Functions
 
     /// <summary>
     /// An item that words a whole phrase around a value, with <c>{0}</c> where the value goes, so every language
-    /// can put it where its word order wants it.
+    /// can put it where its word order wants it. A field may ask for a form of the name it takes or a word that
+    /// agrees with it (<see cref="Frame"/>), as the language shown gives them.
     /// </summary>
-    public static string FillIn(string item, string value) => item.Replace(Field, value, StringComparison.Ordinal);
+    public static string FillIn(string item, string value) => Frame.Fill(item, [value], NameForms.Shown);
 
     /// <inheritdoc cref="FillIn(string, string)"/>
     public static string FillIn(string item, long value) => FillIn(item, value.ToString(CultureInfo.InvariantCulture));
-
-    private const string Field = "{0}";
 
     /// <summary>
     /// An item worded around two values, <c>{0}</c> and <c>{1}</c>, in the order the language wants; each value
     /// goes in as it stands, even when it holds braces itself.
     /// </summary>
-    public static string FillIn(string item, string first, string second)
-    {
-        var at = item.IndexOf(SecondField, StringComparison.Ordinal);
-        return at < 0 ? FillIn(item, first)
-            : FillIn(item[..at], first) + second + FillIn(item[(at + SecondField.Length)..], first);
-    }
-
-    private const string SecondField = "{1}";
+    public static string FillIn(string item, string first, string second) => Frame.Fill(item, [first, second], NameForms.Shown);
 
     /// <summary>The date of a turn as month "/" year: turn 1 is month 1 of the first year, turn 13 month 1 of the next.</summary>
     public static string showGameDate(int turnsNumber)
