@@ -20,6 +20,30 @@ internal static class NewsCommand
     /// <summary>Sample countries and values, so every line reads as a real report would.</summary>
     private const int Attacker = 11, Target = 20, Framed = 10;
 
+    /// <summary>A particle whose two forms tell a name's last sound apart.</summary>
+    private static readonly KoreanParticles.Particle Subject = KoreanParticles.Find("이/가")!.Value;
+
+    /// <summary>
+    /// The sample attacker and target, which must read apart in every frame that agrees with a name: Czech Republic
+    /// and Iceland where the file gives them different genders, or Korean particles of different forms, or where it
+    /// gives no country a gender (English); else Iceland and the first country from Czech Republic on that differs.
+    /// </summary>
+    internal static (int Attacker, int Target) SampleCountries(LanguageData t)
+    {
+        for (var i = 0; i < Map.TotalCountries; i++)
+        {
+            var id = (Attacker - 1 + i) % Map.TotalCountries + 1;
+            if (id != Target && Differ(t, Map.CountryText(t, id), Map.CountryText(t, Target)))
+                return (id, Target);
+        }
+        return (Attacker, Target);
+    }
+
+    private static bool Differ(LanguageData t, string x, string y) =>
+        t.Names.GenderOf(x) != t.Names.GenderOf(y)
+        || x.Length > 0 && y.Length > 0 && KoreanParticles.IsSyllable(x[^1]) && KoreanParticles.IsSyllable(y[^1])
+            && KoreanParticles.After(x, Subject) != KoreanParticles.After(y, Subject);
+
     private static readonly int[] WarMissions =
         [5, 6, 7, 9, 10, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111, 112, 113, 120, 121, 122, 123, 124, 125,
          126, 127, 128, 130, 131, 132, 133, 134, 135, 136, 140];
@@ -38,12 +62,13 @@ internal static class NewsCommand
     /// <summary>Every news line under its key, with <paramref name="n"/> wherever a count or an amount stands.</summary>
     internal static IEnumerable<(string Key, string[] Parts)> Lines(LanguageData t, int n)
     {
-        string x = Map.CountryText(t, Attacker), y = Map.CountryText(t, Target), c = Map.CapitalText(t, Target);
+        var (attacker, target) = SampleCountries(t);
+        string x = Map.CountryText(t, attacker), y = Map.CountryText(t, target), c = Map.CapitalText(t, target);
         var lines = new List<(string, string[])>();
         void Print(string key, params string[] parts) => lines.Add((key, parts));
 
         PrintGeneral(t, n, Print);
-        PrintEconomy(t, n, Print);
+        PrintEconomy(t, n, attacker, Print);
         PrintRelations(t, x, y, n, Print);
 
         for (int code = 1; code <= 41; code++)
@@ -51,7 +76,7 @@ internal static class NewsCommand
             var values = code switch
             {
                 9 or 36 => new SpyValues(2, 3),
-                17 => new SpyValues(Target, Framed),
+                17 => new SpyValues(target, Framed),
                 40 or 41 => new SpyValues(0, 0, 12_000, 40, 15, 300, 250),
                 _ => new SpyValues(n, 0),
             };
@@ -101,17 +126,17 @@ internal static class NewsCommand
     }
 
     /// <summary>Every investment and research step, and every unit bought abroad and at home.</summary>
-    private static void PrintEconomy(LanguageData t, int n, Action<string, string[]> Print)
+    private static void PrintEconomy(LanguageData t, int n, int attacker, Action<string, string[]> Print)
     {
         for (int data = 1; data <= 30; data++)
         {
-            Print($"economy investment {data}", [EconomyNewsText(t, Economy.NewsInvestment, data, 0, 0, Attacker)]);
-            Print($"economy research {data}", [EconomyNewsText(t, Economy.NewsResearch, data, 0, 0, Attacker)]);
+            Print($"economy investment {data}", [EconomyNewsText(t, Economy.NewsInvestment, data, 0, 0, attacker)]);
+            Print($"economy research {data}", [EconomyNewsText(t, Economy.NewsResearch, data, 0, 0, attacker)]);
         }
         for (int weapon = WeaponType.APCs; weapon <= WeaponType.AircraftCarriers; weapon++)
         {
-            Print($"economy import {weapon}", [EconomyNewsText(t, Economy.NewsPurchase, weapon, n, Framed, Attacker)]);
-            Print($"economy home-made {weapon}", [EconomyNewsText(t, Economy.NewsPurchase, weapon, n, Attacker, Attacker)]);
+            Print($"economy import {weapon}", [EconomyNewsText(t, Economy.NewsPurchase, weapon, n, Framed, attacker)]);
+            Print($"economy home-made {weapon}", [EconomyNewsText(t, Economy.NewsPurchase, weapon, n, attacker, attacker)]);
         }
     }
 

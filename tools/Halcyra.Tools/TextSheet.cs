@@ -22,8 +22,8 @@ internal static class TextSheet
     private const int English = 1;
     private static readonly int[] Counts = [1, 1_234];
 
-    /// <summary>Sample countries, as in the news lines: the attacker, the target and a third country.</summary>
-    private const int Attacker = 11, Target = 20, Framed = 10;
+    /// <summary>A third sample country, as in the news lines; the attacker and target are theirs too.</summary>
+    private const int Framed = 10;
 
     public static int Run(string[] args) => Run(args, Console.Out);
 
@@ -77,8 +77,9 @@ internal static class TextSheet
     /// <summary>Every message of the message box, with the count and the country its messages name.</summary>
     private static IEnumerable<(string, string[])> Messages(LanguageData t, int n)
     {
+        var (_, target) = NewsCommand.SampleCountries(t);
         var k = KZ_Handler.Instance;
-        (k.unitsMaxCanBuy, k.defenderID) = (n, Target);
+        (k.unitsMaxCanBuy, k.defenderID) = (n, target);
         foreach (var code in MessageTexts.Codes.Order())
             yield return ($"message {code}", [MessageTexts.Of(code, t) ?? ""]);
     }
@@ -86,8 +87,9 @@ internal static class TextSheet
     /// <summary>Every help page: its title, then its description, about the sample target where it names one.</summary>
     private static IEnumerable<(string, string[])> Help(LanguageData t)
     {
+        var (_, target) = NewsCommand.SampleCountries(t);
         foreach (var (kind, option) in HelpCatalogue.Keys.OrderBy(k => k.Kind).ThenBy(k => k.Option))
-            if (HelpCatalogue.Find(kind, option, t, Map.CountryText(t, Target)) is { } page)
+            if (HelpCatalogue.Find(kind, option, t, Map.CountryText(t, target)) is { } page)
                 yield return ($"help {kind} {option}", [page.Title, page.Description]);
     }
 
@@ -97,12 +99,13 @@ internal static class TextSheet
     /// </summary>
     private static IEnumerable<(string, string[])> Reports(LanguageData t, int n)
     {
-        string x = Map.CountryText(t, Attacker), y = Map.CountryText(t, Target), c = Map.CapitalText(t, Target);
+        var (attacker, target) = NewsCommand.SampleCountries(t);
+        string x = Map.CountryText(t, attacker), y = Map.CountryText(t, target), c = Map.CapitalText(t, target);
         var sides = new BattleSides(x, y, false);
         foreach (var mission in Missions)
             foreach (var won in new[] { 1, 0 })
             {
-                var r = Record(mission, won, n);
+                var r = Record(mission, won, n, attacker, target);
                 var key = $"report {mission} {(won == 1 ? "won" : "lost")}";
                 yield return (key, [BattleReport.Headline(t, r, x, y, c)]);
                 yield return (key + " figures", [BattleReport.BallisticBlock(t, r, grouped: true), BattleReport.IndustryBlock(t, r, grouped: true)]);
@@ -117,7 +120,7 @@ internal static class TextSheet
          125, 126, 127, 128, 129, 130, 131, 132, 133, 134, 135, 136, 140];
 
     /// <summary>A battle record of the operation with every loss and figure at the count.</summary>
-    private static BattleRecord Record(int mission, int won, int n)
+    private static BattleRecord Record(int mission, int won, int n, int attacker, int target)
     {
         var data = Enumerable.Repeat((long)n, BattleRecord.Length).ToArray();
         data[(int)BallisticWarHead] = 2;
@@ -127,7 +130,7 @@ internal static class TextSheet
         data[(int)targetCountryFrame] = Framed;
         data[(int)RandomIndustrialTarget] = 7;
         data[(int)InterceptedByLasers] = n;
-        return new BattleRecord(mission, Attacker, Target, won, 0, data);
+        return new BattleRecord(mission, attacker, target, won, 0, data);
     }
 
     /// <summary>

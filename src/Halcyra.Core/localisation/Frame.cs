@@ -122,7 +122,10 @@ public static class Frame
         var end = item.IndexOf(Close, digits);
         var next = item.IndexOf(Open, digits);
         if (end < 0 || next >= 0 && next < end)
-            return $"the field \"{item[at..(end < 0 ? item.Length : end)]}\" is not closed";
+        {
+            var stop = next >= 0 ? next : item.Length;
+            return $"the field \"{item[at..stop].TrimEnd()}\" is not closed";
+        }
         var spec = item[(digits + 1)..end];
         var kind = KindOf(spec);
         if (kind is null)

@@ -39,6 +39,9 @@ public static class KoreanParticles
     private const char FirstSyllable = '\uAC00', LastSyllable = '\uD7A3';
     private const int Finals = 28, RieulFinal = 8;
 
+    /// <summary>Whether the character is a Hangul syllable, which a particle's choice reads.</summary>
+    public static bool IsSyllable(char c) => c is >= FirstSyllable and <= LastSyllable;
+
     /// <summary>The particle's form that follows <paramref name="word"/>; the consonant form where its end cannot be told.</summary>
     public static string After(string word, Particle particle) => EndOf(word) switch
     {
@@ -59,7 +62,7 @@ public static class KoreanParticles
         if (i < 0)
             return Ending.Unknown;
         var c = word[i];
-        if (c is >= FirstSyllable and <= LastSyllable)
+        if (IsSyllable(c))
             return ((c - FirstSyllable) % Finals) switch
             {
                 0 => Ending.Vowel,

@@ -28,7 +28,12 @@ public partial class ShippedLanguageFilesTests
     [GeneratedRegex(@"\\n|\{[^}]*\}|%[sd0-9]")]
     private static partial Regex Markers();
 
-    private static List<string> MarkersOf(string text) => Markers().Matches(text).Select(m => m.Value).Order().ToList();
+    /// <summary>A field as its value's place, whatever form or agreement it asks for.</summary>
+    [GeneratedRegex(@"^\{(\d+):.*\}$", RegexOptions.Singleline)]
+    private static partial Regex AskingField();
+
+    private static List<string> MarkersOf(string text) =>
+        Markers().Matches(text).Select(m => AskingField().Replace(m.Value, "{$1}")).Order().ToList();
 
     /// <summary>
     /// The markers a text must keep: those of its last form when it counts (the general plural holds every
@@ -36,7 +41,7 @@ public partial class ShippedLanguageFilesTests
     /// </summary>
     private static List<string>? CountedMarkers(string text)
     {
-        var forms = text.Split(Counting.FormSeparator);
+        var forms = Frame.SplitOutsideFields(text, Counting.FormSeparator);
         var general = MarkersOf(forms[^1]);
         return forms.All(f => MarkersOf(f).All(general.Contains)) ? general : null;
     }
@@ -108,7 +113,7 @@ public partial class ShippedLanguageFilesTests
         {
             var (name, text) = items[i];
             var counts = english[i].Text.Contains(Counting.FormSeparator) || CountedWithOneEnglishForm.Contains(name);
-            var forms = text.Split(Counting.FormSeparator).Length;
+            var forms = Frame.SplitOutsideFields(text, Counting.FormSeparator).Length;
             if (counts)
                 Assert.True(forms == 1 || forms == categories, $"{code} {name} holds {forms} forms where its language has {categories}");
             else
