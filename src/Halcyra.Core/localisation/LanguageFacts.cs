@@ -2,57 +2,109 @@ namespace Halcyra.Localisation;
 
 /// <summary>
 /// What the game knows of a language beyond its words: its file's name (a language tag), its name in its own words
-/// (which the screen reader says in the language's own voice), how it counts and how it writes a figure. The
-/// language file holds only words; these follow from the language itself.
+/// (which the screen reader says in the language's own voice), how it counts, how it writes a figure and how it
+/// writes an amount of money. The language file holds only words; these follow from the language itself.
 /// </summary>
-public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRule Counts, FigureMarks Figures)
+public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRule Counts, FigureMarks Figures, MoneyWords Money)
 {
     private static readonly FigureMarks Ru = FigureMarks.BlankComma;
     private static readonly FigureMarks De = FigureMarks.PointComma;
     private static readonly FigureMarks En = FigureMarks.CommaPoint;
     private static readonly FigureMarks Indic = FigureMarks.CommaPoint with { TwoDigitGroups = true };
 
+    // Arabic, Persian and Bangla readers see their own digits in print and on screen; Urdu and Hindi readers see
+    // the Latin ones, as their papers and their phones show them.
+    private static readonly FigureMarks Persian = FigureMarks.Arabic with { Nought = '\u06F0' };
+    private static readonly FigureMarks Bangla = Indic with { Nought = '\u09E6' };
+
+    private const long Myriad = 10_000, Lakh = 100_000, Million = 1_000_000, Crore = 10_000_000;
+    private const long HundredMillion = 100_000_000, Billion = 1_000_000_000, Trillion = 1_000_000_000_000;
+
+    // French and Spanish keep the figure and its scale together with a blank that never breaks.
+    private const string NoBreak = "\u00A0";
+
+    private static MoneyScale Millions(string words, string gap = " ") => new(Million, words, gap);
+
+    private static MoneyScale Billions(string words, string gap = " ") => new(Billion, words, gap);
+
     /// <summary>Every language the game offers, by id; 34 has no language, and 38 and 39 are not used.</summary>
     public static readonly IReadOnlyList<LanguageFacts> All =
     [
-        new(1, "en", "English", PluralRule.OneOther, En),
-        new(2, "ar", "العربية", PluralRule.Arabic, En),
-        new(3, "he", "עברית", PluralRule.OneTwoOther, En),
-        new(4, "es", "Español", PluralRule.OneMillions, De with { FewestLeading = 2 }),
-        new(5, "tr", "Türkçe", PluralRule.OneOther, De),
-        new(6, "vi", "Tiếng Việt", PluralRule.None, De),
-        new(7, "ru", "Русский", PluralRule.EastSlavic, Ru),
-        new(8, "id", "Bahasa Indonesia", PluralRule.None, De),
-        new(9, "ro", "Română", PluralRule.Romanian, De),
+        new(1, "en", "English", PluralRule.OneOther, En,
+            new("${0}", [Millions("million")])),
+        new(2, "ar", "العربية", PluralRule.Arabic, FigureMarks.Arabic,
+            new("{0} دولار", [Millions("مليون|مليون|مليون|ملايين|مليون|مليون"), Billions("مليار|مليار|مليار|مليارات|مليار|مليار")])),
+        new(3, "he", "עברית", PluralRule.OneTwoOther, En,
+            new("${0}", [Millions("מיליון"), Billions("מיליארד")])),
+        new(4, "es", "Español", PluralRule.OneMillions, De with { FewestLeading = 2 },
+            new("{0}$", [Millions("M", NoBreak)])),
+        new(5, "tr", "Türkçe", PluralRule.OneOther, De,
+            new("{0} $", [Millions("milyon"), Billions("milyar")])),
+        new(6, "vi", "Tiếng Việt", PluralRule.None, De,
+            new("{0} USD", [Millions("triệu"), Billions("tỷ")])),
+        new(7, "ru", "Русский", PluralRule.EastSlavic, Ru,
+            new("{0} $", [Millions("млн"), Billions("млрд")])),
+        new(8, "id", "Bahasa Indonesia", PluralRule.None, De,
+            new("${0}", [Millions("juta"), Billions("miliar")])),
+        new(9, "ro", "Română", PluralRule.Romanian, De,
+            new("{0} $", [Millions("mil."), Billions("mld.")])),
         // French sets its groups apart with the narrow blank.
-        new(10, "fr", "Français", PluralRule.ZeroOrOneMillions, Ru with { Group = "\u202F" }),
-        new(11, "de", "Deutsch", PluralRule.OneOther, De),
-        new(12, "nl", "Nederlands", PluralRule.OneOther, De),
-        new(13, "it", "Italiano", PluralRule.OneMillions, De),
-        new(14, "pt", "Português", PluralRule.OneMillions, Ru with { FewestLeading = 2 }),
-        new(15, "zh-Hans", "简体中文", PluralRule.None, En),
-        new(16, "bn", "বাংলা", PluralRule.ZeroOrOne, Indic),
-        new(17, "sk", "Slovenčina", PluralRule.OneFewUpToFour, Ru),
-        new(18, "fa", "فارسی", PluralRule.ZeroOrOne, En),
-        new(19, "el", "Ελληνικά", PluralRule.OneOther, De),
-        new(20, "pl", "Polski", PluralRule.Polish, Ru with { FewestLeading = 2 }),
-        new(21, "zh-Hant", "繁體中文", PluralRule.None, En),
-        new(22, "ur", "اردو", PluralRule.OneOther, En),
-        new(23, "ka", "ქართული", PluralRule.OneOther, Ru),
-        new(24, "bs", "Bosanski", PluralRule.SouthSlavic, De),
-        new(25, "sr", "Српски", PluralRule.SouthSlavic, De),
-        new(26, "ms", "Bahasa Melayu", PluralRule.None, En),
-        new(27, "hu", "Magyar", PluralRule.OneOther, Ru),
-        new(28, "cs", "Čeština", PluralRule.OneFewUpToFour, Ru),
-        new(29, "lv", "Latviešu", PluralRule.Latvian, Ru),
-        new(30, "az", "Azərbaycan dili", PluralRule.OneOther, De),
-        new(31, "sq", "Shqip", PluralRule.OneOther, Ru),
-        new(32, "uz", "Oʻzbekcha", PluralRule.OneOther, Ru),
-        new(33, "bg", "Български", PluralRule.OneOther, Ru),
-        new(35, "th", "ไทย", PluralRule.None, En),
-        new(36, "ko", "한국어", PluralRule.None, En),
-        new(37, "hi", "हिन्दी", PluralRule.ZeroOrOne, Indic),
-        new(Language.BrazilianPortuguese, "pt-BR", "Português do Brasil", PluralRule.ZeroOrOneMillions, De),
+        new(10, "fr", "Français", PluralRule.ZeroOrOneMillions, Ru with { Group = "\u202F" },
+            new("{0}\u00A0$", [Millions("M", NoBreak), Billions("Md", NoBreak)])),
+        new(11, "de", "Deutsch", PluralRule.OneOther, De,
+            new("{0} $", [Millions("Million|Millionen"), Billions("Milliarde|Milliarden")])),
+        new(12, "nl", "Nederlands", PluralRule.OneOther, De,
+            new("${0}", [Millions("miljoen"), Billions("miljard")])),
+        new(13, "it", "Italiano", PluralRule.OneMillions, De,
+            new("{0} $", [Millions("Mln"), Billions("Mrd")])),
+        new(14, "pt", "Português", PluralRule.OneMillions, Ru with { FewestLeading = 2 },
+            new("{0} de dólares", [Millions("milhão|milhões|milhões"), Billions("mil milhões")])),
+        new(15, "zh-Hans", "简体中文", PluralRule.None, En,
+            new("{0}美元", [new(Myriad, "万", ""), new(HundredMillion, "亿", "")])),
+        new(16, "bn", "বাংলা", PluralRule.ZeroOrOne, Bangla,
+            new("{0} ডলার", [new(Lakh, "লাখ"), new(Crore, "কোটি")])),
+        new(17, "sk", "Slovenčina", PluralRule.OneFewUpToFour, Ru,
+            new("{0} $", [Millions("mil."), Billions("mld.")])),
+        new(18, "fa", "فارسی", PluralRule.ZeroOrOne, Persian,
+            new("{0} دلار", [Millions("میلیون"), Billions("میلیارد")])),
+        new(19, "el", "Ελληνικά", PluralRule.OneOther, De,
+            new("{0} $", [Millions("εκατ."), Billions("δισ.")])),
+        new(20, "pl", "Polski", PluralRule.Polish, Ru with { FewestLeading = 2 },
+            new("{0} $", [Millions("mln"), Billions("mld")])),
+        new(21, "zh-Hant", "繁體中文", PluralRule.None, En,
+            new("{0}美元", [new(Myriad, "萬", ""), new(HundredMillion, "億", "")])),
+        new(22, "ur", "اردو", PluralRule.OneOther, En,
+            new("{0} ڈالر", [Millions("ملین"), Billions("ارب")])),
+        new(23, "ka", "ქართული", PluralRule.OneOther, Ru,
+            new("{0} $", [Millions("მლნ"), Billions("მლრდ")])),
+        new(24, "bs", "Bosanski", PluralRule.SouthSlavic, De,
+            new("{0} $", [Millions("mil."), Billions("mlr.")])),
+        new(25, "sr", "Српски", PluralRule.SouthSlavic, De,
+            new("{0} $", [Millions("мил."), Billions("млрд.")])),
+        new(26, "ms", "Bahasa Melayu", PluralRule.None, En,
+            new("${0}", [Millions("juta"), Billions("bilion")])),
+        new(27, "hu", "Magyar", PluralRule.OneOther, Ru,
+            new("{0} $", [Millions("millió"), Billions("milliárd")])),
+        new(28, "cs", "Čeština", PluralRule.OneFewUpToFour, Ru,
+            new("{0} $", [Millions("mil."), Billions("mld.")])),
+        new(29, "lv", "Latviešu", PluralRule.Latvian, Ru,
+            new("{0} $", [Millions("milj."), Billions("mljrd.")])),
+        new(30, "az", "Azərbaycan dili", PluralRule.OneOther, De,
+            new("{0} $", [Millions("mln"), Billions("mlrd")])),
+        new(31, "sq", "Shqip", PluralRule.OneOther, Ru,
+            new("{0} $", [Millions("mln"), Billions("mld")])),
+        new(32, "uz", "Oʻzbekcha", PluralRule.OneOther, Ru,
+            new("{0} $", [Millions("mln"), Billions("mlrd")])),
+        new(33, "bg", "Български", PluralRule.OneOther, Ru,
+            new("{0} $", [Millions("млн."), Billions("млрд.")])),
+        new(35, "th", "ไทย", PluralRule.None, En,
+            new("{0}\u200Bดอลลาร์", [Millions("ล้าน")])),
+        new(36, "ko", "한국어", PluralRule.None, En,
+            new("{0} 달러", [new(Myriad, "만", ""), new(HundredMillion, "억", ""), new(Trillion, "조", "")], Stacked: true)),
+        new(37, "hi", "हिन्दी", PluralRule.ZeroOrOne, Indic,
+            new("{0} डॉलर", [new(Lakh, "लाख"), new(Crore, "करोड़")])),
+        new(Language.BrazilianPortuguese, "pt-BR", "Português do Brasil", PluralRule.ZeroOrOneMillions, De,
+            new("US$ {0}", [Millions("mi"), Billions("bi")])),
     ];
 
     private static readonly LanguageFacts?[] ById = Index();

@@ -175,7 +175,7 @@ public static class BattleReport
     public static string IndustryBlock(LanguageData t, BattleRecord r, bool grouped = false)
     {
         if (r.Mission == WarMission.WeatherStrike && r[MoneyLostY] > 0)
-            return t._spy_actionnews2_13 + " " + Functions.MillionsOf(t, Number(r[MoneyLostY], grouped));
+            return t._spy_actionnews2_13 + " " + Functions.getFormatedMillions(r[MoneyLostY]);
         if (r.Mission == WarMission.RaidOnIndustry && (r[IndustryLostY] > 0 || r[MilitaryIndustryLostY] > 0 || r[BanksLostY] > 0))
             return t._GAMEDETX304 + " " + News.industryTypeDestroyedText(t, r.Int(IndustryLostY), r.Int(MilitaryIndustryLostY), r.Int(BanksLostY));
         return "";

@@ -30,10 +30,10 @@ public static partial class News
     ];
 
     /// <summary>
-    /// The lines of a succeeded world mission, by mission 1 to 12, given the formatted reward. Missions 3, 4 and
+    /// The lines of a succeeded world mission, by mission 1 to 12, given the reward in millions. Missions 3, 4 and
     /// 10 raise relations with the other countries and share their last line.
     /// </summary>
-    static readonly Func<LanguageData, string, string[]>[] MissionSuccesses =
+    static readonly Func<LanguageData, int, string[]>[] MissionSuccesses =
     [
         (t, n) => [t._GAMEUPDATE1451, Line, t._GAMEUPDATE1452],
         (t, n) => [t._GAMEUPDATE1453, Line, t._GAMEUPDATE1454, Line, t._GAMEUPDATE1455],
@@ -43,7 +43,7 @@ public static partial class News
         (t, n) => [t._GAMEUPDATE1466, Line, t._GAMEUPDATE1467, Line, t._GAMEUPDATE1468],
         (t, n) => [t._GAMEUPDATE1469, Line, t._GAMEUPDATE1470, Line, t._GAMEUPDATE1471],
         (t, n) => [t._GAMEUPDATE1472, Line, t._GAMEUPDATE1473],
-        (t, n) => [t._GAMEUPDATE1474, Line, t._GAMEUPDATE1475, " ", Functions.MillionsOf(t, n), Stop],
+        (t, n) => [t._GAMEUPDATE1474, Line, t._GAMEUPDATE1475, " ", Functions.getFormatedMillions(n), Stop],
         (t, n) => [t._GAMEUPDATE1476, Line, t._GAMEUPDATE1477, Line, t._GAMEUPDATE1478, Line, t._GAMEUPDATE1459],
         (t, n) => [t._GAMEUPDATE1479, Line, t._GAMEUPDATE1480, Line, t._GAMEUPDATE1481],
         (t, n) => [t._GAMEUPDATE1482, Line, t._GAMEUPDATE1483, Line, t._GAMEUPDATE1484],
@@ -55,10 +55,10 @@ public static partial class News
         var n = G(data);
         return code switch
         {
-            MoneyGained => [t._multiplayer486, " ", Functions.getFormatedMillions(t, data)],
-            MoneyLost => [t._multiplayer493, " ", Functions.getFormatedMillions(t, data)],
-            MoneyGainedMore => [t._multiplayer487, " ", Functions.getFormatedMillions(t, data)],
-            MoneyLostMore => [t._multiplayer494, " ", Functions.getFormatedMillions(t, data)],
+            MoneyGained => [t._multiplayer486, " ", Functions.getFormatedMillions(data)],
+            MoneyLost => [t._multiplayer493, " ", Functions.getFormatedMillions(data)],
+            MoneyGainedMore => [t._multiplayer487, " ", Functions.getFormatedMillions(data)],
+            MoneyLostMore => [t._multiplayer494, " ", Functions.getFormatedMillions(data)],
             Recruits => [t._multiplayer489, " ", n],
             Deserters => [t._multiplayer497, " ", n],
             TroopsLost => [t._multiplayer498, " ", n],
@@ -67,7 +67,7 @@ public static partial class News
             >= RebelAttackFirst and <= RebelAttackFirst + 10 =>
                 [t._multiplayer539, Line, Units(t, code - RebelAttackFirst, data), " ", t._multiplayer540],
             > MissionFailed and <= MissionFailed + MissionCount => MissionFailures[code - MissionFailed - 1](t),
-            > MissionSucceeded and <= MissionSucceeded + MissionCount => MissionSuccesses[code - MissionSucceeded - 1](t, n),
+            > MissionSucceeded and <= MissionSucceeded + MissionCount => MissionSuccesses[code - MissionSucceeded - 1](t, data),
             _ => [],
         };
     }

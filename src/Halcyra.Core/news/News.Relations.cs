@@ -48,13 +48,13 @@ public static partial class News
             3 when th == 1 => " " + t._GAMEDETX383 + " " + t._GAMEDETX385,
             3 when th == 0 => " " + t._GAMEDETX383 + " " + t._GAMEDETX384,
             7 or 8 or 9 => Line + t._GAMEDETX392,
-            10 => Line + t._aid + ": " + Functions.getFormatedMillions(t, m),
+            10 => Line + t._aid + ": " + Functions.getFormatedMillions(m),
             14 => Line + UnitCounts.Of(t, UnitKind.Troops, 20_000) + ", " + UnitCounts.Of(t, UnitKind.APCs, 750) + ", "
                 + UnitCounts.Of(t, UnitKind.Tanks, 500) + ", " + UnitCounts.Of(t, UnitKind.Artillery, 500) + Line
                 + UnitCounts.Of(t, UnitKind.Helicopters, 48) + ", " + UnitCounts.Of(t, UnitKind.Jets, 24) + Line + t._GAMEDETX541,
             16 => th switch
             {
-                1 => Line + t._GAMEDETX752 + " " + Functions.getFormatedMillions(t, m),
+                1 => Line + t._GAMEDETX752 + " " + Functions.getFormatedMillions(m),
                 2 => Line + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.APCs, m),
                 3 => Line + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.Tanks, m),
                 4 => Line + t._GAMEDETX752 + " " + UnitCounts.Of(t, UnitKind.Artillery, m),

@@ -117,7 +117,7 @@ public static partial class News
             : "";
 
     public static string MoneyDestroyedText(LanguageData t, int MoneyLostY) =>
-        Join(t._GAMEDETX686 + ": " + Functions.MillionsOf(t, G(MoneyLostY)));
+        Join(t._GAMEDETX686 + ": " + Functions.getFormatedMillions(MoneyLostY));
 
     public static string WarHeadText(LanguageData t, int WarHeadType) => Join(WarHeadType switch
     {

@@ -9,6 +9,8 @@ namespace Halcyra.Tests.Localisation;
 [Collection("Game")]
 public class TypographyTests
 {
+    private const int SimplifiedChinese = 15;
+
     [Theory]
     // The joiners' blanks, stop and colon next to Chinese characters.
     [InlineData("捷克 请求停火，对象： 冰岛. \r\n该请求 遭到拒绝。", "捷克请求停火，对象：冰岛。\r\n该请求遭到拒绝。")]
@@ -63,25 +65,24 @@ public class TypographyTests
         ["_GAMEDETX377"] = "该请求",
         ["_GAMEDETX378"] = "遭到拒绝。",
         ["_aid"] = "援助",
-        ["_money_millions"] = "{0}百万美元",
     });
 
     [Theory]
     [InlineData(1, 0, 0, "捷克向冰岛请求停火\r\n该请求遭到拒绝。")]
-    [InlineData(10, 0, 1250, "捷克援助了冰岛\r\n援助：1,250百万美元")]
+    [InlineData(10, 0, 1250, "捷克援助了冰岛\r\n援助：12.5亿美元")]
     public void A_Chinese_news_line_joins_without_blanks_and_ends_its_sentences_with_a_full_stop(int type, int cf, int money, string line)
     {
-        var joined = RelationsNewsText1(Chinese, type, Halcyra.World.Map.CountryText(Chinese, 11), Halcyra.World.Map.CountryText(Chinese, 20))
-            + " " + RelationsNewsText2(Chinese, type, cf, 0, money, 0, 0, 0, 0, 0);
-        Assert.Equal(line, Tidy(Join(joined)));
-    }
-
-    [Fact]
-    public void Money_in_millions_reads_in_each_language_s_own_order()
-    {
-        var english = LanguageFile.TryRead(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "languages", "en.xml")), out var data, out _)
-            ? data : null!;
-        Assert.Equal("$1,250 million", Functions.getFormatedMillions(english, 1250));
-        Assert.Equal("1,250百万美元", Functions.getFormatedMillions(Chinese, 1250));
+        var shown = Language.GlobalLanguageVariable;
+        Language.GlobalLanguageVariable = SimplifiedChinese;
+        try
+        {
+            var joined = RelationsNewsText1(Chinese, type, Halcyra.World.Map.CountryText(Chinese, 11), Halcyra.World.Map.CountryText(Chinese, 20))
+                + " " + RelationsNewsText2(Chinese, type, cf, 0, money, 0, 0, 0, 0, 0);
+            Assert.Equal(line, Tidy(Join(joined)));
+        }
+        finally
+        {
+            Language.GlobalLanguageVariable = shown;
+        }
     }
 }

@@ -67,8 +67,8 @@ public class BattleReportTests
         Assert.Equal("_war_text7 1,500\r\n_attack_results7: \r\n_attack_results9 1,200\r\n_war_text10 2,400", BattleReport.BallisticBlock(T, many, grouped: true));
         Assert.StartsWith("_war_text7 1500\r\n", BattleReport.BallisticBlock(T, many), StringComparison.Ordinal);
         var weather = Record(130, values: (MoneyLostY, 12345));
-        Assert.Equal("_spy_actionnews2_13 $12,345 _million", BattleReport.IndustryBlock(T, weather, grouped: true));
-        Assert.Equal("_spy_actionnews2_13 $12345 _million", BattleReport.IndustryBlock(T, weather));
+        Assert.Equal("_spy_actionnews2_13 $12,345 million", BattleReport.IndustryBlock(T, weather, grouped: true));
+        Assert.Equal("_spy_actionnews2_13 $12,345 million", BattleReport.IndustryBlock(T, weather));
     }
 
     [Theory]

@@ -12,8 +12,8 @@ public class NewsTextTests
     static readonly LanguageData T = StubLanguage.Text;
 
     [Theory]
-    [InlineData(1001, 1234, "_multiplayer486 $1,234 _million")]
-    [InlineData(1004, 5, "_multiplayer494 $5 _million")]
+    [InlineData(1001, 1234, "_multiplayer486 $1,234 million")]
+    [InlineData(1004, 5, "_multiplayer494 $5 million")]
     [InlineData(1009, 20, "_multiplayer497 20")]
     [InlineData(1041, 3, "_multiplayer491 3 _count_apcs")]
     [InlineData(1050, 3, "_multiplayer491 3 _count_anti_ballistic")]
@@ -23,7 +23,7 @@ public class NewsTextTests
     [InlineData(100001, 0, "_GAMEUPDATE1485\r\n_GAMEUPDATE1486")]
     [InlineData(100012, 0, "_GAMEUPDATE1507\r\n_GAMEUPDATE1508")]
     [InlineData(200003, 0, "_GAMEUPDATE1456\r\n_GAMEUPDATE1457\r\n_GAMEUPDATE1458\r\n_GAMEUPDATE1459")]
-    [InlineData(200009, 25000, "_GAMEUPDATE1474\r\n_GAMEUPDATE1475 $25,000 _million.")]
+    [InlineData(200009, 25000, "_GAMEUPDATE1474\r\n_GAMEUPDATE1475 $25,000 million.")]
     [InlineData(200012, 0, "_GAMEUPDATE1482\r\n_GAMEUPDATE1483\r\n_GAMEUPDATE1484")]
     [InlineData(0, 9, "")]
     [InlineData(1011, 9, "")]
@@ -91,7 +91,7 @@ public class NewsTextTests
     [InlineData(5, 1, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]
     [InlineData(6, 1, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]
     [InlineData(6, 5, 0, 0, " ")]
-    [InlineData(10, 0, 0, 1500, "\r\n_aid: $1,500 _million")]
+    [InlineData(10, 0, 0, 1500, "\r\n_aid: $1,500 million")]
     [InlineData(16, 0, 3, 40, "\r\n_GAMEDETX752 40 _count_tanks")]
     [InlineData(16, 0, 6, 40, "\r\n_GAMEDETX753")]
     [InlineData(16, 0, -1, 40, "\r\n_GAMEDETX753")]
@@ -131,7 +131,7 @@ public class NewsTextTests
             _ => n ?? "",
         }).ToList();
         var text = new LanguageData(names);
-        Assert.Equal("a\nb _money_millions", generalNewsText(text, 1001, 1));
+        Assert.Equal("a\nb $1 million", generalNewsText(text, 1001, 1));
         Assert.Equal("X a\nb Y", RelationsNewsText1(text, 4, "X", "Y"));
         Assert.Equal("a\nb", EconomyNewsText(text, 1, 1, 1, 0, 3));
     }

@@ -112,7 +112,7 @@ public class WarNewsTextTests
 
     [Fact]
     public void Money_destroyed_carries_its_currency_and_unit() =>
-        Assert.Equal("_GAMEDETX686: $750 _million", NewsTexts.MoneyDestroyedText(T, 750));
+        Assert.Equal("_GAMEDETX686: $750 million", NewsTexts.MoneyDestroyedText(T, 750));
 
     static TblWarNews Row(int type, params long[] data) => new() { _WarType = type, _WarWin = 1, _WarBattleData = data };
 

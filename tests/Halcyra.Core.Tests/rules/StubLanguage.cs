@@ -12,7 +12,6 @@ internal static class StubLanguage
                 .Select(name => KeyValuePair.Create(name, "{0} " + name))))
     {
         // An item worded around a value keeps its field, in the English order, so a line shows where the value went.
-        ["_money_millions"] = "${0} _million",
         ["_technology_levels_per_purchase"] = "_technology_levels_per_purchase {0}",
         ["_technology_of"] = "{0} _technology",
         ["_budget_share_title"] = "{0} _sandbox_6",

@@ -23,13 +23,10 @@ public static partial class Functions
     public static string getFormatedDecimal(double value, int decimals) => LanguageFacts.Shown.Figures.Fixed(value, decimals);
 
     /// <summary>
-    /// An amount of money in millions as the language words it, "$1,250 million" in English: the language's item
-    /// puts the figure, the currency and the word for million in its own order.
+    /// An amount of money in millions of dollars as the language shown writes it, "$1,250 million" in English and
+    /// "1,25 Milliarden $" in German: its currency, its scale words and their counts, with every digit kept.
     /// </summary>
-    public static string getFormatedMillions(LanguageData text, long millions) => MillionsOf(text, getFormatedAmountLong(millions));
-
-    /// <summary>The same for a figure already written out.</summary>
-    public static string MillionsOf(LanguageData text, string figure) => FillIn(text._money_millions, figure);
+    public static string getFormatedMillions(decimal millions) => LanguageFacts.Shown.Money.Write(millions, LanguageFacts.Shown);
 
     /// <summary>
     /// An item that words a whole phrase around a value, with <c>{0}</c> where the value goes, so every language

@@ -63,7 +63,7 @@ public abstract class PageScreen : Screen
     protected virtual bool TreasuryShown => Handler.X.PlayerID >= 1;
 
     /// <summary>The header's money line: the player's treasury in millions.</summary>
-    protected virtual string Treasury(LanguageData text) => Functions.getFormatedMillions(text, Handler.X.Money);
+    protected virtual string Treasury(LanguageData text) => Functions.getFormatedMillions(Handler.X.Money);
 
     /// <summary>Puts the screen's widgets on the page.</summary>
     protected abstract void Fill(Page page);

@@ -126,7 +126,7 @@ public sealed class showGameEconomy : PageScreen
         foreach (var p in DataList)
             trade.AddRow(GameScreens.Portrait(p.CountryID), T(" " + Map.CountryText(text, p.CountryID)),
                 new Badge(T(Economy.EconomyTradeLevelText(text, p.Relation)), GameScreens.RelationColour(p.Relation)),
-                new Label(T(Functions.getFormatedMillions(text, p.Profit)), TextStyle.Body.In(p.Profit < 0 ? Engine.Theme.Bad : Engine.Theme.Text), TextAlign.End));
+                new Label(T(Functions.getFormatedMillions(p.Profit)), TextStyle.Body.In(p.Profit < 0 ? Engine.Theme.Bad : Engine.Theme.Text), TextAlign.End));
     }
 
     protected override void Refresh(LanguageData text)
@@ -135,7 +135,7 @@ public sealed class showGameEconomy : PageScreen
         getCivilianMoney = s.CivilianMoney;
         CivlianMoneyCK = s.Taxes;
         TotalMoneyNextTurn = s.Income;
-        string Amount(long v) => Functions.getFormatedMillions(text, v);
+        string Amount(long v) => Functions.getFormatedMillions(v);
         Page.Title.Text = T(text._GAMEBUTTON7 + " & " + text._aid + " & " + text._GAMEDETX70);
         Set(eMoneyGetPerTurnText!, text._GAMEDETX72, Amount(TotalMoneyNextTurn));
         Set(totalShowText!, text._sandbox_6, Amount(KZ.X.Money));

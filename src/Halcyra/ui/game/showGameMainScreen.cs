@@ -61,7 +61,7 @@ public sealed class showGameMainScreen : MapScreen
         var x = Handler.X;
         return
         [
-            Line(text._money, Functions.getFormatedMillions(text, x.Money), "menu_treasury"),
+            Line(text._money, Functions.getFormatedMillions(x.Money), "menu_treasury"),
             Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), "menu_civilians"),
             Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " " + SquareKilometres, "menu_land"),
             Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "menu_rebels"),

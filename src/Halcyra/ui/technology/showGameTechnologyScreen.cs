@@ -146,7 +146,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
     /// <summary>The price of one step, in millions as the treasury in the header; nothing where no step is left to buy.</summary>
     static string PriceText(TechnologyItem t, CountryCopy x, int c, LanguageData text)
     {
-        string Millions(long v) => T(Functions.getFormatedMillions(text, v));
+        string Millions(long v) => T(Functions.getFormatedMillions(v));
         if (t.Kind == TechnologyKind.TurnCounter)
             return Millions(c);
         if (t.Id == InternationalRelations)

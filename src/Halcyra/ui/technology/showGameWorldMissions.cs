@@ -81,7 +81,7 @@ public sealed class showGameWorldMissions : ListScreen<int>
         var text = Language.getLanguageText();
         var k = Handler;
         var m = MissionTuning.Missions[n];
-        var cost = " " + Functions.getFormatedMillions(text, m.CostMoney);
+        var cost = " " + Functions.getFormatedMillions(m.CostMoney);
         if (m.CostCivilians > 0)
             cost += "\r\n" + Functions.getFormatedAmount(m.CostCivilians) + " " + text._GAMEDETX2;
         if (m.CostTroops > 0)

@@ -290,13 +290,13 @@ public class PlayerDiplomacyTests
     public void Every_action_that_costs_money_shows_its_price_and_a_gift_its_amount_in_millions()
     {
         // A stub language whose items read as their names, so the test holds whatever the wording.
-        var text = new Halcyra.Localisation.LanguageData([.. Halcyra.Localisation.LanguageData.ItemNames.Select(n => n == "_money_millions" ? "{0} mn" : n ?? "spare")]);
+        var text = new Halcyra.Localisation.LanguageData([.. Halcyra.Localisation.LanguageData.ItemNames.Select(n => n ?? "spare")]);
         foreach (var a in DiplomacyActions.All)
         {
             var caption = a.Caption(text, 1_000);
             Assert.Equal(a.Price > 0, caption.Contains("_GAMEDETX49", StringComparison.Ordinal));
             if (a.Code is > DiplomacyActions.MoneyCodeBase and < DiplomacyActions.AllMoney)
-                Assert.EndsWith(" mn)", caption, StringComparison.Ordinal);
+                Assert.EndsWith(" million)", caption, StringComparison.Ordinal);
         }
     }
 }

@@ -67,7 +67,8 @@ public class FunctionsTests
     [Theory]
     [InlineData(11, "126.400", "2,5")]
     [InlineData(37, "1,26,400", "2.5")]
-    [InlineData(2, "126,400", "2.5")]
+    [InlineData(2, "١٢٦٬٤٠٠", "٢٫٥")]
+    [InlineData(16, "১,২৬,৪০০", "২.৫")]
     public void Shown_figures_take_the_marks_of_the_language_shown(int language, string amount, string rate)
     {
         var shown = Language.GlobalLanguageVariable;

@@ -40,7 +40,7 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Click("select_country");
         Assert.IsType<Halcyra.UI.Game.menuSelectCountry>(Current);
         // Before the game there is no treasury to head the picker.
-        Assert.DoesNotContain(Host.Ui.Widgets.OfType<Label>(), l => l.Live && l.Text == Functions.getFormatedMillions(Text, KZ_Handler.Instance.X.Money));
+        Assert.DoesNotContain(Host.Ui.Widgets.OfType<Label>(), l => l.Live && l.Text == Functions.getFormatedMillions(KZ_Handler.Instance.X.Money));
         Click(Map.CountryText(Text, id));
         Assert.IsType<showGameStartNewSinglePlayer>(Current);
         Assert.True(Shows(Map.CountryText(Text, id)));

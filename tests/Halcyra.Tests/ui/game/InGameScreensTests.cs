@@ -61,7 +61,7 @@ public sealed class InGameScreensTests : IDisposable
         Assert.IsType<showGameBuyWeaponsSupplier>(game.Current);
         Click("buy1");
         Assert.IsType<menuBuyWeaponsFromSupplier>(game.Current);
-        Click(Text._max + " 200 " + Text._GAMEDETX592 + "\r\n$20 " + Text._million);
+        Click(Text._max + " 200 " + Text._GAMEDETX592 + "\r\n$20 million");
         Assert.IsType<showGameBuyWeaponsSupplier>(game.Current);
         Assert.Equal((5, 1200L), (Stored().Money, Stored().Troops));
 
@@ -184,8 +184,7 @@ public sealed class InGameScreensTests : IDisposable
                 .Descendants().OfType<Halcyra.Engine.Label>().Select(l => l.Text).ToList();
             Assert.Contains(level, row);
             // A price is in millions, as the treasury; a finished technology shows none, and no dashes anywhere.
-            var money = Text._money_millions.Split("{0}");
-            Assert.Equal(priced, row.Any(t => t.Contains(money[0], StringComparison.Ordinal) && t.EndsWith(money[1], StringComparison.Ordinal)));
+            Assert.Equal(priced, row.Any(t => t.Contains('$', StringComparison.Ordinal) && t.EndsWith(" million", StringComparison.Ordinal)));
             Assert.DoesNotContain(row, t => t.Contains("---", StringComparison.Ordinal) || t.Contains("/(", StringComparison.Ordinal));
         }
         Assert.False(Button("buy" + Robotics).Enabled);
@@ -239,7 +238,7 @@ public sealed class InGameScreensTests : IDisposable
         game.Scene.Open<showGameWorldMissions>();
         game.Host.Step(2);
         Assert.Contains(Text._GAMEUPDATE1448 + " 1/7,500", game.Texts, StringComparison.Ordinal);
-        Assert.Contains(Text._GAMEDETX49 + "  $50 " + Text._million, game.Texts, StringComparison.Ordinal);
+        Assert.Contains(Text._GAMEDETX49 + "  $50 million", game.Texts, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -305,7 +305,7 @@ public sealed class OnlinePlayTests : IDisposable
         bob.Click("sendMessagePlayer1");
         bob.Click("message");
         Assert.IsType<menuSelectTranslatedMessage>(bob.Current);
-        Assert.False(bob.Reads(bob.Act(() => Functions.getFormatedMillions(Text, 0))));
+        Assert.False(bob.Reads(bob.Act(() => Functions.getFormatedMillions(0))));
         Assert.False(bob.Act(() => bob.Host.Ui.Widgets.OfType<Engine.Glyph>().Any(g => g.Live && g.Symbol == Engine.Symbol.Coins)));
     }
 

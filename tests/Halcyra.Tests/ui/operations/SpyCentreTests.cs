@@ -84,7 +84,7 @@ public sealed class SpyCentreTests : IDisposable
         game.Click("mission" + SpyMission.StealMoney);
         game.Click("SelectTarget");
         // The picker of a target heads with the treasury, as every page of the game does.
-        Assert.Contains(Functions.getFormatedMillions(Text, Stored(Player).Money), game.Game.Texts);
+        Assert.Contains(Functions.getFormatedMillions(Stored(Player).Money), game.Game.Texts);
         game.Click(Map.CountryText(Text, Target));
         // The target is conquered before the mission leaves.
         SaveManager.game.RelationRow(Target)![Target] = Relation.OwnedBase + 9;

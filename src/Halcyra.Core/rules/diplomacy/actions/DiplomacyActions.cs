@@ -42,7 +42,7 @@ public static class DiplomacyActions
 
     /// <summary>The price line under a paid action's name.</summary>
     static string PriceLine(LanguageData t, int price) =>
-        t._GAMEDETX49 + " - " + Functions.getFormatedMillions(t, price);
+        t._GAMEDETX49 + " - " + Functions.getFormatedMillions(price);
 
     static DiplomacyAction Paid(int code, Func<LanguageData, string> name, Func<ActionMenuState, CountryCopy, bool> shown) =>
         new(code, Price(code), true, (t, _) => name(t) + "\r\n" + PriceLine(t, Price(code)), shown) { Name = name };
@@ -79,7 +79,7 @@ public static class DiplomacyActions
         Free(BreakPeace, t => t._GAMEDETX173, (m, _) => m.Status == 8),
         Free(SourRelations, t => t._GAMEDETX171, (m, _) => Between(m.Status, 3, 9)),
         .. Gifts.Select(g => new DiplomacyAction(g.Code, 0, true,
-            (t, money) => g.Item(t) + " - (" + Functions.MillionsOf(t, Functions.getFormatedAmount(money / 100 * g.Percent)) + ")",
+            (t, money) => g.Item(t) + " - (" + Functions.getFormatedMillions(money / 100 * g.Percent) + ")",
             (m, X) => Friend(m) && X.Money >= 1) { Name = g.Item }),
         Free(AllMoney, t => t._GAMEDETX489, (m, X) => Friend(m) && X.Money >= 1, moneyCheck: true),
         Free(MilitaryAidSent, t => t._GAMEDETX532, (m, _) => Friend(m)),

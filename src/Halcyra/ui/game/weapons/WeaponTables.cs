@@ -38,5 +38,5 @@ static class WeaponTables
     }
 
     /// <summary>"$" and the amount in millions, as every price reads.</summary>
-    public static string Millions(LanguageData text, long amount) => Functions.getFormatedMillions(text, amount);
+    public static string Millions(LanguageData text, long amount) => Functions.getFormatedMillions(amount);
 }

@@ -102,7 +102,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
             _ => WeaponTables.Model(text, Handler.SupplierID, x.PlayerID, o.Type),
         };
         // Prices are in millions, as the treasury in the header.
-        var price = Functions.MillionsOf(text, o.Type == Mercenaries ? "0.1" : Functions.getFormatedAmount(o.UnitPrice));
+        var price = Functions.getFormatedMillions(o.Type == Mercenaries ? (decimal)o.UnitPrice / WeaponPurchase.MercenaryLot : o.UnitPrice);
         var buy = new Button(T(o.Enabled ? text._buy : "---"), () => selectWeaponSupplier(o.Type)) { Name = "buy" + o.Type, Enabled = o.Enabled };
         buy.SpokenLabel = T(text._buy + " " + name + " " + text._GAMEDETX106 + " " + Functions.getFormatedAmountLong(WeaponPurchase.Held(x, o.Type)) + " " + text._price + " " + price);
         return [T(name), Functions.getFormatedAmountLong(WeaponPurchase.Held(x, o.Type)), price, buy];

@@ -55,7 +55,7 @@ public sealed class menuSelectSpyMission : OperationChoiceMenu<showGameSpyCenter
                 _ => true,
             };
             // The mission heads the tile and its price stands under it, so no price breaks across lines.
-            var caption = Labels[code - 1](text) + "\r\n" + Functions.getFormatedMillions(text, SpyDispatch.Price(code));
+            var caption = Labels[code - 1](text) + "\r\n" + Functions.getFormatedMillions(SpyDispatch.Price(code));
             yield return new MenuEntry(caption, () => select(n), Pictures.Icon(Rules.Spy.CheckSpyMissionImage(code), 72), enabled, "mission" + code);
         }
     }

@@ -168,7 +168,7 @@ public sealed class showGameSpyCenterResults : ReportScreen
     }
 
     static string Money(LanguageData text, string item, int amount) =>
-        item + ": " + Functions.getFormatedMillions(text, amount);
+        item + ": " + Functions.getFormatedMillions(amount);
 
     static string WarheadText(LanguageData text, string item, int level, int top) => level >= top
         ? item + ": " + text._completed

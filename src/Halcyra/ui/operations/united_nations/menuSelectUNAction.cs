@@ -28,7 +28,7 @@ public sealed class menuSelectUNAction : OperationChoiceMenu<showGameUnitedNatio
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
         Enumerable.Range(Resolution.RestrictArms, Resolution.Freedom).Select(type => new MenuEntry(
-            Rules.UnitedNations.requestTypeText1(text, type) + "\r\n" + Functions.MillionsOf(text, UNRequest.Fee.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            Rules.UnitedNations.requestTypeText1(text, type) + "\r\n" + Functions.getFormatedMillions(UNRequest.Fee),
             () => select(type), Pictures.Icon(Rules.UnitedNations.requestTypeImage(type), 72), Name: "type" + type));
 
     protected override void Keep(int option) => Handler.selectedUNType = option;

@@ -33,7 +33,7 @@ public sealed class menuUnitedNationsBribePool : MenuScreen
     {
         yield return new MenuEntry(text._none, () => selectUNBribePool(UNRequest.PoolNone), Name: "pool1");
         foreach (var amount in UNRequest.Pools)
-            yield return new MenuEntry(Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(text, amount)),
+            yield return new MenuEntry(Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(amount)),
                 () => selectUNBribePool(amount), Name: "pool" + amount);
         yield return new MenuEntry(text._united_nations_36, () => selectUNBribePool(UNRequest.AllTheMoney), Name: "poolAll");
     }

@@ -68,7 +68,7 @@ public sealed class showGameUnitedNations : OperationHub
             UNRequest.PoolNone => text._none,
             // The caption names the tile already; before a choice its value says that none was made.
             UNRequest.NoPool => text._bribe_pool_not_chosen,
-            var amount => Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(text, amount)),
+            var amount => Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(amount)),
         };
         bribe!.Show(T(text._united_nations_32), T(pool), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", PictureSize));
         bribe.Visible = chosen != Resolution.Freedom;

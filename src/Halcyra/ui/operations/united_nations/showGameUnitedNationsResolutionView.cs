@@ -108,7 +108,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
         var amount = k.resolutionSenderBribeCiv;
         return k.resolutionType switch
         {
-            Resolution.EconomicHelp when amount >= 1 => "\r\n\r\n" + text._united_nations_65 + " " + Functions.getFormatedMillions(text, amount),
+            Resolution.EconomicHelp when amount >= 1 => "\r\n\r\n" + text._united_nations_65 + " " + Functions.getFormatedMillions(amount),
             Resolution.LeaderToCourt when amount >= 1 => "\r\n\r\n" + text._united_nations_66 + " " + Functions.getFormatedAmount(amount),
             Resolution.DisarmForbiddenWeapons when passed => "\r\n\r\n" + text._united_nations_67,
             // The freed country by its name.
@@ -126,7 +126,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
             var name = Rules.UnitedNations.requestTypeText3(text, vote._voteType);
             if (vote._bribeGot >= 1 && vote._bribeFromCountryID >= 1)
                 name += "\r\n" + Functions.FillIn(text._united_nations_59,
-                    Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(text, vote._bribeGot)), Map.CountryText(text, vote._bribeFromCountryID));
+                    Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(vote._bribeGot)), Map.CountryText(text, vote._bribeFromCountryID));
             DataList.Add(new(vote._countryID, vote._countryID, Map.CountryText(text, vote._countryID), name,
                 Rules.UnitedNations.requestVoteTypeImage(vote._voteType)));
         }

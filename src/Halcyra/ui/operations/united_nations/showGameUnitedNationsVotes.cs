@@ -102,7 +102,7 @@ public sealed class showGameUnitedNationsVotes : PageScreen
     }
 
     static string VoteCaption(LanguageData text, string vote, int bribe) =>
-        text._united_nations_52 + " " + vote + (bribe >= 1 ? "\r\n" + text._united_nations_51 + " " + Functions.getFormatedMillions(text, bribe) : "");
+        text._united_nations_52 + " " + vote + (bribe >= 1 ? "\r\n" + text._united_nations_51 + " " + Functions.getFormatedMillions(bribe) : "");
 
     public void sendVote(int voteGet)
     {
