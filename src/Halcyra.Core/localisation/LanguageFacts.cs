@@ -20,7 +20,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
     private const long Myriad = 10_000, Lakh = 100_000, Million = 1_000_000, Crore = 10_000_000;
     private const long HundredMillion = 100_000_000, Billion = 1_000_000_000, Trillion = 1_000_000_000_000;
 
-    // French and Spanish keep the figure and its scale together with a blank that never breaks.
+    // French, Spanish and Portuguese keep the figure and its scale together with a blank that never breaks.
     private const string NoBreak = "\u00A0";
 
     private static MoneyScale Millions(string words, string gap = " ") => new(Million, words, gap);
@@ -58,7 +58,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(13, "it", "Italiano", PluralRule.OneMillions, De,
             new("{0} $", [Millions("Mln"), Billions("Mrd")])),
         new(14, "pt", "Português", PluralRule.OneMillions, Ru with { FewestLeading = 2 },
-            new("{0} de dólares", [Millions("milhão|milhões|milhões"), Billions("mil milhões")])),
+            new("{0} US$", [Millions("M", NoBreak), Billions("mM", NoBreak)])),
         new(15, "zh-Hans", "简体中文", PluralRule.None, En,
             new("{0}美元", [new(Myriad, "万", ""), new(HundredMillion, "亿", "")])),
         new(16, "bn", "বাংলা", PluralRule.ZeroOrOne, Bangla,

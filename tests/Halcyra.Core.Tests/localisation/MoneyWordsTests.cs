@@ -39,10 +39,10 @@ public class MoneyWordsTests
             "٥٫٨٣٤ مليار دولار", "٢٥ مليار دولار", "١٠٠ مليار دولار", "١٬٢٣٤٫٥٦٧ مليار دولار", "-٥٫٨٣٤ مليار دولار"] },
         { "pt-BR", ["US$ 0 mi", "US$ 1 mi", "US$ 2 mi", "US$ 999 mi", "US$ 1 bi", "US$ 1,234 bi", "US$ 5,834 bi",
             "US$ 25 bi", "US$ 100 bi", "US$ 1.234,567 bi", "-US$ 5,834 bi"] },
-        // European Portuguese: "mil milhões" for thousands of millions.
-        { "pt", ["0 milhões de dólares", "1 milhão de dólares", "2 milhões de dólares", "999 milhões de dólares",
-            "1 mil milhões de dólares", "1,234 mil milhões de dólares", "5,834 mil milhões de dólares", "25 mil milhões de dólares",
-            "100 mil milhões de dólares", "1234,567 mil milhões de dólares", "-5,834 mil milhões de dólares"] },
+        // European Portuguese: "mil milhões" (mM) for thousands of millions.
+        { "pt", ["0" + Nb + "M US$", "1" + Nb + "M US$", "2" + Nb + "M US$", "999" + Nb + "M US$", "1" + Nb + "mM US$",
+            "1,234" + Nb + "mM US$", "5,834" + Nb + "mM US$", "25" + Nb + "mM US$", "100" + Nb + "mM US$",
+            "1234,567" + Nb + "mM US$", "-5,834" + Nb + "mM US$"] },
         // Spanish keeps its millions, and a four-digit figure whole.
         { "es", ["0" + Nb + "M$", "1" + Nb + "M$", "2" + Nb + "M$", "999" + Nb + "M$", "1000" + Nb + "M$", "1234" + Nb + "M$",
             "5834" + Nb + "M$", "25.000" + Nb + "M$", "100.000" + Nb + "M$", "1.234.567" + Nb + "M$", "-5834" + Nb + "M$"] },
