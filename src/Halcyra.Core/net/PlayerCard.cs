@@ -71,7 +71,7 @@ public static class PlayerCard
     /// <summary>The friendship text: none, invited, friends, or empty for a value the game does not know.</summary>
     public static string FriendshipText(int areFriends, Localisation.LanguageData t) => areFriends switch
     {
-        Strangers => t._none,
+        Strangers => t._not_friends,
         Invited => t._MULTIPL204,
         Friends => t._MULTIPL187,
         _ => "",

@@ -55,7 +55,13 @@ public sealed record WorldSummary(
     public string PlayersTotalLine(LanguageData t) => t._MULTIPL214 + ": " + N(PlayersTotal);
     public string PlayersJoinedLine(LanguageData t) => t._GAMEUPDATE1316 + ": " + N(PlayersJoined);
     public string LastTurnLine(LanguageData t) => t._MULTIPL137 + ": " + N(LastTurnNum);
-    public string PasswordLine(LanguageData t) => t._MULTIPL14 + " " + (Protected ? t._GAMEUPDATE1217 : t._GAMEUPDATE1317);
+    public string PasswordLine(LanguageData t) => PasswordState(Protected, t);
+
+    /// <summary>
+    /// Whether a world asks for a join password, as one whole sentence for each state: a label with "on" or "off"
+    /// after it cannot agree with the word for password in every language.
+    /// </summary>
+    public static string PasswordState(bool protectedWorld, LanguageData t) => protectedWorld ? t._GAMEUPDATE1317 : t._MULTIPL43;
     public string WeaponsLine(LanguageData t) => t._GAMEUPDATE1213 + " " + (WithoutWeapons ? t._GAMEUPDATE1215 : t._GAMEUPDATE1214);
     public string UnitedNationsLine(LanguageData t) => t._united_nations_1 + " " + (WithoutUnitedNations ? t._GAMEUPDATE1218 : t._GAMEUPDATE1217);
 

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Halcyra.Net;
 using Halcyra.Protocol;
 using Halcyra.State;
+using Halcyra.Tests.Rules;
 
 namespace Halcyra.Tests.Net;
 
@@ -95,4 +96,19 @@ public class OnlineListTests
         var row = new TblMultiplayerHistory { _worldID = 3, _worldWinner = winner, _gameStarted = gameStarted, _playerID1 = 9, _playerID2 = 7 };
         Assert.Equal(outcome, WorldSummary.From(row).Outcome(viewer));
     }
+
+    [Theory]
+    // A state is one whole item of its own: a label joined to "on", "off" or "none" cannot agree with the label's noun
+    // in every language.
+    [InlineData(1, "_GAMEUPDATE1317")]
+    [InlineData(0, "_MULTIPL43")]
+    public void A_worlds_password_line_is_one_whole_item(int password, string item)
+    {
+        var world = WorldSummary.From(new TblMultiplayerHistory { _worldID = 3, _worldPassword = password });
+        Assert.Equal(item, world.PasswordLine(StubLanguage.Text));
+    }
+
+    [Fact]
+    public void Two_players_who_are_not_friends_are_told_so_in_one_whole_item() =>
+        Assert.Equal("_not_friends", PlayerCard.FriendshipText(PlayerCard.Strangers, StubLanguage.Text));
 }

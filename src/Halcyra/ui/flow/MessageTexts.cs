@@ -34,8 +34,8 @@ public static class MessageTexts
 
     static string Defender(LanguageData t) => Map.CountryText(t, KZ_Handler.Instance.defenderID);
 
-    /// <summary>A war headline said to the player who gave the order: the acting country goes unnamed.</summary>
-    static string Toward(string headline, LanguageData t) => Functions.FillIn(headline, "", Defender(t)).Trim();
+    /// <summary>The confirmation of the player's own order says who acted, as the news headline of the order cannot with its actor left out.</summary>
+    static string Told(string sentence, LanguageData t) => Functions.FillIn(sentence, Defender(t));
 
     static readonly Dictionary<int, Func<LanguageData, string>> Table = new()
     {
@@ -46,8 +46,8 @@ public static class MessageTexts
         [5] = t => t._GAMEDETX751,
         [6] = t => t._GAMEDETX82,
         [7] = t => t._spywindow7 + Break + t._war_error2,
-        [8] = t => t._select + " " + t._send_attack,
-        [9] = t => t._spywindow7 + Break + t._united_nations_73 + " " + t._relations + " & " + t._borders + "\r\n\n" + t._war_error133,
+        [8] = t => t._send_attack,
+        [9] = t => t._spywindow7 + Break + t._war_error133,
         [10] = t => t._war_error6,
         [11] = t => Functions.FillIn(t._license3, t._MULTIPL2),
         [12] = t => t._error2,
@@ -93,17 +93,17 @@ public static class MessageTexts
         [52] = t => t._GAMEDETX293,
         [53] = t => t._GAMEDETX696,
         [54] = t => t._GAMEDETX300,
-        [55] = t => Toward(t._GAMEDETX418, t),
-        [56] = t => Toward(t._GAMEDETX724, t),
+        [55] = t => Told(t._forces_to_border_told, t),
+        [56] = t => Told(t._sea_invasion_ended_told, t),
         [57] = t => t._bring_forces1,
-        [58] = t => Toward(t._GAMEDETX417, t),
+        [58] = t => Told(t._forces_back_told, t),
         [59] = t => t._GAMEDETX716,
         [60] = t => t._united_nations_37,
         [61] = t => t._united_nations_38,
         [62] = t => t._united_nations_39,
         [63] = t => t._united_nations_40,
         [64] = t => t._united_nations_46,
-        [65] = t => t._pass_turn12 + " " + t._united_nations_1 + " " + t._united_nations_52,
+        [65] = t => t._vote_already_cast,
         [68] = t => t._game_news4,
         [74] = t => Locked(t, t._GAMEUPDATE1012),
         [75] = t => Locked(t, t._GAMEUPDATE1014),
@@ -158,8 +158,8 @@ public static class MessageTexts
     public static string? Of(int code, LanguageData text) => Table.TryGetValue(code, out var build) ? Sentence(build(text)) : null;
 
     /// <summary>
-    /// A message reads as a sentence: some begin with a verb phrase that the news also puts between two countries
-    /// ("moved forces to the border with"), so the first letter is raised here rather than in the shared item; and
+    /// A message reads as a sentence: some begin with a piece that other screens show inside a line, so the first
+    /// letter is raised here rather than in the shared item; and
     /// some end with a name, a figure or a label that other screens show bare, so the stop is added here too. Where
     /// the language writes without blanks, the display turns that stop into its own.
     /// </summary>

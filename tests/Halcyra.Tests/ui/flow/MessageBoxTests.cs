@@ -12,7 +12,7 @@ public class MessageBoxTests
     /// <summary>Every text is its item's name; a war headline and a count of units keep their fields in the English order.</summary>
     static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name switch
     {
-        "_GAMEDETX418" => "{0} _GAMEDETX418 {1}",
+        "_forces_to_border_told" => "_forces_to_border_told {0}",
         "_units" => "{0} _units",
         _ when name?.StartsWith("_count_", StringComparison.Ordinal) == true => "{0} " + name,
         _ => name ?? "",
@@ -21,8 +21,8 @@ public class MessageBoxTests
     [Theory]
     [InlineData(24, "_GAMEDETX295\r\n20,000 _count_troops.")]
     [InlineData(37, "_GAMEDETX295\r\n5 _count_ships\r\n5 _count_submarines.")]
-    [InlineData(9, "_spywindow7\r\n_united_nations_73 _relations & _borders\r\n\n_war_error133.")]
-    [InlineData(55, "_GAMEDETX418 _COUNTYID17.")]
+    [InlineData(9, "_spywindow7\r\n_war_error133.")]
+    [InlineData(55, "_forces_to_border_told _COUNTYID17.")]
     [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units.")]
     [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59.")]
     [InlineData(112, "_GAMEDETX295\r\n1 _count_uavs.")]
@@ -48,9 +48,11 @@ public class MessageBoxTests
     }
 
     [Theory]
-    [InlineData(55, "Moved forces to the border with ")]
-    [InlineData(58, "Brought forces back from the border with ")]
-    public void A_message_that_starts_with_a_shared_verb_phrase_reads_as_a_sentence(int code, string start)
+    // The player's own order is told with its subject, not as the news headline with its actor left out.
+    [InlineData(55, "Your forces moved to the border with ")]
+    [InlineData(56, "You ended the sea invasion of ")]
+    [InlineData(58, "Your forces came back from the border with ")]
+    public void A_confirmation_of_the_players_order_says_who_acted(int code, string start)
     {
         using var game = new FlowGame();
         KZ_Handler.Instance.defenderID = 17;

@@ -166,7 +166,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Assert.DoesNotContain("tiger7", string.Join(" ", Host.Ui.Widgets.Select(w => w.Spoken)));
         Click("submit");
         On<showGameMultiplayerOnlineCreateWorld>();
-        Assert.Contains(t._MULTIPL14 + ": " + t._GAMEUPDATE1217, Texts);
+        Assert.Contains(t._GAMEUPDATE1317, Texts);
         Assert.DoesNotContain("tiger7", Texts);
 
         Click("createWorld");

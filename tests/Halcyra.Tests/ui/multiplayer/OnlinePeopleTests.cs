@@ -82,7 +82,7 @@ public sealed class OnlinePeopleTests : IDisposable
         Assert.IsType<popMultiplayerCheckPlayerInfo>(Current);
         Assert.Contains("Player information: Bob", game.Texts);
         Assert.Contains("Online player ID: " + bob.uID, game.Texts);
-        Assert.Contains("Friendship: None", game.Texts);
+        Assert.Contains("Friendship: Not friends", game.Texts);
         Assert.Equal("Alice", alice.profile.Nickname);
 
         Assert.True(game.Host.Click("Invite as a friend"));
@@ -134,7 +134,7 @@ public sealed class OnlinePeopleTests : IDisposable
         Assert.True(game.Host.Click("Bob"));
         Assert.True(game.Host.Click("Invite as a friend"));
         Settle(() => game.Texts.Contains(Unreached));
-        Assert.Contains("Friendship: None", game.Texts);
+        Assert.Contains("Friendship: Not friends", game.Texts);
         service.Player(alice, "alice-device");
         Assert.True(game.Host.Click("Invite as a friend"));
         Settle(() => game.Texts.Contains("Friendship: Invitation sent"));

@@ -29,7 +29,7 @@ static class WorldLines
         };
         Settings(t, lines);
         if (k.worldPassword is 0 or 1)
-            lines.Add(Language.checkLanguageDirection(Language.GlobalLanguageVariable, t._MULTIPL14 + ": " + (k.worldPassword == 0 ? t._GAMEUPDATE1218 : t._GAMEUPDATE1217)));
+            lines.Add(Language.checkLanguageDirection(Language.GlobalLanguageVariable, WorldSummary.PasswordState(k.worldPassword != 0, t)));
         return Join(lines);
     }
 

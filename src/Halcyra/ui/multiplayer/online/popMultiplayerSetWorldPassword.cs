@@ -11,8 +11,8 @@ public sealed class popMultiplayerSetWorldPassword : InputDialog
     protected override InputDialogTexts Texts(LanguageData text)
     {
         var k = Handler;
-        var title = k.worldPassword != 0 ? text._MULTIPL14 + ": " + k.enterWorldPassword : text._MULTIPL14 + " " + text._GAMEUPDATE1218;
-        var message = k.worldPassword == 1 ? text._MULTIPL14 + " " + text._GAMEUPDATE1217 : text._MULTIPL43 + "\r\n" + text._GAMEUPDATE1292;
+        var title = k.worldPassword != 0 ? text._MULTIPL14 + ": " + k.enterWorldPassword : text._MULTIPL14;
+        var message = k.worldPassword == 1 ? WorldSummary.PasswordState(true, text) : text._MULTIPL43 + "\r\n" + text._GAMEUPDATE1292;
         return new(title, message, text._accountdata8, text._GAMEUPDATE1275, text._close);
     }
 

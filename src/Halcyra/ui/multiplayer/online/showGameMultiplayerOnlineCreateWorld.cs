@@ -152,7 +152,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
             2 => text._united_nations_1 + " - " + text._GAMEUPDATE1218 + Break,
             _ => "",
         };
-        return s + text._MULTIPL14 + ": " + (k.worldPassword == 1 ? text._GAMEUPDATE1217 : text._GAMEUPDATE1218);
+        return s + WorldSummary.PasswordState(k.worldPassword == 1, text);
     }
 
     protected internal override void OnFrame()

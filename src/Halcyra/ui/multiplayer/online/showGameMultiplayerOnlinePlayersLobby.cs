@@ -56,7 +56,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : PeopleListScreen<Gam
     {
         PlayerCard.Invited => t._GAMEUPDATE1348,
         PlayerCard.Friends => t._GAMEUPDATE1349,
-        _ => t._none,
+        _ => t._not_friends,
     };
 
     protected override object[] Cells(GameOnlineMultiplayerPlayersData r) =>
