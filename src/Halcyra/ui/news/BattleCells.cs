@@ -14,11 +14,22 @@ public static class BattleCells
     /// <summary>The picture of the unit kind a row stands for, by its battle value.</summary>
     static readonly Dictionary<BattleValue, string> UnitIcons = new()
     {
-        [TroopsLostX] = "u_troops", [APCsLostX] = "u_apcs", [TanksLostX] = "u_tanks", [RobotsLostX] = "u_robots",
-        [ArtilleryLostX] = "u_artillery", [AntiAirLostX] = "u_antiair", [HelicoptersLostX] = "u_helicopters",
-        [UAVsLostX] = "u_uavs", [JetsLostX] = "u_jets", [ShipsLostX] = "u_ships", [SubmarinesLostX] = "u_submarines",
-        [AircraftCarriersLostX] = "u_aircraftcarriers", [BallisticMissilesLostY] = "u_ballistic",
-        [AntiBallisticMissilesLostY] = "u_antiballistic", [CiviliansLostY] = "menu_civilians", [RebelsJoin] = "menu_rebels",
+        [TroopsLostX] = "u_troops",
+        [APCsLostX] = "u_apcs",
+        [TanksLostX] = "u_tanks",
+        [RobotsLostX] = "u_robots",
+        [ArtilleryLostX] = "u_artillery",
+        [AntiAirLostX] = "u_antiair",
+        [HelicoptersLostX] = "u_helicopters",
+        [UAVsLostX] = "u_uavs",
+        [JetsLostX] = "u_jets",
+        [ShipsLostX] = "u_ships",
+        [SubmarinesLostX] = "u_submarines",
+        [AircraftCarriersLostX] = "u_aircraftcarriers",
+        [BallisticMissilesLostY] = "u_ballistic",
+        [AntiBallisticMissilesLostY] = "u_antiballistic",
+        [CiviliansLostY] = "menu_civilians",
+        [RebelsJoin] = "menu_rebels",
     };
 
     /// <summary>The table of a battle: the unit column, then each side's losses; its lines parted by rules.</summary>
