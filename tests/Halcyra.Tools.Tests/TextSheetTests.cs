@@ -18,7 +18,7 @@ public class TextSheetTests
         Assert.Equal("Not enough money. Choose less, or wait for next turn's income. / You can afford at most 1 unit.", Line("message 15"));
         Assert.EndsWith("at most 1,234 units.", Line("message 15 many"));
         Assert.Equal("Foreign agents robbed our treasury / Money lost: $1,234 million", Line("news spy 13 victim many"));
-        Assert.Equal("Naval battle off the coast of Iceland / The operation failed.", Line("report 122 lost"));
+        Assert.Equal("Naval battle off the coast of Iceland. / The operation failed.", Line("report 122 lost"));
         Assert.StartsWith("Send 5% of the treasury - Iceland / ", Line("help 4 105"));
         Assert.StartsWith("Please check / ", Line("screen popErrorShow"));
         // A line the count does not change comes once.

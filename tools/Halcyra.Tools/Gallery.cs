@@ -136,6 +136,7 @@ internal static class Gallery
             (k.RPlayerIDX, k.RPlayerIDY, k.relationsSelected) = (k.X.PlayerID, Neighbour, Rules.RelationsOP.ImproveRelations),
         ["showGameNewsSpyResults"] = k => k.newID = k.db.countSpyNews(),
         ["showGameNewsWarResults"] = k => k.newID = WarReport(k),
+        ["showGameWarRoomResults"] = Battle,
         ["showGameUnitedNationsResolutionView"] = k =>
             k.resolutionIDGet = k.db.getAllUNResolutionsData().Select(r => r._resolutionID).FirstOrDefault(),
         // Military intelligence on a neighbour, the first mission of the spy centre's list.
@@ -153,22 +154,32 @@ internal static class Gallery
     };
 
     /// <summary>
-    /// A war report between two countries: the first of the played game, or, when its computer players kept the
-    /// peace, an air raid of a neighbour on the player's country that the defence beat off.
+    /// A battle with losses on both sides, as the war room's dispatch leaves it: the player's air raid on a
+    /// neighbour's forces, which broke through. The battle report shows it as it stands.
     /// </summary>
+    private static void Battle(KZ_Handler k)
+    {
+        (k.selectedMission, k.attackerID, k.defenderID, k.WarWin, k.WarStatus) = (Rules.WarMission.RaidOnMilitary, k.X.PlayerID, Neighbour, 1, 1);
+        var (x, y) = (k.LostX, k.LostY);
+        (x.Troops, x.APCs, x.Tanks, x.Robots, x.AntiAir, x.Jets) = (4120, 210, 38, 3, 12, 9);
+        (y.Troops, y.APCs, y.Tanks, y.Robots, y.AntiAir, y.Jets) = (11870, 1304, 241, 17, 305, 64);
+    }
+
+    /// <summary>The same battle as a row of the war news, so the war report is judged filled rather than as a raid of zeros.</summary>
     private static int WarReport(KZ_Handler k)
     {
-        if (k.db.getWarNews().FirstOrDefault(r => r._PrimaryWPlayerID > 0 && r._TargetWPlayerID > 0) is { } row)
-            return row._WarID;
+        Battle(k);
         var id = k.db.countWarNews() + 1;
         k.db.addWarNews(new TblWarNews
         {
             _WarID = id,
-            _PrimaryWPlayerID = Neighbour,
-            _TargetWPlayerID = k.X.PlayerID,
-            _WarType = Rules.WarMission.RaidOnMilitary,
-            _WarWin = 0,
+            _PrimaryWPlayerID = k.attackerID,
+            _TargetWPlayerID = k.defenderID,
+            _WarType = k.selectedMission,
+            _WarWin = k.WarWin,
+            _WarStatus = k.WarStatus,
             _WarTurnNumber = k.X.TurnPass,
+            _WarBattleData = Rules.WarRecords.BattleData(k),
         });
         return id;
     }

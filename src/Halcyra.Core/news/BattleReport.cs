@@ -9,9 +9,12 @@ namespace Halcyra.News;
 /// <summary>How a figure of the loss table reads: plainly, or as a gain or a loss.</summary>
 public enum FigureTone { Plain, Gain, Loss }
 
-/// <summary>One row of the loss table: the unit's label and what each side lost.</summary>
+/// <summary>
+/// One row of the loss table: the unit's label, what each side lost, and the battle value the row stands for (the
+/// attacker's where both sides lose the kind), by which a screen pictures the unit.
+/// </summary>
 public sealed record LossRow(string Label, string Attacker, string Target,
-    FigureTone AttackerTone = FigureTone.Plain, FigureTone TargetTone = FigureTone.Plain);
+    FigureTone AttackerTone = FigureTone.Plain, FigureTone TargetTone = FigureTone.Plain, BattleValue Unit = BattleValue.TroopsLostX);
 
 /// <summary>The parties of a report as the table names them.</summary>
 public sealed record BattleSides(string Attacker, string Target, bool TargetIsZombies);
@@ -69,7 +72,8 @@ public static class BattleReport
                 continue;
             var label = kind.Label(t);
             bool whole = kind.Attacker == TroopsLostX;
-            rows.Add(new(label, Figure(label, sides.Attacker, r[kind.Attacker], whole), Figure(label, sides.Target, r[kind.Target], whole)));
+            rows.Add(new(label, Figure(label, sides.Attacker, r[kind.Attacker], whole), Figure(label, sides.Target, r[kind.Target], whole),
+                Unit: kind.Attacker));
         }
 
         if (r.Mission is WarMission.AirBattle or WarMission.StealthAttack)
@@ -78,7 +82,8 @@ public static class BattleReport
             var label = missiles ? t._GAMEDETX62 : t._GAMEDETX63;
             long lost = missiles ? r[BallisticMissilesLostY] : r[AntiBallisticMissilesLostY];
             // The attacker's cell stays empty: only the target loses missiles here.
-            rows.Add(new(label, "", Figure(label, sides.Target, lost, false)));
+            rows.Add(new(label, "", Figure(label, sides.Target, lost, false),
+                Unit: missiles ? BallisticMissilesLostY : AntiBallisticMissilesLostY));
         }
 
         if (CivilianMissions.Contains(r.Mission))
@@ -95,15 +100,15 @@ public static class BattleReport
             : sign + Functions.getFormatedAmountLong(v);
         if (r.Mission == WarMission.AttackRebels && leaving >= 1 && joining == 0)
             return new(t._GAMEDETX2, Cell(t._GAMEDETX2, sides.Attacker, "+", leaving), Cell(t._GAMEDETX2, sides.Target, "-", leaving),
-                FigureTone.Gain, FigureTone.Loss);
+                FigureTone.Gain, FigureTone.Loss, CiviliansLostY);
         if (r.Mission == WarMission.AttackRebels && leaving == 0 && joining >= 1)
             return new(spoken ? label : t._GAMEDETX3, Cell(t._GAMEDETX3, sides.Attacker, "-", joining),
-                Cell(t._GAMEDETX3, sides.Target, "+", joining), FigureTone.Loss, FigureTone.Gain);
+                Cell(t._GAMEDETX3, sides.Target, "+", joining), FigureTone.Loss, FigureTone.Gain, RebelsJoin);
         long killed = r[CiviliansLostY];
         return spoken
             ? new(label, t._GAMEDETX2 + " " + t._attack_results23 + " " + sides.Attacker + " 0 ",
-                t._GAMEDETX2 + " " + t._attack_results23 + " " + sides.Target + " " + Functions.getFormatedAmountLong(killed))
-            : new(label, "0", Functions.getFormatedAmountLong(killed));
+                t._GAMEDETX2 + " " + t._attack_results23 + " " + sides.Target + " " + Functions.getFormatedAmountLong(killed), Unit: CiviliansLostY)
+            : new(label, "0", Functions.getFormatedAmountLong(killed), Unit: CiviliansLostY);
     }
 
     /// <summary>The damage text the headline inserts, by mission.</summary>
@@ -136,10 +141,11 @@ public static class BattleReport
         var line = News.TitleTextAttacker(t, m, attacker, target, capital, Damage(t, r), r.WarWin,
             r.Int(BlockadeX), r.Int(BlockadeY), framed);
         var status = News.AttackTextStatus(t, r.WarWin);
+        // The outcome under the headline is a sentence, so the headline ends as one too.
         if (statusOnly)
-            return line + "\r\n" + status;
+            return News.Sentence(line) + "\r\n" + status;
         if (framedToo)
-            return line + "\r\n" + status + "\r\n" + t._attack_results17;
+            return News.Sentence(line) + "\r\n" + status + "\r\n" + t._attack_results17;
         if (m == WarMission.WeatherStrike || (m == WarMission.CyberAttack && CyberHeadline(r)))
             return line + "\r\n" + t._attack_results17;
         return line;

@@ -16,6 +16,18 @@ public static partial class News
     /// <summary>An amount with thousands grouping and no decimals.</summary>
     static string G(long v) => Functions.getFormatedAmountLong(v);
 
+    /// <summary>
+    /// A headline that a story goes on after: it ends with a stop like the sentences under it, unless it already
+    /// ends with a mark of its own.
+    /// </summary>
+    public static string Sentence(string headline)
+    {
+        var end = headline.TrimEnd();
+        return end.Length == 0 || SentenceEnds.Contains(end[^1]) ? headline : end + Stop;
+    }
+
+    const string SentenceEnds = ".!?;:؟।۔。！？";
+
     public static string Join(params ReadOnlySpan<string> pieces) =>
         string.Concat(pieces).Replace("\\n", "\n", StringComparison.Ordinal);
 

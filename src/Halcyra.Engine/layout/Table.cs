@@ -12,7 +12,7 @@ public sealed record TableColumn(string Caption, float Share = 1, bool Figure = 
 public sealed class Table : Column
 {
     private readonly Row header = new() { Gap = Theme.WideGap };
-    private readonly Column rows = new() { Gap = Theme.Gap };
+    private readonly RuledColumn rows = new() { Gap = Theme.Gap };
     private readonly Label empty = new("", TextStyle.Body.In(Theme.MutedText), TextAlign.Center) { Visible = false };
     private bool captioned;
 
@@ -22,6 +22,9 @@ public sealed class Table : Column
     public ScrollView Scroll { get; }
     /// <summary>Rows drawn as separate cards (lists) or as lines of one card (reports).</summary>
     public bool CardRows { get; set; } = true;
+
+    /// <summary>Whether lines of one card are parted by a thin rule, as a report's loss table is.</summary>
+    public bool Ruled { get => rows.Ruled; set => rows.Ruled = value; }
 
     public Table(params TableColumn[] columns)
     {
@@ -190,5 +193,25 @@ public sealed class Table : Column
             return;
         using var line = new SKPaint { Color = Theme.CardEdge, StrokeWidth = 2 };
         canvas.DrawLine(header.Bounds.Left, header.Bounds.Bottom + Gap / 2, header.Bounds.Right, header.Bounds.Bottom + Gap / 2, line);
+    }
+
+    /// <summary>The rows' column, which can draw a rule in the gap between two rows.</summary>
+    private sealed class RuledColumn : Column
+    {
+        public bool Ruled { get; set; }
+
+        protected override void DrawContent(SKCanvas canvas)
+        {
+            base.DrawContent(canvas);
+            if (!Ruled)
+                return;
+            using var paint = new SKPaint { Color = Theme.CardEdge, IsAntialias = true, StrokeWidth = 2 };
+            var shown = Shown.ToList();
+            for (var i = 1; i < shown.Count; i++)
+            {
+                var y = (shown[i - 1].Bounds.Bottom + shown[i].Bounds.Top) / 2;
+                canvas.DrawLine(Bounds.Left, y, Bounds.Right, y, paint);
+            }
+        }
     }
 }

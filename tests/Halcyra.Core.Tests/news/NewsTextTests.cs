@@ -121,6 +121,15 @@ public class NewsTextTests
     [InlineData("Attack on Iceland ( Reykjavík )", "Attack on Iceland (Reykjavík)")]
     public void Joined_lines_are_tidied_for_reading(string joined, string read) => Assert.Equal(read, Tidy(joined));
 
+    [Theory]
+    [InlineData("The air force struck units near Yerevan", "The air force struck units near Yerevan.")]
+    [InlineData("The air force struck units near Yerevan ", "The air force struck units near Yerevan.")]
+    [InlineData("Cease fire?", "Cease fire?")]
+    [InlineData("हमला विफल रहा।", "हमला विफल रहा।")]
+    [InlineData("", "")]
+    public void A_headline_that_a_story_follows_ends_as_a_sentence(string headline, string told) =>
+        Assert.Equal(told, Sentence(headline));
+
     [Fact]
     public void Escaped_line_breaks_in_items_become_real_ones()
     {

@@ -95,6 +95,9 @@ public static class ScenarioEditor
     }
 
     /// <summary>The type of the alliance being edited.</summary>
+    /// <summary>The alliance being edited, or null when none is.</summary>
+    public static Alliance? EditedAlliance => IsAlliance(K.allianceSetup) ? K.alliances[K.allianceSetup] : null;
+
     public static void ChooseAllianceType(int type)
     {
         if (IsAlliance(K.allianceSetup))

@@ -27,8 +27,18 @@ public abstract class SetupPicker : MenuScreen
     /// <summary>What a value means, told under its caption; none by default.</summary>
     protected virtual string? Detail(LanguageData text, int value) => null;
 
+    /// <summary>
+    /// The value the setup holds now, for a picker laid out as a choice: its row is marked and the card names it.
+    /// Null for a picker shown as a plain menu.
+    /// </summary>
+    protected virtual int? InForce => null;
+
     protected sealed override IEnumerable<MenuEntry> Entries(LanguageData text) =>
-        Choices(text).Select(c => new MenuEntry(c.Caption, () => { Choose(c.Value); AfterChoice(); }, Detail: Detail(text, c.Value)));
+        Choices(text).Select(c => new MenuEntry(c.Caption, () => { Choose(c.Value); AfterChoice(); }, Detail: Detail(text, c.Value),
+            Current: c.Value == InForce));
+
+    protected override ChoicePrompt? Prompt(LanguageData text) => InForce is not { } value ? null
+        : new(Current: Choices(text).Where(c => c.Value == value).Select(c => Now(text, c.Caption)).FirstOrDefault() ?? "");
 
     protected internal override void OnShow()
     {
@@ -70,6 +80,9 @@ public abstract class SetupPicker : MenuScreen
 public abstract class SandboxPicker(int setting) : SetupPicker
 {
     protected override void Choose(int value) => SetupChoices.ChooseSetting(setting, value);
+
+    /// <summary>The setting as the setup row holds it.</summary>
+    protected int Setting => Handler.custom[setting];
 }
 
 /// <summary>A sandbox picker that the online world creation also opens; a hot-seat setup has no such row.</summary>

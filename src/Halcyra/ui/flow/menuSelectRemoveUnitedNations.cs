@@ -12,4 +12,10 @@ public sealed class menuSelectRemoveUnitedNations() : SharedSandboxPicker(Sandbo
         (text._united_nations_1 + " - " + text._GAMEUPDATE1217, 1),
         (text._united_nations_1 + " - " + text._GAMEUPDATE1218, SandboxSetting.Removed),
     ];
+
+    /// <summary>Not chosen yet (0) marks no row.</summary>
+    protected override int? InForce => Setting;
+
+    protected override string? Detail(LanguageData text, int value) =>
+        value == SandboxSetting.Removed ? text._choice_un_off : text._choice_un_active;
 }

@@ -7,10 +7,10 @@ namespace Halcyra.UI.Framework;
 /// One choice of a menu: its caption, an optional picture, what it does, a control name for scripts, what the
 /// screen reader says when that differs from the caption (in the voice of <c>SpokenIn</c>, when it is another
 /// language's), the font family of a caption in another script, and a line under the caption that tells what it
-/// means.
+/// means; in a choice with a prompt, whether it is the value in force.
 /// </summary>
 public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = null, bool Enabled = true, string? Name = null,
-    string? Spoken = null, string? SpokenIn = null, string? Font = null, string? Detail = null);
+    string? Spoken = null, string? SpokenIn = null, string? Font = null, string? Detail = null, bool Current = false);
 
 /// <summary>
 /// A page of large choices: a grid of tiles when there are many, a column of buttons when few.
@@ -22,7 +22,7 @@ public abstract class MenuScreen : PageScreen
     private const float ColumnWidth = 960;
 
     private Grid? grid;
-    private Column? holder;
+    private Column? holder, promptSlot;
     private ScrollView? scroll;
 
     /// <summary>Tiles per row; a menu of four or fewer entries shows one wide column.</summary>
@@ -69,11 +69,21 @@ public abstract class MenuScreen : PageScreen
     protected abstract string Title(LanguageData text);
     protected abstract IEnumerable<MenuEntry> Entries(LanguageData text);
 
+    /// <summary>
+    /// What a short choice asks, shown on a card over its entries, which then stand as full rows with what each does;
+    /// null for a plain menu.
+    /// </summary>
+    protected virtual ChoicePrompt? Prompt(LanguageData text) => null;
+
+    /// <summary>The label of the value in force: "Now: Allowed".</summary>
+    protected static string Now(LanguageData text, string value) => text._choice_now + ": " + value;
+
     protected override void Fill(Page page)
     {
         // Room around the tiles, so the focus ring of the outer ones is not cut by the scroll view.
         grid = new Grid(TileColumns) { Padding = Padding.All(6) };
-        holder = new Column(grid);
+        promptSlot = new Column { Visible = false, Padding = Padding.All(6) };
+        holder = new Column(promptSlot, grid) { Gap = Engine.Theme.Gap };
         scroll = new ScrollView(holder);
         page.Body.Add(scroll);
     }
@@ -85,6 +95,12 @@ public abstract class MenuScreen : PageScreen
     {
         Page.Title.Text = T(Title(text));
         var entries = Entries(text).ToList();
+        if (Prompt(text) is { } prompt)
+        {
+            ShowChoice(prompt, entries, text);
+            return;
+        }
+        promptSlot!.Visible = false;
         var large = LargeTiles && entries.Count > 0;
         grid!.Columns = large ? Math.Min(entries.Count, TileColumns) : entries.Count <= 4 && !TilesAlways ? 1 : TileColumns;
         // A short column spread over a wide window reads as bars; it keeps a button's width in the middle instead.
@@ -105,6 +121,29 @@ public abstract class MenuScreen : PageScreen
             button.Name = e.Name;
             button.SpokenIn = e.SpokenIn;
             grid.Add(button);
+        }
+    }
+
+    /// <summary>A short choice: the prompt's card, then a row per entry at reading width.</summary>
+    private void ShowChoice(ChoicePrompt prompt, List<MenuEntry> entries, LanguageData text)
+    {
+        promptSlot!.Clear();
+        var card = ChoiceLayout.Card(prompt with { Question = T(prompt.Question), Current = T(prompt.Current) });
+        if (card is not null)
+            promptSlot.Add(card);
+        promptSlot.Visible = card is not null;
+        promptSlot.FixedWidth = grid!.FixedWidth = ColumnWidth;
+        grid.Columns = 1;
+        holder!.Across = Place.Center;
+        grid.Clear();
+        foreach (var e in entries)
+        {
+            var row = ChoiceLayout.Row(e, T(e.Caption), T(e.Detail ?? ""), T(text._choice_now));
+            row.SpokenLabel = e.Spoken ?? Said.Sentences(T(e.Caption), T(e.Detail ?? ""), e.Current ? T(text._choice_now) : "");
+            row.Enabled = e.Enabled;
+            row.Name = e.Name;
+            row.SpokenIn = e.SpokenIn;
+            grid.Add(row);
         }
     }
 }

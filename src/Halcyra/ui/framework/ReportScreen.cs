@@ -71,7 +71,7 @@ public abstract class ReportScreen : PageScreen
         subject = Subject();
         var left = new Column(subject is null ? [scene, outcome, story] : [scene, subject, outcome, story]) { FixedWidth = CardWidth, Gap = TextGap };
         left.AsCard(CardPadding);
-        table = new Table(Columns(Language.getLanguageText()).ToArray()) { Grow = 1, CardRows = false };
+        table = new Table(Columns(Language.getLanguageText()).ToArray()) { Grow = 1, CardRows = false, Ruled = true };
         table.AsCard(Engine.Theme.Margin - 12);
         // A report without figures stands in the middle rather than leaving the far half of the screen empty.
         before = new Spacer { Visible = false };

@@ -3,6 +3,7 @@ using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.UI.Framework;
+using Halcyra.World;
 
 namespace Halcyra.UI.Game;
 
@@ -48,9 +49,26 @@ public sealed class menuSelectQuantityBallistic : MenuScreen
         // Every quantity the stock covers, itself included; the last entry, for all of them, says so.
         foreach (var quantity in Quantities.Where(q => owned >= q))
             yield return new(text._GAMEDETX700 + " " + Counting.Of(text._GAMEDETX701, quantity), () => selectHowManyToLaunch(quantity),
-                Name: "selectedQuantity" + quantity);
+                Name: "selectedQuantity" + quantity, Detail: Left(text, owned - quantity),
+                Current: Handler.selectedQuantity == quantity && quantity != owned);
         yield return new(Functions.FillIn(text._launch_all_missiles, Counting.Of(text._GAMEDETX701, owned)),
-            () => selectHowManyToLaunch(All), Name: "selectedQuantityAll");
+            () => selectHowManyToLaunch(All), Name: "selectedQuantityAll", Detail: Left(text, 0),
+            Current: owned > 0 && Handler.selectedQuantity == owned);
+    }
+
+    /// <summary>What a launch leaves of the stock.</summary>
+    static string Left(LanguageData text, int left) =>
+        text._choice_missiles_left + ": " + Counting.Of(text._GAMEDETX701, left);
+
+    /// <summary>The card: the target the missiles go to, and the stock they come from.</summary>
+    protected override ChoicePrompt? Prompt(LanguageData text)
+    {
+        var k = Handler;
+        var target = k.targetCountry;
+        Widget? subject = target < 1 ? null
+            : new Row(Pictures.Flag(target, 72, 54), new Label(T(text._target_country + ": " + Map.CountryText(text, target)), TextStyle.Strong) { Grow = 1 })
+            { Gap = Engine.Theme.Gap + 4, Across = Place.Center };
+        return new(Current: text._GAMEDETX62 + ": " + Functions.getFormatedAmount(k.X.BallisticMissiles), Subject: subject);
     }
 
     /// <summary>An entry was chosen: its quantity, or every missile owned.</summary>

@@ -2,7 +2,10 @@ using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.Rules;
 using Halcyra.State;
+using Halcyra.Engine;
 using Halcyra.UI.Framework;
+using Halcyra.UI.Game;
+using Halcyra.World;
 
 namespace Halcyra.UI.News;
 
@@ -31,8 +34,22 @@ public sealed class menuSelectDiplomacyNews : MenuScreen
             var a = ProposalAnswer.Answers[entry];
             // Odd entries accept, even ones decline.
             var verb = entry % 2 == 1 ? text._relation_accept : text._relation_decline;
-            yield return new(verb + " " + Kinds[a.Request](text), () => selectDiplomacyAction(entry), Name: "answer" + entry);
+            yield return new(verb + " " + Kinds[a.Request](text), () => selectDiplomacyAction(entry), Name: "answer" + entry,
+                Detail: entry % 2 == 1 ? text._choice_request_accept : text._choice_request_decline);
         }
+    }
+
+    /// <summary>The card: who asks, what the request is, and where the two countries stand now.</summary>
+    protected override ChoicePrompt? Prompt(LanguageData text)
+    {
+        if (Handler.db.getRelationsNewsID(Handler.newID).FirstOrDefault() is not { } row)
+            return null;
+        var from = row._PrimaryRPlayerID;
+        var subject = new Row(GameScreens.Portrait(from, 72, 54), new Label(T(Map.CountryText(text, from)), TextStyle.Strong) { Grow = 1 })
+        { Gap = Engine.Theme.Gap + 4, Across = Place.Center };
+        var request = ProposalAnswer.Offered(row).Select(e => Kinds[ProposalAnswer.Answers[e].Request](text)).FirstOrDefault() ?? "";
+        var standing = Diplomacy.DiplomacyLevelText(text, Map.RelationBetween(from, row._TargetRPlayerID));
+        return new(Question: request, Current: Now(text, standing), Subject: subject);
     }
 
     public void selectDiplomacyAction(int actionType)

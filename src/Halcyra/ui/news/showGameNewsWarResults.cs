@@ -93,13 +93,12 @@ public sealed class showGameNewsWarResults : ReportScreen
         var (headline, _, note) = WarNewsRecord.HeadlineLines(text, report, Map.CountryText(text, r.Attacker),
             Map.CountryText(text, r.Defender), Map.CapitalText(text, r.Defender));
         // The outcome stands large above the headline; the figures and the reactions go to the table card.
-        var story = T(Halcyra.News.News.Tidy(headline + (note is null ? "" : "\r\n" + note)));
+        var story = T(Halcyra.News.News.Tidy(note is null ? headline : Halcyra.News.News.Sentence(headline) + "\r\n" + note));
         // The outcome line, its colour, the animation and the story all tell the operation's own outcome, whoever reads it.
         return new Outcome(Halcyra.News.News.AttackTextStatus(text, r.WarWin), story, Halcyra.News.News.Won(r.WarWin));
     }
 
-    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", 2), new("", 2, Figure: true), new("", 2, Figure: true)];
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) => BattleCells.Columns;
 
     protected override IEnumerable<object[]> Rows(LanguageData text)
     {
@@ -126,14 +125,15 @@ public sealed class showGameNewsWarResults : ReportScreen
         // Without a loss to show, the two sides' heading would head an empty table.
         if (losses.Count == 0)
             yield break;
-        yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, hidden ? Rebels : r.Attacker),
-            Party(sides.Target + "\r\n" + text._attack_results3, r.Defender)];
+        yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, hidden ? Rebels : r.Attacker, text),
+            Party(sides.Target + "\r\n" + text._attack_results3, r.Defender, text)];
         foreach (var row in losses)
-            yield return [T(row.Label), BattleCells.Figure(T(row.Attacker), row.AttackerTone), BattleCells.Figure(T(row.Target), row.TargetTone)];
+            yield return [BattleCells.Unit(T(row.Label), row.Unit), BattleCells.Figure(T(row.Attacker), row.AttackerTone),
+                BattleCells.Figure(T(row.Target), row.TargetTone)];
     }
 
-    private static Widget Party(string caption, int country) =>
-        BattleCells.Party(Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : Pictures.Flag(country, 72, 54), T(caption));
+    private static Widget Party(string caption, int country, LanguageData text) =>
+        BattleCells.Party(Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : BattleCells.Flag(country), T(caption), T(text._spy_actionnews2_9));
 
     public override void clickClose() => backToWarNews();
 

@@ -56,6 +56,33 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Assert.IsType<showGameStartNewSinglePlayer>(Current);
     }
 
+    /// <summary>The choice row whose caption is given: its words for the screen reader start with the caption.</summary>
+    private Button Row(string caption) =>
+        Host.Ui.Widgets.OfType<Button>().Single(b => b.Live && b.Spoken?.StartsWith(caption + ". ", StringComparison.Ordinal) == true);
+
+    [Fact]
+    public void A_setting_picker_tells_what_each_choice_does_and_marks_the_one_in_force()
+    {
+        Click(Text._start_game);
+        game.Scene.Open<menuSelectUnlimitedMoney>();
+        Assert.True(Shows(Text._choice_now + ": " + Text._none));
+        Assert.Contains(Text._choice_money_humans, Row(Text._money_unlimited_3).Spoken);
+        Assert.DoesNotContain(Text._choice_now, Row(Text._money_unlimited_3).Spoken);
+
+        Row(Text._money_unlimited_3).OnClick();
+        Host.Step(2);
+        Assert.IsType<showGameStartNewSinglePlayer>(Current);
+        game.Scene.Open<menuSelectUnlimitedMoney>();
+        Assert.True(Shows(Text._choice_now + ": " + Text._money_unlimited_3));
+        Assert.EndsWith(Text._choice_now, Row(Text._money_unlimited_3).Spoken);
+        Assert.DoesNotContain(Text._choice_now, Row(Text._none).Spoken);
+
+        // A setting not chosen yet marks no row and names no value.
+        game.Scene.Open<menuSelectRemoveWMD>();
+        Assert.DoesNotContain(Host.Ui.Widgets.OfType<Label>(), l => l.Live && l.Text.StartsWith(Text._choice_now, StringComparison.Ordinal));
+        Assert.Contains(Text._choice_wmd_removed, Row(Text._GAMEUPDATE1213 + " - " + Text._GAMEUPDATE1215).Spoken);
+    }
+
     [Fact]
     public void A_new_game_is_set_up_refused_until_complete_built_and_opened_with_its_briefing()
     {

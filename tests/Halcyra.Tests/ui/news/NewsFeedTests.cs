@@ -1,5 +1,6 @@
 using Halcyra.Localisation;
 using Halcyra.News;
+using Halcyra.Rules;
 using Halcyra.State;
 using Halcyra.Tests.UI.Operations;
 using Halcyra.UI.News;
@@ -137,8 +138,12 @@ public sealed class NewsFeedTests : IDisposable
         Feed<showGameNewsRelations>("relations");
         game.Click("answer" + id);
         Assert.IsType<menuSelectDiplomacyNews>(game.Game.Current);
-        Assert.Equal(Text._relation_accept + " " + Text._relations_cease_fire, game.Button("answer1").Text);
-        Assert.Equal(Text._relation_decline + " " + Text._relations_cease_fire, game.Button("answer2").Text);
+        // Each answer is a row: its caption, then what it does.
+        Assert.StartsWith(Text._relation_accept + " " + Text._relations_cease_fire + ". " + Text._choice_request_accept, game.Button("answer1").Spoken);
+        Assert.StartsWith(Text._relation_decline + " " + Text._relations_cease_fire + ". " + Text._choice_request_decline, game.Button("answer2").Spoken);
+        // The card above them names who asks and where the two stand.
+        Assert.Contains(Map.CountryText(Text, Proposer), game.Game.Texts);
+        Assert.Contains(Text._choice_now + ": " + Diplomacy.DiplomacyLevelText(Text, Relation.War), game.Game.Texts);
         game.Game.Host.SavePng(Path.Combine(Path.GetTempPath(), "news-answer.png"));
         game.Click("answer1");
         game.Game.Host.Step(2);

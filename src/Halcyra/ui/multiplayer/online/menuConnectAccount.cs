@@ -15,12 +15,19 @@ public sealed class menuConnectAccount : MenuScreen
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {
-        yield return new(text._accountdata2, () => selectConnectType(AccountConnection.Connect), Name: "connectOption1");
+        yield return new(text._accountdata2, () => selectConnectType(AccountConnection.Connect), Name: "connectOption1",
+            Detail: text._choice_account_connect);
         if (AccountConnection.Connected(Handler))
             yield break;
-        yield return new(text._accountdata3, () => selectConnectType(AccountConnection.Load), Name: "connectOption2");
-        yield return new(text._accountdata4, () => selectConnectType(AccountConnection.AskCode), Name: "connectOption3");
+        yield return new(text._accountdata3, () => selectConnectType(AccountConnection.Load), Name: "connectOption2",
+            Detail: text._choice_account_load);
+        yield return new(text._accountdata4, () => selectConnectType(AccountConnection.AskCode), Name: "connectOption3",
+            Detail: text._choice_account_forgot);
     }
+
+    /// <summary>The card names the account this device is connected to; before one is, the rows say it all.</summary>
+    protected override ChoicePrompt? Prompt(LanguageData text) =>
+        new(Current: AccountConnection.Connected(Handler) ? (text._accountdata5 + " " + Handler.connectedEmail).Trim() : "");
 
     protected internal override void OnShow() => ScrollToTop();
 

@@ -19,6 +19,8 @@ public sealed class menuSelectMultiplayerFriendsOptions : MenuScreen
     public static bool updateStatus;
     /// <summary>The list's page is asked for again after an answered friendship.</summary>
     public static bool loadFriendsList;
+    /// <summary>The player whose friendship this is, as the list named them.</summary>
+    public static string friendName = "";
 
     private Label? failure;
     private Request? sent;
@@ -29,10 +31,14 @@ public sealed class menuSelectMultiplayerFriendsOptions : MenuScreen
     {
         int status = Handler.selectedFriendStatus;
         if (FriendsList.OffersApproval(status))
-            yield return new(text._MULTIPL220, () => selectedFriendOption(1), Name: "friendsOption1");
+            yield return new(text._MULTIPL220, () => selectedFriendOption(1), Name: "friendsOption1", Detail: text._choice_friend_accept);
         if (FriendsList.RemovalCaption(status, text) is { } remove)
-            yield return new(remove, () => selectedFriendOption(2), Name: "friendsOption2");
+            yield return new(remove, () => selectedFriendOption(2), Name: "friendsOption2", Detail: text._choice_friend_remove);
     }
+
+    /// <summary>The card: the player, and whether this is a friendship or an invitation.</summary>
+    protected override ChoicePrompt? Prompt(LanguageData text) =>
+        new(Question: friendName, Current: Now(text, FriendsList.StatusText(Handler.selectedFriendStatus, text)));
 
     protected override void Fill(Page page)
     {

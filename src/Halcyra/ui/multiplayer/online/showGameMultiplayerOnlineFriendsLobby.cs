@@ -57,6 +57,7 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : PeopleListScreen<Gam
         k.selectedFriendID = r.FriendID;
         k.selectedFriendStatus = r.FriendStatusCheck;
         k.selectedFriendBonus = r.FriendBonusCheck;
+        menuSelectMultiplayerFriendsOptions.friendName = SeatTexts.Name(r.FriendNickname, r.FriendID);
         Open<menuSelectMultiplayerFriendsOptions>();
     }
 

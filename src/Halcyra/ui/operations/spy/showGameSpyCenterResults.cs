@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
@@ -29,7 +30,7 @@ public sealed class showGameSpyCenterResults : ReportScreen
     const int ChemicalTop = 25, BiologicalTop = 35, NuclearTop = 50;
 
     /// <summary>One line of gathered intelligence: its item, the value it shows of the target, its icon.</summary>
-    sealed record Line(Func<LanguageData, string> Item, Func<CountryCopy, long> Value, string Icon, string Separator = ": ");
+    sealed record Line(Func<LanguageData, string> Item, Func<CountryCopy, long> Value, string Icon);
 
     static readonly Line[] Forces =
     [
@@ -47,14 +48,14 @@ public sealed class showGameSpyCenterResults : ReportScreen
 
     static readonly Line[] Technology =
     [
-        new(t => t._spy_find3, y => y.TechTroops, "t_troops", " "), new(t => t._GAMEDETX667, y => y.TechAPCs, "t_apcs"),
-        new(t => t._spy_find4, y => y.TechTanks, "t_tanks", " "), new(t => t._GAMEDETX669, y => y.TechRobots, "t_robots"),
-        new(t => t._spy_find13, y => y.TechArtillery, "t_artillery", " "), new(t => t._spy_find6, y => y.TechAntiAir, "t_antiair", " "),
-        new(t => t._spy_find14, y => y.TechHelicopters, "t_helicopters", " "), new(t => t._GAMEDETX668, y => y.TechUAVs, "t_uavs"),
-        new(t => t._spy_find5, y => y.TechJets, "t_jets", " "), new(t => t._spy_find11, y => y.TechShips, "t_ships", " "),
-        new(t => t._spy_find12, y => y.TechSubmarines, "t_submarines", " "),
+        new(t => t._spy_find3, y => y.TechTroops, "t_troops"), new(t => t._GAMEDETX667, y => y.TechAPCs, "t_apcs"),
+        new(t => t._spy_find4, y => y.TechTanks, "t_tanks"), new(t => t._GAMEDETX669, y => y.TechRobots, "t_robots"),
+        new(t => t._spy_find13, y => y.TechArtillery, "t_artillery"), new(t => t._spy_find6, y => y.TechAntiAir, "t_antiair"),
+        new(t => t._spy_find14, y => y.TechHelicopters, "t_helicopters"), new(t => t._GAMEDETX668, y => y.TechUAVs, "t_uavs"),
+        new(t => t._spy_find5, y => y.TechJets, "t_jets"), new(t => t._spy_find11, y => y.TechShips, "t_ships"),
+        new(t => t._spy_find12, y => y.TechSubmarines, "t_submarines"),
         new(t => t._GAMEDETX670, y => y.TechAircraftCarriers, "t_aircraftcarriers"),
-        new(t => t._spy_find8, y => y.TechBallistic, "t_ballistic", " "), new(t => t._spy_find9, y => y.TechAntiBallistic, "t_antiballistic", " "),
+        new(t => t._spy_find8, y => y.TechBallistic, "t_ballistic"), new(t => t._spy_find9, y => y.TechAntiBallistic, "t_antiballistic"),
     ];
 
     /// <summary>The three warhead technologies with the level at which each is complete.</summary>
@@ -138,8 +139,12 @@ public sealed class showGameSpyCenterResults : ReportScreen
         _ => new(k.DataHolder2, 0, 0, 0, 0, 0, 0),
     };
 
+    /// <summary>The intelligence as a table: each item with its picture, its figure at the far end.</summary>
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new(Handler.SpyIndex switch { Economic => text._spy_mission2, Technologies => text._spy_mission3, _ => text._spy_mission1 }, 1)];
+    [
+        new(Handler.SpyIndex switch { Economic => text._spy_mission2, Technologies => text._spy_mission3, _ => text._spy_mission1 }, 3),
+        new("", 2, Figure: true),
+    ];
 
     protected override IEnumerable<object[]> Rows(LanguageData text)
     {
@@ -148,34 +153,35 @@ public sealed class showGameSpyCenterResults : ReportScreen
         {
             case Military:
                 foreach (var line in Forces)
-                    yield return Cell(line.Icon, line.Item(text) + line.Separator + Functions.getFormatedAmountLong(line.Value(y)));
+                    yield return Cell(line.Icon, line.Item(text), Functions.getFormatedAmountLong(line.Value(y)));
                 foreach (var w in Warheads)
-                    yield return Cell(w.Icon, WarheadText(text, w.Item(text), w.Level(y), w.Top));
+                    yield return Warhead(text, w.Icon, w.Item(text), w.Level(y), w.Top);
                 break;
             case Technologies:
                 foreach (var line in Technology)
-                    yield return Cell(line.Icon, line.Item(text) + line.Separator + Functions.getFormatedAmountLong(line.Value(y)));
+                    yield return Cell(line.Icon, line.Item(text), Functions.getFormatedAmountLong(line.Value(y)));
                 foreach (var w in Warheads)
-                    yield return Cell(w.Icon, WarheadText(text, w.Item(text), w.Level(y), w.Top));
+                    yield return Warhead(text, w.Icon, w.Item(text), w.Level(y), w.Top);
                 break;
             case Economic:
                 var estimate = SpyEstimate.Income();
-                yield return Cell("icon_economy", Money(text, text._GAMEDETX65, estimate.CivilianMoney));
-                yield return Cell("moneyicon", Money(text, text._GAMEDETX70, estimate.TradeProfits));
-                yield return Cell("m_money", Money(text, text._GAMEDETX72, estimate.NextTurn));
+                yield return Cell("icon_economy", text._GAMEDETX65, Functions.getFormatedMillions(estimate.CivilianMoney));
+                yield return Cell("moneyicon", text._GAMEDETX70, Functions.getFormatedMillions(estimate.TradeProfits));
+                yield return Cell("m_money", text._GAMEDETX72, Functions.getFormatedMillions(estimate.NextTurn));
                 break;
         }
     }
 
-    static string Money(LanguageData text, string item, int amount) =>
-        item + ": " + Functions.getFormatedMillions(amount);
+    /// <summary>A warhead technology: its level of the level that completes it, or that it is complete.</summary>
+    static object[] Warhead(LanguageData text, string icon, string item, int level, int top) =>
+        Cell(icon, Functions.FillIn(text._technology_of, item),
+            level >= top ? text._completed : text._level + " " + level.ToString(CultureInfo.InvariantCulture) + "/" + top.ToString(CultureInfo.InvariantCulture));
 
-    static string WarheadText(LanguageData text, string item, int level, int top) => level >= top
-        ? item + ": " + text._completed
-        : Functions.FillIn(text._technology_of, item) + " " + text._level + " - " + level + "/" + top + " ";
-
-    static object[] Cell(string icon, string line) =>
-        [new Row(Pictures.Icon(IconFolder + icon, 44), new Label(T(line)) { Grow = 1 }) { Gap = Engine.Theme.Gap + 4 }];
+    static object[] Cell(string icon, string item, string figure) =>
+    [
+        new Row(Pictures.Icon(IconFolder + icon, 44), new Label(T(item)) { Grow = 1 }) { Gap = Engine.Theme.Gap + 4, Across = Place.Center, Grow = 1 },
+        new Label(T(figure), TextStyle.Body, TextAlign.Figure),
+    ];
 
     public void showSpyCenterScreen()
     {

@@ -79,7 +79,7 @@ public sealed class showGameWarRoomResults : ReportScreen
     private static string Name(LanguageData t, int country) => Zombie(country) ? t._new_update38 : Map.CountryText(t, country);
 
     private static Widget Flag(int country) =>
-        Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : Pictures.Flag(country, 72, 54);
+        Zombie(country) ? Pictures.Icon(ZombiePortrait, 54) : BattleCells.Flag(country);
 
     protected override Framework.Outcome Result(LanguageData text)
     {
@@ -100,8 +100,7 @@ public sealed class showGameWarRoomResults : ReportScreen
         return new Framework.Outcome(sides, string.Join("\r\n\r\n", parts), r.WarWin == 1);
     }
 
-    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", 2), new("", 2, Figure: true), new("", 2, Figure: true)];
+    protected override IReadOnlyList<TableColumn> Columns(LanguageData text) => BattleCells.Columns;
 
     protected override IEnumerable<object[]> Rows(LanguageData text)
     {
@@ -109,13 +108,15 @@ public sealed class showGameWarRoomResults : ReportScreen
         if (!BattleReport.HasLossTable(r.Mission))
             yield break;
         var sides = new BattleSides(Name(text, r.Attacker), Name(text, r.Defender), Zombie(r.Defender));
-        yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, r.Attacker),
-            Party(sides.Target + "\r\n" + text._attack_results3, r.Defender)];
+        yield return ["", Party(sides.Attacker + "\r\n" + text._attack_results2, r.Attacker, text),
+            Party(sides.Target + "\r\n" + text._attack_results3, r.Defender, text)];
         foreach (var row in BattleReport.LossRows(text, r, sides, Ui.ScreenReader))
-            yield return [T(row.Label), BattleCells.Figure(T(row.Attacker), row.AttackerTone), BattleCells.Figure(T(row.Target), row.TargetTone)];
+            yield return [BattleCells.Unit(T(row.Label), row.Unit), BattleCells.Figure(T(row.Attacker), row.AttackerTone),
+                BattleCells.Figure(T(row.Target), row.TargetTone)];
     }
 
-    private static Widget Party(string caption, int country) => BattleCells.Party(Flag(country), T(caption));
+    private static Widget Party(string caption, int country, LanguageData text) =>
+        BattleCells.Party(Flag(country), T(caption), T(text._spy_actionnews2_9));
 
     /// <summary>Leaves the report: the next war-room visit starts on the attacks window with no missiles counted.</summary>
     private static void Reset()
