@@ -70,7 +70,7 @@ public sealed class SpokenTourTests : IDisposable
             ("main screen, on its menu button", () => Press(Key.Enter), () => [albania, menu]),
             ("the map", () => Press(Key.Tab, Key.Tab), () => [t._access_map, albania]),
             ("a figure, caption and value in one stop", () => TabTo(t._money),
-                () => [t._money + " " + Functions.getFormatedMillions(t, KZ_Handler.Instance.X.Money)]),
+                () => [t._money + " " + SpokenText.Money(t, KZ_Handler.Instance.X.Money)]),
             ("the menu, named as a menu", () => { TabTo(menu); Press(Key.Enter); }, () => [menu, t._game_instructions54]),
             ("a greyed entry is reached and says why", () => TabTo(t._tutorial), () => [t._tutorial + ", " + t._access_unavailable]),
             ("save dialog, on its yes", () => { TabTo(t._MULTIPL159); Press(Key.Enter); }, () => [t._MULTIPL159, t._MULTIPL165, t._MULTIPL93]),
