@@ -572,18 +572,35 @@ public sealed class Ui
         if (order.Count == 0)
             return false;
         var from = Focused is null ? -1 : IndexOf(order, Focused);
+        var found = FindTyped(order, from);
+        if (found is null && typed.Length > 1)
+        {
+            // Letters that make no word here start a new one: the last letter alone.
+            typed = letter.ToString();
+            found = FindTyped(order, from);
+        }
+        if (found is null)
+        {
+            // Nothing starts so: the player hears that the focus stayed.
+            SayFocused();
+            return Focused is not null;
+        }
+        MoveFocusTo(found);
+        return true;
+    }
+
+    /// <summary>The next control after <paramref name="from"/> whose words start with the letters typed, round to the start.</summary>
+    private Widget? FindTyped(IReadOnlyList<Widget> order, int from)
+    {
         // A new word starts after the control in focus; a word that grows may still match it.
         var start = typed.Length > 1 && from >= 0 ? from : from + 1;
         for (var i = 0; i < order.Count; i++)
         {
             var w = order[(start + i + order.Count) % order.Count];
             if (w.Spoken is { } words && words.StartsWith(typed, StringComparison.OrdinalIgnoreCase))
-            {
-                MoveFocusTo(w);
-                return true;
-            }
+                return w;
         }
-        return false;
+        return null;
     }
 
     /// <summary>Arrows go to the nearest control whose centre lies that way.</summary>

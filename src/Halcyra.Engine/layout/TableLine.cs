@@ -1,8 +1,8 @@
 namespace Halcyra.Engine;
 
 /// <summary>
-/// A row of a table that is read, not clicked: one stop for the screen reader that says each figure after its
-/// column's caption ("Level 3, Price $25 million"), and takes Return for the one control it holds (a row's Buy),
+/// A row of a table that is read, not clicked: one stop for the screen reader that says what the row is, then each
+/// value after its column's caption ("Education, Level 3, Price $25 million"), and takes Return for the one control it holds (a row's Buy),
 /// so the player need not hunt for that control's own stop.
 /// </summary>
 internal sealed class TableLine : Row
@@ -44,8 +44,9 @@ internal sealed class TableLine : Row
             {
                 if (!Children[i].Visible || Words(Children[i]) is not { } cell)
                     continue;
-                var head = caption(i).Trim();
-                // A cell that names its caption itself (the reader's own wording) is not told it twice.
+                // The first words name the row ("Denmark", "APCs") and need no caption; a cell that names its caption
+                // itself (the reader's own wording) is not told it twice.
+                var head = words.Count == 0 ? "" : caption(i).Trim();
                 words.Add(head.Length > 0 && !cell.StartsWith(head, StringComparison.Ordinal) ? head + " " + cell : cell);
             }
             return words.Count > 0 ? string.Join(", ", words) : null;

@@ -75,13 +75,13 @@ public sealed class SpokenTourTests : IDisposable
             ("a greyed entry is reached and says why", () => TabTo(t._tutorial), () => [t._tutorial + ", " + t._access_unavailable]),
             ("save dialog, on its yes", () => { TabTo(t._MULTIPL159); Press(Key.Enter); }, () => [t._MULTIPL159, t._MULTIPL165, t._MULTIPL93]),
             ("the save is told before the main screen", () => Press(Key.Enter), () => [t._access_saved, albania, menu]),
-            ("the news after the turn, its first row read whole", () =>
+            ("the news after the turn, after the new date, its first row read whole", () =>
             {
                 TabTo(t._GAMEBUTTON8);
                 Press(Key.Enter);
                 Until<showGameNewsEconomy>();
                 firstNews = NewsFeeds.Economy(t)[0];
-            }, () => [t._economy_news, Map.CountryText(t, firstNews!.CountryID) + ", " + firstNews.Text]),
+            }, () => [t._GAMEDETX345 + ": " + SpokenText.Date(t, 2), t._economy_news, Map.CountryText(t, firstNews!.CountryID) + ", " + firstNews.Text]),
             ("news menu", () => Press(Key.Escape), () => [t._news]),
             ("war news", () =>
             {
