@@ -54,8 +54,12 @@ public sealed class ScrollView : Widget
         // Keyboard focus moving out of sight brings its widget into view.
         if (Ui is { FocusVisible: true, Focused: { } f } && f.Ancestors().Contains(this) && Ui.RevealPending)
         {
-            var top = f.Bounds.Top - rect.Top;
-            var bottom = f.Bounds.Bottom - rect.Top;
+            // The whole line that holds the control comes into view where it fits (a row with its heading and its
+            // lines around a Buy), else the control itself.
+            var line = f.Ancestors().Prepend(f).FirstOrDefault(w => w.Parent == Content) ?? f;
+            var shown = line.Bounds.Height <= rect.Height - Theme.Gap * 2 ? line.Bounds : f.Bounds;
+            var top = shown.Top - rect.Top;
+            var bottom = shown.Bottom - rect.Top;
             if (top < 0)
                 offset = Math.Max(0, offset + top - Theme.Gap);
             else if (bottom > rect.Height)
