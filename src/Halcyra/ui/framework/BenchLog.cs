@@ -54,7 +54,7 @@ public sealed class BenchLog
         if (!drawingWritten)
         {
             drawingWritten = true;
-            file.WriteLine($"drawing {drawing.Way} {drawing.Reason}");
+            file.WriteLine($"drawing {drawing.Way.ToString().ToLowerInvariant()} {drawing.Reason}");
         }
         if (!shown && scene.Current is not null)
         {
