@@ -85,7 +85,7 @@ public static partial class Spy
                 y.Money = 0;
                 break;
             case SpyMission.StealMoney:
-                long loot = y.Money >= 100 ? y.Money / 100 * Constants.MaxSpyStealMoney : y.Money is >= 1 and <= 10 ? y.Money : 0;
+                long loot = y.Money >= 100 ? y.Money / 100 * Constants.MaxSpyStealMoney : y.Money is >= 1 and <= Constants.SpyStealWholeTreasuryUpTo ? y.Money : 0;
                 hit = loot > 0;
                 if (hit)
                 {
