@@ -97,6 +97,9 @@ public static class Constants
     public const int MaxSpyJetsHit = 12;
     public const int MaxSpyTechHit = 5;
     public const int MaxSpyRebelsJoin = 500000;
+    public const int MinSpyRebelsJoin = 1000;
+    // A revolution in a country with more rebels than this hits its army by their number, not by the caps.
+    public const int RevolutionLargeRebelsAbove = 100000;
     public const int MaxRevolutionTroopsHit = 5000;
     public const int MaxRevolutionAPCsHit = 250;
     public const int MaxRevolutionTanksHit = 200;

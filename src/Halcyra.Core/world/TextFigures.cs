@@ -1,5 +1,6 @@
 using Halcyra.Localisation;
 using Halcyra.Rules;
+using Halcyra.Turn;
 
 namespace Halcyra.World;
 
@@ -23,6 +24,8 @@ public readonly record struct TextFigure(long Value, bool IsMoney)
 public static class TextFigures
 {
     private static TextFigure M(long millions) => TextFigure.Money(millions);
+
+    private static TextFigure C(long count) => TextFigure.Count(count);
 
     /// <summary>By item name, the values of its fields <c>{0}</c>, <c>{1}</c> …</summary>
     public static readonly IReadOnlyDictionary<string, TextFigure[]> Items = new Dictionary<string, TextFigure[]>
@@ -48,26 +51,37 @@ public static class TextFigures
         ["_GAMEUPDATE1071"] = [M(Constants.SpyCostUAV)],
         ["_new_update12"] = [M(Constants.SpyCostCyberAttackIndustrial)],
 
+        // Spy centre: how many it moves.
+        ["_GAMEDETX195"] = [C(Constants.MinSpyRebelsJoin), C(Constants.MaxSpyRebelsJoin)],
+        ["_GAMEUPDATE1034"] = [C(Constants.MaxRevolutionTroopsHit), C(Constants.RevolutionLargeRebelsAbove), C(Constants.MinSpyRebelsJoin),
+            C(Constants.MaxSpyRebelsJoin)],
+        ["_GAMEDETX206"] = [C(SpyTuning.AssassinateLeader.Score)],
+
         // Diplomacy.
+        ["_GAMEDETX533"] = [C(Constants.TotalMilitaryAidTroops)],
         ["_help_improve_relations"] = [M(Constants.TradeCost)],
         ["_GAMEUPDATE1127"] = [M(Constants.ThreatenCost)],
         ["_GAMEUPDATE1128"] = [M(Constants.PeaceCost)],
         ["_GAMEUPDATE1130"] = [M(Constants.AllianceCost)],
         ["_GAMEUPDATE1141"] = [M(Constants.MaxMoneyCanGive)],
-        ["_GAMEUPDATE1145"] = [M(Constants.TotalGiveIndependenceMoney)],
+        ["_GAMEUPDATE1145"] = [M(Constants.TotalGiveIndependenceMoney), C(Independence.Troops)],
         ["_GAMEUPDATE1154"] = [M(SpecialActions.BrokerPrice)],
-        ["_GAMEDETX904"] = [M(Constants.RevivedCountryGetMoney)],
-        ["_GAMEDETX905"] = [M(SpecialActions.RevivePrice)],
-        ["_GAMEDETX906"] = [M(SpecialActions.RevivePrice)],
+        ["_GAMEDETX904"] = [M(Constants.RevivedCountryGetMoney), C(Constants.ReviveCountryTroops), C(Independence.ReviveCivilians)],
+        ["_GAMEDETX905"] = [M(SpecialActions.RevivePrice), C(Constants.ReviveCountryTroops), C(Constants.ReviveCountryCivilians)],
+        ["_GAMEDETX906"] = [M(SpecialActions.RevivePrice), C(Constants.ReviveCountryTroops), C(Constants.ReviveCountryCivilians)],
 
         // War room.
         ["_GAMEUPDATE1125"] = [M(Constants.WeatherControlCost)],
+        ["_GAMEUPDATE1095"] = [C(Constants.ChemicalWarHeadHitCivilians)],
+        ["_GAMEUPDATE1096"] = [C(Constants.BiologicalWarHeadHitCivilians)],
+        ["_GAMEUPDATE1097"] = [C(Constants.NuclearWarHeadHitCivilians)],
+        ["_GAMEUPDATE1123"] = [C(Conquest.WarScoreConquerCountry)],
 
         // United Nations.
         ["_united_nations_19"] = [M(Constants.sendingRequestPrice)],
         ["_united_nations_21"] = [M(Constants.maxAidPackageCanBe)],
         ["_united_nations_33"] = [M(Constants.sendingRequestPrice)],
-        ["_GAMEUPDATE1074"] = [M(Constants.TotalGiveIndependenceMoney)],
+        ["_GAMEUPDATE1074"] = [M(Constants.TotalGiveIndependenceMoney), C(Constants.TotalGiveIndependenceTroops)],
 
         // World missions and their rewards.
         ["_GAMEUPDATE1419"] = [M(Constants.MissionIncomeBonus), M(Constants.MissionIncomeBonusLarge)],

@@ -30,6 +30,9 @@ public class TextFiguresTests
     [InlineData(German, "_GAMEDETX905", "Es kostet Sie 25 Milliarden $, 20.000 Soldaten")]
     [InlineData(German, "_GAMEUPDATE1436", "Zwischen 100 Millionen $ und 50 Milliarden $")]
     [InlineData(German, "_help_improve_relations", "Das kostet 3 Milliarden $ und")]
+    // Counts take the language's marks.
+    [InlineData(Language.English, "_GAMEUPDATE1034", "up to 5,000 troops")]
+    [InlineData(German, "_GAMEUPDATE1034", "1.000 bis 500.000")]
     public void A_help_text_takes_its_figure_as_its_language_writes_money(int id, string item, string expected)
     {
         var text = (string)typeof(LanguageData).GetField(item)!.GetValue(Loaded.TextsOf(id))!;
