@@ -76,6 +76,11 @@ public static class TextFigures
         ["_GAMEUPDATE1096"] = [C(Constants.BiologicalWarHeadHitCivilians)],
         ["_GAMEUPDATE1097"] = [C(Constants.NuclearWarHeadHitCivilians)],
         ["_GAMEUPDATE1123"] = [C(Conquest.WarScoreConquerCountry)],
+        ["_GAMEDETX287"] = [C(BorderMove.TroopsBlock)],
+        ["_GAMEUPDATE1032"] = [C(BorderMove.TroopsBlock)],
+        ["_GAMEUPDATE1100"] = [C(BorderMove.TroopsBlock)],
+        ["_GAMEUPDATE1101"] = [C(BorderMove.TroopsBlock)],
+        ["_GAMEUPDATE1112"] = [C(WarRoomMissions.RebelTroops)],
 
         // United Nations.
         ["_united_nations_19"] = [M(Constants.sendingRequestPrice)],
