@@ -20,8 +20,8 @@ public static partial class News
         string text = MissionType switch
         {
             >= WarMission.MissilesOnCivilians and <= WarMission.MissilesOnTroops when MissionType != 8 =>
-                t._attack_results5 + Blank + Y,
-            WarMission.FullScaleWar or WarMission.SeaInvasion => t._attack_results4 + Blank + Y,
+                Functions.FillIn(t._headline_missile_strike, Y),
+            WarMission.FullScaleWar or WarMission.SeaInvasion => Functions.FillIn(t._headline_invasion, Y),
             WarMission.AllForcesToBorder or WarMission.TroopsToBorder => Functions.FillIn(t._GAMEDETX298, Y),
             // The operation's own name would break the sentence, so the won raid's verb stands in its place.
             WarMission.RaidOnMilitary => win
@@ -40,10 +40,10 @@ public static partial class News
             WarMission.ForcesHomeFromBorder or (>= WarMission.ShareHome10 and <= WarMission.ShareHome75) =>
                 Functions.FillIn(t._withdraw_forces, Y),
             WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
-                t._attack_results1 + Blank + Y + " ( " + C + " )",
+                Functions.FillIn(t._headline_attack_near, Y, C),
             WarMission.DeepSea or WarMission.Commando =>
-                t._attack_results15 + Blank + Y + " ( " + C + " )" + FramedLine(t, MissionType, win, targetCountryFrame),
-            WarMission.CyberAttack => t._new_update21 + Blank + Y + Line
+                Functions.FillIn(t._headline_ground_operation_near, Y, C) + FramedLine(t, MissionType, win, targetCountryFrame),
+            WarMission.CyberAttack => Functions.FillIn(t._headline_cyber_attack, Y) + Line
                 + (!win || string.Equals(T, "0", StringComparison.Ordinal) ? t._war_text1 : t._spy_multi_actiontext2_11 + Blank + T),
             WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + Line + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
@@ -52,7 +52,7 @@ public static partial class News
             WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + (win ? BlockadeLine(t, X, Y, BlockadeX, BlockadeY) : ""),
             WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + Line + t._GAMEDETX704,
             WarMission.AllForcesHome => t._bring_forces1,
-            WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
+            WarMission.DroneSwarm => Functions.FillIn(t._headline_drone_swarm, X, Y) + Line
                 + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
             _ => "",
         };

@@ -111,8 +111,8 @@ public static partial class News
             WarMission.ArtilleryBarrage or WarMission.SeekAndDestroy or WarMission.NavalAttack or WarMission.AirBattle =>
                 Functions.FillIn(t._attack_results13, X, Y),
             WarMission.DeepSea or WarMission.Commando =>
-                t._attack_results15 + Blank + Y + FramedLine(t, MissionType, win, targetCountryFrame),
-            WarMission.CyberAttack => t._new_update21 + Blank + Y + Line + D(),
+                Functions.FillIn(t._headline_ground_operation, Y) + FramedLine(t, MissionType, win, targetCountryFrame),
+            WarMission.CyberAttack => Functions.FillIn(t._headline_cyber_attack, Y) + Line + D(),
             WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + Line + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
                 ? Raid(t._GAMEDETX547, t._GAMEDETX549, t._GAMEDETX548, C) + Line + t._GAMEDETX550
@@ -122,7 +122,7 @@ public static partial class News
             WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + Line + t._GAMEDETX704,
             WarMission.ForcesHomeFromTarget => Functions.FillIn(t._GAMEDETX724, X, Y),
             WarMission.AllForcesHome => X + ": " + t._bring_forces1,
-            WarMission.DroneSwarm => t._GAMEUPDATE1198 + Blank + X + Blank + t._GAMEUPDATE1199 + Blank + Y + Line
+            WarMission.DroneSwarm => Functions.FillIn(t._headline_drone_swarm, X, Y) + Line
                 + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
             _ => "",
         };

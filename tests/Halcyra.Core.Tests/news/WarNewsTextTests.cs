@@ -23,13 +23,13 @@ public class WarNewsTextTests
     [InlineData(133, 1, "X _GAMEDETX417 Y")]
     [InlineData(108, 1, "X _attack_results13 Y")]
     [InlineData(112, 0, "X _attack_results13 Y")]
-    [InlineData(111, 1, "_attack_results15 Y")]
+    [InlineData(111, 1, "_headline_ground_operation Y")]
     [InlineData(120, 0, "_GAMEDETX546 X\r\n_war_text1")]
     [InlineData(121, 1, "_GAMEDETX547 _GAMEDETX549 _GAMEDETX548 C\r\n_GAMEDETX550")]
     [InlineData(130, 1, "_GAMEDETX685 Y\r\n_GAMEDETX704")]
     [InlineData(131, 1, "X _GAMEDETX724 Y")]
     [InlineData(136, 1, "X: _bring_forces1")]
-    [InlineData(140, 0, "_GAMEUPDATE1198 X _GAMEUPDATE1199 Y\r\n_GAMEUPDATE1200")]
+    [InlineData(140, 0, "_headline_drone_swarm X Y\r\n_GAMEUPDATE1200")]
     [InlineData(8, 1, "")]
     [InlineData(131131, 1, "")]
     public void Each_operation_has_its_headline(int mission, int win, string expected) =>
@@ -61,9 +61,9 @@ public class WarNewsTextTests
         Assert.Equal("_GAMEDETX551 Y\r\nX _GAMEDETX431 Y.\r\n_GAMEDETX432", Show(122, blockadeY: 2));
         Assert.Equal("_GAMEDETX551 Y\r\nY _GAMEDETX431 X.\r\n_GAMEDETX432",
             NewsTexts.TitleTextAttacker(T, 122, "X", "Y", "C", "", 1, 1, 0, 0));
-        Assert.Equal("_attack_results15 Y\r\n_GAMEDETX553 " + Map.CountryText(T, 7) + ".", Show(123, framed: 7));
-        Assert.Equal("_attack_results15 Y", Show(123, win: 0, framed: 7));
-        Assert.Equal("_attack_results15 Y", Show(111, framed: 7));
+        Assert.Equal("_headline_ground_operation Y\r\n_GAMEDETX553 " + Map.CountryText(T, 7) + ".", Show(123, framed: 7));
+        Assert.Equal("_headline_ground_operation Y", Show(123, win: 0, framed: 7));
+        Assert.Equal("_headline_ground_operation Y", Show(111, framed: 7));
     }
 
     /// <summary>
@@ -73,25 +73,25 @@ public class WarNewsTextTests
     [Theory]
     [InlineData(103, 2, "_GAMEDETX243 X _GAMEDETX311 C\r\n_GAMEDETX309", "_GAMEDETX307 X _GAMEDETX311 C\r\n_GAMEDETX309")]
     [InlineData(103, 1, "_GAMEDETX243 X _GAMEDETX310 C", "_GAMEDETX243 X _GAMEDETX684 C")]
-    [InlineData(113, 0, "_new_update21 Y\r\n_war_text1", "_new_update21 Y\r\n_war_text1")]
-    [InlineData(113, 1, "_new_update21 Y\r\n_spy_multi_actiontext2_11 _GAMEDETX58 _technology: 2",
-        "_new_update21 Y\r\n_spy_multi_actiontext2_11 7")]
+    [InlineData(113, 0, "_headline_cyber_attack Y\r\n_war_text1", "_headline_cyber_attack Y\r\n_war_text1")]
+    [InlineData(113, 1, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 _GAMEDETX58 _technology: 2",
+        "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 7")]
     [InlineData(121, 0, "_GAMEDETX547 X _submarines_missed C\r\n_GAMEDETX309", "_GAMEDETX547 X _submarines_missed C\r\n_GAMEDETX309")]
     [InlineData(122, 0, "_GAMEDETX551 Y", "_GAMEDETX551 Y")]
     [InlineData(122, 2, "_GAMEDETX551 Y", "_GAMEDETX551 Y")]
     [InlineData(122, 1, "_GAMEDETX551 Y\r\nX _GAMEDETX431 Y.\r\n_GAMEDETX432", "_GAMEDETX551 Y\r\nX _GAMEDETX431 Y.\r\n_GAMEDETX432")]
-    [InlineData(140, 2, "_GAMEUPDATE1198 X _GAMEUPDATE1199 Y\r\n_GAMEUPDATE1200", "_GAMEUPDATE1198 X _GAMEUPDATE1199 Y\r\n_GAMEUPDATE1200")]
-    [InlineData(108, 0, "X _attack_results13 Y", "_attack_results1 Y ( C )")]
+    [InlineData(140, 2, "_headline_drone_swarm X Y\r\n_GAMEUPDATE1200", "_headline_drone_swarm X Y\r\n_GAMEUPDATE1200")]
+    [InlineData(108, 0, "X _attack_results13 Y", "_headline_attack_near Y ( C )")]
     public void Every_line_of_an_operation_tells_its_outcome(int mission, int warWin, string news, string attacker) =>
         Assert.Equal((news, attacker, warWin == 1 ? "_war_text2" : "_war_text1"),
             (NewsTexts.TitleTextWarShow(T, mission, "X", "Y", "C", 7, warWin, 0, 1, warWin, 2, 0),
                 NewsTexts.TitleTextAttacker(T, mission, "X", "Y", "C", "7", warWin, 0, 1, 0), NewsTexts.AttackTextStatus(T, warWin)));
 
     [Theory]
-    [InlineData(8, 2, "_new_update21 Y\r\n_spy_multi_actiontext2_11 _GAMEDETX59 _technology: 2")]
-    [InlineData(1, 3, "_new_update21 Y\r\n_spy_multi_actiontext2_11 _GAMEDETX54 _technology: 3")]
-    [InlineData(5, 0, "_new_update21 Y\r\n_war_text1")]
-    [InlineData(0, 4, "_new_update21 Y\r\n_war_text1")]
+    [InlineData(8, 2, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 _GAMEDETX59 _technology: 2")]
+    [InlineData(1, 3, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 _GAMEDETX54 _technology: 3")]
+    [InlineData(5, 0, "_headline_cyber_attack Y\r\n_war_text1")]
+    [InlineData(0, 4, "_headline_cyber_attack Y\r\n_war_text1")]
     public void A_cyber_attack_names_only_what_it_lowered(int technology, int levels, string expected) =>
         Assert.Equal(expected, Show(113, technology, level: levels));
 
@@ -106,7 +106,7 @@ public class WarNewsTextTests
     [InlineData(103, 1, "_GAMEDETX243 X _GAMEDETX684 C")]
     [InlineData(103, 0, "_GAMEDETX307 X _GAMEDETX311 C\r\n_GAMEDETX309")]
     [InlineData(136, 1, "_bring_forces1")]
-    [InlineData(113, 1, "_new_update21 Y\r\n_spy_multi_actiontext2_11 T")]
+    [InlineData(113, 1, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 T")]
     public void The_attackers_headline_is_a_sentence(int mission, int win, string expected) =>
         Assert.Equal(expected, NewsTexts.TitleTextAttacker(T, mission, "X", "Y", "C", "T", win, 0, 0, 0));
 

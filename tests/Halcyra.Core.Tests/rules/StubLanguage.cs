@@ -26,6 +26,13 @@ internal static class StubLanguage
         ["_GAMEDETX694"] = "_GAMEDETX694 {0}",
         ["_GAMEDETX406"] = "_GAMEDETX406 {0} _GAMEDETX695 {1}",
         ["_GAMEDETX407"] = "_GAMEDETX407 {0} _GAMEDETX695 {1}",
+        ["_headline_missile_strike"] = "_headline_missile_strike {0}",
+        ["_headline_invasion"] = "_headline_invasion {0}",
+        ["_headline_attack_near"] = "_headline_attack_near {0} ( {1} )",
+        ["_headline_ground_operation_near"] = "_headline_ground_operation_near {0} ( {1} )",
+        ["_headline_ground_operation"] = "_headline_ground_operation {0}",
+        ["_headline_cyber_attack"] = "_headline_cyber_attack {0}",
+        ["_headline_drone_swarm"] = "_headline_drone_swarm {0} {1}",
     });
 
     /// <summary>The war headlines, worded around their two values.</summary>

@@ -24,7 +24,7 @@ public static class MessageTexts
         t._GAMEDETX295 + Break + UnitCounts.Of(t, unit, count);
 
     /// <summary>An aid request refused for one unit kind.</summary>
-    static string Assistance(LanguageData t, string unit) => t._GAMEUPDATE1266 + Break + t._GAMEUPDATE1267 + " " + unit;
+    static string Assistance(LanguageData t, string unit) => t._GAMEUPDATE1266 + Break + Functions.FillIn(t._lower_number_of, unit);
 
     /// <summary>A step of the game that stays closed in this game's settings.</summary>
     static string Locked(LanguageData t, string what) => Functions.FillIn(t._GAMEUPDATE1157, what);

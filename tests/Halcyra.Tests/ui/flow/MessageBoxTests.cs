@@ -9,11 +9,12 @@ namespace Halcyra.Tests.UI.Flow;
 [Collection("Game")]
 public class MessageBoxTests
 {
-    /// <summary>Every text is its item's name; a war headline and a count of units keep their fields in the English order.</summary>
+    /// <summary>Every text is its item's name; a war headline, a count of units and a line about a unit keep their fields in the English order.</summary>
     static readonly LanguageData Stub = new(LanguageData.ItemNames.Select(name => name switch
     {
         "_forces_to_border_told" => "_forces_to_border_told {0}",
         "_units" => "{0} _units",
+        "_lower_number_of" => "_lower_number_of {0}",
         _ when name?.StartsWith("_count_", StringComparison.Ordinal) == true => "{0} " + name,
         _ => name ?? "",
     }).ToList());
@@ -24,7 +25,7 @@ public class MessageBoxTests
     [InlineData(9, "_spywindow7\r\n_war_error133.")]
     [InlineData(55, "_forces_to_border_told _COUNTYID17.")]
     [InlineData(15, "_GAMEDETX82\r\n_GAMEDETX119 12,345 _units.")]
-    [InlineData(84, "_GAMEUPDATE1266\r\n_GAMEUPDATE1267 _GAMEDETX59.")]
+    [InlineData(84, "_GAMEUPDATE1266\r\n_lower_number_of _GAMEDETX59.")]
     [InlineData(112, "_GAMEDETX295\r\n1 _count_uavs.")]
     // A sea invasion needs level 1 of its technology, which the message names as the minimum.
     [InlineData(44, "_GAMEDETX295\r\n_level 1 _GAMEDETX574.")]

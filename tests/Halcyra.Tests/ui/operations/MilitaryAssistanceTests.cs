@@ -93,7 +93,7 @@ public sealed class MilitaryAssistanceTests : IDisposable
         game.Click("clickSend");
 
         Assert.IsType<popErrorShow>(game.Game.Scene.Current);
-        Assert.NotEmpty(Host.Find(Text._GAMEUPDATE1266 + "\r\n" + Text._GAMEUPDATE1267 + " " + Text._GAMEDETX60 + "."));
+        Assert.NotEmpty(Host.Find(Text._GAMEUPDATE1266 + "\r\n" + Functions.FillIn(Text._lower_number_of, Text._GAMEDETX60) + "."));
         Assert.Equal((rows, 400), (News.Count, OperationsGame.Stored(P).Tanks));
         game.Click("close");
         Assert.IsType<popMilitaryAssistance>(game.Game.Scene.Current);
