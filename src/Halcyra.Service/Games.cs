@@ -2,6 +2,8 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Halcyra.Protocol;
+using Halcyra.State;
+using Halcyra.Turn;
 
 namespace Halcyra.Service;
 
@@ -10,8 +12,11 @@ namespace Halcyra.Service;
 /// </summary>
 public static class Games
 {
-    /// <summary>Refusals of the game requests; the game check reads 2 as "no game stored yet".</summary>
-    public const int NoGame = 2, Refused = 2, NotMember = 3, Malformed = 4;
+    /// <summary>
+    /// Refusals of the game requests; the game check reads 2 as "no game stored yet". 4 is a game the game itself
+    /// would not take, 5 an upload that no single turn could make from the stored game.
+    /// </summary>
+    public const int NoGame = 2, Refused = 2, NotMember = 3, Malformed = 4, NotOneTurn = 5;
 
     public static Reply Check(Ctx c)
     {
@@ -22,7 +27,8 @@ public static class Games
     /// <summary>
     /// Before a game is decoded, the service knows who sends it and that the sender may store a game now: the
     /// creator of a world that has not started, or the turn holder on the current revision. Anybody else's game,
-    /// however large or however it inflates, is never looked at.
+    /// however large or however it inflates, is never looked at. The game sent must be one the game itself would
+    /// take on a download, and an upload one that a single turn of the holder could make from the stored game.
     /// </summary>
     public static Task ReadGame(Prep p)
     {
@@ -46,9 +52,38 @@ public static class Games
             : w.I("game_started") == Rules.Started && w.I("player_turn") == w.I("seat") && w.L("seen_revision") == w.L("revision");
         if (!mayStore)
             throw new Refusal(Refused);
-        p.Result = GameText.Read(game) ?? throw new Refusal(p.Form.Malformed);
+        var sent = GameText.Read(game) ?? throw new Refusal(p.Form.Malformed);
+        var view = new TurnView(sent);
+        long revision = w.L("revision");
+        if (!creating)
+            Referee(p, worldId, revision, w.I("seat"), view);
+        p.Views.Keep(worldId, game, view);
+        p.Result = new SentGame(GameFacts.Of(sent), revision);
         return Task.CompletedTask;
     }
+
+    /// <summary>
+    /// Weighs an upload against the game stored at the revision the holder played from. A stored game that the
+    /// game would not take (kept before such games were refused) is no measure, and the sound upload replaces it.
+    /// </summary>
+    static void Referee(Prep p, int worldId, long revision, int holder, TurnView sent)
+    {
+        string? stored = p.Read(db => db.Text("SELECT game_data FROM worlds WHERE id=$1 AND revision=$2", worldId, revision));
+        if (stored is null)
+            throw new Refusal(Refused); // another upload came first
+        var before = p.Views.Find(worldId, stored) ?? (GameText.Read(stored) is { } game ? new TurnView(game) : null);
+        if (before is null)
+            return;
+        var countries = new int[Fields.SeatCount + 1];
+        foreach (var s in p.Read(db => db.Rows("SELECT seat, country FROM seats WHERE world_id=$1", worldId)))
+            if (s.I("seat") is >= 1 and <= Fields.SeatCount)
+                countries[s.I("seat")] = s.I("country");
+        if (TurnReferee.Problem(before, sent, countries, holder) is not null)
+            throw new Refusal(NotOneTurn);
+    }
+
+    /// <summary>A game decoded before the transaction: its facts, and the revision it was weighed against.</summary>
+    sealed record SentGame(GameFacts Facts, long Revision);
 
     /// <summary>Stands for the facts of an upload that repeats the last one: nothing was decoded, nothing changes.</summary>
     static readonly object Resend = new();
@@ -58,7 +93,7 @@ public static class Games
     {
         var (w, _) = Member(c, c.Form.Int(Fields.worldID));
         string game = c.Form.Text(Fields.gameData, GameText.MaxText);
-        var facts = c.Prepared<GameFacts>();
+        var facts = c.Prepared<SentGame>().Facts;
         int id = w.I("id");
         bool ready = w.I("creator") == c.Caller && w.I("game_started") == Rules.NotStarted && w.I("has_game") == 0
             && Worlds.Joined(c, id) == w.I("players_total")
@@ -135,7 +170,7 @@ public static class Games
         bool allowed = w.I("game_started") == Rules.Started && w.I("player_turn") == seat
             && seats[seat].L("seen_revision") == w.L("revision")
             && (turnNumber == w.I("game_turn") || turnNumber == w.I("game_turn") + 1);
-        if (!allowed || c.Prepared<object>() is not GameFacts facts)
+        if (!allowed || c.Prepared<object>() is not SentGame { Facts: var facts } prepared || prepared.Revision != w.L("revision"))
             throw new Refusal(Refused);
         int n = w.I("players_total");
         if (turn < 1 || turn > n)

@@ -17,7 +17,7 @@ public class TurnCycleTests
         Assert.True(first["playerID1"]!.GetValue<int>() >= 2);
         Assert.Equal(0, first["playerID8"]!.GetValue<int>()); // every seat is sent
 
-        string next = CompressString.Compress("{\"turn\":2}");
+        string next = new SoundGame(turn: 2).War(AliceCountry, AliceEnemies);
         Assert.Equal(1, (await Upload(s, Alice, world, 2, 1, next, 0, 0)).Success);
         string after = s.Snapshot();
         Assert.Equal(1, (await Upload(s, Alice, world, 2, 1, next, 0, 0)).Success);
@@ -26,7 +26,7 @@ public class TurnCycleTests
         var seen = await Download(s, Bob, world);
         Assert.Equal(2, seen["playerTurn"]!.GetValue<int>());
         Assert.Equal(next, seen[ReplyKeys.data]!.GetValue<string>());
-        Assert.Equal(1, (await Upload(s, Bob, world, 1, 2, Game, 0, 0)).Success);
+        Assert.Equal(1, (await Upload(s, Bob, world, 1, 2, next, 0, 0)).Success);
         Assert.Equal(1, (await Download(s, Alice, world))["playerTurn"]!.GetValue<int>());
     }
 
@@ -175,7 +175,7 @@ public class TurnCycleTests
     {
         await using var s = await TestService.Start();
         int world = await Started(s);
-        string next = CompressString.Compress("{\"turn\":2}");
+        string next = new SoundGame(turn: 2).War(AliceCountry, AliceEnemies);
         Assert.Equal(1, (await Upload(s, Alice, world, 2, 1, next, 0, 0)).Success);
         await s.Restart();
         Assert.Equal(next, (await Download(s, Bob, world))[ReplyKeys.data]!.GetValue<string>());
