@@ -52,11 +52,20 @@ public static class Games
             : w.I("game_started") == Rules.Started && w.I("player_turn") == w.I("seat") && w.L("seen_revision") == w.L("revision");
         if (!mayStore)
             throw new Refusal(Refused);
+        long revision = w.L("revision");
+        var stored = creating ? null
+            : p.Read(db => db.Rows("SELECT game_data, game_facts FROM worlds WHERE id=$1 AND revision=$2", worldId, revision)) is [var row]
+                ? row : throw new Refusal(Refused); // another upload came first
+        // The stored game sent back unchanged has passed every check already.
+        if (stored?.S("game_data") == game && stored.S("game_facts") is { } kept)
+        {
+            p.Result = new SentGame(GameFacts.FromJson(kept), revision);
+            return Task.CompletedTask;
+        }
         var sent = GameText.Read(game) ?? throw new Refusal(p.Form.Malformed);
         var view = new TurnView(sent);
-        long revision = w.L("revision");
-        if (!creating)
-            Referee(p, worldId, revision, w.I("seat"), view);
+        if (stored is not null)
+            Referee(p, worldId, stored.S("game_data")!, w.I("seat"), view);
         p.Views.Keep(worldId, game, view);
         p.Result = new SentGame(GameFacts.Of(sent), revision);
         return Task.CompletedTask;
@@ -66,11 +75,8 @@ public static class Games
     /// Weighs an upload against the game stored at the revision the holder played from. A stored game that the
     /// game would not take (kept before such games were refused) is no measure, and the sound upload replaces it.
     /// </summary>
-    static void Referee(Prep p, int worldId, long revision, int holder, TurnView sent)
+    static void Referee(Prep p, int worldId, string stored, int holder, TurnView sent)
     {
-        string? stored = p.Read(db => db.Text("SELECT game_data FROM worlds WHERE id=$1 AND revision=$2", worldId, revision));
-        if (stored is null)
-            throw new Refusal(Refused); // another upload came first
         var before = p.Views.Find(worldId, stored) ?? (GameText.Read(stored) is { } game ? new TurnView(game) : null);
         if (before is null)
             return;
