@@ -328,9 +328,12 @@ public static class Games
         return (start, false);
     }
 
+    /// <summary>The world ends; when it is won, every other seat still in play has lost, and its status says so.</summary>
     static void Finish(Ctx c, int id, int state, int winner, int conquests)
     {
         c.Db.Exec("UPDATE worlds SET game_started=$2, winner=$3, winner_conquests=$4 WHERE id=$1", id, state, winner, conquests);
+        if (state == Rules.Won)
+            c.Db.Exec("UPDATE seats SET status=$2 WHERE world_id=$1 AND status=$3", id, Rules.Out, Rules.Playing);
         Standings.Apply(c, id);
     }
 

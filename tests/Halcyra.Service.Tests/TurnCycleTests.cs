@@ -144,11 +144,12 @@ public class TurnCycleTests
         Assert.Equal(3, record["winnerConquests"]!.GetValue<int>());
         Assert.Equal((1, 100), (record["playerWins1"]!.GetValue<int>(), record["playerScore1"]!.GetValue<int>()));
         Assert.Equal(1, record["playerLosts2"]!.GetValue<int>());
-
         // a finished world stays in the continue list, as started, until the member downloads it once
         var list = (await s.Post(Request.WorldsContinuePlay, Bob)).User!;
         Assert.Equal(1, list[ReplyKeys.worldsData]![0]!["gameStarted"]!.GetValue<int>());
-        await Download(s, Bob, world);
+        var end = await Download(s, Bob, world);
+        // Bob's seat reads as lost, as his record counts it.
+        Assert.Equal((3, 1), (end["playerStatus1"]!.GetValue<int>(), end["playerStatus2"]!.GetValue<int>()));
         Assert.Equal(0, (await s.Post(Request.WorldsContinuePlay, Bob)).User![ReplyKeys.totalWorlds]!.GetValue<int>());
         Assert.Equal(1, (await s.Post(Request.GameLoadHistory, Bob, (Fields.cPage, 1))).User![ReplyKeys.totalWorlds]!.GetValue<int>());
     }

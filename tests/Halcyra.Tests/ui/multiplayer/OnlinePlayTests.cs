@@ -85,7 +85,8 @@ public sealed class OnlinePlayTests : IDisposable
         PlayTurn(bob, 2, () => Conquers(AliceCountry, [20, 21, 22]));
         bob.UntilOn<showGameMultiplayerOnlineEndLobby>();
         Assert.True(bob.Reads(bob.Act(() => Text._GAMEUPDATE1395)));
-        Assert.Equal([Multiplayer.Winner, Multiplayer.InGame], bob.Kz.playerStatus[1..3]);
+        // Bob is recorded as lost, and shown so.
+        Assert.Equal([Multiplayer.Winner, Multiplayer.Out], bob.Kz.playerStatus[1..3]);
 
         WaitAndReload(alice);
         alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
