@@ -41,6 +41,16 @@ public sealed class OnlinePlayTests : IDisposable
     /// <summary>Alice creates a two-seat world and Bob joins it from the open worlds; both are then in its lobby.</summary>
     int OpenWorld(int winCondition = ThreeConquests) => OnlineSteps.OpenWorld(alice, [bob], winCondition);
 
+    /// <summary>
+    /// Where along the footer the named controls end, shown or not, enabled or not (the reload's own width
+    /// changes with its cooldown).
+    /// </summary>
+    static string Placed(OnlineClient c, params string[] names) => c.Act(() =>
+    {
+        c.Host.Ui.Layout();
+        return string.Join("; ", names.Select(n => c.Host.Ui.Widgets.Single(w => w.Name == n).Bounds).Select(b => b.Right));
+    });
+
     /// <summary>Both pick their countries, Alice starts the game, and Bob's reload finds it started.</summary>
     void StartGame(int winCondition = ThreeConquests)
     {
@@ -49,8 +59,11 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.False(alice.Shows("startOnlineGameBtn"));
         PickCountry(bob, 2, BobCountry);
         Assert.False(bob.Shows("kickPlayer1") || bob.Shows("kickPlayer2"));
+        var placed = Placed(alice, "reloadWorld", "lobby_options");
         alice.Click("reloadWorld");
         alice.Until(() => alice.Host.Find("startOnlineGameBtn").Any(), "the start button after the reload");
+        // The start button's coming moves neither the reload nor the world's options.
+        Assert.Equal(placed, Placed(alice, "reloadWorld", "lobby_options"));
         Assert.True(alice.Shows("kickPlayer2"));
         Start(alice, bob);
     }
