@@ -28,7 +28,7 @@ public class WarNewsTextTests
     [InlineData(121, 1, "_GAMEDETX547 _GAMEDETX549 _GAMEDETX548 C\r\n_GAMEDETX550")]
     [InlineData(130, 1, "_GAMEDETX685 Y\r\n_GAMEDETX704")]
     [InlineData(131, 1, "X _GAMEDETX724 Y")]
-    [InlineData(136, 1, "X: _bring_forces1")]
+    [InlineData(136, 1, "_all_forces_home_of X")]
     [InlineData(140, 0, "_headline_drone_swarm X Y\r\n_GAMEUPDATE1200")]
     [InlineData(8, 1, "")]
     [InlineData(131131, 1, "")]
