@@ -32,6 +32,8 @@ internal static class StubLanguage
         ["_conquered_by"] = "_conquered_by {0}",
         ["_power_soured_by_fighting"] = "{0} _power_soured_by_fighting",
         ["_all_forces_home_of"] = "_all_forces_home_of {0}",
+        ["_units_delivered"] = "_units_delivered {0} {1}",
+        ["_units_lost_to_maintenance"] = "_units_lost_to_maintenance {0} {1}",
         ["_GAMEDETX406"] = "_GAMEDETX406 {0} _GAMEDETX695 {1}",
         ["_GAMEDETX407"] = "_GAMEDETX407 {0} _GAMEDETX695 {1}",
         ["_headline_missile_strike"] = "_headline_missile_strike {0}",

@@ -32,8 +32,10 @@ public partial class ShippedLanguageFilesTests
     [GeneratedRegex(@"^\{(\d+):.*\}$", RegexOptions.Singleline)]
     private static partial Regex AskingField();
 
+    /// <summary>A field that only picks a word to agree with its value writes no value, so it marks no place.</summary>
     private static List<string> MarkersOf(string text) =>
-        Markers().Matches(text).Select(m => AskingField().Replace(m.Value, "{$1}")).Order().ToList();
+        Markers().Matches(text).Where(m => Frame.Fields(m.Value).All(f => f.Kind != FieldKind.Agreement))
+            .Select(m => AskingField().Replace(m.Value, "{$1}")).Order().ToList();
 
     /// <summary>
     /// The markers a text must keep: those of its last form when it counts (the general plural holds every
