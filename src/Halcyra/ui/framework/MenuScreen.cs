@@ -22,7 +22,7 @@ public abstract class MenuScreen : PageScreen
     private const float ColumnWidth = 960;
 
     private Grid? grid;
-    private Column? holder;
+    private FittedTiles? holder;
     private ScrollView? scroll;
 
     /// <summary>Tiles per row; a menu of four or fewer entries shows one wide column.</summary>
@@ -39,6 +39,9 @@ public abstract class MenuScreen : PageScreen
 
     /// <summary>Whether a short menu keeps the grid of tiles too: a list of countries looks the same however few it offers.</summary>
     protected virtual bool TilesAlways => false;
+
+    /// <summary>The height of a tile of the grid where the window has the room for it.</summary>
+    private const float TileHeight = 196;
 
     /// <summary>The page's height left to large tiles: the window less the header and the page's margins.</summary>
     private const float PageSurroundings = 260, LargestTile = 620;
@@ -73,7 +76,7 @@ public abstract class MenuScreen : PageScreen
     {
         // Room around the tiles, so the focus ring of the outer ones is not cut by the scroll view.
         grid = new Grid(TileColumns) { Padding = Padding.All(6) };
-        holder = new Column(grid);
+        holder = new FittedTiles(grid, () => BodyRoom(scroll!));
         scroll = new ScrollView(holder);
         page.Body.Add(scroll);
     }
@@ -92,6 +95,8 @@ public abstract class MenuScreen : PageScreen
         holder!.Across = grid.Columns == 1 && !large ? Place.Center : Place.Stretch;
         var rows = (entries.Count + grid.Columns - 1) / Math.Max(1, grid.Columns);
         var tileHeight = large ? Math.Clamp((Ui.Size.Height - PageSurroundings) / Math.Max(1, rows) - Engine.Theme.WideGap, 196, LargestTile) : 0;
+        var tiled = !large && grid.Columns > 1 && !Compact;
+        holder.TileHeight = tiled ? TileHeight : null;
         grid.Clear();
         foreach (var e in entries)
         {
