@@ -92,8 +92,8 @@ public class ScreenToolTests
         var figureless = new Table(new TableColumn("Name"), new TableColumn("Count", Figure: true));
         figureless.AddRow("Armenia", new Spacer());
         host.Ui.Content = new Column(
-            new ScrollView(list) { FixedWidth = 400, FixedHeight = 200, Grow = 0 },
-            new ScrollView(new Column(tiles, new Label("Screenshot"))) { FixedWidth = 400, FixedHeight = 120, Grow = 0 },
+            new ScrollView(list) { FixedHeight = 200, Grow = 0 },
+            new ScrollView(new Column(tiles, new Label("Screenshot"))) { FixedHeight = 120, Grow = 0 },
             new Row(new Stack() { FixedWidth = 200, FixedHeight = 100 }.AsCard(), new Stack() { FixedWidth = 28, FixedHeight = 28 }.AsCard(0)),
             explained, unexplained, figureless,
             new Row(new Label("Land"), new Label("17,098,242", align: TextAlign.Figure) { MinWidth = 400 }) { FixedWidth = 200 },
