@@ -85,15 +85,13 @@ public class ScreenToolTests
     public void The_gallery_reports_empty_cards_and_tables_figures_past_their_cells_and_text_cut_out_of_sight()
     {
         using var host = new HeadlessHost(1920, 1080);
-        var list = new Column(new Label("First row"), new Spacer(0) { FixedHeight = 400 }, new Label("A caption far too long for its place") { FixedWidth = 120, FixedHeight = 40 });
-        var tiles = new Label("Tiles") { FixedHeight = 100 };
+        var list = new Column(new Label("First row") { FixedHeight = 400 }, new Label("A caption far too long for its place") { FixedWidth = 120, FixedHeight = 40 });
         var explained = new Table(new TableColumn("Name"), new TableColumn("Count", Figure: true)) { EmptyText = "No countries yet" };
         var unexplained = new Table(new TableColumn("Name"), new TableColumn("Count", Figure: true));
         var figureless = new Table(new TableColumn("Name"), new TableColumn("Count", Figure: true));
         figureless.AddRow("Armenia", new Spacer());
         host.Ui.Content = new Column(
             new ScrollView(list) { FixedHeight = 200, Grow = 0 },
-            new ScrollView(new Column(tiles, new Label("Screenshot"))) { FixedHeight = 120, Grow = 0 },
             new Row(new Stack() { FixedWidth = 200, FixedHeight = 100 }.AsCard(), new Stack() { FixedWidth = 28, FixedHeight = 28 }.AsCard(0)),
             explained, unexplained, figureless,
             new Row(new Label("Land"), new Label("17,098,242", align: TextAlign.Figure) { MinWidth = 400 }) { FixedWidth = 200 },
@@ -104,16 +102,14 @@ public class ScreenToolTests
         Assert.Equal(
         [
             "clipped text \"A caption far too long for its place\" in a scrolling list",
-            "text \"Screenshot\" cut by the foot of a list that scrolls only for its last row",
             "empty table by \"Name\"",
             "table without a figure by \"Name\"",
-            "empty card at 0,344",
+            "empty card at 0,212",
             "figure \"17,098,242\" outside its cell",
             "picture nowhere/wide.svg outside its cell by \"Flag\"",
         ], problems);
         Assert.True(GalleryLayout.Scrolls(host.Ui));
-        list.Children[1].FixedHeight = 60;
-        tiles.FixedHeight = 40;
+        list.Children[0].FixedHeight = 100;
         list.Invalidate();
         host.Step();
         Assert.False(GalleryLayout.Scrolls(host.Ui));

@@ -302,7 +302,7 @@ internal static class Gallery
             yield return "missing picture " + (p.Path ?? "(none given)");
         foreach (var b in ui.Widgets.OfType<Button>().Where(InView).Where(ShowsNothing))
             yield return "button " + (b.Name ?? "(unnamed)") + " shows nothing";
-        foreach (var p in GalleryLayout.CutAtEnd(ui).Concat(GalleryLayout.Empty(ui)).Concat(GalleryLayout.OutsideCells(ui)))
+        foreach (var p in GalleryLayout.Empty(ui).Concat(GalleryLayout.OutsideCells(ui)))
             yield return p;
     }
 

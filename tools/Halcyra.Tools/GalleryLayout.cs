@@ -25,26 +25,6 @@ internal static class GalleryLayout
     public static bool Scrolls(Ui ui) =>
         ui.Widgets.OfType<ScrollView>().Any(s => s.Bounds.Width > 0 && s.Bounds.Height > 0 && s.MaxOffset > ScrollSlack);
 
-    /// <summary>
-    /// Text cut at the foot of a list that scrolls only for its last row: the page was meant to stand whole, and
-    /// the player meets a scroll bar and the words of the last row sliced through.
-    /// </summary>
-    public static IEnumerable<string> CutAtEnd(Ui ui)
-    {
-        foreach (var view in ui.Widgets.OfType<ScrollView>().Where(v => v.Bounds.Height > 0 && v.MaxOffset > ScrollSlack))
-        {
-            var end = view.Bounds.Bottom - view.Offset + view.MaxOffset;
-            foreach (var l in view.Content.Descendants().OfType<Label>().Where(l => l.Text.Trim().Length > 0))
-            {
-                if (l.Bounds.Top < view.Bounds.Bottom && l.Bounds.Bottom > view.Bounds.Bottom + ScrollSlack && end - l.Bounds.Bottom < LastRow)
-                    yield return $"text {Gallery.Quote(l.Text)} cut by the foot of a list that scrolls only for its last row";
-            }
-        }
-    }
-
-    /// <summary>What below a cut text still counts as its row: the padding and edge of a tile or a card row.</summary>
-    private const float LastRow = Theme.ButtonHeight;
-
     /// <summary>Cards with nothing on them and tables with neither rows nor the reason they have none.</summary>
     public static IEnumerable<string> Empty(Ui ui)
     {
