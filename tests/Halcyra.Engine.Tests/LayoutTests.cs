@@ -38,6 +38,22 @@ public class LayoutTests
         Assert.Equal("ab", new Label("a\\b").Text);
     }
 
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(0.6f, false)]
+    public void A_caption_that_fits_its_line_steps_down_a_little_to_stay_on_one_line_and_wraps_when_far_too_long(float room, bool oneLine)
+    {
+        const string caption = "Ekrānuzņēmums spēlētājiem";
+        var single = new Label(caption, TextStyle.Strong).Measure(float.PositiveInfinity);
+        var fitted = new Label(caption, TextStyle.Strong) { FitsLine = true };
+        var size = fitted.Measure(single.Width * room);
+        Assert.Equal(oneLine, size.Height < single.Height * 1.5f);
+        Assert.True(size.Width <= single.Width * room);
+        // A caption far too long keeps four fifths of its size and wraps rather than shrinks further.
+        if (!oneLine)
+            Assert.True(fitted.LineWidth >= single.Width * 0.8f - 2, $"line of {fitted.LineWidth} for {single.Width}");
+    }
+
     [Fact]
     public void A_tile_steps_its_caption_down_rather_than_break_a_long_word_and_Chinese_wraps_instead()
     {

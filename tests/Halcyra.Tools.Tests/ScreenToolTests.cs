@@ -80,4 +80,38 @@ public class ScreenToolTests
         Assert.Contains("missing picture nowhere/flag.svg", problems);
         Assert.Contains("clipped text \"Over the edge\"", problems);
     }
+
+    [Fact]
+    public void The_gallery_reports_empty_cards_and_tables_figures_past_their_cells_and_text_cut_out_of_sight()
+    {
+        using var host = new HeadlessHost(1920, 1080);
+        var list = new Column(new Label("First row") { FixedHeight = 400 }, new Label("A caption far too long for its place") { FixedWidth = 120, FixedHeight = 40 });
+        var explained = new Table(new TableColumn("Name"), new TableColumn("Count", Figure: true)) { EmptyText = "No countries yet" };
+        var unexplained = new Table(new TableColumn("Name"), new TableColumn("Count", Figure: true));
+        var figureless = new Table(new TableColumn("Name"), new TableColumn("Count", Figure: true));
+        figureless.AddRow("Armenia", new Spacer());
+        host.Ui.Content = new Column(
+            new ScrollView(list) { FixedHeight = 200, Grow = 0 },
+            new Row(new Stack() { FixedWidth = 200, FixedHeight = 100 }.AsCard(), new Stack() { FixedWidth = 28, FixedHeight = 28 }.AsCard(0)),
+            explained, unexplained, figureless,
+            new Row(new Label("Land"), new Label("17,098,242", align: TextAlign.Figure) { MinWidth = 400 }) { FixedWidth = 200 },
+            new Button("Flag", icon: new Picture("nowhere/wide.svg", 300, 60)) { FixedWidth = 120 })
+        { Across = Place.Start };
+        host.Step();
+        var problems = Gallery.Problems(host.Ui).Where(p => !p.StartsWith("missing picture", StringComparison.Ordinal)).ToList();
+        Assert.Equal(
+        [
+            "clipped text \"A caption far too long for its place\" in a scrolling list",
+            "empty table by \"Name\"",
+            "table without a figure by \"Name\"",
+            "empty card at 0,212",
+            "figure \"17,098,242\" outside its cell",
+            "picture nowhere/wide.svg outside its cell by \"Flag\"",
+        ], problems);
+        Assert.True(GalleryLayout.Scrolls(host.Ui));
+        list.Children[0].FixedHeight = 100;
+        list.Invalidate();
+        host.Step();
+        Assert.False(GalleryLayout.Scrolls(host.Ui));
+    }
 }

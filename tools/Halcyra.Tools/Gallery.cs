@@ -54,8 +54,13 @@ internal static class Gallery
     /// picture there. <paramref name="onLongest"/> learns, once the language is loaded, which country's name is
     /// longest in it. The languages are read from <paramref name="languageFolder"/> when one is given.
     /// </summary>
+    /// <remarks>
+    /// A screen of the seed's country that scrolls in this language where it stands whole in English is a problem:
+    /// the translation ran longer than the layout allows, and the player meets a list where the screen was meant to
+    /// fit. <paramref name="scrolling"/> learns which screens scroll.
+    /// </remarks>
     internal static IEnumerable<Finding> Tour(int? language, int width, int height, string? output = null,
-        int? country = null, Action<int>? onLongest = null, string? languageFolder = null)
+        int? country = null, Action<int>? onLongest = null, string? languageFolder = null, ISet<string>? scrolling = null)
     {
         if (output is not null)
             Directory.CreateDirectory(output);
@@ -66,8 +71,14 @@ internal static class Gallery
                 prepare: () => PlayedGame(country));
             var text = Localisation.Language.getLanguageText();
             onLongest?.Invoke(Enumerable.Range(1, World.Map.TotalCountries).MaxBy(id => World.Map.CountryText(text, id).Length));
-            foreach (var finding in Screens(game, output))
+            var scrolls = scrolling ?? new HashSet<string>();
+            foreach (var finding in Screens(game, output, scrolls))
                 yield return finding;
+            if (country is null && language is not (null or Localisation.Language.English))
+            {
+                foreach (var screen in scrolls.Except(ScrollingInEnglish(width, height)).Order())
+                    yield return new(screen, "scrolls, where in English it fits the window", true);
+            }
         }
         finally
         {
@@ -75,7 +86,26 @@ internal static class Gallery
         }
     }
 
-    private static IEnumerable<Finding> Screens(HeadlessGame shown, string? output)
+    /// <summary>The screens of the seed's country that scroll in English, by window size: found once per run.</summary>
+    private static readonly Dictionary<(int, int), HashSet<string>> EnglishScrolling = [];
+
+    private static HashSet<string> ScrollingInEnglish(int width, int height)
+    {
+        lock (EnglishScrolling)
+        {
+            if (!EnglishScrolling.TryGetValue((width, height), out var screens))
+            {
+                screens = [];
+                foreach (var _ in Tour(Localisation.Language.English, width, height, scrolling: screens))
+                {
+                }
+                EnglishScrolling[(width, height)] = screens;
+            }
+            return screens;
+        }
+    }
+
+    private static IEnumerable<Finding> Screens(HeadlessGame shown, string? output, ISet<string> scrolling)
     {
         using var game = shown;
         var findings = new List<Finding>();
@@ -90,6 +120,8 @@ internal static class Gallery
                 game.Host.SavePng(Path.Combine(output, type.Name + ".png"));
             foreach (var p in Problems(game.Host.Ui))
                 findings.Add(new(type.Name, p, true));
+            if (GalleryLayout.Scrolls(game.Host.Ui))
+                scrolling.Add(type.Name);
         });
         return findings;
     }
@@ -248,7 +280,14 @@ internal static class Gallery
     {
         ui.Layout();
         var window = SKRect.Create(0, 0, ui.Size.Width, ui.Size.Height);
-        var labels = ui.Widgets.OfType<Label>().Where(l => l.Text.Length > 0 && InView(l)).ToList();
+        var placed = ui.Widgets.OfType<Label>().Where(l => l.Text.Length > 0 && l.Bounds.Width > 0).ToList();
+        // A text scrolled out of sight is looked at as laid out: the player scrolls to it and must find it whole.
+        foreach (var l in placed.Where(l => !InView(l)))
+        {
+            if (l.Overflows || SpillsOut(l))
+                yield return $"clipped text {Quote(l.Text)} in a scrolling list";
+        }
+        var labels = placed.Where(InView).ToList();
         foreach (var l in labels)
         {
             if (l.Overflows || !window.Contains(l.Bounds) || SpillsOut(l))
@@ -274,6 +313,8 @@ internal static class Gallery
             yield return "missing picture " + (p.Path ?? "(none given)");
         foreach (var b in ui.Widgets.OfType<Button>().Where(InView).Where(ShowsNothing))
             yield return "button " + (b.Name ?? "(unnamed)") + " shows nothing";
+        foreach (var p in GalleryLayout.Empty(ui).Concat(GalleryLayout.OutsideCells(ui)))
+            yield return p;
     }
 
     /// <summary>A button with neither a caption, nor words on its face, nor a picture: the player sees a bar that says nothing.</summary>
@@ -285,7 +326,9 @@ internal static class Gallery
     {
         var b = w.Bounds;
         b.Inflate(-2, -2);
-        return w.Ancestors().OfType<Container>().Any(a => a.Fill is not null && a.Bounds.Width > 0 && !a.Bounds.Contains(b));
+        // A text scrolled out of sight lies outside the cards around the list; only those inside the list hold it.
+        return w.Ancestors().TakeWhile(a => InView(w) || a is not ScrollView).OfType<Container>()
+            .Any(a => a.Fill is not null && a.Bounds.Width > 0 && !a.Bounds.Contains(b));
     }
 
     /// <summary>Chinese and Japanese text breaks between any two characters, so it has no words to break.</summary>
@@ -298,7 +341,7 @@ internal static class Gallery
     internal static bool InView(Widget w) =>
         w.Bounds.Width > 0 && w.Ancestors().OfType<ScrollView>().All(s => s.Bounds.Top <= w.Bounds.Top + 0.5f && w.Bounds.Bottom <= s.Bounds.Bottom + 0.5f);
 
-    private static string Quote(string s)
+    internal static string Quote(string s)
     {
         var one = s.Replace("\n", " ");
         return "\"" + (one.Length > 60 ? one[..57] + "..." : one) + "\"";

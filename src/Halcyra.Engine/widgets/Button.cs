@@ -72,6 +72,9 @@ public class Button : Row
     /// <summary>The bundled font family the caption is set in first (<see cref="TextStyle.Family"/>); none for the language's.</summary>
     public string? Font { get => caption.Style.Family; set => caption.Style = caption.Style with { Family = value }; }
 
+    /// <summary>Whether the caption steps down a little to stay on one line (<see cref="Label.FitsLine"/>): for low buttons in a row.</summary>
+    public bool OneLine { get => caption.FitsLine; set { caption.FitsLine = value; Invalidate(); } }
+
     /// <summary>What the screen reader says when the caption alone does not tell (an icon button).</summary>
     public string? SpokenLabel { get => spoken; set => spoken = value; }
 

@@ -57,6 +57,15 @@ public class Label : Widget
     /// </summary>
     public bool FitsWords { get; set; }
 
+    /// <summary>
+    /// Whether the text steps down a little in size to stand on one line where it would wrap by a few letters, as the
+    /// caption of a low button in a row of them does; a text longer than that still wraps, at the smaller size.
+    /// </summary>
+    public bool FitsLine { get; set; }
+
+    /// <summary>The least share of its size a text that fits its line keeps: a step a reader hardly notices.</summary>
+    private const float LineShare = 0.8f;
+
     /// <summary>Chinese and Japanese break between any two characters, so they have no long words to fit.</summary>
     private static bool BreaksAnywhere(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
@@ -65,16 +74,27 @@ public class Label : Widget
 
     private TextStyle Fitted(float width)
     {
+        if (FitsLine && float.IsFinite(width) && Natural(LaidOut, style) > width)
+        {
+            var line = StepDown(style, width, style.Size * LineShare, s => Natural(LaidOut, s));
+            if (Natural(LaidOut, line) <= width)
+                return line;
+        }
         if (!FitsWords || !float.IsFinite(width) || text.Any(BreaksAnywhere))
             return style;
         var widest = WordWidthIn(style);
         if (widest <= width)
             return style;
-        // Widths do not shrink quite in step with the size (each word's width is rounded up): a step further
-        // where the first guess still leaves the word a pixel too wide.
-        var least = style.Size * SmallestShare;
-        var fitted = style with { Size = Math.Max(least, (float)Math.Floor(style.Size * width / widest)) };
-        while (fitted.Size - 1 >= least && WordWidthIn(fitted) > width)
+        return StepDown(style, width, style.Size * SmallestShare, WordWidthIn);
+    }
+
+    /// <summary>The style at the largest whole size, not below <paramref name="least"/>, at which the text's measure fits the width.</summary>
+    private static TextStyle StepDown(TextStyle style, float width, float least, Func<TextStyle, float> measure)
+    {
+        // Widths do not shrink quite in step with the size (each width is rounded up): a step further where the
+        // first guess still leaves the text a pixel too wide.
+        var fitted = style with { Size = Math.Max(least, (float)Math.Floor(style.Size * width / measure(style))) };
+        while (fitted.Size - 1 >= least && measure(fitted) > width)
             fitted = fitted with { Size = fitted.Size - 1 };
         return fitted;
     }
@@ -162,7 +182,7 @@ public class Label : Widget
         var y = Bounds.Top + Math.Max(0, (Bounds.Height - b.MeasuredHeight) / 2);
         canvas.Save();
         canvas.ClipRect(new SKRect(Bounds.Left - 4, Bounds.Top - 8, Bounds.Right + 4, Bounds.Bottom + 8));
-        b.Paint(canvas, new SKPoint(Bounds.Left, y));
+        b.Paint(canvas, new SKPoint(Bounds.Left, y), TextPaint.Options);
         canvas.Restore();
     }
 }

@@ -49,7 +49,8 @@ public abstract class MapScreen : Screen
         var head = new Row(leader, country) { Gap = Engine.Theme.WideGap };
         head.AsCard(Engine.Theme.WideGap);
         figures = new Column { Gap = Engine.Theme.Gap + 6, Grow = 1, MayShrink = true };
-        var side = new Column(head, figures) { FixedWidth = 552, Gap = Engine.Theme.Gap + 6 };
+        var cards = new Column(figures, new SpareHeight()) { Gap = 0, Grow = 1, MayShrink = true };
+        var side = new Column(head, cards) { FixedWidth = 552, Gap = Engine.Theme.Gap + 6 };
         menu = new Button("", clickMenu, ButtonKind.Plain, new Glyph(Symbol.Menu, 40)) { Name = "menu", MinWidth = 340, MinHeight = 88 };
         pass = new Button("", clickPassTurn, ButtonKind.Primary, new Glyph(Symbol.Forward, 36), iconAfter: true) { Name = "pass", FixedWidth = 552, MinHeight = 88 };
         // On a short window the cards give up height rather than push the buttons off the screen.
@@ -81,6 +82,16 @@ public abstract class MapScreen : Screen
     }
 
     protected internal override void Back() => clickMenu();
+
+    /// <summary>
+    /// The height a window taller than the layout's own (4:3, say) has to spare: it stays under the figure cards, which
+    /// keep the height they have at 1920×1080, rather than stretch them around their small text; the map takes it.
+    /// </summary>
+    private sealed class SpareHeight : Widget
+    {
+        protected override SKSize MeasureContent(float maxWidth) =>
+            new(0, Math.Max(0, (Ui?.Size.Height ?? 0) - Engine.Theme.DesignHeight));
+    }
 
     /// <summary>The map's card: rounded corners that the map is drawn inside.</summary>
     private sealed class MapFrame : Stack

@@ -24,6 +24,7 @@ public abstract class MenuScreen : PageScreen
 
     private Grid? grid;
     private Column? holder, promptSlot;
+    private FittedTiles? tiles;
     private ScrollView? scroll;
     private readonly HashSet<Widget> finals = [];
 
@@ -45,6 +46,9 @@ public abstract class MenuScreen : PageScreen
 
     /// <summary>Whether a short menu keeps the grid of tiles too: a list of countries looks the same however few it offers.</summary>
     protected virtual bool TilesAlways => false;
+
+    /// <summary>The height of a tile of the grid where the window has the room for it.</summary>
+    private const float TileHeight = 196;
 
     /// <summary>The page's height left to large tiles: the window less the header and the page's margins.</summary>
     private const float PageSurroundings = 260, LargestTile = 620;
@@ -89,7 +93,8 @@ public abstract class MenuScreen : PageScreen
         // Room around the tiles, so the focus ring of the outer ones is not cut by the scroll view.
         grid = new Grid(TileColumns) { Padding = Padding.All(6) };
         promptSlot = new Column { Visible = false, Padding = Padding.All(6) };
-        holder = new Column(promptSlot, grid) { Gap = Engine.Theme.Gap };
+        tiles = new FittedTiles(grid, () => BodyRoom(scroll!));
+        holder = new Column(promptSlot, tiles) { Gap = Engine.Theme.Gap };
         scroll = new ScrollView(holder);
         page.Body.Add(scroll);
     }
@@ -111,9 +116,11 @@ public abstract class MenuScreen : PageScreen
         grid!.Columns = large ? Math.Min(entries.Count, TileColumns) : entries.Count <= 4 && !TilesAlways ? 1 : TileColumns;
         // A short column spread over a wide window reads as bars; it keeps a button's width in the middle instead.
         grid.FixedWidth = grid.Columns == 1 && !large ? ColumnWidth : null;
-        holder!.Across = grid.Columns == 1 && !large ? Place.Center : Place.Stretch;
+        holder!.Across = tiles!.Across = grid.Columns == 1 && !large ? Place.Center : Place.Stretch;
         var rows = (entries.Count + grid.Columns - 1) / Math.Max(1, grid.Columns);
         var tileHeight = large ? Math.Clamp((Ui.Size.Height - PageSurroundings) / Math.Max(1, rows) - Engine.Theme.WideGap, 196, LargestTile) : 0;
+        var tiled = !large && grid.Columns > 1 && !Compact;
+        tiles!.TileHeight = tiled ? TileHeight : null;
         grid.Clear();
         finals.Clear();
         foreach (var e in entries)

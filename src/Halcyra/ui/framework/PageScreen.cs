@@ -65,6 +65,19 @@ public abstract class PageScreen : Screen
     /// <summary>The header's money line: the player's treasury in millions.</summary>
     protected virtual string Treasury(LanguageData text) => Functions.getFormatedMillions(Handler.X.Money);
 
+    /// <summary>
+    /// The height the page leaves <paramref name="part"/> of its body in this window: the window less the header, the
+    /// footer, the body's margins and the rest of the body.
+    /// </summary>
+    protected float BodyRoom(Widget part)
+    {
+        var width = Ui.Size.Width;
+        var inner = width - Page.Body.Padding.Horizontal;
+        var rest = Page.Body.Children.Where(c => c != part && c.Visible).ToList();
+        return Ui.Size.Height - Page.Body.Padding.Vertical - rest.Sum(c => c.Measure(inner).Height) - Page.Body.Gap * rest.Count
+            - Page.Children.Where(c => c != Page.Body && c.Visible).Sum(c => c.Measure(width).Height);
+    }
+
     /// <summary>Puts the screen's widgets on the page.</summary>
     protected abstract void Fill(Page page);
 }

@@ -87,7 +87,11 @@ public sealed class menuSelectMain : PageScreen
         return Math.Max(1, (entries + rows - 1) / rows);
     }
 
-    /// <summary>The height of a tile here: a little lower than elsewhere, so the two rows of smaller entries stand above the footer on a wide window.</summary>
+    /// <summary>
+    /// The height of a tile here: a little lower than elsewhere, so the two rows of smaller entries stand above the
+    /// footer on a wide window. Where a translation wraps the smaller entries' captions, the tiles give up height
+    /// down to what their own captions need (<see cref="FittedTiles"/>).
+    /// </summary>
     private const float LowTile = 168;
 
     /// <summary>Room around the entries, so the scroll view does not cut the focus ring of the outer ones.</summary>
@@ -104,7 +108,13 @@ public sealed class menuSelectMain : PageScreen
     {
         tiles = new Grid(4);
         small = new Grid(SmallColumnsMost);
-        scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.Gap, Padding = Padding.All(FocusRoom) }) { Grow = 1 };
+        var body = new FittedTiles(tiles, () => BodyRoom(scrollViewCheck!), small)
+        {
+            Gap = Engine.Theme.Gap,
+            Padding = Padding.All(FocusRoom),
+            TileHeight = LowTile,
+        };
+        scrollViewCheck = new ScrollView(body) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;
         // The header shows the game's name; the screen reader names the menu as it opens, and the name is no stop of its own.
@@ -145,9 +155,8 @@ public sealed class menuSelectMain : PageScreen
             {
                 Name = "entry" + no,
                 Enabled = e.Ready(),
+                OneLine = !e.Tile,
             };
-            if (e.Tile)
-                button.MinHeight = LowTile;
             (e.Tile ? (Container)tiles : small).Add(button);
         }
         small.Columns = SmallColumns(small.Children.Count);

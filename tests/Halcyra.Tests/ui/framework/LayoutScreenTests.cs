@@ -43,3 +43,39 @@ public class LayoutScreenTests
         Assert.Equal(1, orders.Given);
     }
 }
+
+/// <summary>A choice menu of tiles whose count and captions a test sets, as a translation makes them.</summary>
+public sealed class TileMenu : MenuScreen
+{
+    public static int Count = 15;
+    public static string Caption = "";
+
+    protected override string Title(LanguageData text) => "Select war operation";
+    protected override IEnumerable<MenuEntry> Entries(LanguageData text) =>
+        Enumerable.Range(1, Count).Select(i => new MenuEntry(Caption + " " + i, () => { }));
+}
+
+[Collection("Game")]
+public class TileMenuTests
+{
+    /// <summary>A caption that wraps to several lines in a tile of the 1280×720 window, as a long translation does.</summary>
+    private const string LongCaption = "Air raid on the weapons sites";
+
+    [Theory]
+    [InlineData(12, "Air raid", false, true)]
+    [InlineData(15, LongCaption, false, false)]
+    [InlineData(45, LongCaption, true, true)]
+    public void Tiles_give_up_height_only_where_that_keeps_the_whole_menu_in_the_window(int count, string caption, bool scrolls, bool fullHeight)
+    {
+        (TileMenu.Count, TileMenu.Caption) = (count, caption);
+        using var game = new TestGame();
+        game.Scene.Open<TileMenu>();
+        game.Host.Step();
+        var view = game.Host.Ui.Widgets.OfType<ScrollView>().Single();
+        var tiles = game.Host.Ui.Widgets.OfType<Button>().Where(b => b.Kind == ButtonKind.Tile).ToList();
+        Assert.Equal(count, tiles.Count);
+        Assert.True(scrolls == view.MaxOffset > 0, $"offset {view.MaxOffset} view {view.Bounds} tiles {string.Join(",", tiles.Select(t => t.Bounds.Height))}");
+        Assert.All(tiles, t => Assert.Equal(fullHeight, t.Bounds.Height >= 196));
+        Assert.DoesNotContain(game.Host.Ui.Widgets.OfType<Label>(), l => l.Overflows);
+    }
+}

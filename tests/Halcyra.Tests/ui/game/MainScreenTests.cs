@@ -5,6 +5,7 @@ using Halcyra.Tests.UI.Flow;
 using Halcyra.UI.Flow;
 using Halcyra.UI.Game;
 using Halcyra.World;
+using SkiaSharp;
 
 namespace Halcyra.Tests.UI.InGame;
 
@@ -32,6 +33,20 @@ public class MainScreenTests
         var civilians = Functions.getFormatedAmountLong(KZ_Handler.Instance.X.Civilians);
         Assert.Contains(text._GAMEDETX2 + between + civilians, game.Texts);
         Assert.Contains(Map.CountryText(text, 12), game.Texts);
+    }
+
+    [Fact]
+    public void A_taller_window_leaves_the_figure_cards_their_height_and_gives_the_map_the_rest()
+    {
+        using var game = Playing();
+        SKRect Card() => game.Host.Ui.Widgets.OfType<FigureCard>().First().Bounds;
+        SKRect MapArea() => game.Host.Ui.Widgets.OfType<Halcyra.MapView.GenerateUIMesh>().Single().Bounds;
+        var wide = (Card: Card(), Map: MapArea());
+        game.Host.Resize(1024, 768);
+        game.Host.Step();
+        // 1024×768 is 1920×1440 in layout units: 360 units more, all of them the map's.
+        Assert.Equal(wide.Card.Height, Card().Height, 1);
+        Assert.Equal(wide.Map.Height + 360, MapArea().Height, 1);
     }
 
     [Fact]

@@ -66,13 +66,17 @@ public sealed class showGameWarRoom : PageScreen
     protected override void Fill(Page page)
     {
         menuIcon = new Row();
-        warPeace = new Label("", TextStyle.Strong);
+        // The name wraps between its words beside the flag, and steps down rather than break one.
+        warPeace = new Label("", TextStyle.Strong) { Grow = 1, FitsWords = true };
         warCommitText = new Label("") { Name = "warCommitText" };
         borders_window_txt = new Button("", showWarRoomWindowTypeA) { Name = "borders_window_txt" };
         ballistic_window_txt = new Button("", showWarRoomWindowTypeB) { Name = "ballistic_window_txt" };
         generals_window_txt = new Button("", showGeneralsScreen) { Name = "generals_window_txt" };
         GoBorderWindow = new Button("", showWarRoomBroders) { Name = "GoBorderWindow" };
-        var side = new Column(menuIcon, warPeace, warCommitText, borders_window_txt, ballistic_window_txt,
+        // The flag and the name share a line, so the card keeps its buttons in the window where a translation of
+        // the guidance runs to more lines.
+        var country = new Row(menuIcon, warPeace) { Gap = Engine.Theme.WideGap };
+        var side = new Column(country, warCommitText, borders_window_txt, ballistic_window_txt,
             generals_window_txt, GoBorderWindow)
         { FixedWidth = 560, Gap = Engine.Theme.Gap + 4 };
         side.AsCard(Engine.Theme.Margin - 16);

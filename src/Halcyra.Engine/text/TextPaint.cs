@@ -1,0 +1,21 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Halcyra.Engine;
+
+/// <summary>
+/// How laid-out text goes onto the screen. The layout places every glyph at the font's own advance, in fractions of
+/// a unit, and the screen is a scaled copy of the 1920×1080 layout; the glyphs must land where the layout put them.
+/// Snapped to whole pixels, or with outlines pushed sideways onto the pixel grid by the hinter, small text shows gaps
+/// inside words and breaks the joined strokes of Devanagari and Bengali. Outlines are fitted to the grid in height
+/// only, which keeps small text crisp without moving a glyph along its line.
+/// </summary>
+public static class TextPaint
+{
+    public static readonly TextPaintOptions Options = new()
+    {
+        Edging = SKFontEdging.Antialias,
+        SubpixelPositioning = true,
+        Hinting = SKFontHinting.Slight,
+    };
+}
