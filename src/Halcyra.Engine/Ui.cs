@@ -134,6 +134,24 @@ public sealed class Ui
             Focused = null;
         }
         FindLostFocus();
+        if (afterFrame is { } words)
+        {
+            afterFrame = null;
+            Say(words);
+        }
+    }
+
+    /// <summary>What an action did, to be said once the frame has shown it: after what changed under the focus.</summary>
+    private string? afterFrame;
+
+    /// <summary>
+    /// Says what an action did at the end of the next frame, after the words of the control its change left the
+    /// focus on (a row whose level rose), in one utterance, so neither cuts the other off.
+    /// </summary>
+    public void SayAfterFrame(string words)
+    {
+        if (words.Length > 0)
+            afterFrame = afterFrame is null ? words : afterFrame + " " + words;
     }
 
     /// <summary>Whether the pointer went down since the last frame (a touch, or the left mouse button).</summary>
@@ -342,6 +360,14 @@ public sealed class Ui
             return;
         if (UnhandledKey?.Invoke(key) == true)
             return;
+        // An arrow with nothing that way: the player hears that the focus stays where it is.
+        if (key.Key is Key.Up or Key.Down or Key.Left or Key.Right)
+        {
+            SayFocused();
+            return;
+        }
+        if (key.IsLetter && key.Modifiers == Modifiers.None && Focused is not Halcyra.Engine.TextInput && TypeAhead(key.Key))
+            return;
         // Page keys that the focused control's own list did not take scroll the screen's list, wherever focus is.
         if (key.Key is not (Key.PageUp or Key.PageDown or Key.Home or Key.End))
             return;
@@ -449,10 +475,21 @@ public sealed class Ui
         w.OnFocusChanged();
         RevealPending = true;
         Invalidate();
-        // What changed under the focus is heard: a purchase that turned its button off, a figure that grew.
+        // What changed under the focus is heard: a purchase that turned its button off, a figure that grew; and then
+        // what the action did, in the same breath.
         if (w.Spoken is { } words && words != mark.Words)
+        {
+            if (afterFrame is { } told)
+            {
+                afterFrame = null;
+                words = Closed(words) + " " + told;
+            }
             Say(words, w.SpokenLanguage);
+        }
     }
+
+    /// <summary>Words closed by a full stop unless they end in a mark of their own.</summary>
+    private static string Closed(string words) => words.Length > 0 && ".!?:。！？؟".Contains(words[^1]) ? words : words + ".";
 
     /// <summary>Whether the focus sits where the pointer last pressed, rather than where a screen put it.</summary>
     private bool focusFromPointer;
@@ -471,6 +508,29 @@ public sealed class Ui
         if (Focused.Spoken is { } words)
             Say(words, Focused.SpokenLanguage);
         return true;
+    }
+
+    /// <summary>
+    /// Moves the focus to a control by a key of the keyboard (a page key, a typed letter): the ring shows, the list
+    /// brings it into view and it is said; a control already focused is said again, so a key pressed at the end of a
+    /// list is heard.
+    /// </summary>
+    public void MoveFocusTo(Widget widget)
+    {
+        FocusVisible = true;
+        RevealPending = true;
+        Invalidate();
+        if (Focused == widget)
+            SayFocused();
+        else
+            SetFocus(widget);
+    }
+
+    /// <summary>Says the focused control again: a key that found nothing past it tells where the focus still is.</summary>
+    private void SayFocused()
+    {
+        if (Focused?.Spoken is { } words)
+            Say(words, Focused.SpokenLanguage);
     }
 
     /// <summary>Tab order is reading order.</summary>
@@ -492,6 +552,55 @@ public sealed class Ui
                 return i;
         }
         return -1;
+    }
+
+    /// <summary>Letters typed within this many seconds of each other make one word to look for.</summary>
+    private const double TypeAheadPause = 1.0;
+    private string typed = "";
+    private double typedAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// A letter that no screen took moves the focus to the next control whose words start with the letters typed so
+    /// far (the countries of a long list by their first letters); false when none does.
+    /// </summary>
+    private bool TypeAhead(Key key)
+    {
+        var letter = (char)('a' + (key - Key.A));
+        typed = Time - typedAt <= TypeAheadPause ? typed + letter : letter.ToString();
+        typedAt = Time;
+        var order = FocusOrder;
+        if (order.Count == 0)
+            return false;
+        var from = Focused is null ? -1 : IndexOf(order, Focused);
+        var found = FindTyped(order, from);
+        if (found is null && typed.Length > 1)
+        {
+            // Letters that make no word here start a new one: the last letter alone.
+            typed = letter.ToString();
+            found = FindTyped(order, from);
+        }
+        if (found is null)
+        {
+            // Nothing starts so: the player hears that the focus stayed.
+            SayFocused();
+            return Focused is not null;
+        }
+        MoveFocusTo(found);
+        return true;
+    }
+
+    /// <summary>The next control after <paramref name="from"/> whose words start with the letters typed, round to the start.</summary>
+    private Widget? FindTyped(IReadOnlyList<Widget> order, int from)
+    {
+        // A new word starts after the control in focus; a word that grows may still match it.
+        var start = typed.Length > 1 && from >= 0 ? from : from + 1;
+        for (var i = 0; i < order.Count; i++)
+        {
+            var w = order[(start + i + order.Count) % order.Count];
+            if (w.Spoken is { } words && words.StartsWith(typed, StringComparison.OrdinalIgnoreCase))
+                return w;
+        }
+        return null;
     }
 
     /// <summary>Arrows go to the nearest control whose centre lies that way.</summary>
@@ -537,8 +646,11 @@ public sealed class Ui
     public void Say(string words, string? language = null)
     {
         if ((ScreenReader || SpeaksAlways) && words.Length > 0)
-            Speaker.Say(words, language);
+            Speaker.Say(language is null && SpokenWords is { } put ? put(words) : words, language);
     }
+
+    /// <summary>Puts a text into the words a voice is to say (amounts and dates), for texts in the game's language.</summary>
+    public Func<string, string>? SpokenWords { get; set; }
 
     /// <summary>
     /// Speaks whether the screen reader is on or not: the screen a player who cannot see it must find their way

@@ -10,8 +10,10 @@ public static class Program
     /// <summary>The screen the game opens on once the languages are read.</summary>
     public static Type TitleScreen => typeof(UI.Flow.showGameStartScreen);
 
-    private static int Main()
+    private static int Main(string[] args)
     {
+        if (args is [OpenGlProbe.Argument])
+            return OpenGlProbe.Report();
         NativeHeap.GiveBackLargeBlocks();
         WindowHost host;
         try
@@ -36,7 +38,15 @@ public static class Program
             game.Scene.Leave = host.Quit;
             BenchLog.Attach(host, game);
             game.Start(Path.Combine(AppContext.BaseDirectory, "languages"));
-            host.Run();
+            try
+            {
+                host.Run();
+            }
+            catch (NoDisplayException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 2;
+            }
         }
         return 0;
     }

@@ -5,19 +5,24 @@ using Halcyra.UI.Framework;
 namespace Halcyra.Tools;
 
 /// <summary>
-/// bench: the published game (Release, self-contained) in a real window drawn in software, on a virtual display
-/// when there is none, with the game's bench log switched on. Measures the time from launch to the title screen
-/// drawn (a second launch, once the language is chosen), the memory after the game has shown every screen, the
-/// processor share on the still main screen, and the frame time while the map is dragged at 1280×720. With
-/// <c>--languages all</c> the game reads every language file it knows (<see cref="PlaceholderLanguages"/>).
-/// Needs Xvfb (without a display) and xdotool.
+/// bench: the published game (Release, self-contained) in a real window, started as a player starts it (it picks
+/// its way of drawing itself; a HALCYRA_SOFTWARE set for the bench passes on to it), on a virtual display when
+/// there is none, with the game's bench log switched on. Tells the way it drew and how many language files it
+/// read, and measures the time from launch to the title screen drawn (a second launch, once the language is
+/// chosen), the memory after the game has shown every screen, the processor share on the still main screen, and
+/// the frame time while the map is dragged at 1280×720 and at 1920×1080. With <c>--languages all</c> the game
+/// reads every language file it knows (<see cref="PlaceholderLanguages"/>). Needs Xvfb (without a display) and
+/// xdotool.
 /// </summary>
 internal static class GameBench
 {
+
     const int TicksPerSecond = 100;
     static readonly TimeSpan Still = TimeSpan.FromSeconds(5), Settle = TimeSpan.FromSeconds(5);
     /// <summary>Wheel notches from zoom 1 to a little past 3, where the map shows its labels.</summary>
     const int ZoomNotches = 8;
+    /// <summary>The window sizes the map is dragged at: the game's own, and a common full-screen size.</summary>
+    static readonly (int W, int H)[] DragSizes = [(1280, 720), (1920, 1080)];
 
     public static int Run(string[] args)
     {
@@ -35,7 +40,6 @@ internal static class GameBench
             var env = new Dictionary<string, string>
             {
                 ["XDG_DATA_HOME"] = Path.Combine(work, "data"),
-                ["HALCYRA_SOFTWARE"] = "1",
                 [BenchLog.Variable] = Path.Combine(work, "first.log"),
             };
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -56,6 +60,8 @@ internal static class GameBench
             var launched = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
             run = BenchWindow.Launch(game, env);
             var startMs = long.Parse(run.Await("shown ")[6..], CultureInfo.InvariantCulture) - launched;
+            var drawing = run.Await("drawing ")["drawing ".Length..];
+            var languages = Directory.GetFiles(Path.Combine(work, "game", "languages"), "*.xml").Length;
             run.AwaitScreen("showGameStartScreen");
             run.Choose("Single player", "showGameStartSinglePlayerScreen");
             run.Choose("Start game", "showGameStartNewSinglePlayer");
@@ -83,16 +89,25 @@ internal static class GameBench
             var idle = (run.CpuTicks() - before) / (double)TicksPerSecond / still;
             var stillFrames = Frames(run).Count - drawnBefore;
 
-            var frames = Drag(run);
-            frames.Sort();
-            var median = frames[frames.Count / 2];
-            var p95 = frames[Math.Min(frames.Count - 1, frames.Count * 95 / 100)];
+            var way = drawing.Split(' ', 2)[0];
+            Console.WriteLine($"drawing: {drawing}");
+            Console.WriteLine($"languages: {languages} files read");
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"still main screen: {stillFrames} frames drawn in {still:0.0} s"));
+            var p95s = new List<double>();
+            ZoomIn(run);
+            foreach (var (w, h) in DragSizes)
+            {
+                var frames = Drag(run, w, h);
+                frames.Sort();
+                var median = frames[frames.Count / 2];
+                var p95 = frames[Math.Min(frames.Count - 1, frames.Count * 95 / 100)];
+                p95s.Add(p95);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"map drag on the main screen, zoomed in, {w}x{h}, {way}: {frames.Count} frames, median {median:0.00} ms, 95th percentile {p95:0.00} ms, worst {frames[^1]:0.00} ms"));
+            }
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"map drag on the main screen, zoomed in, 1280x720, software: {frames.Count} frames, median {median:0.00} ms, 95th percentile {p95:0.00} ms, worst {frames[^1]:0.00} ms"));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"start_ms={startMs} frame_ms={p95:0.00} idle_cpu={idle * 100:0.0}% rss_mb={rssMb:0}"));
+                $"start_ms={startMs} frame_ms={p95s[0]:0.00} frame_1080_ms={p95s[1]:0.00} idle_cpu={idle * 100:0.0}% rss_mb={rssMb:0} drawing={way} languages={languages}"));
             return 0;
         }
         catch (BenchFailure e)
@@ -130,7 +145,7 @@ internal static class GameBench
     static (Process, string) VirtualDisplay(string work)
     {
         var file = Path.Combine(work, "display");
-        var xvfb = Process.Start(new ProcessStartInfo("bash", ["-c", "exec Xvfb -displayfd 3 -screen 0 1280x800x24 -nolisten tcp 3>\"$0\"", file])
+        var xvfb = Process.Start(new ProcessStartInfo("bash", ["-c", "exec Xvfb -displayfd 3 -screen 0 1920x1200x24 -nolisten tcp 3>\"$0\"", file])
         { RedirectStandardError = true, RedirectStandardOutput = true }) ?? throw new BenchFailure("Xvfb did not start");
         var clock = Stopwatch.StartNew();
         while (!File.Exists(file) || File.ReadAllText(file).Trim().Length == 0)
@@ -142,16 +157,30 @@ internal static class GameBench
         return (xvfb, ":" + File.ReadAllText(file).Trim());
     }
 
-    /// <summary>Zooms the map in and drags it back and forth for three seconds; the frame times the game logged meanwhile.</summary>
-    static List<double> Drag(BenchWindow run)
+    /// <summary>Zooms the map in to where the labels show: not zoomed in, the map fills its frame and a drag cannot move it.</summary>
+    static void ZoomIn(BenchWindow run)
     {
-        // Zoomed in to where the labels show: not zoomed in, the map fills its frame and a drag cannot move it.
         run.Pointer("mousemove", "--window", run.Window, "440", "360");
         for (var notch = 0; notch < ZoomNotches; notch++)
         {
             run.Pointer("click", "4");
             Thread.Sleep(50);
         }
+    }
+
+    /// <summary>
+    /// Gives the window the size and drags the map back and forth for three seconds; the frame
+    /// times the game logged meanwhile.
+    /// </summary>
+    static List<double> Drag(BenchWindow run, int width, int height)
+    {
+        var size = $"size {width}x{height}";
+        if (!run.Lines.Contains(size))
+        {
+            run.Pointer("windowsize", run.Window, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+            run.Wait(() => run.Lines.Contains(size), $"the window at {width}x{height} (is the display that large?)");
+        }
+        run.Pointer("mousemove", "--window", run.Window, "440", "360");
         Thread.Sleep(1000);
         var from = run.Lines.Count;
         run.Pointer("mousedown", "1");

@@ -31,11 +31,11 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
     public static readonly IReadOnlyList<LanguageFacts> All =
     [
         new(1, "en", "English", PluralRule.OneOther, En,
-            new("${0}", [Millions("million")])),
+            new("${0}", [Millions("million")], SpokenFrame: "{0} dollars")),
         new(2, "ar", "العربية", PluralRule.Arabic, FigureMarks.Arabic,
             new("{0} دولار", [Millions("مليون|مليون|مليون|ملايين|مليون|مليون"), Billions("مليار|مليار|مليار|مليارات|مليار|مليار")])),
         new(3, "he", "עברית", PluralRule.OneTwoOther, En,
-            new("${0}", [Millions("מיליון"), Billions("מיליארד")])),
+            new("${0}", [Millions("מיליון"), Billions("מיליארד")], SpokenFrame: "{0} דולר")),
         new(4, "es", "Español", PluralRule.OneMillions, De with { FewestLeading = 2 },
             new("{0}$", [Millions("M", NoBreak)])),
         new(5, "tr", "Türkçe", PluralRule.OneOther, De,
@@ -45,7 +45,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(7, "ru", "Русский", PluralRule.EastSlavic, Ru,
             new("{0} $", [Millions("млн"), Billions("млрд")])),
         new(8, "id", "Bahasa Indonesia", PluralRule.None, De,
-            new("${0}", [Millions("juta"), Billions("miliar")])),
+            new("${0}", [Millions("juta"), Billions("miliar")], SpokenFrame: "{0} dolar")),
         new(9, "ro", "Română", PluralRule.Romanian, De,
             new("{0} $", [Millions("mil."), Billions("mld.")])),
         // French sets its groups apart with the narrow blank.
@@ -54,7 +54,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(11, "de", "Deutsch", PluralRule.OneOther, De,
             new("{0} $", [Millions("Million|Millionen"), Billions("Milliarde|Milliarden")])),
         new(12, "nl", "Nederlands", PluralRule.OneOther, De,
-            new("${0}", [Millions("miljoen"), Billions("miljard")])),
+            new("${0}", [Millions("miljoen"), Billions("miljard")], SpokenFrame: "{0} dollar")),
         new(13, "it", "Italiano", PluralRule.OneMillions, De,
             new("{0} $", [Millions("Mln"), Billions("Mrd")])),
         new(14, "pt", "Português", PluralRule.OneMillions, Ru with { FewestLeading = 2 },
@@ -82,7 +82,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(25, "sr", "Српски", PluralRule.SouthSlavic, De,
             new("{0} $", [Millions("мил."), Billions("млрд.")])),
         new(26, "ms", "Bahasa Melayu", PluralRule.None, En,
-            new("${0}", [Millions("juta"), Billions("bilion")])),
+            new("${0}", [Millions("juta"), Billions("bilion")], SpokenFrame: "{0} dolar")),
         new(27, "hu", "Magyar", PluralRule.OneOther, Ru,
             new("{0} $", [Millions("millió"), Billions("milliárd")])),
         new(28, "cs", "Čeština", PluralRule.OneFewUpToFour, Ru,
@@ -104,7 +104,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(37, "hi", "हिन्दी", PluralRule.ZeroOrOne, Indic,
             new("{0} डॉलर", [new(Lakh, "लाख"), new(Crore, "करोड़")])),
         new(Language.BrazilianPortuguese, "pt-BR", "Português do Brasil", PluralRule.ZeroOrOneMillions, De,
-            new("US$ {0}", [Millions("mi"), Billions("bi")])),
+            new("US$ {0}", [Millions("mi"), Billions("bi")], SpokenFrame: "{0} de dólares")),
     ];
 
     private static readonly LanguageFacts?[] ById = Index();

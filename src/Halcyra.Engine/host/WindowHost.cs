@@ -9,12 +9,18 @@ public sealed class NoDisplayException(string message) : Exception(message);
 
 /// <summary>
 /// The native window: SDL for the window and input, Skia for drawing, on OpenGL where the system
-/// has it and on the window's own pixel surface otherwise. Frames run about sixty times a second
+/// has a driver that draws on a graphics card and on the window's own pixel surface otherwise
+/// (<see cref="DrawingChoice"/>). Frames run about sixty times a second
 /// for the game's per-frame step, but a frame is drawn only when something changed.
 /// </summary>
 public sealed unsafe class WindowHost : IPlatform, IDisposable
 {
-    private readonly SDL_Window* window;
+    private readonly string title;
+    private readonly (int W, int H) size;
+    private readonly string? variable;
+    private readonly OpenGlProbe? probe;
+    private SDL_Window* window;
+    private SKPicture? icon;
     private SDL_GLContextState* gl;
     private GRContext? gpu;
     private GRBackendRenderTarget? target;
@@ -26,6 +32,8 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
     private SDL_Surface* windowPixels;
 
     public Ui Ui { get; }
+    /// <summary>How the frames reach the display, and why that way was chosen; known once the window is open.</summary>
+    public DrawingChoice Drawing { get; private set; }
     /// <summary>False when no audio device answered; the game then plays nothing.</summary>
     public bool AudioAvailable { get; }
     /// <summary>The one audio channel: the device's, or a silent one without a device.</summary>
@@ -37,49 +45,85 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
 
     public WindowHost(string title, int width = 1280, int height = 720, ISpeaker? speaker = null)
     {
+        (this.title, size) = (title, (width, height));
+        variable = Environment.GetEnvironmentVariable(DrawingChoice.Variable);
+        // Asked first, so that the probe runs while the game reads its files; "0" and "1" need no asking.
+        if (DrawingChoice.BeforeOpenGl(variable) is null && variable != "0")
+            probe = OpenGlProbe.Start();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             throw new NoDisplayException($"Halcyra needs a display to open its window, and none was found ({SDL_GetError()}).");
         AudioAvailable = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (!AudioAvailable)
             Console.Error.WriteLine($"No audio device ({SDL_GetError()}); the game runs silent.");
         Audio = AudioAvailable ? new SdlAudio() : new SilentAudio();
+        Ui = new Ui(this, speaker);
+    }
 
+    /// <summary>
+    /// Opens the window the way <see cref="DrawingChoice"/> picks: OpenGL when it names a graphics card or is asked
+    /// for, the window's own pixels when software is asked for, OpenGL draws on the processor or opens at all.
+    /// </summary>
+    private void Open()
+    {
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        // Software drawing asked for: no OpenGL window is opened only to be closed again, and the window's pixels
-        // go straight to the display rather than through a software OpenGL, which costs more than drawing them.
-        var software = Environment.GetEnvironmentVariable("HALCYRA_SOFTWARE") == "1";
-        if (software)
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        window = software ? null : SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && !TryOpenGl())
+        var choice = DrawingChoice.BeforeOpenGl(variable);
+        if (choice is null && probe is not null)
         {
-            SDL_DestroyWindow(window);
-            window = null;
+            var (renderer, why) = probe.Answer();
+            if (DrawingChoice.AfterOpenGl(variable, renderer, why) is { Way: DrawingWay.Software } software)
+                choice = software;
         }
+        if (choice is null)
+        {
+            window = SDL_CreateWindow(title, size.W, size.H, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            choice = window is null ? DrawingChoice.AfterOpenGl(variable, null, SDL_GetError()) : OpenGl();
+            if (choice.Value.Way == DrawingWay.Software && window is not null)
+            {
+                SDL_DestroyWindow(window);
+                window = null;
+            }
+        }
+        Drawing = choice.Value;
+        Console.Error.WriteLine(Drawing);
         if (window is null)
-            window = SDL_CreateWindow(title, width, height, flags);
+        {
+            // The window's pixels go straight to the display rather than through a software OpenGL, which costs
+            // more than drawing them.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = SDL_CreateWindow(title, size.W, size.H, flags);
+        }
         if (window is null)
             throw new NoDisplayException($"The window could not be opened ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window, 640, 360);
-        Ui = new Ui(this, speaker);
+        if (icon is not null)
+            SetIcon(icon);
         UpdateSize();
     }
 
-    private bool TryOpenGl()
+    /// <summary>
+    /// Opens OpenGL on the window and names its renderer; keeps it when the choice is OpenGL and Skia can draw
+    /// through it, and closes it again otherwise.
+    /// </summary>
+    private DrawingChoice OpenGl()
     {
         gl = SDL_GL_CreateContext(window);
         if (gl is null)
-            return false;
+            return DrawingChoice.AfterOpenGl(variable, null, SDL_GetError());
         SDL_GL_MakeCurrent(window, gl);
-        SDL_GL_SetSwapInterval(1);
-        // Asking the system's loader for EGL names under GLX crashes it; Skia does not need them.
-        var glInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        gpu = glInterface is null ? null : GRContext.CreateGl(glInterface);
-        if (gpu is not null)
-            return true;
+        var choice = DrawingChoice.AfterOpenGl(variable, OpenGlProbe.CurrentRenderer() ?? "");
+        if (choice.Way == DrawingWay.OpenGl)
+        {
+            SDL_GL_SetSwapInterval(1);
+            // Asking the system's loader for EGL names under GLX crashes it; Skia does not need them.
+            var glInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            gpu = glInterface is null ? null : GRContext.CreateGl(glInterface);
+            if (gpu is not null)
+                return choice;
+            choice = new(DrawingWay.Software, "Skia could not draw through OpenGL (" + choice.Reason + ")");
+        }
         SDL_GL_DestroyContext(gl);
         gl = null;
-        return false;
+        return choice;
     }
 
     private void UpdateSize()
@@ -121,16 +165,19 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         return surface;
     }
 
-    /// <summary>Gives the window its icon, drawn at the size the system asks for most.</summary>
+    /// <summary>Gives the window its icon, drawn at the size the system asks for most; kept until the window opens.</summary>
     public void SetIcon(SKPicture picture)
     {
+        icon = picture;
+        if (window is null)
+            return;
         const int Size = 256;
         using var pixels = PictureCache.Raster(picture, Size, Size).PeekPixels();
-        var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
-        if (icon is null)
+        var shown = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        if (shown is null)
             return;
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        SDL_SetWindowIcon(window, shown);
+        SDL_DestroySurface(shown);
     }
 
     /// <summary>Runs until the window is closed.</summary>
@@ -140,6 +187,8 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         var last = 0.0;
         // Input handlers start requests too; what they await resumes on this loop.
         using var loop = Ui.MainLoop.Enter();
+        if (window is null)
+            Open();
         while (running)
         {
             SDL_Event e;
@@ -298,7 +347,9 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         gpu?.Dispose();
         if (gl is not null)
             SDL_GL_DestroyContext(gl);
-        SDL_DestroyWindow(window);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        probe?.Dispose();
         SDL_Quit();
     }
 }

@@ -113,5 +113,8 @@ public sealed class FigureCard : Row
         ReadsAsOne = true;
     }
 
-    public override string? Spoken => $"{Caption.Text} {Figure.Text}";
+    /// <summary>The figure as the screen reader is to say it, where the shown form reads wrongly aloud ("$1,250 million").</summary>
+    public string? SpokenFigure { get; set; }
+
+    public override string? Spoken => $"{Caption.Text} {SpokenFigure ?? Figure.Text}".Trim();
 }

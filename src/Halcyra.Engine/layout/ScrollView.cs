@@ -54,8 +54,12 @@ public sealed class ScrollView : Widget
         // Keyboard focus moving out of sight brings its widget into view.
         if (Ui is { FocusVisible: true, Focused: { } f } && f.Ancestors().Contains(this) && Ui.RevealPending)
         {
-            var top = f.Bounds.Top - rect.Top;
-            var bottom = f.Bounds.Bottom - rect.Top;
+            // The whole line that holds the control comes into view where it fits (a row with its heading and its
+            // lines around a Buy), else the control itself.
+            var line = f.Ancestors().Prepend(f).FirstOrDefault(w => w.Parent == Content) ?? f;
+            var shown = line.Bounds.Height <= rect.Height - Theme.Gap * 2 ? line.Bounds : f.Bounds;
+            var top = shown.Top - rect.Top;
+            var bottom = shown.Bottom - rect.Top;
             if (top < 0)
                 offset = Math.Max(0, offset + top - Theme.Gap);
             else if (bottom > rect.Height)
@@ -154,18 +158,43 @@ public sealed class ScrollView : Widget
 
     public override bool OnKey(KeyPress key)
     {
+        if (key.Key is not (Key.PageDown or Key.PageUp or Key.Home or Key.End) || (key.Key is Key.Home or Key.End && Ui?.Focused is TextInput))
+            return false;
+        if (MoveFocus(key.Key))
+            return true;
         var page = Math.Max(WheelStep, Bounds.Height - WheelStep);
-        var target = key.Key switch
+        ScrollTo(key.Key switch
         {
             Key.PageDown => offset + page,
             Key.PageUp => offset - page,
-            Key.Home when Ui?.Focused is not TextInput => 0,
-            Key.End when Ui?.Focused is not TextInput => MaxOffset,
-            _ => float.NaN,
-        };
-        if (float.IsNaN(target))
+            Key.Home => 0,
+            _ => MaxOffset,
+        });
+        return true;
+    }
+
+    /// <summary>
+    /// With the focus inside the list, the page keys move the focus, not only the view: a page down or up, or to the
+    /// first or last stop; the view follows, and the control reached is said. False when the focus is elsewhere.
+    /// </summary>
+    private bool MoveFocus(Key key)
+    {
+        if (Ui is not { Focused: { } focused } ui || !focused.Ancestors().Contains(this))
             return false;
-        ScrollTo(target);
+        var stops = ui.FocusOrder.Where(w => w.Ancestors().Contains(this)).ToList();
+        var at = stops.IndexOf(focused);
+        if (at < 0)
+            return false;
+        var page = Math.Max(WheelStep, Bounds.Height - WheelStep);
+        var target = key switch
+        {
+            Key.Home => 0,
+            Key.End => stops.Count - 1,
+            // The farthest stop within a page, and at least the next one, so a tall stop does not hold the focus.
+            Key.PageDown => Math.Max(Math.Min(at + 1, stops.Count - 1), stops.FindLastIndex(w => w.Bounds.MidY <= focused.Bounds.MidY + page)),
+            _ => Math.Min(Math.Max(at - 1, 0), Math.Max(0, stops.FindIndex(w => w.Bounds.MidY >= focused.Bounds.MidY - page))),
+        };
+        ui.MoveFocusTo(stops[target]);
         return true;
     }
 }

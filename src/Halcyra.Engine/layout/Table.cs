@@ -15,6 +15,7 @@ public sealed class Table : Column
     private readonly RuledColumn rows = new() { Gap = Theme.Gap };
     private readonly Label empty = new("", TextStyle.Body.In(Theme.MutedText), TextAlign.Center) { Visible = false };
     private bool captioned;
+    private string[] captions = [];
 
     public IReadOnlyList<TableColumn> Columns { get; }
     /// <summary>The room each column's widest content needs so far.</summary>
@@ -42,6 +43,7 @@ public sealed class Table : Column
     public void SetCaptions(params string[] captions)
     {
         header.Clear();
+        this.captions = captions;
         for (var i = 0; i < Columns.Count; i++)
         {
             // A caption steps down in size before it widens its column: twelve columns of long words must still fit.
@@ -52,6 +54,9 @@ public sealed class Table : Column
         FitColumns(header.Children, isHeader: true);
         Refresh();
     }
+
+    /// <summary>The caption over a column, or nothing past the last.</summary>
+    private string Caption(int column) => column < captions.Length ? captions[column] : "";
 
     /// <summary>Says why the table has no rows; shown only while it has none.</summary>
     public string EmptyText { get => empty.Text; set { empty.Text = value; Refresh(); } }
@@ -76,7 +81,7 @@ public sealed class Table : Column
     public Widget AddRow(Action? clicked, params object[] cells)
     {
         // A row is one stop for the screen reader, which reads it whole: a button when it opens something.
-        Container row = clicked is null ? new Row { ReadsAsOne = true } : new Button("", clicked, ButtonKind.Plain);
+        Container row = clicked is null ? new TableLine(Caption) : new Button("", clicked, ButtonKind.Plain);
         row.Padding = Padding.Sides(Theme.WideGap, Theme.Gap);
         row.Gap = Theme.WideGap;
         row.MinHeight = Theme.ButtonHeight + 12;

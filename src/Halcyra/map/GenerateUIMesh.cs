@@ -163,6 +163,11 @@ public sealed class GenerateUIMesh : Widget
     /// </summary>
     public override bool OnKey(KeyPress key)
     {
+        if (key.Key == Key.Enter && IsFocused && !key.Repeat && Chosen is { } chosen && CountryAt(cursor.Point) is > 0 and var picked)
+        {
+            chosen(picked);
+            return true;
+        }
         var notches = key.Key switch { Key.Plus => 1, Key.Minus => -1, _ => 0 };
         if (notches != 0)
         {
@@ -184,6 +189,12 @@ public sealed class GenerateUIMesh : Widget
         }
         return true;
     }
+
+    /// <summary>What Return on a country under the cursor does: the screen opens what a choice of it leads to.</summary>
+    public Action<int>? Chosen { get; set; }
+
+    /// <summary>The country under the cursor in words while the keyboard moves it, for a sighted player; empty otherwise.</summary>
+    public string CursorCaption => IsFocused && Ui?.FocusVisible == true && CountryAt(cursor.Point) is > 0 and var c ? Describe(c) : "";
 
     /// <summary>The cursor starts on the player's own country the first time the map takes focus.</summary>
     public override void OnFocusChanged()

@@ -6,8 +6,9 @@ namespace Halcyra.MapView;
 /// The map's shapes and labels kept as square rasters of screen pixels, so that a pan at one zoom copies pixels
 /// instead of filling every country again: a tile is drawn the first time it comes into view and copied after.
 /// Tiles are laid out from the map's top left corner, placed on a whole pixel, and are transparent where the sea
-/// shows through. Any change of scale or look (<see cref="Look"/>) drops them all; tiles out of view are let go
-/// once more than a ring around the view are kept.
+/// shows through. A frame that draws no tile in view draws one of the ring around it ahead of a pan. Any change of
+/// scale or look (<see cref="Look"/>) drops them all; tiles out of view are let go once more than a ring around the
+/// view are kept.
 /// </summary>
 internal sealed class MapTiles : IDisposable
 {
@@ -48,6 +49,7 @@ internal sealed class MapTiles : IDisposable
         if (area.IsEmpty)
             return;
         var (first, last) = (Cell(area.Left - at.X, area.Top - at.Y), Cell(area.Right - 1 - at.X, area.Bottom - 1 - at.Y));
+        var drew = false;
         canvas.Save();
         canvas.ResetMatrix();
         for (var row = first.Row; row <= last.Row; row++)
@@ -55,14 +57,38 @@ internal sealed class MapTiles : IDisposable
             for (var column = first.Column; column <= last.Column; column++)
             {
                 if (!tiles.TryGetValue((column, row), out var tile))
+                {
                     tiles[(column, row)] = tile = new Tile(Render(column, row, draw));
+                    drew = true;
+                }
                 tile.Used = frame;
                 canvas.DrawImage(tile.Image, at.X + column * Side, at.Y + row * Side, SKSamplingOptions.Default);
             }
         }
         canvas.Restore();
+        if (!drew)
+            DrawAhead(first, last, Cell((int)MathF.Ceiling(extent.Width) - 1, (int)MathF.Ceiling(extent.Height) - 1), draw);
         var inView = (last.Column - first.Column + 1) * (last.Row - first.Row + 1);
         Trim(inView + 2 * (last.Column - first.Column + last.Row - first.Row + 4));
+    }
+
+    /// <summary>
+    /// On a frame that drew no tile, draws one missing tile of the ring around the view, up to the map's last
+    /// tile <paramref name="end"/>: a pan then finds the row or column it uncovers drawn already, instead of drawing
+    /// all of it in one frame.
+    /// </summary>
+    private void DrawAhead((int Column, int Row) first, (int Column, int Row) last, (int Column, int Row) end, Action<SKCanvas> draw)
+    {
+        for (var row = Math.Max(0, first.Row - 1); row <= Math.Min(end.Row, last.Row + 1); row++)
+        {
+            for (var column = Math.Max(0, first.Column - 1); column <= Math.Min(end.Column, last.Column + 1); column++)
+            {
+                if (tiles.ContainsKey((column, row)))
+                    continue;
+                tiles[(column, row)] = new Tile(Render(column, row, draw)) { Used = frame };
+                return;
+            }
+        }
     }
 
     private static (int Column, int Row) Cell(int x, int y) =>

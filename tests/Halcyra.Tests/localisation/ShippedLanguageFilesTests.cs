@@ -121,8 +121,8 @@ public partial class ShippedLanguageFilesTests
         }
     }
 
-    /// <summary>The game's name stays as it is in every language.</summary>
-    private static readonly string[] KeptEverywhere = ["app_name"];
+    /// <summary>The game's name stays as it is in every language, and so may a frame that holds no words, only its values.</summary>
+    private static readonly string[] KeptEverywhere = ["app_name", "_spoken_date"];
 
     /// <summary>
     /// Proper names a language written in Latin letters may keep as English writes them: the continent, the

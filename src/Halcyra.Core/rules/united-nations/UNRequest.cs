@@ -39,12 +39,21 @@ public static class UNRequest
 
     static bool IsType(int type) => type is >= Resolution.RestrictArms and <= Resolution.Freedom;
 
+    /// <summary>Whether the request goes with a bribe pool: one was chosen, and the kind of resolution takes one.</summary>
+    static bool Pooled(KZ_Handler k) => k.selectedBribePool > PoolNone && k.selectedUNType != Resolution.Freedom;
+
+    /// <summary>What the request composed now would cost: the fee, and the pool when it goes with one.</summary>
+    public static int Price()
+    {
+        var k = KZ_Handler.Instance;
+        return Pooled(k) ? k.selectedBribePool + Fee : Fee;
+    }
+
     /// <summary>
-    /// Sends the request composed in <see cref="KZ_Handler.selectedUNType"/>, <see cref="KZ_Handler.targetCountry"/>
-    /// and the pool. Returns a refusal's message, or <see cref="ToVote"/> with the new resolution in the working
-    /// record and in <see cref="KZ_Handler.resolutionIDGet"/>.
+    /// The refusal's message the request composed now would meet, or <see cref="ToVote"/> when it would go: the
+    /// checks of <see cref="sendUNRequest"/>, with nothing spent, so the player can be asked before it is sent.
     /// </summary>
-    public static int sendUNRequest()
+    public static int Refusal()
     {
         var k = KZ_Handler.Instance;
         k.getUNResolutionData(0, 0);
@@ -56,16 +65,33 @@ public static class UNRequest
             return 60;
         if (!OperationTarget.FitsResolution(x.PlayerID, type, k.targetCountry))
             return OperationTarget.NoTarget;
-        var pooled = k.selectedBribePool > PoolNone && type != Resolution.Freedom;
-        if (!pooled)
-            k.selectedBribePool = NoPool;
-        var price = pooled ? k.selectedBribePool + Fee : Fee;
+        var price = Price();
         if (x.Money < price || x.Money < 1)
             return 6;
         if (k.db.checkSentUNResolutions(x.PlayerID) >= 1)
             return 61;
         if (k.db.checkTargetUNResolutions(k.targetCountry) >= 1)
             return 62;
+        return ToVote;
+    }
+
+    /// <summary>
+    /// Sends the request composed in <see cref="KZ_Handler.selectedUNType"/>, <see cref="KZ_Handler.targetCountry"/>
+    /// and the pool. Returns a refusal's message, or <see cref="ToVote"/> with the new resolution in the working
+    /// record and in <see cref="KZ_Handler.resolutionIDGet"/>.
+    /// </summary>
+    public static int sendUNRequest()
+    {
+        var refusal = Refusal();
+        if (refusal != ToVote)
+            return refusal;
+        var k = KZ_Handler.Instance;
+        var x = k.X;
+        var type = k.selectedUNType;
+        var pooled = Pooled(k);
+        if (!pooled)
+            k.selectedBribePool = NoPool;
+        var price = Price();
 
         k.resolutionTurnsLeft = TurnsOf(type);
         k.resolutionSenderBribe = pooled ? k.selectedBribePool : 0;

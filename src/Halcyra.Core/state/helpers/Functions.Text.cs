@@ -47,19 +47,14 @@ public static partial class Functions
     /// <summary>The date of a turn as month "/" year: turn 1 is month 1 of the first year, turn 13 month 1 of the next.</summary>
     public static string showGameDate(int turnsNumber)
     {
-        int month, year;
-        if (turnsNumber <= MonthsPerYear)
-        {
-            month = turnsNumber;
-            year = GameSettings.Current.firstCalendarYear;
-        }
-        else
-        {
-            month = (turnsNumber - 1) % MonthsPerYear + 1;
-            year = GameSettings.Current.firstCalendarYear + (turnsNumber - 1) / MonthsPerYear;
-        }
+        var (month, year) = GameMonth(turnsNumber);
         return month.ToString(CultureInfo.InvariantCulture) + "/" + year.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The month (1 to 12 from the first turn on) and calendar year of a turn.</summary>
+    public static (int Month, int Year) GameMonth(int turnsNumber) => turnsNumber <= MonthsPerYear
+        ? (turnsNumber, GameSettings.Current.firstCalendarYear)
+        : ((turnsNumber - 1) % MonthsPerYear + 1, GameSettings.Current.firstCalendarYear + (turnsNumber - 1) / MonthsPerYear);
 
     /// <summary>The items in order, joined by commas; no items give the empty text.</summary>
     public static string convertArrayToString2(string[] array) => string.Join(ListSeparator, array);

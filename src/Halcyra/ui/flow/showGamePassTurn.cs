@@ -1,3 +1,4 @@
+using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.State;
 using Halcyra.Turn;
@@ -88,10 +89,26 @@ public sealed class showGamePassTurn : ProgressScreen
         k.showScreenNumber = EconomyNews;
         k.DCountryID = 0;
         k.selectedRegionDone = AllRegions;
+        TellOwnCountry();
         if (NewsList.Open(Scene, NewsList.Economy))
             return;
         // Until the news screens are there the next turn opens with its briefing, as leaving the news does.
         Open<popEnterGameMessage>();
+    }
+
+    /// <summary>
+    /// Before the news of the world, the screen reader tells the player's own country: the new date, the treasury and
+    /// its own line of the economy news.
+    /// </summary>
+    private void TellOwnCountry()
+    {
+        var k = Handler;
+        k.getPlayingCountryData();
+        var text = Language.getLanguageText();
+        var x = k.X;
+        var own = Halcyra.News.NewsFeeds.Economy(text).FirstOrDefault(r => r.CountryID == x.PlayerID)?.Text ?? "";
+        Tell(Said.Sentences(T(text._GAMEDETX345 + ": " + SpokenText.Date(text, x.TurnPass)),
+            T(text._money + ": " + SpokenText.Money(text, x.Money)), T(own)));
     }
 
     public void redirectToMultiplayerLobbyScreen()

@@ -115,7 +115,9 @@ public sealed class showGameSettings : PageScreen
         var full = Ui.Platform?.FullScreen == true;
         ScreenSize_txt.Text = T(text._GAMEUPDATE1406);
         ScreenSize_game_settings.Text = T(full ? text._on : text._off);
-        ScreenSize_game_settings.SpokenLabel = T(full ? text._GAMEUPDATE1406 : text._GAMEUPDATE1407);
+        // A switch says what it switches and where it stands, as the screen reader's own switch does: a bare
+        // "Window" tells nothing of what Return on it will do.
+        ScreenSize_game_settings.SpokenLabel = T(text._GAMEUPDATE1406 + ": " + (full ? text._on : text._off));
     }
 
     /// <summary>Shows the new state of a switch at once.</summary>

@@ -6,8 +6,10 @@ namespace Halcyra.UI.Framework;
 
 /// <summary>
 /// What the bench tool reads from the running game; off unless the environment variable <see cref="Variable"/>
-/// names a file. The game then writes to it "shown UNIX_MS" when its first screen is drawn and "frame MS" for each
-/// drawn frame. Before a frame's line it writes "screen CLASS" when the frame shows another screen and "focus WORDS"
+/// names a file. The game then writes to it "drawing WAY REASON" (the window's <see cref="DrawingChoice"/>) with its
+/// first frame, "shown UNIX_MS" when its first screen is drawn and "frame MS" for each
+/// drawn frame. Before a frame's line it writes "size WxH" when the frame has another size in pixels, "screen CLASS"
+/// when the frame shows another screen and "focus WORDS"
 /// when it shows the keyboard focus moved (the words a screen reader says), so that a script driving the window
 /// waits for the game instead of guessing its pace. When the main screen of a game is first shown it opens every
 /// screen once, two frames each as the gallery does, goes back to the main screen of the same game and writes
@@ -27,6 +29,8 @@ public sealed class BenchLog
     private Widget? lastFocus;
     private bool lastFocusVisible;
     private bool shown;
+    private bool drawingWritten;
+    private SkiaSharp.SKSizeI lastSize;
     private ScreenTour? tour;
 
     private BenchLog(string path, Scene scene, Ui ui)
@@ -41,12 +45,17 @@ public sealed class BenchLog
         if (Environment.GetEnvironmentVariable(Variable) is not { Length: > 0 } path)
             return;
         var log = new BenchLog(path, game.Scene, host.Ui);
-        host.Drawn = log.Drawn;
+        host.Drawn = ms => log.Drawn(host.Drawing, ms);
         host.Ui.Frame += log.Frame;
     }
 
-    private void Drawn(double ms)
+    private void Drawn(DrawingChoice drawing, double ms)
     {
+        if (!drawingWritten)
+        {
+            drawingWritten = true;
+            file.WriteLine($"drawing {drawing.Way.ToString().ToLowerInvariant()} {drawing.Reason}");
+        }
         if (!shown && scene.Current is not null)
         {
             shown = true;
@@ -65,11 +74,16 @@ public sealed class BenchLog
     }
 
     /// <summary>
-    /// Logs the drawn screen and focused control whenever either changed since the last drawn frame. A key that only
+    /// Logs the drawn size, screen and focused control whenever one changed since the last drawn frame. A key that only
     /// shows the ring on the control a screen focused counts as a move too: the bench waits for one line per key.
     /// </summary>
     private void Watch()
     {
+        if (ui.PixelSize != lastSize)
+        {
+            lastSize = ui.PixelSize;
+            file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"size {lastSize.Width}x{lastSize.Height}"));
+        }
         if (scene.Current != lastScreen)
         {
             lastScreen = scene.Current;

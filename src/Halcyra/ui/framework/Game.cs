@@ -32,7 +32,7 @@ public sealed class Game
         Language.onLanguageChanged += followDirection;
     }
 
-    /// <summary>Shows the first scene, which loads the languages in the background and then starts the main scene.</summary>
+    /// <summary>Starts reading the languages in the background and shows the first scene, which starts the main scene once they are read.</summary>
     public void Start(string languageFolder)
     {
         var load = new BackgroundLoad(() =>
@@ -41,7 +41,9 @@ public sealed class Game
             Language.languageContainers.AddRange(LanguageFiles.Read(languageFolder));
             return Language;
         });
-        loading = new Loading(() => load.Begin(), MainScene);
+        // Read from now on, while the window opens, rather than from the loading screen's second frame.
+        var begun = load.Begin();
+        loading = new Loading(() => begun, MainScene);
         ui.Content = loading.View;
         ui.Frame += loading.Frame;
     }

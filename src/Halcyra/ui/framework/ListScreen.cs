@@ -34,6 +34,12 @@ public abstract class ListScreen<TRecord> : PageScreen
     /// <summary>The cells of one row: strings, numbers or widgets, in column order.</summary>
     protected abstract object[] Cells(TRecord record);
 
+    /// <summary>
+    /// A row's name, by the record it shows, so that coming back to the list puts the focus on the same row though the
+    /// rows were built again; null leaves rows unnamed.
+    /// </summary>
+    protected virtual string? RowName(TRecord record) => null;
+
     /// <summary>What a click on a row does; null when rows are only read.</summary>
     protected virtual Action? RowClicked(TRecord record) => null;
 
@@ -54,7 +60,7 @@ public abstract class ListScreen<TRecord> : PageScreen
         UpdatePanel();
         table!.ClearRows();
         foreach (var r in DataList)
-            table.AddRow(RowClicked(r), Cells(r));
+            table.AddRow(RowClicked(r), Cells(r)).Name = RowName(r);
         ReloadOnce = true;
         language.updateScreenLanguage();
     }

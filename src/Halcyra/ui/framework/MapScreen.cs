@@ -4,8 +4,8 @@ using SkiaSharp;
 
 namespace Halcyra.UI.Framework;
 
-/// <summary>One figure of the side column: what it is, its value, and a picture beside it.</summary>
-public sealed record Figure(string Caption, string Value, Widget? Icon = null);
+/// <summary>One figure of the side column: what it is, its value, a picture beside it, and the value's words for the screen reader.</summary>
+public sealed record Figure(string Caption, string Value, Widget? Icon = null, string? Spoken = null);
 
 /// <summary>
 /// The map with figures: the map fills most of the screen, a column of cards at the far side shows the
@@ -74,7 +74,7 @@ public abstract class MapScreen : Screen
         leader!.SpokenLabel = T(LeaderSpoken(text));
         figures!.Clear();
         foreach (var f in Figures(text))
-            figures.Add(new FigureCard(T(f.Caption), T(f.Value), f.Icon) { Grow = 1, MayShrink = true });
+            figures.Add(new FigureCard(T(f.Caption), T(f.Value), f.Icon) { Grow = 1, MayShrink = true, SpokenFigure = f.Spoken is { } s ? T(s) : null });
         var (m, p) = Actions(text);
         menu!.Text = T(m);
         pass!.Text = T(p);

@@ -7,10 +7,11 @@ namespace Halcyra.UI.Framework;
 /// One choice of a menu: its caption, an optional picture, what it does, a control name for scripts, what the
 /// screen reader says when that differs from the caption (in the voice of <c>SpokenIn</c>, when it is another
 /// language's), the font family of a caption in another script, and a line under the caption that tells what it
-/// means; in a choice with a prompt, whether it is the value in force.
+/// means; in a choice with a prompt, whether it is the value in force. A <c>Final</c> entry does what cannot be
+/// taken back: the menu never opens with focus on it.
 /// </summary>
 public sealed record MenuEntry(string Caption, Action Chosen, Widget? Icon = null, bool Enabled = true, string? Name = null,
-    string? Spoken = null, string? SpokenIn = null, string? Font = null, string? Detail = null, bool Current = false);
+    string? Spoken = null, string? SpokenIn = null, string? Font = null, string? Detail = null, bool Current = false, bool Final = false);
 
 /// <summary>
 /// A page of large choices: a grid of tiles when there are many, a column of buttons when few.
@@ -24,6 +25,11 @@ public abstract class MenuScreen : PageScreen
     private Grid? grid;
     private Column? holder, promptSlot;
     private ScrollView? scroll;
+    private readonly HashSet<Widget> finals = [];
+
+    /// <summary>The first entry that can be taken back; the back button when every entry is final.</summary>
+    protected internal override Widget? FirstFocus => finals.Count == 0 ? null
+        : grid?.Children.FirstOrDefault(b => b.Live && !finals.Contains(b)) ?? Page.BackButton;
 
     /// <summary>Tiles per row; a menu of four or fewer entries shows one wide column.</summary>
     protected virtual int TileColumns => 4;
@@ -109,6 +115,7 @@ public abstract class MenuScreen : PageScreen
         var rows = (entries.Count + grid.Columns - 1) / Math.Max(1, grid.Columns);
         var tileHeight = large ? Math.Clamp((Ui.Size.Height - PageSurroundings) / Math.Max(1, rows) - Engine.Theme.WideGap, 196, LargestTile) : 0;
         grid.Clear();
+        finals.Clear();
         foreach (var e in entries)
         {
             var kind = large || (grid.Columns > 1 && !Compact) ? ButtonKind.Tile : ButtonKind.Plain;
@@ -120,6 +127,8 @@ public abstract class MenuScreen : PageScreen
             button.Enabled = e.Enabled;
             button.Name = e.Name;
             button.SpokenIn = e.SpokenIn;
+            if (e.Final)
+                finals.Add(button);
             grid.Add(button);
         }
     }

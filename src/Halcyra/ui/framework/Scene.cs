@@ -37,6 +37,8 @@ public sealed class Scene
         create = factory ?? Create;
         ui.Frame += Frame;
         ui.UnhandledKey = Key;
+        // The reader hears money and dates in words of the language shown, wherever a text holds them.
+        ui.SpokenWords = words => SpokenText.Words(Language.TextsOf(Language.GlobalLanguageVariable), words);
     }
 
     public T Get<T>() where T : Screen => (T)Get(typeof(T));
@@ -154,16 +156,11 @@ public sealed class Scene
     private string? told;
 
     /// <summary>
-    /// Tells the screen reader what an action did (that the game saved). Said before the screen that opens next, or at
-    /// once while none is opening, so the announcement of the next screen does not cut it off.
+    /// Tells the screen reader what an action did (that the game saved, the treasury left after a purchase). Said
+    /// before the screen that opens next, or, when none opens, after what the next frame changed under the focus, so
+    /// that neither cuts the other off.
     /// </summary>
-    public void Tell(string words)
-    {
-        if (opening is null)
-            Ui.Say(words);
-        else
-            told = told is null ? words : Said.Sentences(told, words);
-    }
+    public void Tell(string words) => told = told is null ? words : Said.Sentences(told, words);
 
     /// <summary>
     /// Focus on a screen that opens: the control it was left from when the player comes back to it, else the control
@@ -283,6 +280,11 @@ public sealed class Scene
         // A screen opened by another's frame step waits for a frame of its own.
         if (opening?.Screen == screen)
             Opened();
+        if (opening is null && told is { } words)
+        {
+            told = null;
+            Ui.SayAfterFrame(words);
+        }
     }
 
     private bool Key(KeyPress key)

@@ -124,6 +124,13 @@ public abstract class Screen : ILanguageChangeBase
     /// <summary>Tells the screen reader what an action did, before the screen it opens is announced.</summary>
     protected void Tell(string words) => Scene.Tell(words);
 
+    /// <summary>Tells the screen reader the treasury after a purchase: what the player has left to spend.</summary>
+    protected void TellTreasury()
+    {
+        var text = Language.getLanguageText();
+        Tell(T(text._money + ": " + SpokenText.Money(text, Handler.X.Money)));
+    }
+
     /// <summary>Text of the language shown, for labels written outside a refresh.</summary>
     protected static string T(string text) => Language.checkLanguageDirection(Language.GlobalLanguageVariable, text);
 

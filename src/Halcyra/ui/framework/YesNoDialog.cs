@@ -18,6 +18,14 @@ public abstract class YesNoDialog : Screen
     /// <summary>Whether the yes answer is offered now; a dialog with nothing to act on offers only no.</summary>
     protected virtual bool YesOffered => true;
 
+    /// <summary>
+    /// Whether focus opens on the no answer: a dialog that asks before something that cannot be taken back, so
+    /// that a Return pressed by habit changes nothing.
+    /// </summary>
+    protected virtual bool OpensOnNo => false;
+
+    protected internal override Widget? FirstFocus => OpensOnNo ? no : null;
+
     public abstract void clickYes();
     public abstract void clickNo();
 

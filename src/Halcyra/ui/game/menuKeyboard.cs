@@ -15,6 +15,10 @@ public sealed class menuKeyboard : TextScreen
     [
         ("", "Esc - " + text._BACK + "/" + text._GAMEUPDATE1006),
         ("", "Enter - " + text._select + "/" + text._GAMEUPDATE1216),
+        ("", "Tab / Shift+Tab - " + text._keys_tab),
+        ("", "← ↑ → ↓ - " + text._keys_arrows),
+        ("", "Page Up / Page Down, Home / End - " + text._keys_pages),
+        ("", "A-Z - " + text._keys_letters),
         ("", "+/- " + text._GAMEUPDATE1410),
         ("", "S - " + text._sound + " " + text._on + "/" + text._off),
         ("", "A or F1 " + text._new_update39 + " " + text._on + "/" + text._off),

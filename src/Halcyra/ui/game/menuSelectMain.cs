@@ -45,7 +45,8 @@ public sealed class menuSelectMain : PageScreen
         new(6, t => t._GAMEBUTTON7, "showGameEconomy", 6, "menu_economy", true, Always),
         new(7, t => t._technology, "showGameTechnologyScreen", 7, "menu_technology", true, Always),
         new(8, t => t._war_room, "showGameWarRoom", 8, "menu_war", true, Always),
-        new(9, t => t._game_instructions49, "showGameRanksAndPower", 9, "menu_ranks", true, () => K.X.TurnPass > 1),
+        // The ranks come with the second turn; until then the tile stands greyed, so no tile after it moves then.
+        new(9, t => t._game_instructions49, "showGameRanksAndPower", 9, "menu_ranks", true, Always) { Ready = () => K.X.TurnPass > 1 },
         new(10, t => t._news, "showGameNewsEconomy", 10, "menu_news", true, Always),
         new(22, t => t._GAMEUPDATE1446, "showGameWorldMissions", 43, "menu_missions", true, Always),
         new(12, t => t._achievements1, "showAchievementsScreen", 12, "menu_achievements", true, Always),
@@ -106,6 +107,8 @@ public sealed class menuSelectMain : PageScreen
         scrollViewCheck = new ScrollView(new Column(tiles, small) { Gap = Engine.Theme.Gap, Padding = Padding.All(FocusRoom) }) { Grow = 1 };
         page.Body.Add(scrollViewCheck);
         page.BackButton.Clicked = goBackToScreen;
+        // The header shows the game's name; the screen reader names the menu as it opens, and the name is no stop of its own.
+        page.Title.KeyboardStop = false;
         passTurn = page.Action(new Button("", () => selectedOption(21), ButtonKind.Primary, new Glyph(Symbol.Forward, 36), iconAfter: true)
         {
             Name = "PassTurn",
@@ -115,6 +118,12 @@ public sealed class menuSelectMain : PageScreen
     }
 
     protected internal override void OnShow() => scrollViewCheck?.ScrollToTop();
+
+    /// <summary>The entry chosen last in this run: the menu opens on it however it was reached, so a learned path holds.</summary>
+    private int lastChosen;
+
+    protected internal override Widget? FirstFocus =>
+        Page.Body.Descendants().OfType<Button>().FirstOrDefault(b => b.Name == "entry" + lastChosen.ToString(System.Globalization.CultureInfo.InvariantCulture) && b.Live);
 
     /// <summary>The page shows the game's name; the screen reader names the menu.</summary>
     protected override string SpokenTitle => T(Language.getLanguageText()._GAMEUPDATE1005);
@@ -150,6 +159,7 @@ public sealed class menuSelectMain : PageScreen
     public void selectedOption(int optionNumber)
     {
         var k = Handler;
+        lastChosen = optionNumber;
         switch (optionNumber)
         {
             case 14 or 15:

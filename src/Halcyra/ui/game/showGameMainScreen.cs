@@ -47,8 +47,28 @@ public sealed class showGameMainScreen : MapScreen
         return splash;
     }
 
-    protected override Widget MapArea() =>
-        map = new GenerateUIMesh(MapData.Outlines, Language.getLanguageText) { Grow = 1 };
+    /// <summary>The name of the country under the map's cursor, in a card at the map's top corner.</summary>
+    private Label? cursorName;
+    private Container? cursorCard;
+
+    protected override Widget MapArea()
+    {
+        map = new GenerateUIMesh(MapData.Outlines, Language.getLanguageText) { Grow = 1, Chosen = CountryChosen };
+        cursorName = new Label("", TextStyle.Strong) { KeyboardStop = false };
+        cursorCard = new Row(cursorName).AsCard(Engine.Theme.Gap);
+        cursorCard.Visible = false;
+        return new Stack(map, new Column(new Row(cursorCard, new Spacer()), new Spacer()) { Padding = Padding.All(Engine.Theme.WideGap) }) { Grow = 1 };
+    }
+
+    /// <summary>Return on another country of the map opens the diplomatic actions toward it.</summary>
+    private void CountryChosen(int country)
+    {
+        if (country == Handler.X.PlayerID || !CountryTable.IsCountry(country))
+            return;
+        SoundManager.StopSound();
+        Handler.DCountryID = country;
+        Open<menuSelectDiplomacyAction>();
+    }
 
     protected override string CountryName(LanguageData text) => Map.CountryText(text, Handler.X.PlayerID);
 
@@ -61,21 +81,36 @@ public sealed class showGameMainScreen : MapScreen
         var x = Handler.X;
         return
         [
-            Line(text._money, Functions.getFormatedMillions(x.Money), "menu_treasury"),
+            Line(text._money, Functions.getFormatedMillions(x.Money), "menu_treasury", SpokenText.Money(text, x.Money)),
             Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), "menu_civilians"),
             Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " " + SquareKilometres, "menu_land"),
             Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "menu_rebels"),
-            Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "menu_date"),
+            Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "menu_date", SpokenText.Date(text, x.TurnPass)),
         ];
     }
 
     /// <summary>A figure under its caption, or after it on the same line in the languages that read so.</summary>
-    static Figure Line(string caption, string value, string icon)
+    static Figure Line(string caption, string value, string icon, string? spoken = null)
     {
         var picture = Pictures.Icon(IconFolder + icon, 60);
         return OneLineLanguages.Contains(Language.GlobalLanguageVariable)
-            ? new Figure("", caption + ": " + value, picture)
-            : new Figure(caption, value, picture);
+            ? new Figure("", caption + ": " + value, picture, spoken is null ? null : caption + ": " + spoken)
+            : new Figure(caption, value, picture, spoken);
+    }
+
+    /// <summary>
+    /// Arriving, the player hears the country, the date and the treasury, in words: the figures are otherwise
+    /// reached only past the map.
+    /// </summary>
+    protected override string SpokenTitle
+    {
+        get
+        {
+            var text = Language.getLanguageText();
+            var x = Handler.X;
+            return Said.Sentences(base.SpokenTitle, T(text._GAMEDETX345 + ": " + SpokenText.Date(text, x.TurnPass)),
+                T(text._money + ": " + SpokenText.Money(text, x.Money)));
+        }
     }
 
     protected internal override void OnShow()
@@ -130,6 +165,16 @@ public sealed class showGameMainScreen : MapScreen
             language.updateScreenLanguage();
         }
         map?.OnFrame();
+        ShowCursorName();
+    }
+
+    private void ShowCursorName()
+    {
+        var caption = map is null ? "" : T(map.CursorCaption);
+        if (cursorName is null || cursorCard is null || cursorName.Text == caption)
+            return;
+        cursorName.Text = caption;
+        cursorCard.Visible = caption.Length > 0;
     }
 
     protected internal override bool OnKey(KeyPress key) => map?.OnKey(key) == true;

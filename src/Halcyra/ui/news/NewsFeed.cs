@@ -65,10 +65,19 @@ public abstract class NewsFeed<TRecord> : ListScreen<TRecord>, INewsFeed
     /// <summary>The feed's own footer buttons, before the way to all news.</summary>
     protected virtual void Actions(Page page) { }
 
+    /// <summary>The turn whose news the feed showed last.</summary>
+    private int shownTurn;
+
     protected internal override void OnShow()
     {
         Handler.getPlayingCountryData();
         Handler.showScreenNumber = ScreenNumber;
+        // A new turn's news starts at its first row; coming back within a turn keeps the place.
+        if (Handler.X.TurnPass != shownTurn)
+        {
+            shownTurn = Handler.X.TurnPass;
+            Table.Scroll.ScrollToTop();
+        }
         base.OnShow();
     }
 

@@ -79,13 +79,17 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
         // The country's map colour in full, as the map paints it, so the row can be found on the map.
         var swatch = new Stack { Fill = r.CountryColor, Edge = Engine.Theme.CardEdge, FixedWidth = 28, FixedHeight = 28 };
         var name = new Row(Pictures.Flag(r.CountryID, 48, 36), swatch,
-            new Label(activateAccessible ? T(text._leader_countryname + " " + r.CountryName) : r.CountryName, TextStyle.Strong) { Grow = 1 })
+            new Label(activateAccessible ? Ranked(r) : r.CountryName, TextStyle.Strong) { Grow = 1 })
         { Gap = Engine.Theme.Gap, Across = Place.Center };
         return [name, Say(text._rpland, Functions.getFormatedAmount(r.CountryLand)),
             Say(text._GAMEDETX2, Functions.getFormatedAmountLong(r.CountryCivilian)),
             Say(text._GAMEDETX3, Functions.getFormatedAmountLong(r.CountryRebels)),
             Say(text._GAMEDETX496, Functions.getFormatedAmount(r.CountryTotalConquest))];
     }
+
+    /// <summary>The country after its rank, for the screen reader: the place the row stands in is what the list tells.</summary>
+    private string Ranked(GameRankData r) =>
+        T((DataList.IndexOf(r) + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + ". " + r.CountryName.Trim());
 
     protected internal override void Back() => showGameMenu();
 

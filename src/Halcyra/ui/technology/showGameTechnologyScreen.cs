@@ -171,6 +171,8 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyItem>
             return;
         }
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(BuySound), false);
+        k.getPlayingCountryData();
+        TellTreasury();
         if (technologyBuyID == InternationalRelations)
             loadImproveRelations = true;
         else

@@ -70,18 +70,18 @@ public sealed class SpokenTourTests : IDisposable
             ("main screen, on its menu button", () => Press(Key.Enter), () => [albania, menu]),
             ("the map", () => Press(Key.Tab, Key.Tab), () => [t._access_map, albania]),
             ("a figure, caption and value in one stop", () => TabTo(t._money),
-                () => [t._money + " " + Functions.getFormatedMillions(KZ_Handler.Instance.X.Money)]),
+                () => [t._money + " " + SpokenText.Money(t, KZ_Handler.Instance.X.Money)]),
             ("the menu, named as a menu", () => { TabTo(menu); Press(Key.Enter); }, () => [menu, t._game_instructions54]),
             ("a greyed entry is reached and says why", () => TabTo(t._tutorial), () => [t._tutorial + ", " + t._access_unavailable]),
             ("save dialog, on its yes", () => { TabTo(t._MULTIPL159); Press(Key.Enter); }, () => [t._MULTIPL159, t._MULTIPL165, t._MULTIPL93]),
             ("the save is told before the main screen", () => Press(Key.Enter), () => [t._access_saved, albania, menu]),
-            ("the news after the turn, its first row read whole", () =>
+            ("the news after the turn, after the new date, its first row read whole", () =>
             {
                 TabTo(t._GAMEBUTTON8);
                 Press(Key.Enter);
                 Until<showGameNewsEconomy>();
                 firstNews = NewsFeeds.Economy(t)[0];
-            }, () => [t._economy_news, Map.CountryText(t, firstNews!.CountryID) + ", " + firstNews.Text]),
+            }, () => [t._GAMEDETX345 + ": " + SpokenText.Date(t, 2), t._economy_news, Map.CountryText(t, firstNews!.CountryID) + ", " + firstNews.Text]),
             ("news menu", () => Press(Key.Escape), () => [t._news]),
             ("war news", () =>
             {

@@ -74,6 +74,15 @@ public sealed class DiplomacyScreenTests : IDisposable
 
     private void Click(string textOrName) => Assert.True(Host.Click(textOrName), $"nothing to click named or reading \"{textOrName}\"");
 
+    /// <summary>An action that cannot be taken back asks first; yes carries it out.</summary>
+    private void Confirm(int code)
+    {
+        if (!DiplomacyActions.CannotBeUndone(code))
+            return;
+        Assert.IsType<Halcyra.UI.Flow.popConfirmAction>(Current);
+        Click("yes");
+    }
+
     /// <summary>From the diplomacy list, the action menu of <paramref name="target"/>.</summary>
     private void OpenActions(int target)
     {
@@ -120,6 +129,7 @@ public sealed class DiplomacyScreenTests : IDisposable
         // The menu says where the relation stands before the player acts on it.
         Assert.NotEmpty(Host.Find(Diplomacy.DiplomacyLevelText(Text, relation)));
         Click("action" + code);
+        Confirm(code);
         var results = Assert.IsType<showGameDiplomacyResults>(Current);
         if (news == 0)
             Assert.Equal(rows, Game.tblRelationsNews.Count);
@@ -171,6 +181,7 @@ public sealed class DiplomacyScreenTests : IDisposable
         }
         OpenActions(D);
         Click("action" + GiveIndependence);
+        Confirm(GiveIndependence);
         Assert.IsType<showGameDiplomacyResults>(Current);
         Assert.True(Game.IsIndependent(D));
         Assert.Equal((Relation.Alliance, Relation.Alliance), (Game.RelationRow(P)![D], Game.RelationRow(D)![P]));
@@ -213,6 +224,7 @@ public sealed class DiplomacyScreenTests : IDisposable
         Assert.Empty(Host.Find("action" + ImproveRelations));
         Assert.Empty(Host.Find("action" + DeclareWar));
         Click("action" + AlliesDeclareWar);
+        Confirm(AlliesDeclareWar);
         Assert.Equal(Relation.War, Game.RelationRow(3)![D]);
         var row = Game.tblRelationsNews[^1];
         Assert.Equal((3, D, DeclareWar, 1), (row._PrimaryRPlayerID, row._TargetRPlayerID, row._RelationsOP, row._RelationsData[2]));

@@ -123,7 +123,7 @@ public sealed class HotSeatFlowTests : IDisposable
         Click("menu");
         Click(Text._relations);
         Host.Step(2);
-        Click("act" + country);
+        Click("country" + country);
         Click("action" + ImproveRelations);
         On<showGameDiplomacyResults>();
         Click("imageViewTop");

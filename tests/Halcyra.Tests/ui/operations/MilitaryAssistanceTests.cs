@@ -21,7 +21,7 @@ public sealed class MilitaryAssistanceTests : IDisposable
         OperationsGame.SetPair(P, D, 10);
         game.Game.Scene.Open<showGameDiplomacy>();
         game.Game.Host.Step(2);
-        game.Click("act" + D);
+        game.Click("country" + D);
         game.Click("action" + RelationsOP.MilitaryAssistance);
         Assert.IsType<popMilitaryAssistance>(game.Game.Scene.Current);
     }

@@ -46,6 +46,7 @@ public sealed class UnitedNationsTests : IDisposable
         game.Click("SelectTarget");
         game.Click(Map.CountryText(Text, Target));
         game.Click("SendRequest");
+        game.Click("yes");
         var voting = Assert.IsType<showGameUnitedNationsVotes>(game.Game.Current);
         Assert.Equal("un_waiting_vote_l", voting.AnimationName);
         Assert.NotNull(Halcyra.Media.AnimationSheets.Shared.Find(voting.AnimationName));
@@ -84,6 +85,7 @@ public sealed class UnitedNationsTests : IDisposable
         game.Click("SelectTarget");
         game.Click(Map.CountryText(Text, Target));
         game.Click("SendRequest");
+        game.Click("yes");
         game.Game.Host.Press(Halcyra.Engine.Key.Escape);
         game.Game.Host.Step(2);
         Assert.IsType<showGameUnitedNationsList>(game.Game.Current);

@@ -176,6 +176,7 @@ public sealed class WarRoomTests : IDisposable
         Click("entry4");
         Click("act" + n);
         Click("action" + RelationsOP.DeclareWar);
+        Click("yes");
         Assert.Equal(Relation.War, Game.RelationRow(P)![n]);
         Host.Press(Key.Escape);
         Host.Step();

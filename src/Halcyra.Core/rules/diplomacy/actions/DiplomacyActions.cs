@@ -98,6 +98,16 @@ public static class DiplomacyActions
         Free(ViewRelations, t => t._GAMEDETX900, (m, _) => Between(m.Status, 1, 10)),
     ];
 
+    /// <summary>
+    /// The actions that cannot be taken back once done: the acts of hostility, and those that give away the treasury or
+    /// a conquered country. The player is asked before each, and a menu never opens on one.
+    /// </summary>
+    static readonly HashSet<int> Irreversible =
+        [DeclareWar, CancelAlliance, BreakPeace, SourRelations, SourWithAllies, AlliesDeclareWar, AllMoney, GiveIndependence];
+
+    /// <summary>Whether the action of a code cannot be taken back.</summary>
+    public static bool CannotBeUndone(int code) => Irreversible.Contains(code);
+
     /// <summary>The entries offered toward a target; none toward a zombie country.</summary>
     public static IEnumerable<DiplomacyAction> Offered(ActionMenuState m, CountryCopy X) =>
         m.Zombie ? [] : All.Where(a => a.Shown(m, X));

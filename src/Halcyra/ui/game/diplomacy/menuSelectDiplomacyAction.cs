@@ -50,7 +50,8 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
     {
         var X = KZ_Handler.Instance.X;
         return DiplomacyActions.Offered(state, X).Select(a => new MenuEntry(a.Caption(text, X.Money),
-            () => openOptionInformation(a.Code), ActionIcon(a.Code, text), Name: "action" + a.Code.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            () => openOptionInformation(a.Code), ActionIcon(a.Code, text), Name: "action" + a.Code.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Final: DiplomacyActions.CannotBeUndone(a.Code)));
     }
 
     /// <summary>An action's picture: the one its help page shows.</summary>
@@ -80,8 +81,25 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
             selectedRelations(optionCheck);
     }
 
-    /// <summary>Performs the action and opens what follows it: the results, a list view, the assistance dialog or the refusal.</summary>
+    /// <summary>
+    /// Performs the action and opens what follows it: the results, a list view, the assistance dialog or the refusal.
+    /// An action that cannot be taken back is asked about first, however it was chosen.
+    /// </summary>
     public void selectedRelations(int relationsSelected)
+    {
+        if (DiplomacyActions.CannotBeUndone(relationsSelected) && DiplomacyActions.Of(relationsSelected) is { } action)
+        {
+            var text = Language.getLanguageText();
+            var (name, caption) = (action.Name(text), action.Caption(text, KZ_Handler.Instance.X.Money));
+            // Under the action and its target, what the caption adds to the name: the price or the amount given.
+            var detail = caption.StartsWith(name, StringComparison.Ordinal) ? caption[name.Length..].Trim(' ', '-', '\r', '\n') : caption;
+            popConfirmAction.Ask(Scene, name + ": " + Map.CountryText(text, KZ_Handler.Instance.DCountryID), detail, () => carryOut(relationsSelected));
+            return;
+        }
+        carryOut(relationsSelected);
+    }
+
+    private void carryOut(int relationsSelected)
     {
         var result = PlayerDiplomacy.selectedRelations(relationsSelected);
         switch (result.End)
@@ -106,10 +124,14 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
 
     public void carryOutOption(int option) => selectedRelations(option);
 
+    /// <summary>Back to the list of relations, or to the map when the country was chosen there.</summary>
     public void goBackToScreen()
     {
         SoundManager.StopSound();
-        Open<showGameDiplomacy>();
+        if (Opener is showGameMainScreen)
+            Open<showGameMainScreen>();
+        else
+            Open<showGameDiplomacy>();
     }
 
     protected internal override void Back() => goBackToScreen();

@@ -85,11 +85,11 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
         // of a row that cannot act sit.
         Widget portrait = r.CanView
             ? new Button("", () => viewRelations(r.CountryID), ButtonKind.Icon, GameScreens.Portrait(r.CountryID))
-            { Name = "view" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX900), Padding = Padding.All(0), Gap = 0 }
+            { Name = "view" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX900), Padding = Padding.All(0), Gap = 0, KeyboardStop = false }
             : GameScreens.Portrait(r.CountryID);
         Widget action = r.CanAct
             ? new Button("", () => openActions(r.CountryID), ButtonKind.Icon, new Glyph(Symbol.Forward, 40, Engine.Theme.Accent))
-            { Name = "act" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX51), Padding = Padding.All(0), Gap = 0, MinWidth = 0 }
+            { Name = "act" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX51), Padding = Padding.All(0), Gap = 0, MinWidth = 0, KeyboardStop = false }
             : new Glyph(Symbol.Close, 32, Engine.Theme.Bad);
         return
         [
@@ -99,6 +99,10 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
             action,
         ];
     }
+
+    // The keyboard stops once a row, at the row itself, which opens the actions as its arrow does; the portrait, which
+    // opens that country's own list, is for the pointer, and the action menu offers the same list.
+    protected override string? RowName(DiplomacyRow r) => "country" + r.CountryID.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override Action? RowClicked(DiplomacyRow r) => r.CanAct ? () => openActions(r.CountryID) : null;
 

@@ -78,6 +78,8 @@ public sealed class menuBuyWeaponsFromSupplier : MenuScreen
             return;
         }
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(bought == 1 ? SoundOne : SoundMany), false);
+        Handler.getPlayingCountryData();
+        TellTreasury();
         Open<showGameBuyWeaponsSupplier>();
     }
 

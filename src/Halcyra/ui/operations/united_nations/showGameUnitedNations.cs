@@ -63,14 +63,7 @@ public sealed class showGameUnitedNations : OperationHub
         ShowCommit(text._united_nations_33);
         var chosen = k.selectedUNType;
         type!.Show(T(text._united_nations_34), T(Rules.UnitedNations.requestTypeText1(text, chosen)), Pictures.Icon(Rules.UnitedNations.requestTypeImage(chosen), PictureSize));
-        var pool = k.selectedBribePool switch
-        {
-            UNRequest.PoolNone => text._none,
-            // The caption names the tile already; before a choice its value says that none was made.
-            UNRequest.NoPool => text._bribe_pool_not_chosen,
-            var amount => Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(amount)),
-        };
-        bribe!.Show(T(text._united_nations_32), T(pool), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", PictureSize));
+        bribe!.Show(T(text._united_nations_32), T(PoolText(text)), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", PictureSize));
         bribe.Visible = chosen != Resolution.Freedom;
         var code = k.targetCountry;
         var country = code is > Relation.OwnedBase and <= Relation.OwnedBase + Map.TotalCountries ? Map.ReverseOwnership(code) : code;
@@ -81,6 +74,15 @@ public sealed class showGameUnitedNations : OperationHub
         list!.Text = T(text._united_nations_60);
         k.getPlayerRelationDataX(k.X.PlayerID);
     }
+
+    /// <summary>The bribe pool chosen, or that none was.</summary>
+    private static string PoolText(LanguageData text) => Handler.selectedBribePool switch
+    {
+        UNRequest.PoolNone => text._none,
+        // The caption names the tile already; before a choice its value says that none was made.
+        UNRequest.NoPool => text._bribe_pool_not_chosen,
+        var amount => Functions.FillIn(text._united_nations_29, Functions.getFormatedMillions(amount)),
+    };
 
     public void showSelectUNActionMenu()
     {
@@ -101,7 +103,27 @@ public sealed class showGameUnitedNations : OperationHub
         Open<showGameUnitedNationsList>();
     }
 
+    /// <summary>
+    /// Sends the request once the player has answered yes to its kind, pool and price; a request the checks refuse
+    /// goes to the message box at once, unasked.
+    /// </summary>
     public void sendUNRequest()
+    {
+        var refusal = UNRequest.Refusal();
+        if (refusal != UNRequest.ToVote)
+        {
+            popErrorShow.Raise(refusal, ReturnHere);
+            Open<popErrorShow>();
+            return;
+        }
+        var text = Language.getLanguageText();
+        var k = Handler;
+        var pool = k.selectedUNType == Resolution.Freedom ? "" : text._united_nations_32 + ": " + PoolText(text) + "\n";
+        popConfirmAction.Ask(Scene, text._united_nations_31 + ": " + Rules.UnitedNations.requestTypeText1(text, k.selectedUNType),
+            pool + text._GAMEDETX49 + " - " + Functions.getFormatedMillions(UNRequest.Price()), SendAsked);
+    }
+
+    private void SendAsked()
     {
         var next = UNRequest.sendUNRequest();
         if (next == UNRequest.ToVote)

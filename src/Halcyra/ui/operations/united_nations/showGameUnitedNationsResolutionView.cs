@@ -36,6 +36,9 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
 
     protected override string Title(LanguageData text) => text._united_nations_1;
 
+    /// <summary>Opening, the screen reader tells what was voted on and how it ended before the first country's vote.</summary>
+    protected override string SpokenTitle => Said.Sentences(base.SpokenTitle, results?.Text ?? "");
+
     // The table lists the votes on the resolution shown: while there are none, that is what it says.
     protected override string EmptyText(LanguageData text) =>
         Handler.resolutionID > 0 ? text._united_nations_45 : text._united_nations_61;

@@ -33,6 +33,9 @@ public sealed class showGameUnitedNationsVotes : PageScreen
 
     protected override bool InGame => true;
 
+    /// <summary>Opening, the screen reader tells what the vote is about before the vote in focus.</summary>
+    protected override string SpokenTitle => Said.Sentences(base.SpokenTitle, request?.Text ?? "");
+
     protected override void Fill(Page page)
     {
         request = new Label("", TextStyle.Strong with { Size = 34 }) { Grow = 1 };

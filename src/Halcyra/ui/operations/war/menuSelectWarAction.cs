@@ -99,8 +99,8 @@ public sealed class menuSelectWarAction : MenuScreen, IOptionHelpOpener
                 continue;
             int code = e.Code;
             var caption = e.Caption(text);
-            // The weather weapon's price is not read out.
-            var spoken = (code == WarMission.WeatherStrike ? text._GAMEDETX586 : caption) + " " + text._GAMEDETX51;
+            // The weather weapon's price is not read out; a mission is said by its name alone, as every entry of a menu.
+            var spoken = code == WarMission.WeatherStrike ? text._GAMEDETX586 : caption;
             yield return new MenuEntry(caption, () => openOptionInformation(code), Name: "selectedMissionIcon" + code, Spoken: T(spoken));
         }
     }

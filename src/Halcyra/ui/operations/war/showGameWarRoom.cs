@@ -151,7 +151,6 @@ public sealed class showGameWarRoom : PageScreen
         int type = k.windowType;
         var otherWindow = type == Attacks ? text._GAMEDETX323 : text._attack_window;
         borders_window_txt!.Text = T(otherWindow);
-        borders_window_txt.SpokenLabel = spoken ? T(text._new_update23 + " " + otherWindow) : null;
 
         var country = Map.CountryText(text, k.targetCountry);
         select_target_btn!.Text = T(k.targetCountry < 1 ? text._GAMEDETX209 : country);

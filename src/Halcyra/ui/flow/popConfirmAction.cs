@@ -1,0 +1,52 @@
+using Halcyra.Localisation;
+using Halcyra.UI.Framework;
+using Halcyra.UI.Game;
+
+namespace Halcyra.UI.Flow;
+
+/// <summary>
+/// Asks before an action that cannot be taken back (a declaration of war, a request that spends the treasury): the
+/// action, what it costs, and that it cannot be undone. Focus opens on No; No and the back key return to the
+/// control that asked, yes carries the action out.
+/// </summary>
+public sealed class popConfirmAction : YesNoDialog
+{
+    private static (string Title, string Detail, Action Act)? asked;
+
+    /// <summary>Asks the question over the screen shown; <paramref name="act"/> runs on yes and opens what follows it.</summary>
+    public static void Ask(Scene scene, string title, string detail, Action act)
+    {
+        asked = (title, detail, act);
+        scene.Open<popConfirmAction>();
+    }
+
+    protected override bool OpensOnNo => true;
+
+    protected override (string Title, string Message) Question(LanguageData text) => asked is { } a
+        ? (a.Title, a.Detail.Length > 0 ? a.Detail + "\n" + text._confirm_cannot_undo : text._confirm_cannot_undo)
+        : (text._united_nations_73, text._confirm_cannot_undo);
+
+    protected override (string Yes, string No) Answers(LanguageData text) => (text._MULTIPL93, text._MULTIPL94);
+
+    protected override bool YesOffered => asked is not null;
+
+    public override void clickYes()
+    {
+        if (asked is not { } a)
+        {
+            clickNo();
+            return;
+        }
+        asked = null;
+        a.Act();
+    }
+
+    public override void clickNo()
+    {
+        asked = null;
+        if (Opener is { } opener && opener != this)
+            Scene.Show(opener);
+        else
+            Open<showGameMainScreen>();
+    }
+}
