@@ -7,6 +7,9 @@ public sealed class Form(IFormCollection fields, int malformed)
 {
     public const int MaxText = 256;
 
+    /// <summary>For a field whose length has a refusal of its own: only the body's cap bounds it.</summary>
+    public const int AnyLength = int.MaxValue;
+
     public string Text(string name, int maxLength = MaxText)
     {
         string value = fields[name].ToString();

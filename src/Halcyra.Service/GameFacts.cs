@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Service;
 
@@ -15,9 +17,9 @@ public sealed record CountryFacts(int Conquests, int Score, long Civilians)
 /// </summary>
 public sealed class GameFacts
 {
-    public const int Countries = 45;
+    const int Countries = Map.TotalCountries;
     /// <summary>A relation cell of OwnedBase + c in country c's row: c owns that country.</summary>
-    const int OwnedBase = 1000;
+    const int OwnedBase = Relation.OwnedBase;
     /// <summary>Where a country row's record keeps its civilians.</summary>
     const int CiviliansSlot = 1;
 
@@ -27,40 +29,33 @@ public sealed class GameFacts
 
     public CountryFacts this[int country] => countries.GetValueOrDefault(country) ?? CountryFacts.None;
 
-    /// <summary>The facts of a parsed game; the first row of a country counts, as in the game.</summary>
-    /// <exception cref="JsonException">The game is not an object.</exception>
-    /// <exception cref="InvalidOperationException">A table or a value of the wrong kind.</exception>
-    public static GameFacts Of(JsonElement game)
+    /// <summary>The facts of a sound game; the first row of a country counts, as in the game.</summary>
+    public static GameFacts Of(GameStateData game)
     {
-        if (game.ValueKind != JsonValueKind.Object)
-            throw new JsonException("A game is an object of tables");
         var owned = new Dictionary<int, int>();
-        foreach (var row in Table(game, "tblRelations"))
+        foreach (var row in game.tblRelations)
         {
-            int country = row.GetProperty("_RPlayerID").GetInt32();
+            int country = row._RPlayerID;
             if (owned.ContainsKey(country))
                 continue;
-            int count = 0, id = 0;
-            foreach (var cell in row.GetProperty("_RelationsCountryData").EnumerateArray())
-                if (id++ is >= 1 and <= Countries && cell.GetInt32() == OwnedBase + country)
+            var cells = row._RelationsCountryData;
+            int count = 0;
+            for (int id = 1; id <= Countries && id < cells.Length; id++)
+                if (cells[id] == OwnedBase + country)
                     count++;
             owned[country] = count;
         }
         var facts = new Dictionary<int, CountryFacts>();
-        foreach (var row in Table(game, "tblCountry"))
+        foreach (var row in game.tblCountry)
         {
-            int country = row.GetProperty("_PlayerID").GetInt32();
-            var record = row.GetProperty("_PlayerData");
-            long civilians = record.GetArrayLength() > CiviliansSlot ? record[CiviliansSlot].GetInt64() : 0;
-            facts.TryAdd(country, new CountryFacts(owned.GetValueOrDefault(country), row.GetProperty("_Score").GetInt32(), civilians));
+            var record = row._PlayerData;
+            long civilians = record.Length > CiviliansSlot ? record[CiviliansSlot] : 0;
+            facts.TryAdd(row._PlayerID, new CountryFacts(owned.GetValueOrDefault(row._PlayerID), row._Score, civilians));
         }
         foreach (var (country, count) in owned)
             facts.TryAdd(country, CountryFacts.None with { Conquests = count });
         return new GameFacts(facts);
     }
-
-    static IEnumerable<JsonElement> Table(JsonElement game, string name) =>
-        game.TryGetProperty(name, out var table) ? table.EnumerateArray() : [];
 
     // Kept as [country, conquests, score, civilians] rows.
     public string ToJson() =>

@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Text.Json;
+using Halcyra.State;
 
 namespace Halcyra.Service;
 
@@ -18,23 +18,18 @@ public static class GameText
     /// <summary>The longest text taken; a real game's is well under a tenth of it.</summary>
     public const int MaxText = MaxInflated;
 
-    /// <summary>The facts of the game in <paramref name="text"/>, or null for anything but a whole, sound game text.</summary>
-    public static GameFacts? Read(string text)
+    /// <summary>
+    /// The game in <paramref name="text"/>, or null for anything but a whole game text that the game itself would
+    /// take on a download: in the save's form, with every country's rows, sound as the game checks it.
+    /// </summary>
+    public static GameStateData? Read(string text)
     {
         // A pooled buffer: games arrive every second, and each would otherwise be a large short-lived array.
         var buffer = ArrayPool<byte>.Shared.Rent(MaxInflated + 1);
         try
         {
             int length = InflateInto(text, buffer);
-            if (length < 0)
-                return null;
-            using var document = JsonDocument.Parse(buffer.AsMemory(0, length), new JsonDocumentOptions { MaxDepth = 16 });
-            return GameFacts.Of(document.RootElement);
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
-        {
-            // not JSON, or a table or value missing or of the wrong kind
-            return null;
+            return length < 0 ? null : ReceivedGame.Read(buffer.AsSpan(0, length), out _);
         }
         finally
         {

@@ -2,6 +2,8 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Halcyra.Protocol;
+using Halcyra.State;
+using Halcyra.Turn;
 
 namespace Halcyra.Service;
 
@@ -10,8 +12,11 @@ namespace Halcyra.Service;
 /// </summary>
 public static class Games
 {
-    /// <summary>Refusals of the game requests; the game check reads 2 as "no game stored yet".</summary>
-    public const int NoGame = 2, Refused = 2, NotMember = 3, Malformed = 4;
+    /// <summary>
+    /// Refusals of the game requests; the game check reads 2 as "no game stored yet". 4 is a game the game itself
+    /// would not take, 5 an upload that no single turn could make from the stored game.
+    /// </summary>
+    public const int NoGame = 2, Refused = 2, NotMember = 3, Malformed = 4, NotOneTurn = 5;
 
     public static Reply Check(Ctx c)
     {
@@ -22,7 +27,8 @@ public static class Games
     /// <summary>
     /// Before a game is decoded, the service knows who sends it and that the sender may store a game now: the
     /// creator of a world that has not started, or the turn holder on the current revision. Anybody else's game,
-    /// however large or however it inflates, is never looked at.
+    /// however large or however it inflates, is never looked at. The game sent must be one the game itself would
+    /// take on a download, and an upload one that a single turn of the holder could make from the stored game.
     /// </summary>
     public static Task ReadGame(Prep p)
     {
@@ -46,9 +52,44 @@ public static class Games
             : w.I("game_started") == Rules.Started && w.I("player_turn") == w.I("seat") && w.L("seen_revision") == w.L("revision");
         if (!mayStore)
             throw new Refusal(Refused);
-        p.Result = GameText.Read(game) ?? throw new Refusal(p.Form.Malformed);
+        long revision = w.L("revision");
+        var stored = creating ? null
+            : p.Read(db => db.Rows("SELECT game_data, game_facts FROM worlds WHERE id=$1 AND revision=$2", worldId, revision)) is [var row]
+                ? row : throw new Refusal(Refused); // another upload came first
+        // The stored game sent back unchanged has passed every check already.
+        if (stored?.S("game_data") == game && stored.S("game_facts") is { } kept)
+        {
+            p.Result = new SentGame(GameFacts.FromJson(kept), revision);
+            return Task.CompletedTask;
+        }
+        var sent = GameText.Read(game) ?? throw new Refusal(p.Form.Malformed);
+        var view = new TurnView(sent);
+        if (stored is not null)
+            Referee(p, worldId, stored.S("game_data")!, w.I("seat"), view);
+        p.Views.Keep(worldId, game, view);
+        p.Result = new SentGame(GameFacts.Of(sent), revision);
         return Task.CompletedTask;
     }
+
+    /// <summary>
+    /// Weighs an upload against the game stored at the revision the holder played from. A stored game that the
+    /// game would not take (kept before such games were refused) is no measure, and the sound upload replaces it.
+    /// </summary>
+    static void Referee(Prep p, int worldId, string stored, int holder, TurnView sent)
+    {
+        var before = p.Views.Find(worldId, stored) ?? (GameText.Read(stored) is { } game ? new TurnView(game) : null);
+        if (before is null)
+            return;
+        var countries = new int[Fields.SeatCount + 1];
+        foreach (var s in p.Read(db => db.Rows("SELECT seat, country FROM seats WHERE world_id=$1", worldId)))
+            if (s.I("seat") is >= 1 and <= Fields.SeatCount)
+                countries[s.I("seat")] = s.I("country");
+        if (TurnReferee.Problem(before, sent, countries, holder) is not null)
+            throw new Refusal(NotOneTurn);
+    }
+
+    /// <summary>A game decoded before the transaction: its facts, and the revision it was weighed against.</summary>
+    sealed record SentGame(GameFacts Facts, long Revision);
 
     /// <summary>Stands for the facts of an upload that repeats the last one: nothing was decoded, nothing changes.</summary>
     static readonly object Resend = new();
@@ -58,7 +99,7 @@ public static class Games
     {
         var (w, _) = Member(c, c.Form.Int(Fields.worldID));
         string game = c.Form.Text(Fields.gameData, GameText.MaxText);
-        var facts = c.Prepared<GameFacts>();
+        var facts = c.Prepared<SentGame>().Facts;
         int id = w.I("id");
         bool ready = w.I("creator") == c.Caller && w.I("game_started") == Rules.NotStarted && w.I("has_game") == 0
             && Worlds.Joined(c, id) == w.I("players_total")
@@ -135,7 +176,7 @@ public static class Games
         bool allowed = w.I("game_started") == Rules.Started && w.I("player_turn") == seat
             && seats[seat].L("seen_revision") == w.L("revision")
             && (turnNumber == w.I("game_turn") || turnNumber == w.I("game_turn") + 1);
-        if (!allowed || c.Prepared<object>() is not GameFacts facts)
+        if (!allowed || c.Prepared<object>() is not SentGame { Facts: var facts } prepared || prepared.Revision != w.L("revision"))
             throw new Refusal(Refused);
         int n = w.I("players_total");
         if (turn < 1 || turn > n)
@@ -287,9 +328,12 @@ public static class Games
         return (start, false);
     }
 
+    /// <summary>The world ends; when it is won, every other seat still in play has lost, and its status says so.</summary>
     static void Finish(Ctx c, int id, int state, int winner, int conquests)
     {
         c.Db.Exec("UPDATE worlds SET game_started=$2, winner=$3, winner_conquests=$4 WHERE id=$1", id, state, winner, conquests);
+        if (state == Rules.Won)
+            c.Db.Exec("UPDATE seats SET status=$2 WHERE world_id=$1 AND status=$3", id, Rules.Out, Rules.Playing);
         Standings.Apply(c, id);
     }
 

@@ -9,11 +9,12 @@ namespace Halcyra.Service;
 /// writer never waits for it. What it finds travels to the transaction in <see cref="Result"/>; the transaction
 /// checks again whatever another request may have changed in between.
 /// </summary>
-public sealed class Prep(Store store, Form form, long now, int unknownCaller, SlowWork slow)
+public sealed class Prep(Store store, Form form, long now, int unknownCaller, SlowWork slow, StoredViews views)
 {
     public Form Form { get; } = form;
     public long Now { get; } = now;
     public SlowWork Slow { get; } = slow;
+    public StoredViews Views { get; } = views;
     public object? Result { get; set; }
 
     /// <summary>Reads on a connection of its own; in WAL mode readers never wait for the writer.</summary>

@@ -34,6 +34,7 @@ public static class ServiceHost
         var mail = mailer ?? new Mailer(options.Smtp);
         var outbox = new MailQueue(mail);
         var slow = new SlowWork();
+        var views = new StoredViews();
         var log = app.Logger;
         string token = MCrypt.RequestToken(options.Cipher);
         var committer = new Committer(store);
@@ -68,7 +69,7 @@ public static class ServiceHost
                         throw new Refusal(route.Malformed);
                     long now = time.GetUtcNow().ToUnixTimeSeconds();
                     // Who is asking is known before anything else is done for the request.
-                    var prep = new Prep(store, form, now, route.UnknownCaller, slow);
+                    var prep = new Prep(store, form, now, route.UnknownCaller, slow, views);
                     if (route.Anyone)
                         prep.DeviceHash();
                     else

@@ -17,7 +17,7 @@ public static class SignIn
         foreach (string field in Fields.DeviceBlock)
             c.Form.Text(field);
         int language = c.Form.Int(Fields.langID);
-        string nickname = Nickname.Clean(c.Form.Text(Fields.nickname));
+        string nickname = Nickname.Clean(c.Form.Text(Fields.nickname, Form.AnyLength));
         string device = c.DeviceHash;
         int id = (int)c.Db.Long("SELECT id FROM players WHERE device_hash=$1", device);
         int code = Known;
@@ -113,7 +113,8 @@ public static class Nickname
 
     public static Reply Edit(Ctx c)
     {
-        string sent = c.Form.Text(Fields.nickname);
+        // Any length is read, so that a long name is answered as too long rather than unreadable.
+        string sent = c.Form.Text(Fields.nickname, Form.AnyLength);
         string name = Clean(sent).Trim();
         int me = c.Caller;
         if (name.Length < MinLength)

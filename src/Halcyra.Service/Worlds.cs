@@ -16,11 +16,13 @@ public static class Worlds
         public const int TooManyWorlds = 8, UnknownPlayer = 9, Malformed = 10, Unplayable = 11, Password = 12;
     }
 
-    /// <summary>A world's password is hashed off the writer.</summary>
+    /// <summary>A world's password is hashed off the writer; a longer one than a world takes has its own refusal.</summary>
     public static async Task HashPassword(Prep p)
     {
-        string password = p.Form.Text(Fields.worldPassword, MaxPassword);
+        string password = p.Form.Text(Fields.worldPassword, Form.AnyLength);
         p.Caller();
+        if (password.Length > MaxPassword)
+            throw new Refusal(Create.Password);
         p.Result = password.Length > 0 ? await p.Slow.Run(() => Passwords.Hash(password)) : "";
     }
 

@@ -17,6 +17,31 @@ public class AccessTests
         Assert.Equal(11, reply.Success);
     }
 
+    [Theory]
+    [InlineData(65, 12)]  // a world password past the longest is its own refusal
+    [InlineData(300, 12)] // however long it is
+    [InlineData(64, 1)]
+    public async Task A_world_password_too_long_is_answered_as_such(int length, int code)
+    {
+        await using var s = await TestService.Start();
+        await SignIn(s, Alice);
+        var reply = await s.Post(Request.WorldCreate, Alice, (Fields.humanPlayers, 2), (Fields.AIPlayers, 5), (Fields.AIAggressiveness, 3),
+            (Fields.turnTime, 1), (Fields.scenario, 0), (Fields.winConditions, 1), (Fields.removeWMD, 1), (Fields.removeUnitedNations, 1),
+            (Fields.worldPassword, new string('p', length)));
+        Assert.Equal(code, reply.Success);
+    }
+
+    [Theory]
+    [InlineData(17, 3)]
+    [InlineData(300, 3)] // a long name is too long, not unreadable
+    [InlineData(2, 2)]
+    public async Task A_nickname_of_the_wrong_length_is_answered_by_its_length(int length, int code)
+    {
+        await using var s = await TestService.Start();
+        await SignIn(s, Alice, new string('n', 300));
+        Assert.Equal(code, (await s.Post(Request.EditNickname, Alice, (Fields.nickname, new string('n', length)))).Success);
+    }
+
     [Fact]
     public async Task An_account_moves_a_player_to_a_new_device_and_recovery_needs_mail()
     {

@@ -70,7 +70,7 @@ public class ResultTests
     public void A_win_is_read_from_the_game_as_the_rules_read_it(string why, int condition, int turn, int[] countries, int[] statuses, string game, int named, bool shown)
     {
         var seats = countries.Select((country, i) => new SeatState(i + 1, 100 + i, country, statuses[i])).ToList();
-        var facts = GameText.Read(game)!;
+        var facts = GameFacts.Of(GameText.Read(game)!);
         Assert.True(shown == Victory.Shows(condition, turn, seats, facts, seats[named - 1]), why);
     }
 }

@@ -17,7 +17,7 @@ public class TurnCycleTests
         Assert.True(first["playerID1"]!.GetValue<int>() >= 2);
         Assert.Equal(0, first["playerID8"]!.GetValue<int>()); // every seat is sent
 
-        string next = CompressString.Compress("{\"turn\":2}");
+        string next = new SoundGame(turn: 2).War(AliceCountry, AliceEnemies);
         Assert.Equal(1, (await Upload(s, Alice, world, 2, 1, next, 0, 0)).Success);
         string after = s.Snapshot();
         Assert.Equal(1, (await Upload(s, Alice, world, 2, 1, next, 0, 0)).Success);
@@ -26,7 +26,7 @@ public class TurnCycleTests
         var seen = await Download(s, Bob, world);
         Assert.Equal(2, seen["playerTurn"]!.GetValue<int>());
         Assert.Equal(next, seen[ReplyKeys.data]!.GetValue<string>());
-        Assert.Equal(1, (await Upload(s, Bob, world, 1, 2, Game, 0, 0)).Success);
+        Assert.Equal(1, (await Upload(s, Bob, world, 1, 2, next, 0, 0)).Success);
         Assert.Equal(1, (await Download(s, Alice, world))["playerTurn"]!.GetValue<int>());
     }
 
@@ -144,11 +144,12 @@ public class TurnCycleTests
         Assert.Equal(3, record["winnerConquests"]!.GetValue<int>());
         Assert.Equal((1, 100), (record["playerWins1"]!.GetValue<int>(), record["playerScore1"]!.GetValue<int>()));
         Assert.Equal(1, record["playerLosts2"]!.GetValue<int>());
-
         // a finished world stays in the continue list, as started, until the member downloads it once
         var list = (await s.Post(Request.WorldsContinuePlay, Bob)).User!;
         Assert.Equal(1, list[ReplyKeys.worldsData]![0]!["gameStarted"]!.GetValue<int>());
-        await Download(s, Bob, world);
+        var end = await Download(s, Bob, world);
+        // Bob's seat reads as lost, as his record counts it.
+        Assert.Equal((3, 1), (end["playerStatus1"]!.GetValue<int>(), end["playerStatus2"]!.GetValue<int>()));
         Assert.Equal(0, (await s.Post(Request.WorldsContinuePlay, Bob)).User![ReplyKeys.totalWorlds]!.GetValue<int>());
         Assert.Equal(1, (await s.Post(Request.GameLoadHistory, Bob, (Fields.cPage, 1))).User![ReplyKeys.totalWorlds]!.GetValue<int>());
     }
@@ -175,7 +176,7 @@ public class TurnCycleTests
     {
         await using var s = await TestService.Start();
         int world = await Started(s);
-        string next = CompressString.Compress("{\"turn\":2}");
+        string next = new SoundGame(turn: 2).War(AliceCountry, AliceEnemies);
         Assert.Equal(1, (await Upload(s, Alice, world, 2, 1, next, 0, 0)).Success);
         await s.Restart();
         Assert.Equal(next, (await Download(s, Bob, world))[ReplyKeys.data]!.GetValue<string>());

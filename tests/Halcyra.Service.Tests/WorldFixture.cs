@@ -12,30 +12,32 @@ static class WorldFixture
     /// <summary>A device identifier of the form the game makes, the same for the same name.</summary>
     public static string Device(string name) => Devices.Named(name);
 
-    public static readonly string Game = CompressString.Compress("{\"turn\":1}");
-
     /// <summary>Alice's and Bob's countries in a started world.</summary>
     public const int AliceCountry = 5, BobCountry = 9;
 
+    /// <summary>The countries Alice's is at war with in the first game.</summary>
+    public static readonly int[] AliceEnemies = [20, 21, 22];
+
+    /// <summary>The first game of a world: turn 1, Alice's country at war with her enemies.</summary>
+    public static SoundGame First() => new SoundGame().War(AliceCountry, AliceEnemies);
+
+    public static readonly string Game = First();
+
     /// <summary>
-    /// A game of 45 countries as the game writes it: <paramref name="owner"/> gives taken countries their owner,
-    /// <paramref name="score"/> scores, and the countries in <paramref name="empty"/> have no people left; every other
-    /// country has people, scores 0 and owns nothing.
+    /// The game after a turn from the first: <paramref name="owner"/> gives countries taken in a world turn their
+    /// conqueror (the war news tells each), <paramref name="score"/> scores, and the countries in
+    /// <paramref name="empty"/> have no people left; every other country has people, scores 0 and owns nothing.
     /// </summary>
     public static string GameOf(Dictionary<int, int>? owner = null, Dictionary<int, int>? score = null, params int[] empty)
     {
-        var countries = Enumerable.Range(1, 45).Select(c => (JsonNode)new JsonObject
-        {
-            ["_PlayerID"] = c,
-            ["_Score"] = score?.GetValueOrDefault(c) ?? 0,
-            ["_PlayerData"] = new JsonArray(1000, empty.Contains(c) ? 0 : 250_000, 0),
-        });
-        var relations = Enumerable.Range(1, 45).Select(c => (JsonNode)new JsonObject
-        {
-            ["_RPlayerID"] = c,
-            ["_RelationsCountryData"] = new JsonArray([.. Enumerable.Range(0, 46).Select(j => (JsonNode)(owner?.GetValueOrDefault(j) == c ? 1000 + c : 5))]),
-        });
-        return CompressString.Compress(new JsonObject { ["tblCountry"] = new JsonArray([.. countries]), ["tblRelations"] = new JsonArray([.. relations]) }.ToJsonString());
+        var game = owner is { Count: > 0 } ? new SoundGame(turn: 2).War(AliceCountry, AliceEnemies) : First();
+        foreach (var (country, by) in owner ?? [])
+            game.Owned(country, by).Reported(country, by, turn: 1);
+        foreach (var (country, points) in score ?? [])
+            game.Score(country, points);
+        foreach (int country in empty)
+            game.Empty(country);
+        return game;
     }
 
     /// <summary>Alice's country has taken these countries.</summary>
@@ -69,6 +71,16 @@ static class WorldFixture
     /// <summary>Alice creates, Bob joins, both pick countries, Alice stores the first game and both download it.</summary>
     public static async Task<int> Started(TestService s, int win = 1)
     {
+        int world = await Ready(s, win);
+        Assert.Equal(1, (await s.Post(Request.GameCreate, Alice, (Fields.worldID, world), (Fields.gameData, Game))).Success);
+        await Download(s, Alice, world);
+        await Download(s, Bob, world);
+        return world;
+    }
+
+    /// <summary>Alice creates, Bob joins and both pick countries: the world waits for its first game.</summary>
+    public static async Task<int> Ready(TestService s, int win = 1)
+    {
         await SignIn(s, Alice, "Alice");
         await SignIn(s, Bob, "Bob");
         await SignIn(s, Eve, "Eve");
@@ -77,9 +89,6 @@ static class WorldFixture
         Assert.Equal(1, (await s.Post(Request.WorldSelectCountry, Alice, (Fields.worldID, world), (Fields.selectedCountry, AliceCountry))).Success);
         Assert.Equal(1, (await s.Post(Request.WorldSelectCountry, Bob, (Fields.worldID, world), (Fields.selectedCountry, BobCountry))).Success);
         Assert.Equal(2, (await s.Post(Request.GameCheck, Alice, (Fields.worldID, world))).Success);
-        Assert.Equal(1, (await s.Post(Request.GameCreate, Alice, (Fields.worldID, world), (Fields.gameData, Game))).Success);
-        await Download(s, Alice, world);
-        await Download(s, Bob, world);
         return world;
     }
 

@@ -3,8 +3,8 @@ namespace Halcyra.Tools.Tests;
 public class LoadHostileTests
 {
     /// <summary>
-    /// A second of the hostile load against the real service: every bomb, junk request and guess is refused and
-    /// answered, and only the account creations are taken.
+    /// The hostile load against the real service, a fixed number of each kind: every bomb, junk request and guess
+    /// is refused and answered, and only the account creations are taken.
     /// </summary>
     [Fact]
     public async Task The_service_refuses_and_answers_everything_the_hostile_load_sends()
@@ -15,9 +15,9 @@ public class LoadHostileTests
         {
             using var attack = new LoadHostile(service.Address, service.Cipher, worlds: 3);
             await attack.Prepare();
-            using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(1));
-            await attack.Run(stop.Token);
-            Assert.InRange(attack.Sent, 100, int.MaxValue);
+            const int EachKind = 30, Kinds = 4;
+            await attack.Run(CancellationToken.None, EachKind);
+            Assert.Equal(EachKind * Kinds, attack.Sent);
             Assert.Equal((0, 0), (attack.LetIn, attack.Unanswered));
         }
         finally

@@ -44,14 +44,15 @@ internal sealed class LoadHostile(Uri service, CipherSettings cipher, int worlds
             guardedWorld = ReplyValues.Int(record, "worldID").ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    public Task Run(CancellationToken stop)
+    /// <summary>Sends each kind at its rate until <paramref name="stop"/>, or until each has sent <paramref name="mostPerKind"/>.</summary>
+    public Task Run(CancellationToken stop, int mostPerKind = MostPerKind)
     {
         // Each kind and the requests it sends a second.
         (Func<int, (Request, string, string[], bool)> Kind, int PerSecond)[] kinds = [(Bombs, 40), (Junk, 200), (Accounts, 20), (Guesses, 100)];
         return Task.WhenAll(kinds.Select(k => Task.Run(async () =>
         {
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            for (int n = 0; n < MostPerKind && !stop.IsCancellationRequested; n++)
+            for (int n = 0; n < mostPerKind && !stop.IsCancellationRequested; n++)
             {
                 var due = TimeSpan.FromSeconds(1) * n / k.PerSecond - clock.Elapsed;
                 if (due > TimeSpan.Zero)

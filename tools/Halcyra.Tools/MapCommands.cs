@@ -69,8 +69,8 @@ internal static class MapCommands
     {
         KZ_Handler.Reset();
         KZ_Handler.Instance.relationsX.Cells = relations;
-        var english = LanguageFile.TryRead(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "languages", "en.xml")), out var text, out var problem)
-            ? text : throw new InvalidDataException(problem);
+        var english = LanguageFile.TryRead(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "languages", "en.xml")), out var text, out var problem,
+            language: LanguageFacts.Of(Language.English)) ? text : throw new InvalidDataException(problem);
         var map = new GenerateUIMesh(MapData.Outlines, () => english) { FixedWidth = GenerateUIMesh.NaturalWidth, FixedHeight = GenerateUIMesh.NaturalHeight };
         host.Ui.Content = new Column(map) { Padding = Padding.All(Theme.WideGap), Across = Place.Start };
         map.OnShow();

@@ -185,7 +185,7 @@ internal static class NewsCommand
         if (id < 0 || id >= files.Count)
             throw new UsageException($"--language takes an id from 0 to {files.Count - 1}, not {id}");
         foreach (var (file, shown) in new[] { (files[id], id), (files[English], English) })
-            if (file.xmlTextAsset is { } open && LanguageFile.TryRead(open(), out var data, out _))
+            if (file.xmlTextAsset is { } open && LanguageFile.TryRead(open(), out var data, out _, language: LanguageFacts.Of(shown)))
             {
                 // Counts, figure marks and joins follow the shown language, as in the game.
                 Language.GlobalLanguageVariable = shown;

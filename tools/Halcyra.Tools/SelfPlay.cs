@@ -17,7 +17,8 @@ public sealed record SelfPlayResult(int Turns, double MedianMs, double P99Ms, do
 
 /// <summary>
 /// A single-player game in which the human only ever passes the turn, played on after the human's country has
-/// fallen, with the invariants checked after every world turn.
+/// fallen, with the invariants checked after every world turn, and the turn weighed as the web service weighs an
+/// online one.
 /// </summary>
 public static class SelfPlay
 {
@@ -31,8 +32,10 @@ public static class SelfPlay
         int wars = 0, conquests = 0;
         var owned = OwnedCountries();
         string? breach = null;
+        int[] seats = [0, k.selectedCountryDone];
         for (var turn = 1; turn <= turns && breach is null; turn++)
         {
+            var before = new TurnView(SaveManager.Copy(SaveManager.game));
             var clock = Stopwatch.StartNew();
             PassTurnProcess.PassTurn();
             times.Add(clock.Elapsed.TotalMilliseconds);
@@ -41,7 +44,7 @@ public static class SelfPlay
             var nowOwned = OwnedCountries();
             conquests += nowOwned.Except(owned).Count();
             owned = nowOwned;
-            breach = WorldInvariants.Breach(SaveManager.game);
+            breach = WorldInvariants.Breach(SaveManager.game) ?? TurnReferee.Problem(before, new TurnView(SaveManager.game), seats, holderSeat: 1);
             if (breach is not null)
                 breach = $"turn {turn}: {breach}";
         }

@@ -10,7 +10,8 @@ public sealed partial class Language
     /// <summary>
     /// Parses one language file and appends its record to <see cref="language"/>. A refused file is logged and
     /// still appended, with no record, so that every later language keeps its id. Items the file leaves
-    /// unworded take the texts of <paramref name="english"/> when it is given.
+    /// unworded take the texts of <paramref name="english"/> when it is given. The record's id is its place in the
+    /// list, and its figure items are filled as that language writes them.
     /// </summary>
     public void parseXmlFile(string xmlData, string languageName, IReadOnlyList<string>? english = null) =>
         parseXmlFile(new StringReader(xmlData), languageName, english);
@@ -18,7 +19,7 @@ public sealed partial class Language
     /// <inheritdoc cref="parseXmlFile(string, string, IReadOnlyList{string}?)"/>
     public void parseXmlFile(TextReader xmlData, string languageName, IReadOnlyList<string>? english = null)
     {
-        if (LanguageFile.TryRead(xmlData, out var data, out var problem, english))
+        if (LanguageFile.TryRead(xmlData, out var data, out var problem, english, LanguageFacts.Of(language.Count)))
         {
             language.Add(new LanguageType(languageName, data));
             return;

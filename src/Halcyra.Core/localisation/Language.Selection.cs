@@ -1,5 +1,6 @@
 using System.Reflection;
 using Halcyra.State;
+using Halcyra.World;
 
 namespace Halcyra.Localisation;
 
@@ -61,7 +62,7 @@ public sealed partial class Language
         {
             var c = languageContainers[i];
             if (i == English && english is not null)
-                language.Add(new LanguageType(c.LanguageName, new LanguageData(english)));
+                language.Add(new LanguageType(c.LanguageName, new LanguageData(TextFigures.Filled(english, LanguageFacts.Of(English)!))));
             else if (Open(c) is { } file)
                 parseXmlFile(file, c.LanguageName, english);
             else

@@ -56,7 +56,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(12, "nl", "Nederlands", PluralRule.OneOther, De,
             new("${0}", [Millions("miljoen"), Billions("miljard")], SpokenFrame: "{0} dollar")),
         new(13, "it", "Italiano", PluralRule.OneMillions, De,
-            new("{0} $", [Millions("Mln"), Billions("Mrd")])),
+            new("{0} $", [Millions("mln"), Billions("mld")])),
         new(14, "pt", "Português", PluralRule.OneMillions, Ru with { FewestLeading = 2 },
             new("{0} US$", [Millions("M", NoBreak), Billions("mM", NoBreak)])),
         new(15, "zh-Hans", "简体中文", PluralRule.None, En,

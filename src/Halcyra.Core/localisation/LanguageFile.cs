@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Xml;
+using Halcyra.World;
 
 namespace Halcyra.Localisation;
 
@@ -36,15 +37,17 @@ public static class LanguageFile
     /// holds fewer children than the format first had is refused: the result is false and <paramref name="problem"/>
     /// says why. The positions a shorter file lacks are unworded. With <paramref name="english"/> given, an item the
     /// file leaves unworded shows the English text instead, so a partly translated language never shows the marker.
+    /// With the file's <paramref name="language"/> given, the items that state the rules' figures take them, written
+    /// as that language writes them (<see cref="TextFigures"/>).
     /// </summary>
     public static bool TryRead(string xmlData, [NotNullWhen(true)] out LanguageData? data, out string problem,
-        IReadOnlyList<string>? english = null) =>
-        TryRead(new StringReader(xmlData), out data, out problem, english);
+        IReadOnlyList<string>? english = null, LanguageFacts? language = null) =>
+        TryRead(new StringReader(xmlData), out data, out problem, english, language);
 
-    /// <inheritdoc cref="TryRead(string, out LanguageData?, out string, IReadOnlyList{string}?)"/>
+    /// <inheritdoc cref="TryRead(string, out LanguageData?, out string, IReadOnlyList{string}?, LanguageFacts?)"/>
     /// <param name="xml">The file's decoded text; an encoding named in its declaration plays no part.</param>
     public static bool TryRead(TextReader xml, [NotNullWhen(true)] out LanguageData? data, out string problem,
-        IReadOnlyList<string>? english = null)
+        IReadOnlyList<string>? english = null, LanguageFacts? language = null)
     {
         data = null;
         var grammar = new List<Attributes>();
@@ -58,7 +61,7 @@ public static class LanguageFile
                     // An item that reads as in English (a name, a figure, a text not yet translated) shares
                     // English's copy of the text.
                     texts[i] = english[i];
-        data = new LanguageData(texts) { Names = NamesOf(texts, grammar) };
+        data = new LanguageData(language is null ? texts : TextFigures.Filled(texts, language)) { Names = NamesOf(texts, grammar) };
         return true;
     }
 

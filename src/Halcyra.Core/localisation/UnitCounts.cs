@@ -34,6 +34,21 @@ public static class UnitCounts
         t => t._count_carriers, t => t._count_rebels,
     ];
 
+    /// <summary>
+    /// Each kind's name alone, in the plural, so a frame that counts units can agree with the kind: the count item
+    /// writes the number and the noun together, and a verb or participle around it takes the kind's gender.
+    /// </summary>
+    static readonly Func<LanguageData, string>[] Names =
+    [
+        t => t._GAMEDETX54, t => t._GAMEDETX576, t => t._GAMEDETX55, t => t._GAMEDETX57, t => t._GAMEDETX56,
+        t => t._GAMEDETX58, t => t._GAMEDETX59, t => t._GAMEDETX60, t => t._GAMEDETX61,
+        t => t._GAMEDETX62, t => t._GAMEDETX63, t => t._uavs, t => t._GAMEDETX578,
+        t => t._GAMEDETX582, t => t._GAMEDETX3,
+    ];
+
+    /// <summary>The kind's name alone, for a frame's word that agrees with it.</summary>
+    public static string Name(LanguageData t, UnitKind kind) => Names[(int)kind](t);
+
     /// <summary>The count with thousands marks.</summary>
     public static string Of(LanguageData t, UnitKind kind, long count) => Counting.Of(Items[(int)kind](t), count);
 

@@ -193,9 +193,9 @@ public static class BattleReport
         if (r.Mission == WarMission.WeatherStrike)
             return "";
         if (r.Mission == WarMission.AttackRebels && r[SuperPowerSelect] == War.AllOutsidePowers)
-            return string.Join("\r\n", Enumerable.Range(CountryId.USA, PowerRelation.Count).Select(id => Map.CountryText(t, id) + " " + t._GAMEDETX552));
+            return string.Join("\r\n", Enumerable.Range(CountryId.USA, PowerRelation.Count).Select(id => Functions.FillIn(t._power_soured_by_fighting, Map.CountryText(t, id))));
         if (r.Mission == WarMission.AttackRebels && r[SuperPowerSelect] > 0)
-            return Map.CountryText(t, CountryId.USA - 1 + r.Int(SuperPowerSelect)) + " " + t._GAMEDETX552;
+            return Functions.FillIn(t._power_soured_by_fighting, Map.CountryText(t, CountryId.USA - 1 + r.Int(SuperPowerSelect)));
         var line = News.SuperPowersNewsText(t, r[CiviliansLostY]);
         if (r.WarStatus == 1 && r.Mission != WarMission.AttackRebels)
             line += "\r\n" + t._GAMEDETX249;

@@ -12,6 +12,10 @@ public static partial class News
     /// <summary>A count of units by kind: troops first, then the ten unit kinds in the order of the gain codes.</summary>
     static string Units(LanguageData t, int kind, int count) => UnitCounts.Of(t, (UnitKind)kind, count);
 
+    /// <summary>A frame around a count of units, given the kind's name as well for the words that agree with it.</summary>
+    static string CountedUnits(LanguageData t, string item, int kind, int count) =>
+        Functions.FillIn(item, Units(t, kind, count), UnitCounts.Name(t, (UnitKind)kind));
+
     /// <summary>The lines of a failed world mission, by mission 1 to 12.</summary>
     static readonly Func<LanguageData, string[]>[] MissionFailures =
     [
@@ -62,8 +66,8 @@ public static partial class News
             Recruits => [t._multiplayer489, " ", n],
             Deserters => [t._multiplayer497, " ", n],
             TroopsLost => [t._multiplayer498, " ", n],
-            >= UnitsGained and < UnitsGained + 10 => [t._multiplayer491, " ", Units(t, code - UnitsGained + 1, data)],
-            >= UnitsLost and < UnitsLost + 10 => [t._multiplayer500, " ", Units(t, code - UnitsLost + 1, data)],
+            >= UnitsGained and < UnitsGained + 10 => [CountedUnits(t, t._units_delivered, code - UnitsGained + 1, data)],
+            >= UnitsLost and < UnitsLost + 10 => [CountedUnits(t, t._units_lost_to_maintenance, code - UnitsLost + 1, data)],
             >= RebelAttackFirst and <= RebelAttackFirst + 10 =>
                 [t._multiplayer539, Line, Units(t, code - RebelAttackFirst, data), " ", t._multiplayer540],
             > MissionFailed and <= MissionFailed + MissionCount => MissionFailures[code - MissionFailed - 1](t),

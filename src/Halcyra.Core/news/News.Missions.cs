@@ -92,7 +92,7 @@ public static partial class News
                 x.TechCounterEspionage += 10;
                 break;
             case 9:
-                var money = Functions.generateNum(50_000, 100);
+                var money = Functions.generateNum(Constants.MissionTreasuryGiftMost, Constants.MissionTreasuryGiftLeast);
                 x.Money += money;
                 return money;
             case 11:

@@ -98,11 +98,10 @@ public static partial class News
     static string Technologies(LanguageData t, SpyValues v) => LevelsOf(t, t._levels_damaged, IndustryTechnologies, v);
 
     static string Framed(LanguageData t, SpyValues v) =>
-        t._target_country + Blank + Map.CountryText(t, v.Shown) + " - " + t._GAMEDETX543 + ": "
-        + Map.CountryText(t, v.Frame) + Line + t._GAMEDETX544;
+        Functions.FillIn(t._spy_framed_sender, Map.CountryText(t, v.Shown), Map.CountryText(t, v.Frame)) + Line + t._GAMEDETX544;
 
     static string FramedVictim(LanguageData t, SpyValues v) =>
-        t._GAMEDETX543 + ": " + Map.CountryText(t, v.Frame) + Line + t._GAMEDETX544;
+        Functions.FillIn(t._spy_framed_victim, Map.CountryText(t, v.Frame)) + Line + t._GAMEDETX544;
 
     static string RebelsBack(LanguageData t, SpyValues v) => t._GAMEDETX896 + ": " + G(v.Shown);
 

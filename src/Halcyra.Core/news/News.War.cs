@@ -77,7 +77,7 @@ public static partial class News
 
     /// <summary>The country a won commando attack was blamed on.</summary>
     static string FramedLine(LanguageData t, int mission, bool win, int framed) =>
-        mission == WarMission.Commando && win && framed >= 1 ? Line + t._GAMEDETX553 + Blank + Map.CountryText(t, framed) + Stop : "";
+        mission == WarMission.Commando && win && framed >= 1 ? Line + Functions.FillIn(t._commando_blamed_on, Map.CountryText(t, framed)) : "";
 
     public static string AttackTextStatus(LanguageData t, int WarWin) => Join(Won(WarWin) ? t._war_text2 : t._war_text1);
 

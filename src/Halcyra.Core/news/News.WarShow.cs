@@ -121,7 +121,7 @@ public static partial class News
             WarMission.StormAtSea => Functions.FillIn(t._GAMEDETX551, Y) + (win ? BlockadeLine(t, X, Y, BlockadeX, BlockadeY) : ""),
             WarMission.WeatherStrike => Functions.FillIn(t._GAMEDETX685, Y) + Line + t._GAMEDETX704,
             WarMission.ForcesHomeFromTarget => Functions.FillIn(t._GAMEDETX724, X, Y),
-            WarMission.AllForcesHome => X + ": " + t._bring_forces1,
+            WarMission.AllForcesHome => Functions.FillIn(t._all_forces_home_of, X),
             WarMission.DroneSwarm => Functions.FillIn(t._headline_drone_swarm, X, Y) + Line
                 + (win ? t._GAMEUPDATE1201 : t._GAMEUPDATE1200),
             _ => "",

@@ -44,7 +44,7 @@ public static class SpyInvestigation
         if (k.investigateSpyActivated != 1)
             return "";
         var outcome = k.investigateSpySuccess == 1
-            ? t._new_update16 + " " + t._new_update18 + " " + Map.CountryText(t, k.PrimarySPlayerID) + "\r\n" + t._new_update24
+            ? Functions.FillIn(t._investigation_trail, Map.CountryText(t, k.PrimarySPlayerID)) + "\r\n" + t._new_update24
             : t._new_update17 + "\r\n" + t._new_update24;
         return outcome.Replace("\\n", "\n", StringComparison.Ordinal);
     }

@@ -184,9 +184,9 @@ public static partial class PassTurnStart
         if (k.custom[7] is 0 or UnlimitedForHumans)
             budget = Math.Max(0, Economy.TotalBudgetX((int)Math.Min(income, int.MaxValue), X.TechEducation, X.TechBanks, x));
         if (k.missionStatus[10] == 1)
-            budget += 2000;
+            budget += Constants.MissionIncomeBonus;
         if (k.missionStatus[11] == 1)
-            budget += 10_000;
+            budget += Constants.MissionIncomeBonusLarge;
         if (k.custom[7] == UnlimitedForAll || (k.custom[7] == UnlimitedForHumans && PassTurnFunctions.verifyHumanPlayer(x)))
             X.Money = MoneyCeiling;
         else

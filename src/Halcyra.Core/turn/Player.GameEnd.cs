@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.State;
 using Halcyra.World;
 
 namespace Halcyra.Turn;
@@ -40,7 +41,7 @@ public static partial class Player
     {
         var reason = Ownership switch
         {
-            <= 10000 => text._lost_condition1 + " " + Map.CountryText(text, Ownership - Relation.OwnedBase),
+            <= 10000 => Functions.FillIn(text._conquered_by, Map.CountryText(text, Ownership - Relation.OwnedBase)),
             Relation.LeaderAssassinated => text._game_restart3,
             Relation.DestroyedInWar => text._GAMEDETX449,
             Relation.Revolution => text._GAMEDETX472,

@@ -97,11 +97,16 @@ public static class Constants
     public const int MaxSpyJetsHit = 12;
     public const int MaxSpyTechHit = 5;
     public const int MaxSpyRebelsJoin = 500000;
+    public const int MinSpyRebelsJoin = 1000;
+    // A revolution in a country with more rebels than this hits its army by their number, not by the caps.
+    public const int RevolutionLargeRebelsAbove = 100000;
     public const int MaxRevolutionTroopsHit = 5000;
     public const int MaxRevolutionAPCsHit = 250;
     public const int MaxRevolutionTanksHit = 200;
     public const int MaxSpyInfiltrateRebelsLeft = 20;
     public const int MaxSpyStealMoney = 10;
+    // A treasury this small (in millions) is stolen whole; a larger one loses its share of whole hundreds.
+    public const int SpyStealWholeTreasuryUpTo = 10;
     public const int MaxSpyCauseDissension = 15;
     public const int MaxSpyFrameCountryLevels = 3;
     public const int SpyScoreFail = 5;
@@ -250,6 +255,12 @@ public static class Constants
     public const int SeaInvasionAPCsDeploy = 100;
     public const int SeaInvasionTanksDeploy = 50;
     public const int SeaInvasionArtilleryDeploy = 75;
+
+    // World mission rewards, in millions: the drawn treasury gift and the two bonuses to every turn's income.
+    public const int MissionTreasuryGiftLeast = 100;
+    public const int MissionTreasuryGiftMost = 50000;
+    public const int MissionIncomeBonus = 2000;
+    public const int MissionIncomeBonusLarge = 10000;
 
     // Colours of lost countries, of the zombie nation and of land outside the 45 countries.
     public const string colorLostCountry = "#54514C";

@@ -93,8 +93,8 @@ public class BattleReportTests
     [Fact]
     public void Fighting_the_rebels_names_the_power_that_took_it_badly_or_all_five()
     {
-        Assert.Equal("_GAMEDETX102B _GAMEDETX552", BattleReport.SuperPowerLine(T, Record(120, values: (SuperPowerSelect, 5))));
-        Assert.Equal("_GAMEDETX88 _GAMEDETX552\r\n_GAMEDETX99 _GAMEDETX552\r\n_GAMEDETX100 _GAMEDETX552\r\n_GAMEDETX101 _GAMEDETX552\r\n_GAMEDETX102B _GAMEDETX552",
+        Assert.Equal("_GAMEDETX102B _power_soured_by_fighting", BattleReport.SuperPowerLine(T, Record(120, values: (SuperPowerSelect, 5))));
+        Assert.Equal("_GAMEDETX88 _power_soured_by_fighting\r\n_GAMEDETX99 _power_soured_by_fighting\r\n_GAMEDETX100 _power_soured_by_fighting\r\n_GAMEDETX101 _power_soured_by_fighting\r\n_GAMEDETX102B _power_soured_by_fighting",
             BattleReport.SuperPowerLine(T, Record(120, values: (SuperPowerSelect, War.AllOutsidePowers))));
     }
 }

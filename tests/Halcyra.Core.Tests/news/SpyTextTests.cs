@@ -78,10 +78,10 @@ public class SpyTextTests
     [Fact]
     public void A_framed_operation_names_the_spied_on_country_to_the_sender_alone()
     {
-        Assert.Equal("_target_country " + Map.CountryText(T, 12) + " - _GAMEDETX543: " + Map.CountryText(T, 30) + "\r\n_GAMEDETX544",
+        Assert.Equal("_spy_framed_sender " + Map.CountryText(T, 12) + " " + Map.CountryText(T, 30) + "\r\n_GAMEDETX544",
             NewsTexts.GetSpyText2ByOP(T, 17, new NewsTexts.SpyValues(12, 30)));
         // The victim is the spied-on country: it learns whom the trail points at.
-        Assert.Equal("_GAMEDETX543: " + Map.CountryText(T, 30) + "\r\n_GAMEDETX544",
+        Assert.Equal("_spy_framed_victim " + Map.CountryText(T, 30) + "\r\n_GAMEDETX544",
             NewsTexts.GetSpyText4ByOP(T, 17, new NewsTexts.SpyValues(12, 30)));
     }
 

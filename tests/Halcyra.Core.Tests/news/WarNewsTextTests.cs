@@ -28,7 +28,7 @@ public class WarNewsTextTests
     [InlineData(121, 1, "_GAMEDETX547 _GAMEDETX549 _GAMEDETX548 C\r\n_GAMEDETX550")]
     [InlineData(130, 1, "_GAMEDETX685 Y\r\n_GAMEDETX704")]
     [InlineData(131, 1, "X _GAMEDETX724 Y")]
-    [InlineData(136, 1, "X: _bring_forces1")]
+    [InlineData(136, 1, "_all_forces_home_of X")]
     [InlineData(140, 0, "_headline_drone_swarm X Y\r\n_GAMEUPDATE1200")]
     [InlineData(8, 1, "")]
     [InlineData(131131, 1, "")]
@@ -61,7 +61,7 @@ public class WarNewsTextTests
         Assert.Equal("_GAMEDETX551 Y\r\nX _GAMEDETX431 Y.\r\n_GAMEDETX432", Show(122, blockadeY: 2));
         Assert.Equal("_GAMEDETX551 Y\r\nY _GAMEDETX431 X.\r\n_GAMEDETX432",
             NewsTexts.TitleTextAttacker(T, 122, "X", "Y", "C", "", 1, 1, 0, 0));
-        Assert.Equal("_headline_ground_operation Y\r\n_GAMEDETX553 " + Map.CountryText(T, 7) + ".", Show(123, framed: 7));
+        Assert.Equal("_headline_ground_operation Y\r\n_commando_blamed_on " + Map.CountryText(T, 7) + ".", Show(123, framed: 7));
         Assert.Equal("_headline_ground_operation Y", Show(123, win: 0, framed: 7));
         Assert.Equal("_headline_ground_operation Y", Show(111, framed: 7));
     }

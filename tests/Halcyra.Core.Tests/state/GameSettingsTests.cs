@@ -9,6 +9,14 @@ public sealed class GameSettingsTests : IDisposable
 
     string Override => Path.Combine(save.Folder, GameSettings.FileName);
 
+    /// <summary>Each item reads as its own fields, so a notice shows what went into it.</summary>
+    static readonly Halcyra.Localisation.LanguageData Words = new([.. Halcyra.Localisation.LanguageData.ItemNames.Select(n => n switch
+    {
+        "_settings_unreadable_key" => "{0} in {1}",
+        "_settings_unreadable_file" => "{0}",
+        _ => n ?? "",
+    })]);
+
     public void Dispose() => save.Dispose();
 
     [Fact]
@@ -50,18 +58,35 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("{\"achievementIds\":[\"one\"]}", "achievementIds")]
     [InlineData("{\"storeAddresses\":[\"\", \"\", \"\", \"\", \"\", \"\", \"store:7\"]}", "storeAddresses")]
     [InlineData("{\"sericeAddress\":\"http://example.org\"}", "sericeAddress")]
+    [InlineData("{\"serviceAdress\":\"http://example.org\"}", "serviceAdress")]
+    [InlineData("{\"serviceAddress\":\"play.example.org\"}", "serviceAddress")]
     [InlineData("{\"serviceAddress\":", null)]
+    [InlineData("{\"webSiteAddress\":\"\",}", null)]
     [InlineData("[]", null)]
-    public void MalformedFileNamesTheKey(string content, string? key)
+    public void A_players_file_that_cannot_be_read_is_left_out_and_named_with_its_key(string content, string? key)
     {
         File.WriteAllText(Override, content);
 
-        var error = Assert.Throws<GameSettingsException>(() => GameSettings.Current);
+        var settings = GameSettings.Current;
 
+        Assert.Equal(new Uri("http://127.0.0.1:5080"), settings.serviceAddress);
+        Assert.Equal(2030, settings.firstCalendarYear);
+        var error = GameSettings.Unread!;
         Assert.Equal(key, error.Key);
         Assert.Equal(Override, error.File);
         Assert.Contains(Override, error.Message);
+        string words = GameSettings.UnreadWords(Words)!;
+        Assert.Contains(Override, words);
         if (key is not null)
-            Assert.Contains($"\"{key}\"", error.Message);
+            Assert.Contains($"\"{key}\"", words);
+    }
+
+    [Fact]
+    public void A_sound_players_file_leaves_nothing_to_tell()
+    {
+        File.WriteAllText(Override, "{\"firstCalendarYear\":2041}");
+
+        Assert.Equal(2041, GameSettings.Current.firstCalendarYear);
+        Assert.Null(GameSettings.Unread);
     }
 }

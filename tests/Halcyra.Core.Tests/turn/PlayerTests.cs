@@ -100,7 +100,7 @@ public class PlayerTests
     }
 
     [Theory]
-    [InlineData(1005, "_lost_condition1 _COUNTYID5")]
+    [InlineData(1005, "_conquered_by _COUNTYID5")]
     [InlineData(10001, "_game_restart3")]
     [InlineData(10002, "_GAMEDETX449")]
     [InlineData(10003, "_GAMEDETX472")]

@@ -54,6 +54,53 @@ public partial class ShippedLanguageFilesTests
         return whole == digits || whole == grouped;
     }
 
+    /// <summary>
+    /// Where the English item takes a figure from a field, the game writes it, in the language's own way; a figure
+    /// the translation types beside the fields and the English lacks is one the translator wrote in the field's place.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void A_figure_the_game_fills_in_is_not_typed(string code)
+    {
+        var english = Items("en");
+        var wrong = Items(code).Select((item, i) => (item.Name, Typed: TypedInPlaceOfAField(english[i].Text, item.Text)))
+            .Where(t => t.Typed.Count > 0).Select(t => $"{t.Name} \"{string.Join(", ", t.Typed)}\"").ToList();
+        Assert.True(wrong.Count == 0, $"{code} types figures the game fills in: {string.Join("; ", wrong)}");
+    }
+
+    [Theory]
+    [InlineData("Price: {0}. The chance starts at 15%.", "Preis: {0}. Die Chance beginnt bei 15%.", "")]
+    [InlineData("Price: {0}. The chance starts at 15%.", "Preis: $75 Millionen. Die Chance beginnt bei 15%.", "75")]
+    [InlineData("Price: {0}. The chance starts at 15%.", "السعر: ٧٥ مليون دولار. تبدأ الفرصة من ١٥%.", "٧٥")]
+    [InlineData("It costs {0} and {1}.", "Es kostet {1} und 3.500 Millionen $.", "3.500")]
+    [InlineData("It costs {0}, 20,000 troops and 1,000,000 civilians.", "Стоит {0}, 20 000 солдат и 1 000 000 человек.", "")]
+    [InlineData("Price: {0}, and you need at least one drone.", "Cena: 1 mil. $, potrzebny co najmniej 1 dron.", "")]
+    // An item without a field keeps its typed figures, which the marks check looks at.
+    [InlineData("It costs $75 million.", "Es kostet 75 Millionen $.", "")]
+    public void A_typed_figure_is_caught_where_the_English_item_has_a_field(string english, string translated, string typed) =>
+        Assert.Equal(typed, string.Join(", ", TypedInPlaceOfAField(english, translated)));
+
+    /// <summary>The figures a translation types that its English item, which has a field, does not.</summary>
+    private static List<string> TypedInPlaceOfAField(string english, string translated)
+    {
+        if (!Field().IsMatch(english))
+            return [];
+        var own = FiguresOf(english).Select(Value).ToHashSet();
+        // A lone one often stands where the English says "one" or "a" ("at least 1 drone"), and is no sign.
+        return FiguresOf(translated).Where(f => !own.Contains(Value(f)) && Value(f) != "1").ToList();
+    }
+
+    /// <summary>The typed figures of a text, each whole however its groups are set apart ("20 000", "10,00,000").</summary>
+    private static IEnumerable<string> FiguresOf(string text) =>
+        SpacedFigure().Matches(Field().Replace(text, " ")).Select(m => m.Value);
+
+    [GeneratedRegex(@"\p{Nd}+(?:[,.'\u00A0\u202F\u066B\u066C ]\p{Nd}{2,3}(?!\p{Nd}))*(?:[,.\u066B]\p{Nd}+)?")]
+    private static partial Regex SpacedFigure();
+
+    /// <summary>A figure's digits in Latin, whatever script and marks it is written in.</summary>
+    private static string Value(string figure) =>
+        new(figure.Where(char.IsDigit).Select(c => (char)('0' + (int)char.GetNumericValue(c))).ToArray());
+
     /// <summary>A figure that belongs to a Latin name, as "F-16" or "SDL3", stays as the name writes it.</summary>
     private static bool InName(string text, Match figure)
     {

@@ -32,8 +32,10 @@ public partial class ShippedLanguageFilesTests
     [GeneratedRegex(@"^\{(\d+):.*\}$", RegexOptions.Singleline)]
     private static partial Regex AskingField();
 
+    /// <summary>A field that only picks a word to agree with its value writes no value, so it marks no place.</summary>
     private static List<string> MarkersOf(string text) =>
-        Markers().Matches(text).Select(m => AskingField().Replace(m.Value, "{$1}")).Order().ToList();
+        Markers().Matches(text).Where(m => Frame.Fields(m.Value).All(f => f.Kind != FieldKind.Agreement))
+            .Select(m => AskingField().Replace(m.Value, "{$1}")).Order().ToList();
 
     /// <summary>
     /// The markers a text must keep: those of its last form when it counts (the general plural holds every
@@ -192,6 +194,9 @@ public partial class ShippedLanguageFilesTests
         ["az"] = ["_GAMEDETX117", "_GAMEDETX127", "_GAMEDETX137", "_GAMEDETX147", "_difficulty_normal", "_worldscore7", "_united_nations_3", "_COUNTYID5", "_COUNTYID23", "_COUNTYID28", "_COUNTYID29", "_CAPITAL1", "_CAPITAL5", "_CAPITAL14", "_CAPITAL15", "_CAPITAL16", "_CAPITAL17", "_CAPITAL21", "_CAPITAL28", "_CAPITAL31", "_CAPITAL32", "_CAPITAL38", "_CAPITAL40", "_CAPITAL42", "_CAPITAL43", "_CAPITAL45", "_GAMEUPDATE1159", "_GAMEUPDATE1160", "_GAMEUPDATE1161", "_GAMEUPDATE1162", "_GAMEUPDATE1163", "_GAMEUPDATE1164", "_GAMEUPDATE1165", "_GAMEUPDATE1166", "_GAMEUPDATE1167", "_GAMEUPDATE1168", "_GAMEUPDATE1169", "_GAMEUPDATE1170", "_GAMEUPDATE1171", "_GAMEUPDATE1172", "_GAMEUPDATE1173", "_GAMEUPDATE1174", "_GAMEUPDATE1175", "_GAMEUPDATE1176", "_GAMEUPDATE1177", "_GAMEUPDATE1178", "_GAMEUPDATE1179", "_GAMEUPDATE1180", "_GAMEUPDATE1181", "_GAMEUPDATE1182", "_COUNTYIDONLINE5", "_COUNTYIDONLINE13", "_COUNTYIDONLINE14", "_COUNTYIDONLINE17", "_COUNTYIDONLINE26", "_COUNTYIDONLINE69", "_COUNTYIDONLINE70", "_COUNTYIDONLINE85", "_COUNTYIDONLINE88", "_COUNTYIDONLINE100", "_COUNTYIDONLINE101", "_COUNTYIDONLINE105", "_COUNTYIDONLINE112", "_COUNTYIDONLINE116", "_COUNTYIDONLINE121", "_COUNTYIDONLINE122", "_COUNTYIDONLINE124", "_COUNTYIDONLINE127", "_COUNTYIDONLINE136", "_COUNTYIDONLINE153", "_COUNTYIDONLINE175"],
     };
 
+    /// <summary>Whether a text has a letter outside its fields: a frame of fields and marks alone has no English in it.</summary>
+    private static bool HasWords(string text) => Regex.Replace(text, @"\{[^}]*\}", "").Any(char.IsLetter);
+
     private static bool IsLatin(char c) => c < '\u0250' || c is >= '\u1E00' and <= '\u1EFF' or '\u02BB';
 
     /// <summary>
@@ -213,7 +218,7 @@ public partial class ShippedLanguageFilesTests
             var name = LanguageData.ItemNames[i];
             var text = english[i].Text.Trim();
             var own = items[i].Text.Trim();
-            if (name is null || text == LanguageFile.Unworded || own != text && own != LanguageFile.Unworded)
+            if (name is null || text == LanguageFile.Unworded || own != text && own != LanguageFile.Unworded || !HasWords(text))
                 continue;
             var kept = KeptEverywhere.Contains(name) || same.Contains(name)
                 || latin && LatinNames.Any(n => name == n || name.StartsWith(n, StringComparison.Ordinal) && name[n.Length..].All(char.IsAsciiDigit));

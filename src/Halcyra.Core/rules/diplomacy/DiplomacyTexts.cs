@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.State;
 using Halcyra.World;
 
 namespace Halcyra.Rules;
@@ -24,7 +25,7 @@ public static partial class Diplomacy
     public static string DiplomacyLevelText(LanguageData text, int levelID) => levelID switch
     {
         >= Relation.War and <= Relation.Alliance => LevelNames[levelID - 1](text),
-        >= Relation.OwnedBase and <= Relation.OwnedLast => text._GAMEDETX286 + " " + Map.OwnerCountryText(text, levelID),
+        >= Relation.OwnedBase and <= Relation.OwnedLast => Functions.FillIn(text._owned_by, Map.OwnerCountryText(text, levelID)),
         Relation.LeaderAssassinated => text._GAMEDETX239,
         Relation.Revolution => text._GAMEDETX472,
         _ => text._GAMEDETX373,

@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.State;
 using Halcyra.World;
 
 namespace Halcyra.Rules;
@@ -18,7 +19,7 @@ public static partial class Economy
         >= Relation.War and <= Relation.Alliance => TradeLevels[Relations - 1](text),
         Relation.Self => text._GAMEDETX65,
         >= Relation.OwnedFirst and <= Relation.OwnedLast =>
-            text._GAMEDETX286 + " " + Map.CountryText(text, Relations - Relation.OwnedBase),
+            Functions.FillIn(text._owned_by, Map.CountryText(text, Relations - Relation.OwnedBase)),
         _ => text._GAMEDETX373,
     };
 

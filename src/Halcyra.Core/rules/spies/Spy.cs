@@ -85,7 +85,7 @@ public static partial class Spy
                 y.Money = 0;
                 break;
             case SpyMission.StealMoney:
-                long loot = y.Money >= 100 ? y.Money / 100 * Constants.MaxSpyStealMoney : y.Money is >= 1 and <= 10 ? y.Money : 0;
+                long loot = y.Money >= 100 ? y.Money / 100 * Constants.MaxSpyStealMoney : y.Money is >= 1 and <= Constants.SpyStealWholeTreasuryUpTo ? y.Money : 0;
                 hit = loot > 0;
                 if (hit)
                 {
@@ -113,7 +113,7 @@ public static partial class Spy
                 Revolution(result, draws);
                 break;
             case SpyMission.SupportRebels:
-                result.DataHolder2 = CiviliansJoinRebels(y, draws.Num(Constants.MaxSpyRebelsJoin, 1000));
+                result.DataHolder2 = CiviliansJoinRebels(y, draws.Num(Constants.MaxSpyRebelsJoin, Constants.MinSpyRebelsJoin));
                 break;
             case SpyMission.InfiltrateRebels:
                 long k = draws.Num(Constants.MaxSpyInfiltrateRebelsLeft, 5);
@@ -227,11 +227,11 @@ public static partial class Spy
     static void Revolution(SpyResult result, IRuleDraws draws)
     {
         var y = result.Defender;
-        bool large = y.Rebels >= 100_001;
+        bool large = y.Rebels > Constants.RevolutionLargeRebelsAbove;
         long t = draws.NumLong(large ? y.Rebels / 100 : Constants.MaxRevolutionTroopsHit, 1);
         long a = draws.NumLong(large ? y.Rebels / 10_000 : Constants.MaxRevolutionAPCsHit, 1);
         long n = draws.NumLong(large ? y.Rebels / 10_000 : Constants.MaxRevolutionTanksHit, 1);
-        long j = draws.Num(Constants.MaxSpyRebelsJoin, 1000);
+        long j = draws.Num(Constants.MaxSpyRebelsJoin, Constants.MinSpyRebelsJoin);
         result.TroopsLostY = Take(y.Troops, t, v => y.Troops = v);
         result.APCsLostY = Take(y.APCs, a, v => y.APCs = v);
         result.TanksLostY = Take(y.Tanks, n, v => y.Tanks = v);

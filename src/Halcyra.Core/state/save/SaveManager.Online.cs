@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Halcyra.State;
@@ -37,25 +38,8 @@ public static partial class SaveManager
         return true;
     }
 
-    static GameStateData? ParseOnline(string? text, out string? problem)
-    {
-        if (string.IsNullOrEmpty(text))
-        {
-            problem = "no game was received";
-            return null;
-        }
-        try
-        {
-            var parsed = JsonSerializer.Deserialize(text, SaveJson.Default.GameStateData);
-            problem = parsed is null ? "the text holds no game" : GameStateCheck.Problem(parsed, requireGame: true);
-            return problem is null ? parsed : null;
-        }
-        catch (JsonException e)
-        {
-            problem = e.Message;
-            return null;
-        }
-    }
+    static GameStateData? ParseOnline(string? text, out string? problem) =>
+        string.IsNullOrEmpty(text) ? ReceivedGame.None(out problem) : ReceivedGame.Read(Encoding.UTF8.GetBytes(text), out problem);
 
     static void MoveOnlineCaches(GameStateData from, GameStateData into)
     {

@@ -41,19 +41,45 @@ public sealed record GameSettings(
 
     static GameSettings? current;
 
-    /// <summary>The settings of this run, read on first use from the shipped file and the data folder.</summary>
-    public static GameSettings Current => current ??= Load(
+    /// <summary>
+    /// The settings of this run, read on first use from the shipped file and the data folder. A player's file that
+    /// cannot be read is left out as a whole, and <see cref="Unread"/> says why, so a mistyped file never keeps the
+    /// game from opening; a shipped file that cannot be read is a broken installation and still throws.
+    /// </summary>
+    public static GameSettings Current => current ??= LoadOrShipped(
         Path.Combine(AppContext.BaseDirectory, "assets", FileName), Path.Combine(SaveManager.DataFolder, FileName));
 
+    /// <summary>What was wrong with the player's settings file this run, for the player to be told; null when nothing was.</summary>
+    public static GameSettingsException? Unread { get; private set; }
+
     /// <summary>Forgets the settings read so far, so the next use reads them again (the save's reset calls it).</summary>
-    internal static void Forget() => current = null;
+    internal static void Forget() => (current, Unread) = (null, null);
+
+    static GameSettings LoadOrShipped(string shippedFile, string overrideFile)
+    {
+        try
+        {
+            return Load(shippedFile, overrideFile);
+        }
+        catch (GameSettingsException e) when (e.File == overrideFile)
+        {
+            DebugLog.Write("Settings file left out: " + e.Message);
+            Unread = e;
+            return Load(shippedFile, "");
+        }
+    }
+
+    /// <summary>What the player is told of <see cref="Unread"/>: the file, and the setting when one is to blame.</summary>
+    public static string? UnreadWords(Localisation.LanguageData t) => Unread is not { } e ? null
+        : e.Key is { } key ? Functions.FillIn(t._settings_unreadable_key, "\"" + key + "\"", e.File)
+        : Functions.FillIn(t._settings_unreadable_file, e.File);
 
     /// <summary>Reads the shipped file, lays the player's file (when there is one) over it and checks every key.</summary>
     /// <exception cref="GameSettingsException">A file is missing or malformed; the message names the file and key.</exception>
     public static GameSettings Load(string shippedFile, string overrideFile)
     {
         var values = Read(shippedFile);
-        if (File.Exists(overrideFile))
+        if (overrideFile.Length > 0 && File.Exists(overrideFile))
         {
             foreach (var (key, value) in Read(overrideFile))
             {

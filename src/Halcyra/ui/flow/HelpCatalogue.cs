@@ -124,7 +124,7 @@ public static class HelpCatalogue
         [(Diplomacy, 2)] = (t, c) => Aimed(t._GAMEDETX163, c, "relations_war", L(t._GAMEDETX163, t._GAMEUPDATE1126)),
         [(Diplomacy, 3)] = (t, c) => Aimed(t._GAMEDETX164, c, "relations_wart", L(t._GAMEDETX164, t._GAMEUPDATE1127)),
         [(Diplomacy, 4)] = (t, c) => Aimed(t._relations_option3, c, "relations_up",
-            L(t._GAMEDETX169, Functions.FillIn(t._help_improve_relations, Functions.getFormatedMillions(Constants.TradeCost)))),
+            L(t._GAMEDETX169, t._help_improve_relations)),
         [(Diplomacy, 5)] = (t, c) => Aimed(t._GAMEDETX167, c, "relations_peace", L(t._GAMEDETX167, t._GAMEUPDATE1128)),
         [(Diplomacy, 6)] = (t, c) => Aimed(t._relations_option6, c, "relations_alliance",
             L(t._GAMEDETX170, t._GAMEUPDATE1129, t._GAMEUPDATE1130, t._GAMEUPDATE1131 + Gap + t._GAMEUPDATE1089, t._GAMEUPDATE1132,

@@ -106,19 +106,17 @@ public sealed class showGameStartScreen : Screen
                 Handler.db.emptyPlayersData();
             SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(TitleSound), true);
         }
-        // A save that could not be read or written is told here, once.
+        // A save that could not be read or written is told here, once; a settings file left out, at every start.
         if (SaveManager.TakeNotice() is { } problem)
-        {
             saveNotice = problem;
-            notice!.Visible = true;
-        }
+        notice!.Visible = saveNotice is not null || GameSettings.Unread is not null;
         Ui.SetFocus(singlePlayer, spoken: false);
     }
 
     protected override void Refresh(LanguageData text)
     {
         title!.Text = T(text.app_name);
-        notice!.Text = saveNotice is null ? "" : T(saveNotice.Words(text));
+        notice!.Text = T(string.Join(" ", new[] { saveNotice?.Words(text), GameSettings.UnreadWords(text) }.OfType<string>()));
         singlePlayer!.Text = T(text._MULTIPL1);
         multiPlayer!.Text = T(text._MULTIPL2);
         languageButton!.Text = T(text._leader_language);

@@ -9,8 +9,8 @@ public class RelationTextTests
     [Theory]
     [InlineData(1, "_GAMEDETX153")]
     [InlineData(10, "_GAMEDETX162")]
-    [InlineData(1003, "_GAMEDETX286 _COUNTYID3")]
-    [InlineData(1000, "_GAMEDETX286 _country_lost")]
+    [InlineData(1003, "_owned_by _COUNTYID3")]
+    [InlineData(1000, "_owned_by _country_lost")]
     [InlineData(10001, "_GAMEDETX239")]
     [InlineData(10003, "_GAMEDETX472")]
     [InlineData(100, "_GAMEDETX373")]
@@ -36,7 +36,7 @@ public class RelationTextTests
     [InlineData(10, "_GAMEDETX562")]
     [InlineData(100, "_GAMEDETX65")]
     [InlineData(1000, "_GAMEDETX373")]
-    [InlineData(1001, "_GAMEDETX286 _COUNTYID1")]
+    [InlineData(1001, "_owned_by _COUNTYID1")]
     [InlineData(10002, "_GAMEDETX373")]
     public void Trade_levels(int value, string text) => Assert.Equal(text, Economy.EconomyTradeLevelText(Text, value));
 

@@ -23,8 +23,8 @@ public class CountryAloudTests
     [InlineData(0, "_access_sea")]
     [InlineData(Player, "{12}")]
     [InlineData(5, "{5}, _GAMEDETX153")]
-    [InlineData(7, "{7}, _GAMEDETX286 {owner 9}, _GAMEDETX162")]
-    [InlineData(8, "{8}, _GAMEDETX286 {owner 12}")]
+    [InlineData(7, "{7}, _owned_by {owner 9}, _GAMEDETX162")]
+    [InlineData(8, "{8}, _owned_by {owner 12}")]
     public void A_country_is_named_with_who_holds_it_and_how_the_player_stands_with_it(int country, string expected)
     {
         var text = StubLanguage.Text;

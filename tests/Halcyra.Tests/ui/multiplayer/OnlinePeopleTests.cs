@@ -161,6 +161,8 @@ public sealed class OnlinePeopleTests : IDisposable
         kz.selectedCountryDone = 5;
         kz.selectedDifficultyDone = Difficulty.Normal;
         kz.X.Difficulty = Difficulty.Normal;
+        // As the loading screen does: a new game never builds on top of the one before.
+        kz.db.emptyPlayersData();
         _ = StartNewGame.Start(SaveManager.SaveData, () => { }).ToArray();
     }
 

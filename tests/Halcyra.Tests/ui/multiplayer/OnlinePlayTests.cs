@@ -41,6 +41,16 @@ public sealed class OnlinePlayTests : IDisposable
     /// <summary>Alice creates a two-seat world and Bob joins it from the open worlds; both are then in its lobby.</summary>
     int OpenWorld(int winCondition = ThreeConquests) => OnlineSteps.OpenWorld(alice, [bob], winCondition);
 
+    /// <summary>
+    /// Where along the footer the named controls end, shown or not, enabled or not (the reload's own width
+    /// changes with its cooldown).
+    /// </summary>
+    static string Placed(OnlineClient c, params string[] names) => c.Act(() =>
+    {
+        c.Host.Ui.Layout();
+        return string.Join("; ", names.Select(n => c.Host.Ui.Widgets.Single(w => w.Name == n).Bounds).Select(b => b.Right));
+    });
+
     /// <summary>Both pick their countries, Alice starts the game, and Bob's reload finds it started.</summary>
     void StartGame(int winCondition = ThreeConquests)
     {
@@ -49,8 +59,11 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.False(alice.Shows("startOnlineGameBtn"));
         PickCountry(bob, 2, BobCountry);
         Assert.False(bob.Shows("kickPlayer1") || bob.Shows("kickPlayer2"));
+        var placed = Placed(alice, "reloadWorld", "lobby_options");
         alice.Click("reloadWorld");
         alice.Until(() => alice.Host.Find("startOnlineGameBtn").Any(), "the start button after the reload");
+        // The start button's coming moves neither the reload nor the world's options.
+        Assert.Equal(placed, Placed(alice, "reloadWorld", "lobby_options"));
         Assert.True(alice.Shows("kickPlayer2"));
         Start(alice, bob);
     }
@@ -76,19 +89,21 @@ public sealed class OnlinePlayTests : IDisposable
 
         WaitAndReload(alice);
         alice.Until(() => alice.Host.Find("readyOption1").Any(), "Alice's second turn");
-        // During her turn Alice's forces take three countries.
-        PlayTurn(alice, 1, () =>
-        {
-            foreach (int taken in new[] { 20, 21, 22 })
-                Losing.updateLosing(taken, Map.ConquerCountry(AliceCountry));
-        });
-        alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
-        Assert.True(alice.Reads(alice.Act(() => Text._GAMEUPDATE1395)));
-        Assert.Equal([Multiplayer.Winner, Multiplayer.InGame], alice.Kz.playerStatus[1..3]);
+        PlayTurn(alice, 1);
+        alice.Until(Settled, "Alice's second upload");
 
+        // The world turn of Bob's second pass: Alice's armies take three countries.
         WaitAndReload(bob);
+        bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's second turn");
+        PlayTurn(bob, 2, () => Conquers(AliceCountry, [20, 21, 22]));
         bob.UntilOn<showGameMultiplayerOnlineEndLobby>();
         Assert.True(bob.Reads(bob.Act(() => Text._GAMEUPDATE1395)));
+        // Bob is recorded as lost, and shown so.
+        Assert.Equal([Multiplayer.Winner, Multiplayer.Out], bob.Kz.playerStatus[1..3]);
+
+        WaitAndReload(alice);
+        alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
+        Assert.True(alice.Reads(alice.Act(() => Text._GAMEUPDATE1395)));
     }
 
     [Fact]
@@ -260,21 +275,21 @@ public sealed class OnlinePlayTests : IDisposable
     public void A_turn_that_takes_every_rival_still_passes_and_is_uploaded()
     {
         StartGame();
-        alice.Click("readyOption1");
-        alice.UntilOn<popEnterGameMessage>();
-        // Alice's forces have taken every other country, Bob's too: her own game reads as ended.
-        alice.Act(() =>
-        {
-            foreach (int taken in Enumerable.Range(1, Map.TotalCountries).Where(c => c != AliceCountry))
-                Losing.updateLosing(taken, Map.ConquerCountry(AliceCountry));
-        });
-        alice.Click("closeButton");
-        alice.UntilOn<showGameMainScreen>();
-        Assert.True(alice.Act(() => alice.Scene.Get<showGameMainScreen>().gameEndChecking));
-        alice.Click("pass");
-        Assert.NotEqual("showGameEnd", alice.Current?.GetType().Name);
-        alice.UntilOn<showGameMultiplayerOnlineEndLobby>();
-        Assert.Equal(Multiplayer.Winner, alice.Kz.playerStatus[1]);
+        PlayTurn(alice, 1);
+        alice.Until(Settled, "Alice's upload");
+        WaitAndReload(bob);
+        bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after his reload");
+        bob.Click("readyOption2");
+        bob.UntilOn<popEnterGameMessage>();
+        // Bob's forces have taken every other country, Alice's too: his own game reads as ended.
+        bob.Act(() => Conquers(BobCountry, Enumerable.Range(1, Map.TotalCountries).Where(c => c != BobCountry)));
+        bob.Click("closeButton");
+        bob.UntilOn<showGameMainScreen>();
+        Assert.True(bob.Act(() => bob.Scene.Get<showGameMainScreen>().gameEndChecking));
+        bob.Click("pass");
+        Assert.NotEqual("showGameEnd", bob.Current?.GetType().Name);
+        bob.UntilOn<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal(Multiplayer.Winner, bob.Kz.playerStatus[2]);
     }
 
     [Fact]

@@ -104,6 +104,27 @@ static class OnlineSteps
     /// <summary>The lobby has sent the turn and holds the service's copy of the game.</summary>
     public static bool Settled() => !KZ_Handler.Instance.turnCycle.Busy && KZ_Handler.Instance.db.verifyPlayingGame() >= 1;
 
+    /// <summary>
+    /// What a world turn does when <paramref name="winner"/>'s armies beat each of <paramref name="taken"/> in
+    /// full-scale war: the war is declared and the battle told in the news, the loser's people go, and it and all it
+    /// owned pass to the winner.
+    /// </summary>
+    public static void Conquers(int winner, IEnumerable<int> taken)
+    {
+        var k = KZ_Handler.Instance;
+        // The news of the world turn goes under the turn it plays.
+        k.actualTurnNumber = k.gameTurnNumber;
+        foreach (int t in taken)
+        {
+            k.addDiplomacyNews(winner, t, Rules.RelationsOP.DeclareWar, 0, new int[4]);
+            k.addWarNews(winner, t, Rules.WarMission.FullScaleWar, 1, 0, []);
+            k.getPlayingCountryDataY(t);
+            k.Y.Civilians = 0;
+            k.updatePlayerCountryDataY();
+            Turn.Losing.updateLosing(t, Map.ConquerCountry(winner));
+        }
+    }
+
     public static void PlayTurn(OnlineClient c, int seat, Action? during = null)
     {
         c.Click("readyOption" + seat);

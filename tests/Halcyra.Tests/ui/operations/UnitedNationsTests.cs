@@ -60,7 +60,7 @@ public sealed class UnitedNationsTests : IDisposable
         // The proposer is greeted by how the vote went, and reads the resolution with its target as one line.
         var view = Assert.IsType<showGameUnitedNationsResolutionView>(game.Game.Current);
         Assert.Equal(row._resolutionStatus == Resolution.Passed ? "un_i_won_l" : "un_vote_lost_l", view.AnimationName);
-        Assert.Contains(Map.CountryText(Text, Player) + " " + Text._united_nations_50, game.Game.Texts);
+        Assert.Contains(Functions.FillIn(Text._un_proposed_by, Map.CountryText(Text, Player)), game.Game.Texts);
         Assert.DoesNotContain(Text._thecountry, game.Game.Texts);
         Assert.Contains(Rules.UnitedNations.requestTypeText1(Text, type) + ": " + Map.CountryText(Text, Target), game.Game.Texts);
         // The votes are listed under a country column, beside a worded menu button.

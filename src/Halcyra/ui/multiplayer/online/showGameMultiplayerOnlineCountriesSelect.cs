@@ -47,10 +47,12 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     {
         var actions = new SeatActions(Card: checkPlayerInformation, Country: loadMenuSelectCountry, Kick: kickPlayerNumber);
         scroll = LobbyLayout.Fill(page, subTitleTop, worldData_txt, rows, actions);
+        // The start comes first: it appears only once the world is ready, and must not push the reload and the
+        // world's options (where the delete is) out from under a finger that has learned where they are.
+        startOnlineGameBtn = page.Action(new Button("", startOnlineGame, ButtonKind.Primary) { Name = "startOnlineGameBtn" });
         // The reload shows as its picture, with the seconds of its cooldown beside it while it cools down.
         reloadWorld = page.Action(new Button("", reloadWorldData, ButtonKind.Plain, Pictures.Icon(Sprites + "icon_reload", 40)) { Name = "reloadWorld" });
         lobby_options = page.Action(new Button("", loadWorldOptions) { Name = "lobby_options" });
-        startOnlineGameBtn = page.Action(new Button("", startOnlineGame, ButtonKind.Primary) { Name = "startOnlineGameBtn" });
     }
 
     protected internal override void OnShow()

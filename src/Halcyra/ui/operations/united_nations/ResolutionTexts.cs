@@ -19,8 +19,8 @@ static class ResolutionTexts
     /// "Arms embargo: Ukraine".
     /// </summary>
     public static string Request(LanguageData text, int sender, int resolutionType, int target) =>
-        Map.CountryText(text, sender) + " " + text._united_nations_50 + "\r\n"
-        + Rules.UnitedNations.requestTypeText1(text, resolutionType) + ": " + Map.CountryText(text, target);
+        Functions.FillIn(text._un_proposed_by, Map.CountryText(text, sender)) + "\r\n"
+        + Functions.FillIn(text._un_resolution_on, Rules.UnitedNations.requestTypeText1(text, resolutionType), Map.CountryText(text, target));
 
     /// <summary>The three counts: yes, no, abstain.</summary>
     public static string Counts(LanguageData text, KZ_Handler k) =>

@@ -115,7 +115,7 @@ public sealed class showGameUnitedNationsResolutionView : ListScreen<GameUNVoteD
             Resolution.LeaderToCourt when amount >= 1 => "\r\n\r\n" + text._united_nations_66 + " " + Functions.getFormatedAmount(amount),
             Resolution.DisarmForbiddenWeapons when passed => "\r\n\r\n" + text._united_nations_67,
             // The freed country by its name.
-            Resolution.Freedom when passed => "\r\n\r\n" + text._united_nations_77 + " " + Map.CountryText(text, ResolutionTexts.Country(k.unTargetID)),
+            Resolution.Freedom when passed => "\r\n\r\n" + Functions.FillIn(text._un_freed_country, Map.CountryText(text, ResolutionTexts.Country(k.unTargetID))),
             _ => "",
         };
     }
