@@ -146,12 +146,13 @@ public partial class ShippedLanguageFilesTests
         ["es"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_DIPLOMACYMESSAGE48", "_MULTIPL94",
             "_united_nations_43", "_united_nations_4", "_GAMEDETX99", "_GAMEDETX578"],
         // Words French writes as English does: Science, Type, Hostile, Alliance(s), Date, Score, Normal, Impossible,
-        // Relation(s), Mission, Drones, Robots, Agriculture, Cadet, Expert, Messages, Notifications, Code, Menu, and Hindi.
+        // Relation(s), Mission, Drones, Robots, Agriculture, Cadet, Expert, Messages, Notifications, Options, Code, Menu,
+        // and Hindi.
         ["fr"] = ["_GAMEDETX6", "_GAMEDETX48", "_GAMEDETX92", "_GAMEDETX156", "_GAMEDETX162", "_GAMEDETX345", "_GAMEDETX450",
             "_GAMEDETX452", "_difficulty_normal", "_difficulty_impossible", "_relations", "_mission_type", "_relations_hostile",
             "_relations_alliance", "_relations_option6", "_uavs", "_GAMEDETX580", "_GAMEDETX98", "_GAMEDETX566", "_GAMEDETX578", "_worldscore3",
             "_worldscore8", "_MULTIPL149", "_MULTIPL175", "_TEXT_LANG_37", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1420",
-            "_GAMEUPDATE1517", "_GAMEUPDATE1542", "_GAMEUPDATE1548", "_GAMEUPDATE1562", "_GAMEUPDATE1563"],
+            "_GAMEUPDATE1517", "_GAMEUPDATE1542", "_GAMEUPDATE1548", "_GAMEUPDATE1562", "_GAMEUPDATE1563", "_GAMEUPDATE1309"],
         // No (three times), Password (twice), Account (twice), Asia, Africa, India, Menu, Online, Scenario, and the names Urdu and Hindi.
         ["it"] = ["_DIPLOMACYMESSAGE48", "_MULTIPL94", "_united_nations_43", "_MULTIPL14", "_accountdata8", "_accountdata1",
             "_accountdata9", "_united_nations_4", "_united_nations_6", "_GAMEDETX99", "_GAMEUPDATE1005", "_GAMEUPDATE1272",
