@@ -280,7 +280,8 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         StartService();
         OpenOnlineStart();
         On<popUpdateGame>();
-        Assert.Contains("9.0.0", Texts);
+        // The notice asks its question with the version in it.
+        Assert.Contains(Functions.FillIn(Text._update_question, "9.0.0"), Texts);
         Click("no");
         Assert.IsType<showGameStartScreen>(Current);
         OpenOnlineStart();
