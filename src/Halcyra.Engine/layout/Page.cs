@@ -113,5 +113,12 @@ public sealed class FigureCard : Row
         ReadsAsOne = true;
     }
 
-    public override string? Spoken => $"{Caption.Text} {Figure.Text}";
+    public override string? Spoken => Caption.Text.Length > 0 ? $"{Caption.Text} {Figure.Text}" : Figure.Text;
+
+    // A figure that carries its caption on its own line leaves no empty line above it.
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        Caption.Visible = Caption.Text.Length > 0;
+        return base.MeasureContent(maxWidth);
+    }
 }
