@@ -24,7 +24,10 @@ public static class PresetMessages
     /// <summary>Whether the message needs a country before it can be sent.</summary>
     public static bool NamesCountry(int id) => id >= FirstNamingCountry;
 
-    /// <summary>The message as its reader sees it: its words, then the country it names when it names one.</summary>
+    /// <summary>
+    /// The message as its reader sees it: its words, then the country it names when it names one. A country kept
+    /// from an earlier choice stays off a message that names none.
+    /// </summary>
     public static string Text(LanguageData text, int id, int country) =>
-        country >= 1 ? Map.messageText(text, id) + " " + Map.CountryText(text, country) : Map.messageText(text, id);
+        NamesCountry(id) && country >= 1 ? Map.messageText(text, id) + " " + Map.CountryText(text, country) : Map.messageText(text, id);
 }

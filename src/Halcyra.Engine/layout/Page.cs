@@ -116,5 +116,12 @@ public sealed class FigureCard : Row
     /// <summary>The figure as the screen reader is to say it, where the shown form reads wrongly aloud ("$1,250 million").</summary>
     public string? SpokenFigure { get; set; }
 
-    public override string? Spoken => $"{Caption.Text} {SpokenFigure ?? Figure.Text}".Trim();
+    public override string? Spoken => Caption.Text.Length > 0 ? $"{Caption.Text} {SpokenFigure ?? Figure.Text}" : SpokenFigure ?? Figure.Text;
+
+    // A figure that carries its caption on its own line leaves no empty line above it.
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        Caption.Visible = Caption.Text.Length > 0;
+        return base.MeasureContent(maxWidth);
+    }
 }

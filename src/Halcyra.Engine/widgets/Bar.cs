@@ -2,14 +2,22 @@ using SkiaSharp;
 
 namespace Halcyra.Engine;
 
-/// <summary>A progress bar from 0 to 1.</summary>
+/// <summary>
+/// A progress bar from 0 to 1, or, for a wait whose length nobody knows, a short segment that sweeps along the
+/// track: <see cref="Sweep"/> is where the sweep is, from 0 to 1, and the screen moves it each frame.
+/// </summary>
 public sealed class Bar : Widget
 {
+    private const float SweepShare = 0.3f;
     private float value;
+    private float? sweep;
 
     public Bar() => MinHeight = 24;
 
     public float Value { get => value; set { var v = Math.Clamp(value, 0, 1); if (v != this.value) { this.value = v; Invalidate(); } } }
+
+    /// <summary>The place of the sweeping segment, or null for a bar that shows its value.</summary>
+    public float? Sweep { get => sweep; set { var v = value is { } f ? f - MathF.Floor(f) : (float?)null; if (v != sweep) { sweep = v; Invalidate(); } } }
 
     protected override SKSize MeasureContent(float maxWidth) => new(float.IsFinite(maxWidth) ? maxWidth : 600, 24);
 
@@ -19,11 +27,24 @@ public sealed class Bar : Widget
         var radius = r.Height / 2;
         using var track = new SKPaint { Color = Theme.Button, IsAntialias = true };
         canvas.DrawRoundRect(r, radius, radius, track);
+        using var paint = new SKPaint { Color = Theme.Accent, IsAntialias = true };
+        if (sweep is { } at)
+        {
+            // The segment enters at the start, crosses and leaves at the end, clipped to the track.
+            var length = r.Width * SweepShare;
+            var from = (at * (1 + SweepShare) - SweepShare) * r.Width;
+            var start = Direction.RightToLeft ? r.Right - from - length : r.Left + from;
+            canvas.Save();
+            using var clip = new SKRoundRect(r, radius);
+            canvas.ClipRoundRect(clip, antialias: true);
+            canvas.DrawRoundRect(new SKRect(start, r.Top, start + length, r.Bottom), radius, radius, paint);
+            canvas.Restore();
+            return;
+        }
         if (value <= 0)
             return;
         var w = Math.Max(r.Height, r.Width * value);
         var fill = Direction.RightToLeft ? new SKRect(r.Right - w, r.Top, r.Right, r.Bottom) : new SKRect(r.Left, r.Top, r.Left + w, r.Bottom);
-        using var paint = new SKPaint { Color = Theme.Accent, IsAntialias = true };
         canvas.DrawRoundRect(fill, radius, radius, paint);
     }
 }

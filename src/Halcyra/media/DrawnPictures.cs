@@ -23,6 +23,7 @@ internal static class DrawnPictures
         ["dot-orange"] = _ => Dot(Theme.Hostile, ring: false),
         ["dot-green-ring"] = _ => Dot(Theme.Good, ring: true),
         ["dot-red-ring"] = _ => Dot(Theme.Bad, ring: true),
+        ["dot-orange-ring"] = _ => Dot(Theme.Hostile, ring: true),
         ["title"] = TitleArt.Draw,
         ["window"] = TitleArt.WindowIcon,
     }.Concat(Enumerable.Range(1, Generals.Count).Select(k =>

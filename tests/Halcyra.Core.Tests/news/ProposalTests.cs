@@ -95,7 +95,7 @@ public sealed class ProposalTests : IDisposable
         var elsewhere = Request(CeaseFire, 2, Other, 7);
         var answered = Request(ImproveRelations, 104);
 
-        Assert.Equal(("_relation_accept / _relation_decline _relations_cease_fire ?", true),
+        Assert.Equal(("_relation_accept / _relation_decline _relations_cease_fire?", true),
             (Listed(ceaseFire).Answer, Listed(ceaseFire).CanAnswer));
         Assert.Equal(("", false), (Listed(help).Answer, Listed(help).CanAnswer));
         Assert.Empty(ProposalAnswer.Offered(Row(help)));

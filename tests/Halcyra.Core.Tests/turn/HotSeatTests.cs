@@ -115,6 +115,8 @@ public sealed class HotSeatTests : IDisposable
         var text = new LanguageData([.. LanguageData.ItemNames.Select(name => name ?? "spare")]);
         Assert.Equal("_DIPLOMACYMESSAGE3000 " + Map.CountryText(text, 33), PresetMessages.Text(text, 3000, 33));
         Assert.Equal("_DIPLOMACYMESSAGE12", PresetMessages.Text(text, 12, 0));
+        // A country kept from an earlier choice stays off a message that names none.
+        Assert.Equal("_DIPLOMACYMESSAGE3", PresetMessages.Text(text, 3, 33));
         Assert.Equal("_DIPLOMACYMESSAGE0", PresetMessages.Text(text, 999, 0));
     }
 }

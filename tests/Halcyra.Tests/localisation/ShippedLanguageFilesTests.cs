@@ -128,17 +128,20 @@ public partial class ShippedLanguageFilesTests
 
     /// <summary>
     /// Proper names a language written in Latin letters may keep as English writes them: the continent, the
-    /// real places, the powers outside the map, the invented generals and ship classes.
+    /// real places, the powers outside the map, the invented generals and ship classes; and the unit symbol km².
     /// </summary>
     private static readonly string[] LatinNames =
     [
         "_COUNTYID", "_CAPITAL", "_COUNTYIDONLINE", "_united_nations_3", "_GAMEDETX101", "_GAMEDETX102B",
         "_GAMEDETX117", "_GAMEDETX127", "_GAMEDETX137", "_GAMEDETX147", .. Enumerable.Range(1159, 24).Select(n => "_GAMEUPDATE" + n),
+        "_square_km",
     ];
 
     /// <summary>Words a language writes as English does, by file.</summary>
     private static readonly Dictionary<string, string[]> SameWords = new()
     {
+        // Korean writes the unit of land area with the international symbol, km².
+        ["ko"] = ["_square_km"],
         // Words Czech writes as English does: Expert, Lobby, Online.
         ["cs"] = ["_worldscore8", "_MULTIPL129", "_GAMEUPDATE1272"],
         // Normal, Mission (twice), Veteran, Lobby, Code, Online, Teleportation, and the names Urdu and Hindi.
@@ -148,12 +151,13 @@ public partial class ShippedLanguageFilesTests
         ["es"] = ["_difficulty_normal", "_tutorial", "_uavs", "_GAMEDETX580", "_DIPLOMACYMESSAGE48", "_MULTIPL94",
             "_united_nations_43", "_united_nations_4", "_GAMEDETX99", "_GAMEDETX578"],
         // Words French writes as English does: Science, Type, Hostile, Alliance(s), Date, Score, Normal, Impossible,
-        // Relation(s), Mission, Drones, Robots, Agriculture, Cadet, Expert, Messages, Notifications, Code, Menu, and Hindi.
+        // Relation(s), Mission, Drones, Robots, Agriculture, Cadet, Expert, Messages, Notifications, Options, Code, Menu,
+        // and Hindi.
         ["fr"] = ["_GAMEDETX6", "_GAMEDETX48", "_GAMEDETX92", "_GAMEDETX156", "_GAMEDETX162", "_GAMEDETX345", "_GAMEDETX450",
             "_GAMEDETX452", "_difficulty_normal", "_difficulty_impossible", "_relations", "_mission_type", "_relations_hostile",
             "_relations_alliance", "_relations_option6", "_uavs", "_GAMEDETX580", "_GAMEDETX98", "_GAMEDETX566", "_GAMEDETX578", "_worldscore3",
             "_worldscore8", "_MULTIPL149", "_MULTIPL175", "_TEXT_LANG_37", "_accountdata22", "_GAMEUPDATE1005", "_GAMEUPDATE1420",
-            "_GAMEUPDATE1517", "_GAMEUPDATE1542", "_GAMEUPDATE1548", "_GAMEUPDATE1562", "_GAMEUPDATE1563"],
+            "_GAMEUPDATE1517", "_GAMEUPDATE1542", "_GAMEUPDATE1548", "_GAMEUPDATE1562", "_GAMEUPDATE1563", "_GAMEUPDATE1309"],
         // No (three times), Password (twice), Account (twice), Asia, Africa, India, Menu, Online, Scenario, and the names Urdu and Hindi.
         ["it"] = ["_DIPLOMACYMESSAGE48", "_MULTIPL94", "_united_nations_43", "_MULTIPL14", "_accountdata8", "_accountdata1",
             "_accountdata9", "_united_nations_4", "_united_nations_6", "_GAMEDETX99", "_GAMEUPDATE1005", "_GAMEUPDATE1272",
@@ -189,9 +193,9 @@ public partial class ShippedLanguageFilesTests
             "_TEXT_LANG_28", "_TEXT_LANG_32", "_TEXT_LANG_35", "_TEXT_LANG_37"],
         // Normal, which Turkish writes as English does.
         ["tr"] = ["_difficulty_normal"],
-        // Normal, Veteran, the carrier classes and the region, the generals' rank with their names, and the countries and
-        // capitals that Azerbaijani writes as English does.
-        ["az"] = ["_GAMEDETX117", "_GAMEDETX127", "_GAMEDETX137", "_GAMEDETX147", "_difficulty_normal", "_worldscore7", "_united_nations_3", "_COUNTYID5", "_COUNTYID23", "_COUNTYID28", "_COUNTYID29", "_CAPITAL1", "_CAPITAL5", "_CAPITAL14", "_CAPITAL15", "_CAPITAL16", "_CAPITAL17", "_CAPITAL21", "_CAPITAL28", "_CAPITAL31", "_CAPITAL32", "_CAPITAL38", "_CAPITAL40", "_CAPITAL42", "_CAPITAL43", "_CAPITAL45", "_GAMEUPDATE1159", "_GAMEUPDATE1160", "_GAMEUPDATE1161", "_GAMEUPDATE1162", "_GAMEUPDATE1163", "_GAMEUPDATE1164", "_GAMEUPDATE1165", "_GAMEUPDATE1166", "_GAMEUPDATE1167", "_GAMEUPDATE1168", "_GAMEUPDATE1169", "_GAMEUPDATE1170", "_GAMEUPDATE1171", "_GAMEUPDATE1172", "_GAMEUPDATE1173", "_GAMEUPDATE1174", "_GAMEUPDATE1175", "_GAMEUPDATE1176", "_GAMEUPDATE1177", "_GAMEUPDATE1178", "_GAMEUPDATE1179", "_GAMEUPDATE1180", "_GAMEUPDATE1181", "_GAMEUPDATE1182", "_COUNTYIDONLINE5", "_COUNTYIDONLINE13", "_COUNTYIDONLINE14", "_COUNTYIDONLINE17", "_COUNTYIDONLINE26", "_COUNTYIDONLINE69", "_COUNTYIDONLINE70", "_COUNTYIDONLINE85", "_COUNTYIDONLINE88", "_COUNTYIDONLINE100", "_COUNTYIDONLINE101", "_COUNTYIDONLINE105", "_COUNTYIDONLINE112", "_COUNTYIDONLINE116", "_COUNTYIDONLINE121", "_COUNTYIDONLINE122", "_COUNTYIDONLINE124", "_COUNTYIDONLINE127", "_COUNTYIDONLINE136", "_COUNTYIDONLINE153", "_COUNTYIDONLINE175"],
+        // Normal, Veteran, the carrier classes and the region, the generals' rank with their names, the countries and
+        // capitals that Azerbaijani writes as English does, and the unit km².
+        ["az"] = ["_GAMEDETX117", "_GAMEDETX127", "_GAMEDETX137", "_GAMEDETX147", "_difficulty_normal", "_worldscore7", "_united_nations_3", "_COUNTYID5", "_COUNTYID23", "_COUNTYID28", "_COUNTYID29", "_CAPITAL1", "_CAPITAL5", "_CAPITAL14", "_CAPITAL15", "_CAPITAL16", "_CAPITAL17", "_CAPITAL21", "_CAPITAL28", "_CAPITAL31", "_CAPITAL32", "_CAPITAL38", "_CAPITAL40", "_CAPITAL42", "_CAPITAL43", "_CAPITAL45", "_GAMEUPDATE1159", "_GAMEUPDATE1160", "_GAMEUPDATE1161", "_GAMEUPDATE1162", "_GAMEUPDATE1163", "_GAMEUPDATE1164", "_GAMEUPDATE1165", "_GAMEUPDATE1166", "_GAMEUPDATE1167", "_GAMEUPDATE1168", "_GAMEUPDATE1169", "_GAMEUPDATE1170", "_GAMEUPDATE1171", "_GAMEUPDATE1172", "_GAMEUPDATE1173", "_GAMEUPDATE1174", "_GAMEUPDATE1175", "_GAMEUPDATE1176", "_GAMEUPDATE1177", "_GAMEUPDATE1178", "_GAMEUPDATE1179", "_GAMEUPDATE1180", "_GAMEUPDATE1181", "_GAMEUPDATE1182", "_COUNTYIDONLINE5", "_COUNTYIDONLINE13", "_COUNTYIDONLINE14", "_COUNTYIDONLINE17", "_COUNTYIDONLINE26", "_COUNTYIDONLINE69", "_COUNTYIDONLINE70", "_COUNTYIDONLINE85", "_COUNTYIDONLINE88", "_COUNTYIDONLINE100", "_COUNTYIDONLINE101", "_COUNTYIDONLINE105", "_COUNTYIDONLINE112", "_COUNTYIDONLINE116", "_COUNTYIDONLINE121", "_COUNTYIDONLINE122", "_COUNTYIDONLINE124", "_COUNTYIDONLINE127", "_COUNTYIDONLINE136", "_COUNTYIDONLINE153", "_COUNTYIDONLINE175", "_square_km"],
     };
 
     /// <summary>Whether a text has a letter outside its fields: a frame of fields and marks alone has no English in it.</summary>

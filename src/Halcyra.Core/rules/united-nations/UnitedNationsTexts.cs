@@ -57,6 +57,14 @@ public static partial class UnitedNations
     /// <summary>Passed green, rejected red, voting orange: the same dots as the votes.</summary>
     public static string requestStatusImage(int unStatusType) => requestVoteTypeImage(unStatusType);
 
+    /// <summary>The word beside a resolution's status dot, so the state never rests on the colour alone.</summary>
+    public static string requestStatusText(LanguageData text, int unStatusType) => unStatusType switch
+    {
+        Resolution.Passed => text._united_nations_63,
+        Resolution.Rejected => text._united_nations_64,
+        _ => text._GAMEUPDATE1186,
+    };
+
     public static string requestTypeImage(int unType) =>
         SpritePath + (IsResolution(unType) ? Resolutions[unType - 1].Picture : "icon_united_nations");
 }

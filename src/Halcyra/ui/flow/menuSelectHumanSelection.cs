@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halcyra.Localisation;
 using Halcyra.State;
 using Halcyra.World;
@@ -19,7 +18,7 @@ public sealed class menuSelectHumanSelection : SetupPicker
 
     protected override IEnumerable<(string, int)> Choices(LanguageData text) =>
         Enumerable.Range(Fewest, KZ_Handler.Seats - Fewest + 1)
-            .Select(n => (n.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL8, n));
+            .Select(n => (SetupCount.Of(n), n));
 
     private static bool Searching => SetupChoices.Searching(SetupChoices.SearchByHumans);
 

@@ -48,7 +48,10 @@ public sealed class showGameSettings : PageScreen
         scrollViewCheck = page.Body.Add(new ScrollView(body));
     }
 
-    private static Button Switch(string name, Action toggled) => new("", toggled) { Name = name, MinWidth = 220 };
+    // A switch shows its state twice: a track that is filled only while on, and the word.
+    private static Button Switch(string name, Action toggled) => new("", toggled, ButtonKind.Plain, new SwitchTrack()) { Name = name, MinWidth = 220 };
+
+    private static void ShowState(Button toggle, bool on) => toggle.Children.OfType<SwitchTrack>().Single().On = on;
 
     private static Row SwitchRow(Label caption, Button toggle)
     {
@@ -106,6 +109,7 @@ public sealed class showGameSettings : PageScreen
     private void SetSwitch(Button toggle, LanguageData text, string caption, bool on)
     {
         toggle.Text = T(on ? text._on : text._off);
+        ShowState(toggle, on);
         toggle.SpokenLabel = T(caption + " " + (on ? text._on : text._off));
     }
 
@@ -115,6 +119,7 @@ public sealed class showGameSettings : PageScreen
         var full = Ui.Platform?.FullScreen == true;
         ScreenSize_txt.Text = T(text._GAMEUPDATE1406);
         ScreenSize_game_settings.Text = T(full ? text._on : text._off);
+        ShowState(ScreenSize_game_settings, full);
         // A switch says what it switches and where it stands, as the screen reader's own switch does: a bare
         // "Window" tells nothing of what Return on it will do.
         ScreenSize_game_settings.SpokenLabel = T(text._GAMEUPDATE1406 + ": " + (full ? text._on : text._off));

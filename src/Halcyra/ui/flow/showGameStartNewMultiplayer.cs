@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
@@ -14,7 +13,7 @@ namespace Halcyra.UI.Flow;
 /// </summary>
 public sealed class showGameStartNewMultiplayer : SetupScreen
 {
-    private Label? aiPlayers_txt;
+    private SettingValue? aiPlayers_txt;
     private SettingRow? humanPlayers, selectDifficulty, selectScenario;
 
     protected override int SetupSound => 39;
@@ -24,12 +23,11 @@ public sealed class showGameStartNewMultiplayer : SetupScreen
     protected override Widget Rows()
     {
         humanPlayers = new SettingRow("human_players", loadMenuHumanSelection);
-        aiPlayers_txt = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "aiPlayers_txt" };
+        // The computer players follow from the humans: a row that shows their number and opens nothing.
+        aiPlayers_txt = new SettingValue("aiPlayers_txt");
         selectDifficulty = new SettingRow("select_difficulty", loadMenuSelectDifficulty);
         selectScenario = new SettingRow("scenario_select", loadMenuSelectScenario);
-        // The computer players follow from the humans: a line under their row, indented as the row's caption.
-        var computers = new Row(aiPlayers_txt) { Padding = Padding.Sides(36, 0) };
-        return new Column(humanPlayers, computers, selectDifficulty, selectScenario) { Gap = Engine.Theme.Gap };
+        return new Column(humanPlayers, aiPlayers_txt, selectDifficulty, selectScenario) { Gap = Engine.Theme.Gap };
     }
 
     protected override void ShowSetup() => HotSeatSetup.ShowSetup();
@@ -42,14 +40,11 @@ public sealed class showGameStartNewMultiplayer : SetupScreen
         var k = Handler;
         k.getAccountInformation();
         Page.Title.Text = T(text._MULTIPL2);
-        humanPlayers!.Show(T(text._MULTIPL8), T(Count(k.playersPlaying, text._MULTIPL8)));
-        aiPlayers_txt!.Text = T(Count(k.AIPlayersSelect, text._MULTIPL9));
+        humanPlayers!.Show(T(text._MULTIPL8), T(SetupCount.Of(k.playersPlaying)));
+        aiPlayers_txt!.Show(T(text._MULTIPL9), T(SetupCount.Of(k.AIPlayersSelect)));
         selectDifficulty!.Show(T(text._choose_difficulty), T(Map.selectedDifficulty(text, k.selectedDifficultyDone)));
         selectScenario!.Show(T(text._SCENARIO), T(Map.selectedGameScenario(text, k.gameScenario, k.customScenarioSet)));
     }
-
-    /// <summary>A count before what it counts, or the label alone while nothing is chosen.</summary>
-    private static string Count(int n, string what) => n < 1 ? what : n.ToString(CultureInfo.InvariantCulture) + " " + what;
 
     public void loadMenuHumanSelection() => Leave<menuSelectHumanSelection>();
     public void loadMenuSelectDifficulty() => Leave<menuSelectDifficulty>();

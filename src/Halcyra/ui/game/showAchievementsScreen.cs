@@ -58,7 +58,9 @@ public sealed class showAchievementsScreen : PageScreen
         reportAchievement = loadedAchievements = reloadScreen = false;
         reportAchievementNumber = 0;
         Handler.recordAchievement = 0;
-        achievementsList!.Visible = false;
+        // On the desktop the services' view is this list: it stands from the start with what is earned so far, and a
+        // check adds what the recorded games newly earn.
+        achievementsList!.Visible = Device.GameServices is LocalGameServices;
         if (Device.GameServices is LocalGameServices local)
             local.OpenAchievements = () => achievementsList.Visible = true;
         Device.GameServices.SignIn();

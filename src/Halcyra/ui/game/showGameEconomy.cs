@@ -136,7 +136,7 @@ public sealed class showGameEconomy : PageScreen
         CivlianMoneyCK = s.Taxes;
         TotalMoneyNextTurn = s.Income;
         string Amount(long v) => Functions.getFormatedMillions(v);
-        Page.Title.Text = T(text._GAMEBUTTON7 + " & " + text._aid + " & " + text._GAMEDETX70);
+        Page.Title.Text = T(text._GAMEBUTTON7 + ", " + text._aid + " & " + text._GAMEDETX70);
         Set(eMoneyGetPerTurnText!, text._GAMEDETX72, Amount(TotalMoneyNextTurn));
         Set(totalShowText!, text._sandbox_6, Amount(KZ.X.Money));
         Set(tradeShowText!, text._GAMEDETX70, Amount(s.Trade));

@@ -22,9 +22,6 @@ public sealed class showGameMainScreen : MapScreen
     /// <summary>Languages whose figures stand on one line after their caption.</summary>
     static readonly int[] OneLineLanguages = [2, 18, 22];
 
-    /// <summary>The unit of a land area, the same in every language.</summary>
-    const string SquareKilometres = "km²";
-
     private GenerateUIMesh? map;
 
     /// <summary>The game has ended; the pass-turn button opens the end screen.</summary>
@@ -83,7 +80,7 @@ public sealed class showGameMainScreen : MapScreen
         [
             Line(text._money, Functions.getFormatedMillions(x.Money), "menu_treasury", SpokenText.Money(text, x.Money)),
             Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), "menu_civilians"),
-            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " " + SquareKilometres, "menu_land"),
+            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " " + text._square_km, "menu_land"),
             Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "menu_rebels"),
             Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "menu_date", SpokenText.Date(text, x.TurnPass)),
         ];

@@ -19,8 +19,11 @@ public sealed class showGameNewsRelations : RegionNewsFeed<RelationsNewsRow>
 
     protected override string Title(LanguageData text) => text._relations_news_title;
 
+    /// <summary>A portrait column: room for the portrait's button whole, padding on both sides included.</summary>
+    const float PortraitCell = 132;
+
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", Width: 120), new("", Width: 120), new("", 5), new("", Width: 96)];
+        [new("", Width: PortraitCell), new("", Width: PortraitCell), new("", 5), new("", Width: 96)];
 
     protected override void Actions(Page page)
     {
@@ -46,10 +49,13 @@ public sealed class showGameNewsRelations : RegionNewsFeed<RelationsNewsRow>
         ];
     }
 
-    /// <summary>A portrait that narrows the list to its country.</summary>
+    /// <summary>
+    /// A portrait that narrows the list to its country. It has no caption, so it keeps no gap beside its centring
+    /// room: the picture then sits in the middle of its button, which fits the column.
+    /// </summary>
     private Button Portrait(LanguageData text, int country) =>
         new("", () => showCountry(country), ButtonKind.Icon, GameScreens.Portrait(country))
-        { SpokenLabel = T(Functions.FillIn(text._relations_news_of, Map.CountryText(text, country))) };
+        { SpokenLabel = T(Functions.FillIn(text._relations_news_of, Map.CountryText(text, country))), Gap = 0 };
 
     protected override void Refresh(LanguageData text)
     {

@@ -45,12 +45,18 @@ public sealed class SettingsTests : IDisposable
         Assert.False(Offered("GameTutorial_game_settings"));
         Assert.True(Offered("ScreenSize_game_settings"));
 
+        // A switch tells its state by its track as well as its word.
+        (string Word, bool Filled) Sound()
+        {
+            var button = Host.Find("soundIcon").OfType<Button>().Single();
+            return (button.Text, button.Children.OfType<SwitchTrack>().Single().On);
+        }
         Click("soundIcon");
         Assert.False(Saved().sound);
-        Assert.Equal(Text._off, Host.Find("soundIcon").OfType<Button>().Single().Text);
+        Assert.Equal((Text._off, false), Sound());
         Host.Press(Key.S);
         Assert.True(Saved().sound);
-        Assert.Equal(Text._on, Host.Find("soundIcon").OfType<Button>().Single().Text);
+        Assert.Equal((Text._on, true), Sound());
         Click("informationIcon");
         Assert.True(Saved().gameHelp);
         Host.Press(Key.H);

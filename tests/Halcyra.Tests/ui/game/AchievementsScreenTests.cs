@@ -24,7 +24,7 @@ public sealed class AchievementsScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_check_lists_the_first_new_achievement_under_the_local_account_one_per_showing()
+    public void The_list_stands_from_the_start_and_a_check_earns_the_first_new_achievement_under_the_local_account_one_per_showing()
     {
         var k = KZ_Handler.Instance;
         k.uID = 0;
@@ -32,10 +32,11 @@ public sealed class AchievementsScreenTests : IDisposable
         k.addHighScoreData(22, 0, 44, 2, 30, 900);
         OpenFromMenu();
         Assert.IsType<showAchievementsScreen>(game.Game.Scene.Current);
-        Assert.Empty(Host.Find("achievementsList"));
+        // The list stands from the start; the games recorded earn nothing until they are checked.
+        Assert.Single(Host.Find("achievementsList"));
+        Assert.Empty(Host.Find("earned2"));
 
         game.Click("achievements_list_txt");
-        Assert.Single(Host.Find("achievementsList"));
         Assert.NotEmpty(Host.Find("earned2"));
         Assert.Empty(Host.Find("earned1"));
         // Every achievement not earned says so, and each says what it asks in words.

@@ -51,8 +51,10 @@ public sealed class HotSeatFlowTests : IDisposable
         Assert.Contains(Text._MULTIPL38, game.Texts);
         Click("close");
         Click("human_players");
-        Click("3 " + Text._MULTIPL8);
-        Assert.Contains("42 " + Text._MULTIPL9, game.Texts);
+        Click("3");
+        // The computers' row reads as the others do: what it counts, then the figure.
+        var computers = game.Host.Find("aiPlayers_txt").Single().Children.OfType<Label>().Select(l => l.Text);
+        Assert.Equal([Text._MULTIPL9, "42"], computers);
         Click("select_difficulty");
         Click(Text._difficulty_normal);
         Click("startMultiplayerGame");
@@ -224,7 +226,7 @@ public sealed class HotSeatFlowTests : IDisposable
         Click("multiPlayer");
         Click("hotSeat");
         Click("human_players");
-        Click("2 " + Text._MULTIPL8);
+        Click("2");
         Click("select_difficulty");
         Click(Text._difficulty_easy);
         Click("startMultiplayerGame");

@@ -154,7 +154,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Click("close");
         On<showGameMultiplayerOnlineCreateWorld>();
 
-        Choose("humans_select", "2 " + t._MULTIPL8);
+        Choose("humans_select", "2");
         Choose("ai_aggressiveness_select", t._sandbox_10);
         Choose("turn_time_select", t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 15));
         Choose("win_conditions_select", Counting.Of(t._GAMEUPDATE1285, 3));
@@ -240,7 +240,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         var t = Text;
         Choose("win_conditions_select", Counting.Of(t._GAMEUPDATE1285, 3));
         Choose("turn_time_select", t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 15));
-        Choose("humans_select", "2 " + t._MULTIPL8);
+        Choose("humans_select", "2");
         Assert.Equal((1, 3, 2), (K.selectedWinConditions, K.selectedTurnTime, K.playersPlaying));
     }
 
@@ -280,7 +280,8 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         StartService();
         OpenOnlineStart();
         On<popUpdateGame>();
-        Assert.Contains("9.0.0", Texts);
+        // The notice asks its question with the version in it.
+        Assert.Contains(Functions.FillIn(Text._update_question, "9.0.0"), Texts);
         Click("no");
         Assert.IsType<showGameStartScreen>(Current);
         OpenOnlineStart();

@@ -27,7 +27,7 @@ public class OnlineLabelsTests
     }
 
     [Fact]
-    public void The_new_world_summary_always_names_the_aggressiveness_and_asks_for_it_until_chosen()
+    public void The_new_world_summary_gives_counts_after_their_labels_and_asks_for_the_aggressiveness_until_chosen()
     {
         using var game = new FlowGame();
         game.Scene.Open(Scene.Find("showGameMultiplayerOnlineCreateWorld")!);
@@ -44,8 +44,9 @@ public class OnlineLabelsTests
         }
 
         Assert.Contains(t._game_settings, Summary(0));
-        Assert.Contains(t._sandbox_7 + ": " + t._select + "\r\n", Summary(0));
-        Assert.DoesNotContain(t._sandbox_7 + ": " + t._sandbox_7, Summary(0));
+        Assert.Contains(t._MULTIPL8 + ": 2\r\n", Summary(0));
+        Assert.Contains(t._choose_aggressiveness_first + "\r\n", Summary(0));
+        Assert.DoesNotContain(t._sandbox_7 + ": ", Summary(0));
         Assert.Contains(t._sandbox_7 + ": " + World.Map.selectedAIAggressiveness(t, 3) + "\r\n", Summary(3));
     }
 }

@@ -132,7 +132,8 @@ public class OnlineSocialTests
         Until(game, () => game.Texts.Contains(Text._GAMEUPDATE1368 + " ana@example.org") && ana.profile.ContactAllow == 5);
         Assert.DoesNotContain(game.Host.Find("reloadDone"), w => w.Visible);
         game.Host.Click("option3");
-        Until(game, () => game.Texts.Contains(Text._GAMEUPDATE1371 + " (" + Text._GAMEUPDATE1186 + ")"));
+        Until(game, () => game.Texts.Contains(Text._choice_now + ": " + Text._GAMEUPDATE1371));
+        Assert.Contains(Text._GAMEUPDATE1371 + "\n" + Text._choice_now, game.Texts);
 
         // A later sign-in keeps the option the service stored.
         Run(game, ana.PostGameMultiplayerConnect());

@@ -41,7 +41,7 @@ static class OnlineSteps
         foreach (var c in joiners)
             SignIn(c);
         creator.Click("createWorld");
-        Choose(creator, "humans_select", t => (joiners.Length + 1) + " " + t._MULTIPL8);
+        Choose(creator, "humans_select", t => (joiners.Length + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Choose(creator, "ai_aggressiveness_select", t => t._sandbox_10);
         Choose(creator, "turn_time_select", t => t._MULTIPL11 + " +" + Counting.Of(t._MULTIPL29, 5));
         Choose(creator, "win_conditions_select", t => winCondition == ThreeConquests ? Counting.Of(t._GAMEUPDATE1285, 3) : t._GAMEUPDATE1289);

@@ -1,3 +1,4 @@
+using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.News;
 using Halcyra.Rules;
@@ -136,6 +137,17 @@ public sealed class NewsFeedTests : IDisposable
         var id = K.db.countRelationsNews();
         OpenMenu();
         Feed<showGameNewsRelations>("relations");
+        // Each portrait sits in the middle of its button, so the focus ring goes round it and cuts nothing.
+        static Widget? PictureOf(Button b) => b.Children.FirstOrDefault(c => c is not Spacer && c is not Label);
+        var portraits = game.Game.Host.Ui.Widgets.OfType<Button>()
+            .Where(b => b.Kind == ButtonKind.Icon && PictureOf(b) is { } p && p.Bounds.Width > 90).ToList();
+        Assert.Equal(2, portraits.Count);
+        Assert.All(portraits, b =>
+        {
+            var picture = PictureOf(b)!.Bounds;
+            Assert.InRange(picture.MidX - b.Bounds.MidX, -1f, 1f);
+            Assert.True(picture.Left >= b.Bounds.Left && picture.Right <= b.Bounds.Right, $"{picture} out of {b.Bounds}");
+        });
         game.Click("answer" + id);
         Assert.IsType<menuSelectDiplomacyNews>(game.Game.Current);
         // Each answer is a row: its caption, then what it does.

@@ -89,6 +89,8 @@ public sealed class UnitedNationsTests : IDisposable
         game.Game.Host.Press(Halcyra.Engine.Key.Escape);
         game.Game.Host.Step(2);
         Assert.IsType<showGameUnitedNationsList>(game.Game.Current);
+        // The resolution's state is a word beside its dot, not the dot's colour alone.
+        Assert.Contains(game.Game.Host.Ui.Widgets.OfType<Halcyra.Engine.Label>(), l => l.Visible && l.Text == Text._GAMEUPDATE1186);
         game.Game.Host.Press(Halcyra.Engine.Key.Escape);
         game.Game.Host.Step(2);
         Assert.IsType<Halcyra.UI.Game.menuSelectMain>(game.Game.Current);

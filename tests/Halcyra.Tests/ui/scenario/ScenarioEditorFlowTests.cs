@@ -231,7 +231,7 @@ public sealed class ScenarioEditorFlowTests : IDisposable
         Assert.True(Host.Find(Text._GAMEUPDATE1570).Any());
 
         Click("human_players");
-        Click("2 " + Text._MULTIPL8);
+        Click("2");
         Click("select_difficulty");
         Click(Text._difficulty_normal);
         Click("startMultiplayerGame");

@@ -44,7 +44,7 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
 
     protected override string Title(LanguageData text) => isZombie
         ? Functions.FillIn(text._owned_by, text._new_update38)
-        : text._relations + " " + Map.CountryText(text, KZ_Handler.Instance.DCountryID);
+        : Map.CountryText(text, KZ_Handler.Instance.DCountryID) + " - " + text._relations;
 
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {

@@ -14,7 +14,8 @@ namespace Halcyra.UI.Game;
 public sealed class showGameBuyWeaponsMarket : ListScreen<showGameBuyWeaponsMarket.Seller>
 {
     /// <summary>One listed supplier: its id, name, relation text and whether it may be chosen now.</summary>
-    public sealed record Seller(int Id, string Name, string Relation, bool Allowed);
+    /// <summary>A supplier of the market: its relation as a word and as its level, and whether it sells.</summary>
+    public sealed record Seller(int Id, string Name, string Relation, bool Allowed, int Level);
 
     private Button? hub;
 
@@ -59,7 +60,7 @@ public sealed class showGameBuyWeaponsMarket : ListScreen<showGameBuyWeaponsMark
                 continue;
             var r = WeaponPurchase.RelationWith(k.X, relations, id);
             var name = WeaponPurchase.IsOutsidePower(id) ? Weapons.CountryText(text, id - CountryId.USA + 1)! : Map.CountryText(text, id);
-            DataList.Add(new(id, T(name), T(Weapons.SupplierText(text, r) ?? ""), WeaponPurchase.MarketAllowed(id, r)));
+            DataList.Add(new(id, T(name), T(Weapons.SupplierText(text, r) ?? ""), WeaponPurchase.MarketAllowed(id, r), r));
         }
     }
 
@@ -68,8 +69,11 @@ public sealed class showGameBuyWeaponsMarket : ListScreen<showGameBuyWeaponsMark
         var text = Language.getLanguageText();
         var buy = new Button(T(s.Allowed ? text._buy : "---"), () => selectWeaponSupplier(s.Id)) { Name = "supplier" + s.Id, Enabled = s.Allowed };
         buy.SpokenLabel = T(s.Name + " " + s.Relation);
-        return [Pictures.Flag(s.Id, 100, 74), s.Name, new Badge(s.Relation, s.Allowed ? Engine.Theme.Good : Engine.Theme.Bad), buy];
+        return [Pictures.Flag(s.Id, 100, 74), s.Name, RelationBadge(s), buy];
     }
+
+    // A relation wears the colour the Relations list gives it; whether the supplier sells shows on its button.
+    private static Badge RelationBadge(Seller s) => new(s.Relation, GameScreens.RelationColour(s.Level));
 
     public void selectWeaponSupplier(int supplierID)
     {

@@ -20,8 +20,7 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
 
     const int Options = 4;
 
-    readonly Label subTitle = new("") { Name = "subTitle" };
-    readonly Button[] optionRows = new Button[Options + 1];
+    readonly Column prompt = new() { Name = "subTitle" }, options = new() { Gap = Engine.Theme.Gap };
     Button setEmailDone = null!, resendVerificationDone = null!, reloadDone = null!, informationIcon = null!;
     ScrollView scrollViewCheck = null!;
 
@@ -40,13 +39,9 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
         });
         // A short column of choices, as the menus show one: a button's width in the middle of the page.
         var rows = new Column { Gap = Engine.Theme.Gap, Padding = Padding.All(6), FixedWidth = 960 };
-        rows.Add(subTitle);
-        for (var n = 1; n <= Options; n++)
-        {
-            var option = n;
-            optionRows[n] = rows.Add(new Button("", () => selectedNotificationOption(option)) { Name = "option" + n });
-        }
-        setEmailDone = rows.Add(new Button("", updateContactAllow, ButtonKind.Primary) { Name = "setEmailDone" });
+        rows.AddRange([prompt, options]);
+        // The address is the page's one primary step: it stands in the footer, apart from the choices.
+        setEmailDone = page.Action(new Button("", updateContactAllow, ButtonKind.Primary) { Name = "setEmailDone" });
         resendVerificationDone = rows.Add(new Button("", () => resendVerificationEmail()) { Name = "resendVerificationDone" });
         reloadDone = rows.Add(new Button("", reloadScreendata) { Name = "reloadDone" });
         scrollViewCheck = page.Body.Add(new ScrollView(new Column(rows) { Across = Place.Center }));
@@ -106,10 +101,23 @@ public sealed class menuSelectMultiplayerNotifications : PageScreen
         var state = k.profile.ContactAllow;
         informationIcon.SpokenLabel = T(text._information);
         Page.Title.Text = T(Functions.FillIn(text._GAMEUPDATE1309, text._MULTIPL175));
-        subTitle.Text = T(state < 1 ? text._GAMEUPDATE1367 : text._GAMEUPDATE1368 + " " + k.profile.ContactOption);
         string[] captions = [text._GAMEUPDATE1369, text._GAMEUPDATE1370, text._GAMEUPDATE1371, text._GAMEUPDATE1372];
+        // A short choice: the card tells where notifications go and which option is in force; its row is marked.
+        var question = state < 1 ? text._GAMEUPDATE1367 : text._GAMEUPDATE1368 + " " + k.profile.ContactOption;
+        var now = state is >= 1 and <= Options ? text._choice_now + ": " + captions[state - 1] : "";
+        prompt.Clear();
+        if (ChoiceLayout.Card(new(T(question), T(now))) is { } card)
+            prompt.Add(card);
+        options.Clear();
         for (var n = 1; n <= Options; n++)
-            optionRows[n].Text = T(captions[n - 1] + (n == state ? " (" + text._GAMEUPDATE1186 + ")" : ""));
+        {
+            var option = n;
+            var entry = new MenuEntry(captions[n - 1], () => selectedNotificationOption(option), Current: n == state);
+            var row = ChoiceLayout.Row(entry, T(entry.Caption), "", T(text._choice_now));
+            row.Name = "option" + n;
+            row.SpokenLabel = Said.Sentences(T(entry.Caption), entry.Current ? T(text._choice_now) : "");
+            options.Add(row);
+        }
         setEmailDone.Text = T(state == OnlineAccount.AddressWaiting ? text._GAMEUPDATE1378 : state < 1 ? text._accountdata7 : text._GAMEUPDATE1379);
         resendVerificationDone.Text = T(text._GAMEUPDATE1384);
         reloadDone.Text = T(text._MULTIPL173);

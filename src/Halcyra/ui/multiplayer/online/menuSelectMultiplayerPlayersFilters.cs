@@ -12,15 +12,26 @@ public sealed class menuSelectMultiplayerPlayersFilters : OnlineFilterMenu<showG
 
     protected override string Title(LanguageData text) => Functions.FillIn(text._filter_what, text._MULTIPL85);
 
+    /// <summary>What each filter sorts or picks by, in the order of their numbers from 1.</summary>
+    private static string[] Words(LanguageData text) => [text._GAMEUPDATE1399, text._GAMEUPDATE1332, text._GAMEUPDATE1217];
+
     protected override IEnumerable<MenuEntry> Entries(LanguageData text)
     {
-        string[] words = [text._GAMEUPDATE1399, text._GAMEUPDATE1332, text._GAMEUPDATE1217];
+        var words = Words(text);
         for (int n = 1; n <= words.Length; n++)
         {
             int option = n;
             yield return new(Functions.FillIn(text._GAMEUPDATE1404, words[n - 1]), () => selectedOption(option),
-                Name: "playerOption" + n);
+                Name: "playerOption" + n, Current: n == Handler.filterOption);
         }
+    }
+
+    // A short choice: the card names the filter the list is sorted by now, once it has one.
+    protected override ChoicePrompt? Prompt(LanguageData text)
+    {
+        var words = Words(text);
+        int now = Handler.filterOption;
+        return now >= 1 && now <= words.Length ? new(Current: Now(text, Functions.FillIn(text._GAMEUPDATE1404, words[now - 1]))) : new();
     }
 
     protected override OnlineList List => OnlineList.Players;

@@ -10,9 +10,13 @@ public sealed class popUpdateGame : YesNoDialog
     /// <summary>The store page of this game among the maker's games.</summary>
     private const int ThisGame = 1;
 
-    // The notice names the version the service reports; the language has no sentence for it.
-    protected override (string Title, string Message) Question(LanguageData text) => (text._MULTIPL2, "v" + (Handler.gameVersion ?? ""));
+    // The notice asks in a sentence that names the version the service reports.
+    protected override (string Title, string Message) Question(LanguageData text) =>
+        (text._update_title, Functions.FillIn(text._update_question, Handler.gameVersion ?? ""));
     protected override (string Yes, string No) Answers(LanguageData text) => (text._MULTIPL93, text._MULTIPL94);
+
+    // The notice comes up on the way online, over the online start, whoever opened it.
+    protected internal override Framework.Screen? Behind(Framework.Screen? opener) => Get<showGameStartMultiPlayerOnlineScreen>();
 
     public override void clickYes() => Functions.OpenAddress(GameSettings.Current.storeAddresses[ThisGame - 1]);
 

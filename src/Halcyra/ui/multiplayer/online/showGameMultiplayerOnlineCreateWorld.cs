@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
@@ -22,7 +21,8 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
     private const int ScreenSound = 36, ScreenNumber = 18, HelpScreen = 6, Created = 1;
     private const string Break = "\r\n";
 
-    private Label? subTitle, aiPlayers, info_for_player;
+    private Label? subTitle, info_for_player;
+    private SettingValue? aiPlayers;
     private Column? summary;
     private Button? start;
     private readonly Dictionary<string, SettingRow> rows = [];
@@ -51,7 +51,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
     protected override void Fill(Page page)
     {
         subTitle = new Label("", TextStyle.Body.In(Engine.Theme.MutedText));
-        aiPlayers = new Label("", TextStyle.Body.In(Engine.Theme.MutedText)) { Name = "ai_players" };
+        aiPlayers = new SettingValue("ai_players");
         var list = new Column { Gap = Engine.Theme.Gap };
         foreach (var (name, open) in RowTable)
         {
@@ -92,12 +92,12 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
         subTitle!.Text = T(text._sandbox_2);
         start!.Text = T(text._start_game);
         Page.BackButton.SpokenLabel = T(text._BACK);
-        aiPlayers!.Text = T(Count(k.AIPlayersSelect, text._MULTIPL9));
+        aiPlayers!.Show(T(text._MULTIPL9), T(SetupCount.Of(k.AIPlayersSelect)));
         var wmd = custom[SandboxSetting.WeaponsOfMassDestruction];
         var un = custom[SandboxSetting.UnitedNations];
         var labels = new Dictionary<string, (string Caption, string Value)>
         {
-            ["humans_select"] = (text._MULTIPL8, Count(k.playersPlaying, text._MULTIPL8)),
+            ["humans_select"] = (text._MULTIPL8, SetupCount.Of(k.playersPlaying)),
             ["ai_aggressiveness_select"] = (text._sandbox_7, Map.selectedAIAggressiveness(text, custom[SandboxSetting.Aggressiveness])),
             ["turn_time_select"] = (text._MULTIPL11, Mp.selectedTurnTime(k.selectedTurnTime)),
             ["scenario_select"] = (text._GAMEUPDATE1314, Map.selectedGameScenario(text, k.gameScenario, 0)),
@@ -118,9 +118,6 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
         rows["scenario_select"].Visible = false;
     }
 
-    /// <summary>A count with its unit, or the unit alone while nothing is chosen.</summary>
-    private static string Count(int n, string unit) => n < 1 ? unit : n.ToString(CultureInfo.InvariantCulture) + " " + unit;
-
     /// <summary>The choices so far, one to a line; empty until the players are chosen.</summary>
     private static string Summary(LanguageData text)
     {
@@ -129,11 +126,12 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
             return "";
         var custom = k.custom;
         var s = text._game_settings + Break
-            + k.playersPlaying.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL8 + Break
-            + k.AIPlayersSelect.ToString(CultureInfo.InvariantCulture) + " " + text._MULTIPL9 + Break;
-        // The aggressiveness line is always there; until one is chosen it asks for it rather than naming itself twice.
+            + text._MULTIPL8 + ": " + SetupCount.Of(k.playersPlaying) + Break
+            + text._MULTIPL9 + ": " + SetupCount.Of(k.AIPlayersSelect) + Break;
+        // The aggressiveness line is always there; until one is chosen it asks for it in a sentence of its own, since
+        // no word set after the label would read as a value.
         int aggressiveness = custom[SandboxSetting.Aggressiveness];
-        s += text._sandbox_7 + ": " + (aggressiveness is >= 1 and <= 6 ? Map.selectedAIAggressiveness(text, aggressiveness) : text._select) + Break;
+        s += (aggressiveness is >= 1 and <= 6 ? text._sandbox_7 + ": " + Map.selectedAIAggressiveness(text, aggressiveness) : text._choose_aggressiveness_first) + Break;
         if (k.selectedTurnTime >= 1)
             s += text._MULTIPL11 + ": " + Mp.selectedTurnTime(k.selectedTurnTime) + Break;
         if (k.gameScenario >= 1)

@@ -84,7 +84,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         string countryName = country > 0 ? Map.CountryText(country) : "";
         string details = past
             ? (winner ? text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.winnerConquests) : "")
-            : text._rpland + ": " + Functions.getFormatedAmount(k.playerLand[n]) + " km\r\n"
+            : text._rpland + ": " + Functions.getFormatedAmount(k.playerLand[n]) + " " + text._square_km + "\r\n"
                 + text._GAMEDETX2 + ": " + Functions.getFormatedAmountLong(k.playerCivilians[n]) + "\r\n"
                 + text._MULTIPL170 + ": " + Functions.getFormatedAmount(k.playerConquests[n]) + "\r\n"
                 + text._MULTIPL185 + ": " + Functions.getFormatedAmount(k.playerFinalScore[n]);

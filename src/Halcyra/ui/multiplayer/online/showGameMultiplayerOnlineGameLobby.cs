@@ -110,6 +110,13 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     }
 
     /// <summary>Whether seat n is the viewer's, holds the turn and still plays: the only seat this device may play.</summary>
+    /// <summary>
+    /// The seat's dot beside its word: green where the viewer's turn starts, orange for another player's turn under
+    /// way, red for a seat that waits or is out of play, so playing and waiting never share a colour.
+    /// </summary>
+    static string StatusDot(int n, bool outOfPlay) =>
+        Playable(n) ? "icon_greendot_btn" : !outOfPlay && Handler.playerTurn == n ? "icon_orangedot_btn" : "icon_reddot_btn";
+
     static bool Playable(int n) => Multiplayer.IsOwnSeat(n) && Handler.playerTurn == n && Handler.playerStatus[n] == Multiplayer.InGame;
 
     SeatView Seat(LanguageData text, int n)
@@ -131,7 +138,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : null,
             Good = Playable(n),
             Status = T(status),
-            StatusIcon = Sprites + (Playable(n) ? "icon_greendot_btn" : "icon_reddot_btn"),
+            StatusIcon = Sprites + StatusDot(n, outOfPlay),
             StatusOpen = Playable(n),
             MessageIcon = Sprites + (own ? "icon_arrow" : outOfPlay ? "icon_exit" : "icon_envelope_send"),
             MessageOpen = !own && !outOfPlay,

@@ -9,8 +9,12 @@ using Halcyra.World;
 
 namespace Halcyra.UI.Operations.UnitedNations;
 
-/// <summary>One listed resolution: its id, its status dot, the target's picture, the type's picture and its two texts.</summary>
-public sealed record UnitedNationRequestData(int RequestID, string ImgVoteIcon, int ImgCountry, string ImgRequest, string TxtRequest, string TxtVote);
+/// <summary>
+/// One listed resolution: its id, its status dot, the target's picture, the type's picture, its two texts and the
+/// word of its status.
+/// </summary>
+public sealed record UnitedNationRequestData(int RequestID, string ImgVoteIcon, int ImgCountry, string ImgRequest, string TxtRequest, string TxtVote,
+    string TxtStatus = "");
 
 /// <summary>
 /// Every resolution of the game with its status and counts. A row's button leads to the player's next step: the
@@ -28,7 +32,7 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
     protected override string EmptyText(LanguageData text) => text._united_nations_61;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", Width: 60), new("", Width: 130), new("", Width: 110), new(text._united_nations_60, 3), new("", Width: 300)];
+        [new("", Width: 240), new("", Width: 130), new("", Width: 110), new(text._united_nations_60, 3), new("", Width: 300)];
 
     private Button? menu;
 
@@ -76,7 +80,8 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
             var counter = u == player && row._resolutionType != Resolution.Freedom && row._resolutionTargetBribe == 0 && row._resolutionTargetBribeCiv == 0;
             var vote = " " + (voted ? text._united_nations_62 : counter ? text._united_nations_76 : text._united_nations_52);
             DataList.Add(new(row._resolutionID, Rules.UnitedNations.requestStatusImage(row._resolutionStatus), target,
-                Rules.UnitedNations.requestTypeImage(row._resolutionType), line, vote));
+                Rules.UnitedNations.requestTypeImage(row._resolutionType), line, vote,
+                Rules.UnitedNations.requestStatusText(text, row._resolutionStatus)));
         }
     }
 
@@ -84,7 +89,9 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
     {
         var id = r.RequestID;
         var button = new Button(T(r.TxtVote.Trim()), () => selectRow(id)) { Name = "resolution" + id };
-        return [Pictures.Icon(r.ImgVoteIcon, 36), Pictures.Flag(r.ImgCountry, 112, 84), Pictures.Icon(r.ImgRequest, 84), T(r.TxtRequest.Trim()), button];
+        var status = new Row(Pictures.Icon(r.ImgVoteIcon, 36), new Label(T(r.TxtStatus), TextStyle.Body.In(Engine.Theme.MutedText)) { Grow = 1 })
+        { Gap = Engine.Theme.Gap, Across = Place.Center, Grow = 1 };
+        return [status, Pictures.Flag(r.ImgCountry, 112, 84), Pictures.Icon(r.ImgRequest, 84), T(r.TxtRequest.Trim()), button];
     }
 
     void selectRow(int id)
