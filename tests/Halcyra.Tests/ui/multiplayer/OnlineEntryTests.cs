@@ -229,7 +229,8 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Host.Type("5");
         Click("submit");
         Host.Press(Key.Escape);
-        On<showGameMultiplayerOnlineWorldsLobby>();
+        // On a quick service the reply may be in before the key, and Escape then leaves the list itself.
+        Until(() => Current is showGameMultiplayerOnlineWorldsLobby or showGameStartMultiPlayerOnlineScreen, "the list or the online start");
         Host.Step(20);
         for (var i = 0; i < 4 && Current is not showGameStartMultiPlayerOnlineScreen; i++)
             Host.Press(Key.Escape);
