@@ -88,9 +88,22 @@ public class OnlineListTests
 
     static JsonObject Friend(int id, JsonNode? wins) => new()
     {
-        ["id"] = id, ["friendID"] = 100 + id, ["friendStatus"] = FriendsList.Friends, ["friendBonus"] = 0, ["wins"] = wins,
-        ["losts"] = "1", ["draws"] = 0, ["score"] = 9, ["rank"] = "n/a", ["inLobby"] = 0, ["nickname"] = "F" + id,
-        ["contactAllow"] = 1, ["numFriends"] = 2, ["playerLanguage"] = 1, ["fromCountry"] = 4, ["reputation"] = 50,
+        ["id"] = id,
+        ["friendID"] = 100 + id,
+        ["friendStatus"] = FriendsList.Friends,
+        ["friendBonus"] = 0,
+        ["wins"] = wins,
+        ["losts"] = "1",
+        ["draws"] = 0,
+        ["score"] = 9,
+        ["rank"] = "n/a",
+        ["inLobby"] = 0,
+        ["nickname"] = "F" + id,
+        ["contactAllow"] = 1,
+        ["numFriends"] = 2,
+        ["playerLanguage"] = 1,
+        ["fromCountry"] = 4,
+        ["reputation"] = 50,
     };
 
     [Fact]
