@@ -41,9 +41,13 @@ public static class AccountConnection
         var codeMailed = t._accountdata21 + Break + "(" + t._accountdata25 + ")";
         var passwordMailed = t._accountdata24 + Break + "(" + t._accountdata25 + ")";
         var askTitle = t._accountdata9 + " " + t._accountdata4;
+        // The outcome is that of the action the reply answers, not of the step it moved the dialog on to, however
+        // often the dialog is drawn again.
+        int action = status != NoReply && k.connectAnswered != 0 ? k.connectAnswered : k.connectType;
+        bool loaded = action == Load && status == Success;
         Form? form = null;
         bool forgetPassword = false;
-        if (k.connectType == Connect || final)
+        if ((action == Connect || final) && !loaded)
         {
             bool ok = status == Success || final;
             var outcome = ok ? connected : status switch
@@ -60,7 +64,7 @@ public static class AccountConnection
             forgetPassword = ok;
             form = new(t._accountdata9 + " " + t._accountdata6, outcome, t._accountdata11, !ok, !ok, false, false, !ok);
         }
-        else if (k.connectType == Load)
+        else if (action == Load)
         {
             bool ok = status == Success;
             var outcome = status switch
@@ -76,7 +80,7 @@ public static class AccountConnection
             forgetPassword = ok;
             form = new(t._accountdata9 + " " + t._accountdata3, outcome, t._accountdata11, !ok, !ok, false, !ok, false);
         }
-        else if (k.connectType == AskCode)
+        else if (action == AskCode)
         {
             bool ok = status == Success;
             var outcome = status switch
@@ -91,7 +95,7 @@ public static class AccountConnection
                 k.connectType = SendCode;
             form = new(askTitle, outcome, ok ? t._accountdata22 : t._accountdata23, !ok, false, ok, false, true);
         }
-        else if (k.connectType == SendCode)
+        else if (action == SendCode)
         {
             bool ok = status == Success;
             var outcome = status switch
@@ -114,6 +118,7 @@ public static class AccountConnection
     /// <summary>The request the dialog's buttons send for the action; null for none.</summary>
     public static Func<Task>? Request(KZ_Handler k, bool loadButton)
     {
+        k.connectAnswered = k.connectType;
         if (loadButton)
             return k.connectType == Load ? k.PostGameLoadAccountData : null;
         switch (k.connectType)

@@ -26,7 +26,8 @@ static class ListRows
 
     /// <summary>
     /// Rows from the entries 0 to total - 1 of the list; absent or null entries are skipped, entries past the total
-    /// ignored. A key that cannot be read fails the whole list.
+    /// ignored. An entry with a key that cannot be read ends the list there, keeping the rows before it; a positive
+    /// total without a list gives no rows.
     /// </summary>
     public static List<T> Read<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(JsonElement user, string listKey, int total, IReadOnlyList<ReplyKey> keys,
         IReadOnlyDictionary<string, string>? fields = null) where T : new()
@@ -35,7 +36,7 @@ static class ListRows
         if (total < 1)
             return rows;
         if (!user.TryGetProperty(listKey, out var list) || list.ValueKind != JsonValueKind.Array)
-            throw new ReplyFormatException("\"" + listKey + "\" is not a list");
+            return rows;
         int count = Math.Min(total, list.GetArrayLength());
         for (int i = 0; i < count; i++)
         {
@@ -43,21 +44,38 @@ static class ListRows
             if (entry.ValueKind == JsonValueKind.Null)
                 continue;
             var row = new T();
-            foreach (var key in keys)
-            {
-                var field = Field(typeof(T), fields?.GetValueOrDefault(key.Name) ?? "_" + key.Name);
-                object? value = ReplyValues.Read(entry, key);
-                field.SetValue(row, value switch
-                {
-                    string text => text,
-                    null => "",
-                    long l => (int)Math.Clamp(l, int.MinValue, int.MaxValue),
-                    _ => value,
-                });
-            }
+            if (!Fill(entry, keys, fields, row))
+                break;
             rows.Add(row);
         }
         return rows;
+    }
+
+    /// <summary>Fills the row of one entry; false when one of its keys cannot be read.</summary>
+    static bool Fill<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(JsonElement entry, IReadOnlyList<ReplyKey> keys,
+        IReadOnlyDictionary<string, string>? fields, T row)
+    {
+        foreach (var key in keys)
+        {
+            var field = Field(typeof(T), fields?.GetValueOrDefault(key.Name) ?? "_" + key.Name);
+            object? value;
+            try
+            {
+                value = ReplyValues.Read(entry, key);
+            }
+            catch (ReplyFormatException)
+            {
+                return false;
+            }
+            field.SetValue(row, value switch
+            {
+                string text => text,
+                null => "",
+                long l => (int)Math.Clamp(l, int.MinValue, int.MaxValue),
+                _ => value,
+            });
+        }
+        return true;
     }
 
     static FieldInfo Field([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type row, string name) =>

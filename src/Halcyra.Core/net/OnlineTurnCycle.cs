@@ -13,6 +13,8 @@ public enum CycleStep
     OpenMessages,
     /// <summary>A request could not reach the service; the player is told and may reload.</summary>
     ConnectionLost,
+    /// <summary>A download could not reach the service: the lobby says so over the seats and keeps asking.</summary>
+    Unreachable,
 }
 
 /// <summary>
@@ -47,6 +49,8 @@ public sealed class OnlineTurnCycle
     public bool turnPending;
     /// <summary>The service refused the last turn sent from here; the lobby says so until the next turn starts.</summary>
     public bool turnRefused;
+    /// <summary>The last download could not reach the service; the next one that is answered clears it.</summary>
+    public bool unreachable;
 
     static KZ_Handler Kz => KZ_Handler.Instance;
 
@@ -54,7 +58,7 @@ public sealed class OnlineTurnCycle
     public void Clear()
     {
         reloadScreen = manuallyReload = manuallyReloadScreenData = reloadGameData = redirectToEndLobby = false;
-        makeSurePlayerTurnReload = initiateReload = reportWinning = loadMessagesList = false;
+        makeSurePlayerTurnReload = initiateReload = reportWinning = loadMessagesList = unreachable = false;
     }
 
     /// <summary>Whether the cycle is waiting for the service, or has a turn to send.</summary>
@@ -160,6 +164,7 @@ public sealed class OnlineTurnCycle
         if (Downloading && k.getGameDataStatus == Replies.Success)
         {
             k.getGameDataStatus = 0;
+            unreachable = false;
             bool toEnd = redirectToEndLobby;
             redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
             return toEnd ? CycleStep.OpenEndLobby : AfterDownload();
@@ -168,13 +173,17 @@ public sealed class OnlineTurnCycle
         if (Downloading && k.getGameDataStatus >= 2)
         {
             k.getGameDataStatus = 0;
+            unreachable = false;
             redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
             return CycleStep.Refresh;
         }
+        // A download that cannot reach the service changes nothing in memory: the lobby waits over the game it
+        // holds, and its next look finds the service back.
         if (Downloading && Lost(Request.GameGetData, k.getGameDataStatus))
         {
             redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
-            return CycleStep.ConnectionLost;
+            unreachable = true;
+            return CycleStep.Unreachable;
         }
 
         if (manuallyReload && !Downloading && !reloadGameData && !reloadScreen)

@@ -120,6 +120,38 @@ public class OnlineEntryRulesTests
         Assert.Equal("", AccountConnection.Show(k, Named()).Outcome);
     }
 
+    [Theory]
+    [InlineData(AccountConnection.SendCode, 4, "_accountdata26", AccountConnection.AskCode)]  // the code refused
+    [InlineData(AccountConnection.SendCode, 5, "_accountdata24", AccountConnection.AskCode)]
+    [InlineData(AccountConnection.AskCode, 1, "_accountdata21", AccountConnection.SendCode)]
+    [InlineData(AccountConnection.Load, 1, "_accountdata5", AccountConnection.Load)]
+    public void The_account_dialog_drawn_again_still_tells_the_reply_of_the_action_sent(int action, int status, string outcome, int next)
+    {
+        using var save = new TempSave();
+        var k = KZ_Handler.Reset();
+        k.connectType = action;
+        AccountConnection.Request(k, loadButton: action == AccountConnection.Load);
+        if (action == AccountConnection.Load)
+            k.connectAccountStatusFinal = 1;
+        k.connectDataStatus = status;
+        var first = AccountConnection.Show(k, Named());
+        var again = AccountConnection.Show(k, Named());
+        Assert.StartsWith(outcome, again.Outcome);
+        Assert.Equal(first, again);
+        Assert.Equal(next, k.connectType);
+    }
+
+    [Fact]
+    public void A_loaded_account_is_titled_for_loading()
+    {
+        using var save = new TempSave();
+        var k = KZ_Handler.Reset();
+        k.connectType = AccountConnection.Load;
+        AccountConnection.Request(k, loadButton: true);
+        (k.connectDataStatus, k.connectAccountStatusFinal) = (1, 1);
+        Assert.Equal("_accountdata9 _accountdata3", AccountConnection.Show(k, Named()).Title);
+    }
+
     [Fact]
     public void A_device_connected_in_an_earlier_run_shows_the_connected_line()
     {

@@ -86,6 +86,53 @@ public class OnlineListTests
         Assert.Equal(2, kz.playersListStatus);
     }
 
+    static JsonObject Friend(int id, JsonNode? wins) => new()
+    {
+        ["id"] = id,
+        ["friendID"] = 100 + id,
+        ["friendStatus"] = FriendsList.Friends,
+        ["friendBonus"] = 0,
+        ["wins"] = wins,
+        ["losts"] = "1",
+        ["draws"] = 0,
+        ["score"] = 9,
+        ["rank"] = "n/a",
+        ["inLobby"] = 0,
+        ["nickname"] = "F" + id,
+        ["contactAllow"] = 1,
+        ["numFriends"] = 2,
+        ["playerLanguage"] = 1,
+        ["fromCountry"] = 4,
+        ["reputation"] = 50,
+    };
+
+    [Fact]
+    public async Task A_friends_page_of_loose_figures_is_read_and_a_bad_entry_keeps_the_rows_before_it()
+    {
+        // A total with a fraction, a null entry, wins with blanks and a sign; the fourth entry's wins are no number.
+        var page = new JsonArray(Friend(1, " +4 "), null, Friend(3, 7), Friend(4, "many"), Friend(5, 1));
+        string body = new JsonObject
+        {
+            ["success"] = 1,
+            ["user"] = MCrypt.EncryptString(new JsonObject { ["totalFriends"] = "12.7", ["howManyShowingNow"] = 5, ["FriendsData"] = page }.ToJsonString(), Cipher),
+        }.ToJsonString();
+        var (kz, _) = Client(() => body);
+        new Database().addMultiplayerFriendsData(new TblMultiplayerFriends { _id = 99, _friendID = 99 });
+        await OnlineList.Friends.Turn(kz, 0);
+
+        Assert.Equal(1, kz.friendsListStatus);
+        Assert.Equal(12, kz.totalFriends);
+        var rows = new Database().getMultiplayerFriendsData();
+        Assert.Equal([(1, 4, 0), (3, 7, 0)], rows.Select(r => (r._id, r._friendWins, r._friendRank)));
+
+        // A positive total without a list empties the table.
+        body = new JsonObject { ["success"] = 1, ["user"] = MCrypt.EncryptString(new JsonObject { ["totalFriends"] = 3 }.ToJsonString(), Cipher) }.ToJsonString();
+        kz.friendsListStatus = 0;
+        await OnlineList.Friends.Turn(kz, 0);
+        Assert.Equal(1, kz.friendsListStatus);
+        Assert.Empty(new Database().getMultiplayerFriendsData());
+    }
+
     [Theory]
     [InlineData(7, 4, 7, 3)]  // the winner
     [InlineData(0, 4, 7, 4)]  // a drawn world is game state 4, whoever is named winner

@@ -62,8 +62,6 @@ public class ReplyHandlingTests
         { "an error page", "<html>502</html>" },
         { "a protected part that is not base64", "{\"success\":1,\"user\":\"@@@\"}" },
         { "a protected part of 20 bytes", "{\"success\":1,\"user\":\"AAAAAAAAAAAAAAAAAAAAAAAAAAA=\"}" },
-        { "an entry with a key that is not a number", Sealed(new JsonObject { ["totalPlayers"] = 1, ["PlayersData"] = new JsonArray(new JsonObject { ["playerID"] = "x" }) }) },
-        { "a positive total without a list", Sealed(new JsonObject { ["totalPlayers"] = 3 }) },
     };
 
     [Theory]

@@ -19,6 +19,8 @@ public sealed partial class KZ_Handler
     public int uID;
     public int externalType;
     public int connectType;
+    /// <summary>The dialog's action whose reply <see cref="connectDataStatus"/> holds; 0 before the first send.</summary>
+    public int connectAnswered;
     public int connectDataStatus;
     public int connectAccountStatusFinal;
 

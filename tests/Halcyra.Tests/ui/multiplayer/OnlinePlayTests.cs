@@ -106,6 +106,44 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.True(alice.Reads(alice.Act(() => Text._GAMEUPDATE1395)));
     }
 
+    /// <summary>The lobby is left alone for a while: no click, only the clock.</summary>
+    static void Wait(OnlineClient c, Func<bool> seen, string what)
+    {
+        c.Act(() => c.Host.Ui.Tick(25));
+        c.Until(seen, what);
+    }
+
+    [Fact]
+    public void Waiting_lobbies_ask_again_by_themselves_and_clear_the_outage_notice_when_the_service_answers()
+    {
+        OpenWorld();
+        // Alice's lobby learns of Bob's join by itself.
+        Wait(alice, () => KZ_Handler.Instance.playersJoined == 2 && alice.Shows("kickPlayer2"), "Bob's join in Alice's lobby");
+
+        // The service goes away: the lobby stays and says so over the seats, and clears it once the service is back.
+        service.Stop();
+        Wait(bob, () => bob.Shows("worldUnreachable"), "the outage notice before the start");
+        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(bob.Current);
+        service.Restart();
+        Wait(bob, () => !bob.Shows("worldUnreachable"), "the notice gone once the service answers");
+
+        PickCountry(alice, 1, AliceCountry);
+        PickCountry(bob, 2, BobCountry);
+        Wait(alice, () => alice.Shows("startOnlineGameBtn"), "the start offered without a reload");
+        alice.Click("startOnlineGameBtn");
+        alice.UntilOn<showGameMultiplayerOnlineGameLobby>();
+        // Bob, waiting without a click, finds the game started.
+        Wait(bob, () => bob.Current is showGameMultiplayerOnlineGameLobby, "Bob's lobby finds the game started");
+
+        string notice = bob.Act(() => Text._game_news4);
+        service.Stop();
+        Wait(bob, () => bob.Reads(notice), "the outage notice in the game lobby");
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(bob.Current);
+        service.Restart();
+        Wait(bob, () => !bob.Reads(notice), "the notice gone once the service answers");
+        Assert.Equal(1, bob.Kz.playerTurn);
+    }
+
     [Fact]
     public void A_surrender_takes_the_seat_out_and_the_survivor_ends_the_world_as_a_draw()
     {

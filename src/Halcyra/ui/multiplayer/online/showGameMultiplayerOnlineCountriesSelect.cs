@@ -17,12 +17,15 @@ using Multiplayer = Halcyra.Net.Multiplayer;
 /// The lobby of an online world before its game starts: the world's settings and its seats. Each player picks the
 /// country of their own seat, the creator removes players and starts the game once every seat has a country, the
 /// others may leave and the creator may delete the world. The world record is reloaded on request, at most once
-/// per cooldown and a limited number of times; a reload that finds the game started opens it.
+/// per cooldown and a limited number of times, and by the lobby itself while it is shown; a reload that finds the
+/// game started opens it.
 /// </summary>
 public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 {
     const int ScreenNumber = 27, CardReturn = 4, LobbySound = 16, SeatPicker = 2;
     const float CooldownSeconds = 30;
+    /// <summary>Seconds between the lobby's own looks at the world: the game lobby's pace.</summary>
+    const double PollSeconds = 20;
     const string Sprites = "Sprites/drawable-xxxhdpi/";
 
     /// <summary>A reload is to be posted; a fresh world record arrived.</summary>
@@ -30,7 +33,10 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 
     float Cooldown = CooldownSeconds;
     float CooldownCountdown;
-    double lastFrame;
+    double lastFrame, nextPoll;
+    int focusSeen;
+    /// <summary>The last reload could not reach the service; the next answered one clears it.</summary>
+    bool unreachable;
     /// <summary>The reload found the game started: its download is under way.</summary>
     bool downloading;
     /// <summary>A request of this screen is waiting for its answer.</summary>
@@ -39,6 +45,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     int sentCountry;
 
     readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
+    readonly Label offline = new("", TextStyle.Body.In(Engine.Theme.Bad)) { Name = "worldUnreachable" };
     readonly List<SeatRow> rows = [];
     Button reloadWorld = null!, lobby_options = null!, startOnlineGameBtn = null!;
     ScrollView? scroll;
@@ -46,7 +53,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     protected override void Fill(Page page)
     {
         var actions = new SeatActions(Card: checkPlayerInformation, Country: loadMenuSelectCountry, Kick: kickPlayerNumber);
-        scroll = LobbyLayout.Fill(page, subTitleTop, worldData_txt, rows, actions);
+        scroll = LobbyLayout.Fill(page, subTitleTop, new Column(offline, worldData_txt) { Gap = Engine.Theme.WideGap }, rows, actions);
         // The start comes first: it appears only once the world is ready, and must not push the reload and the
         // world's options (where the delete is) out from under a finger that has learned where they are.
         startOnlineGameBtn = page.Action(new Button("", startOnlineGame, ButtonKind.Primary) { Name = "startOnlineGameBtn" });
@@ -60,7 +67,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         var k = Handler;
         Cooldown = CooldownSeconds;
         updateData = initiateReload = false;
-        reloading = selecting = kicking = downloading = false;
+        reloading = selecting = kicking = downloading = unreachable = false;
         k.repairDuplicates = false;
         Array.Clear(k.createGameStep);
         // A leave answered after its dialog was left belongs to the world left, not to this one.
@@ -74,6 +81,8 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(LobbySound), true);
         OnlineLobby.RemoveDuplicateCountries();
         lastFrame = Ui.Time;
+        nextPoll = Ui.Time + PollSeconds;
+        focusSeen = Ui.FocusGains;
     }
 
     /// <summary>The world the leave dialog was last opened for.</summary>
@@ -90,6 +99,8 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         lobby_options.SpokenLabel = T(Functions.FillIn(text._GAMEUPDATE1309, text._online_multiplayer));
         reloadWorld.SpokenLabel = T(Functions.FillIn(text._update_what, text._GAMEUPDATE1307));
         worldData_txt.Text = WorldLines.BeforeStart(text);
+        offline.Text = T(text._game_news4);
+        offline.Visible = unreachable;
         foreach (var row in rows)
         {
             int n = row.Seat;
@@ -169,6 +180,11 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             k.reloadWorldCount++;
             updateData = true;
         }
+        LookAgain();
+        // One reload at a time, and the answer on its way serves a second ask: a second answer arriving after the
+        // first found the game started would be read over the downloaded game.
+        if (updateData && (downloading || k.Web.IsPending(Protocol.Request.WorldReload)))
+            updateData = false;
         if (updateData)
         {
             updateData = false;
@@ -191,7 +207,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             bool refused = answered && OnlineLobby.ChoiceRefused(sentCountry);
             if (answered)
                 sentCountry = 0;
-            reloading = selecting = false;
+            reloading = selecting = unreachable = false;
             if (refused)
             {
                 // Another seat took the country just before: say so over the seats as they are now, and the seat is
@@ -232,6 +248,25 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             OpenScreenNamed(nameof(showGameMultiplayerOnlineGameLobby));
             return;
         }
+        if (reloading && k.worldReloadStatus != 0)
+        {
+            // An answer without a fresh record still shows the service is there.
+            reloading = false;
+            if (unreachable)
+            {
+                unreachable = false;
+                ReloadOnce = true;
+                language.updateScreenLanguage();
+            }
+        }
+        if (ReloadLost())
+        {
+            // Nothing changed here: the lobby says so over the seats and keeps asking.
+            reloading = false;
+            unreachable = true;
+            ReloadOnce = true;
+            language.updateScreenLanguage();
+        }
         if (Lost())
         {
             reloading = selecting = kicking = downloading = false;
@@ -240,13 +275,33 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         }
     }
 
+    /// <summary>
+    /// While the lobby is shown it asks for the world again by itself, at a calm pace and at once when the window
+    /// comes back to the front, so the creator sees who joined and the others that the game started. These looks
+    /// use up none of the player's reloads.
+    /// </summary>
+    void LookAgain()
+    {
+        bool refocused = Ui.FocusGains != focusSeen;
+        focusSeen = Ui.FocusGains;
+        if (!refocused && Ui.Time < nextPoll)
+            return;
+        nextPoll = Ui.Time + PollSeconds;
+        if (reloading || selecting || kicking || downloading || Handler.Web.IsPending(Protocol.Request.WorldReload))
+            return;
+        updateData = true;
+    }
+
+    /// <summary>The last reload ended without an answer.</summary>
+    bool ReloadLost() =>
+        reloading && Handler.worldReloadStatus == 0 && !Handler.Web.IsPending(Protocol.Request.WorldReload);
+
     /// <summary>A request of this screen ended without an answer: the service could not be reached.</summary>
     bool Lost()
     {
         var k = Handler;
         var web = k.Web;
-        return (reloading && k.worldReloadStatus == 0 && !web.IsPending(Protocol.Request.WorldReload))
-            || (selecting && k.worldSelectCountryStatus == 0 && !web.IsPending(Protocol.Request.WorldSelectCountry))
+        return (selecting && k.worldSelectCountryStatus == 0 && !web.IsPending(Protocol.Request.WorldSelectCountry))
             || (kicking && k.worldKickStatus == 0 && !web.IsPending(Protocol.Request.WorldKick))
             || (downloading && k.getGameDataStatus == 0 && !web.IsPending(Protocol.Request.GameGetData));
     }

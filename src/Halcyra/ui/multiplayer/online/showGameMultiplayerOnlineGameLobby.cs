@@ -89,8 +89,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         worldData_txt.Text = WorldLines.InGame(text);
         newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);
         newMessages.SpokenLabel = T(text._GAMEUPDATE1387 + " " + Functions.getFormatedAmount(k.totalMessagesShow));
-        pending.Text = T(cycle.turnPending ? text._game_news4 : text._turn_refused);
-        pending.Visible = cycle.turnPending || cycle.turnRefused;
+        pending.Text = T(cycle.turnPending || cycle.unreachable ? text._game_news4 : text._turn_refused);
+        pending.Visible = cycle.turnPending || cycle.turnRefused || cycle.unreachable;
         if (CooldownCountdown > 0)
             turnTimeB_txt.Text = Clock(CooldownCountdown);
 
@@ -164,6 +164,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
                 ReloadOnce = true;
                 language.updateScreenLanguage();
                 CooldownCountdown = Handler.gamePlayTime;
+                break;
+            case CycleStep.Unreachable:
+                ReloadOnce = true;
+                language.updateScreenLanguage();
                 break;
             case CycleStep.ConnectionLost:
                 SoundManager.StopSound();
