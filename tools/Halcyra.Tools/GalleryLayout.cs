@@ -34,7 +34,9 @@ internal static class GalleryLayout
                 yield return "empty table" + Near(t);
             else if (t.RowCount > 0 && !t.Scroll.Descendants().Any(Shows))
                 yield return "table of blank rows" + Near(t);
-            else if (t.RowCount > 0 && t.Columns.Any(c => c.Figure) && !t.Scroll.Descendants().OfType<Label>().Any(IsFigure))
+            // Lines that span the table (a report's notes when nothing was lost) leave its figure columns unused, rightly.
+            else if (t.Rows.Any(r => r is Container { Children.Count: > 1 }) && t.Columns.Any(c => c.Figure)
+                && !t.Scroll.Descendants().OfType<Label>().Any(IsFigure))
                 yield return "table without a figure" + Near(t);
         }
         // A card has its edge and room for something; a coloured dot or strip is a mark, not a card.

@@ -66,6 +66,9 @@ public sealed class Table : Column
     /// <summary>The first row, once the table has one.</summary>
     public Widget? FirstRow => rows.Children.FirstOrDefault();
 
+    /// <summary>The rows in order; a row of one cell is a line that spans the table.</summary>
+    public IReadOnlyList<Widget> Rows => rows.Children;
+
     public void ClearRows()
     {
         rows.Clear();
