@@ -120,7 +120,10 @@ public abstract class Widget
         }
         using var ring = new SKPaint
         {
-            Color = BoldFocus ? Theme.Text : Theme.Focus, IsStroke = true, StrokeWidth = BoldFocus ? BoldRing : 4, IsAntialias = true,
+            Color = BoldFocus ? Theme.Text : Theme.Focus,
+            IsStroke = true,
+            StrokeWidth = BoldFocus ? BoldRing : 4,
+            IsAntialias = true,
         };
         canvas.DrawRoundRect(r, Theme.Corner + 3, Theme.Corner + 3, ring);
     }
