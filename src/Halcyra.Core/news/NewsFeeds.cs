@@ -27,6 +27,10 @@ public static class NewsFeeds
 
     static KZ_Handler K => KZ_Handler.Instance;
 
+    /// <summary>The filter in force as the player would name it: the one country chosen, or every country.</summary>
+    public static string FilterName(LanguageData t) =>
+        K.selectedRegionDone == OneCountry && K.DCountryID >= 1 ? Map.CountryText(t, K.DCountryID) : t._GAMEUPDATE1263;
+
     /// <summary>What happened in the player's own country.</summary>
     public static List<GeneralNewsRow> General(LanguageData t)
     {

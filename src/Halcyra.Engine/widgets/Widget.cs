@@ -100,11 +100,31 @@ public abstract class Widget
     /// <summary>Whether a column may give this widget less height than it asked for (it scrolls).</summary>
     public virtual bool Shrinks => false;
 
+    /// <summary>
+    /// A heavier ring, light on a dark edge, for a row of large buttons where one is in the accent colour: the usual
+    /// ring then must outshine that button, and be seen on it as well as on the background.
+    /// </summary>
+    public bool BoldFocus { get; set; }
+
+    /// <summary>The strokes of the bold ring: its dark edge, and the light ring drawn on it.</summary>
+    const float BoldEdge = 10, BoldRing = 5;
+
     protected virtual void DrawFocus(SKCanvas canvas)
     {
-        using var ring = new SKPaint { Color = Theme.Focus, IsStroke = true, StrokeWidth = 4, IsAntialias = true };
         var r = Bounds;
         r.Inflate(RingGap, Math.Min(RingGap, 6));
+        if (BoldFocus)
+        {
+            using var edge = new SKPaint { Color = Theme.Background, IsStroke = true, StrokeWidth = BoldEdge, IsAntialias = true };
+            canvas.DrawRoundRect(r, Theme.Corner + 3, Theme.Corner + 3, edge);
+        }
+        using var ring = new SKPaint
+        {
+            Color = BoldFocus ? Theme.Text : Theme.Focus,
+            IsStroke = true,
+            StrokeWidth = BoldFocus ? BoldRing : 4,
+            IsAntialias = true,
+        };
         canvas.DrawRoundRect(r, Theme.Corner + 3, Theme.Corner + 3, ring);
     }
 

@@ -16,8 +16,10 @@ public sealed class popSaveGame : SlotDialog
         SoundManager.StopSound();
         SavedGameSlot.Save();
         clickNo();
-        // Only a write that went through is told as a save.
-        if (SaveManager.Notice?.Kind != SaveNoticeKind.WriteFailed)
-            Tell(T(Language.getLanguageText()._access_saved));
+        // Only a write that went through is told as a save, on the map and to the reader.
+        if (SaveManager.Notice?.Kind == SaveNoticeKind.WriteFailed)
+            return;
+        Get<Game.showGameMainScreen>().ShowSaved();
+        Tell(T(Language.getLanguageText()._access_saved));
     }
 }

@@ -83,7 +83,7 @@ public sealed class showGameStartScreen : Screen
     }
 
     private static Button Entry(string name, Action clicked, ButtonKind kind = ButtonKind.Plain) =>
-        new("", clicked, kind) { Name = name, MinHeight = 88 };
+        new("", clicked, kind) { Name = name, MinHeight = 88, BoldFocus = true };
 
     private void AddSocial(string name, Action open, Func<GameSettings, string> address, Func<LanguageData, string> spoken)
     {

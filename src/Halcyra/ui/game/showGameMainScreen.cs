@@ -48,13 +48,33 @@ public sealed class showGameMainScreen : MapScreen
     private Label? cursorName;
     private Container? cursorCard;
 
+    /// <summary>How long the word that the game was saved stays on the map.</summary>
+    public const double SavedSeconds = 4;
+
+    /// <summary>The word that the game was saved, in a card at the map's other top corner, until <see cref="savedEnds"/>.</summary>
+    private Label? savedLine;
+    private Container? savedCard;
+    private double savedEnds;
+
     protected override Widget MapArea()
     {
         map = new GenerateUIMesh(MapData.Outlines, Language.getLanguageText) { Grow = 1, Chosen = CountryChosen };
         cursorName = new Label("", TextStyle.Strong) { KeyboardStop = false };
         cursorCard = new Row(cursorName).AsCard(Engine.Theme.Gap);
         cursorCard.Visible = false;
-        return new Stack(map, new Column(new Row(cursorCard, new Spacer()), new Spacer()) { Padding = Padding.All(Engine.Theme.WideGap) }) { Grow = 1 };
+        savedLine = new Label("", TextStyle.Strong) { Name = "saved", KeyboardStop = false };
+        savedCard = new Row(savedLine).AsCard(Engine.Theme.Gap);
+        savedCard.Visible = false;
+        var corners = new Row(cursorCard, new Spacer(), savedCard);
+        return new Stack(map, new Column(corners, new Spacer()) { Padding = Padding.All(Engine.Theme.WideGap) }) { Grow = 1 };
+    }
+
+    /// <summary>Shows for a few seconds that the game was saved; the reader is told by the save itself.</summary>
+    public void ShowSaved()
+    {
+        savedLine!.Text = T(Language.getLanguageText()._access_saved);
+        savedEnds = Ui.Time + SavedSeconds;
+        savedCard!.Visible = true;
     }
 
     /// <summary>Return on another country of the map opens the diplomatic actions toward it.</summary>
@@ -163,6 +183,8 @@ public sealed class showGameMainScreen : MapScreen
         }
         map?.OnFrame();
         ShowCursorName();
+        if (savedCard is { Visible: true } && Ui.Time >= savedEnds)
+            savedCard.Visible = false;
     }
 
     private void ShowCursorName()

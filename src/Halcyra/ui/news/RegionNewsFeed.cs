@@ -1,8 +1,10 @@
+using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.News;
 using Halcyra.UI.Flow;
+using Halcyra.UI.Framework;
 
 namespace Halcyra.UI.News;
 
@@ -19,6 +21,9 @@ public abstract class RegionNewsFeed<TRecord> : NewsFeed<TRecord>
     /// <summary>False makes the next frame apply the filter and rebuild; openers and the region menu clear it.</summary>
     public bool runRegion;
 
+    /// <summary>Raised when the player chose a filter: the rebuild it asks for is then said.</summary>
+    private bool tellFilter;
+
     protected override void Actions(Page page)
     {
         region = page.Action(new Button("", showRegionSelection) { Name = "region" });
@@ -32,6 +37,7 @@ public abstract class RegionNewsFeed<TRecord> : NewsFeed<TRecord>
         {
             shownBefore = true;
             showAllCountriesData();
+            tellFilter = false;
         }
         base.OnShow();
     }
@@ -43,7 +49,28 @@ public abstract class RegionNewsFeed<TRecord> : NewsFeed<TRecord>
             runRegion = true;
             updateData = true;
         }
+        var building = updateData;
         base.OnFrame();
+        if (building && tellFilter)
+        {
+            tellFilter = false;
+            TellFilter();
+        }
+    }
+
+    /// <summary>Says what the list now shows: the filter, then how many rows, or that there is no news.</summary>
+    private void TellFilter()
+    {
+        var text = Language.getLanguageText();
+        var shown = DataList.Count == 0 ? text._no_news : text._news + ": " + DataList.Count.ToString(CultureInfo.CurrentCulture);
+        Tell(T(Said.Sentences(NewsFeeds.FilterName(text), shown)));
+    }
+
+    /// <summary>Rebuilds the list for the filter just chosen, and says what it shows.</summary>
+    protected void ApplyFilter()
+    {
+        runRegion = false;
+        tellFilter = true;
     }
 
     protected override void Refresh(LanguageData text)
@@ -57,7 +84,7 @@ public abstract class RegionNewsFeed<TRecord> : NewsFeed<TRecord>
     {
         SoundManager.StopSound();
         Handler.DCountryID = 0;
-        runRegion = false;
+        ApplyFilter();
         Open<menuSelectRegionScreen>();
     }
 
@@ -65,6 +92,6 @@ public abstract class RegionNewsFeed<TRecord> : NewsFeed<TRecord>
     {
         Handler.DCountryID = 0;
         Handler.selectedRegionDone = NewsFeeds.AllCountries;
-        runRegion = false;
+        ApplyFilter();
     }
 }

@@ -73,7 +73,7 @@ public sealed class showGameNewsRelations : RegionNewsFeed<RelationsNewsRow>
     {
         Handler.selectedRegionDone = NewsFeeds.OneCountry;
         Handler.DCountryID = country;
-        updateData = true;
+        ApplyFilter();
     }
 
     private void answerRequest(RelationsNewsRow r)

@@ -69,7 +69,9 @@ public sealed class showGameNewsSpyResults : ReportScreen
 
     protected override Outcome Result(LanguageData text)
     {
-        imageViewTop!.Text = T(text._GAMEUPDATE1005);
+        // The button leads to the news menu, and says so: "Menu" there would promise the game menu.
+        imageViewTop!.Text = T(text._news);
+        imageViewTop.SpokenLabel = T(Functions.FillIn(text._select_what, text._news));
         var k = Handler;
         investigate!.Text = T(text._new_update5);
         investigate.Visible = k.investigateSpyActivated == 0;

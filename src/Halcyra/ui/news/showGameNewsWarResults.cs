@@ -88,7 +88,9 @@ public sealed class showGameNewsWarResults : ReportScreen
 
     protected override Outcome Result(LanguageData text)
     {
-        imageViewTop!.Text = T(text._GAMEUPDATE1005);
+        // The button leads to the news menu, and says so: "Menu" there would promise the game menu.
+        imageViewTop!.Text = T(text._news);
+        imageViewTop.SpokenLabel = T(Functions.FillIn(text._select_what, text._news));
         var r = report.Battle;
         var (headline, _, note) = WarNewsRecord.HeadlineLines(text, report, Map.CountryText(text, r.Attacker),
             Map.CountryText(text, r.Defender), Map.CapitalText(text, r.Defender));

@@ -30,6 +30,30 @@ public class TitleScreenTests
         Assert.True(game.Left);
     }
 
+    /// <summary>
+    /// The focus ring on the title outshines the gold single-player button: light on a dark edge, it reads as much
+    /// against the gold as against the navy background, where the usual blue ring is dimmer than the gold.
+    /// </summary>
+    [Theory]
+    [InlineData("singlePlayer")]
+    [InlineData("multiPlayer")]
+    public void The_focus_ring_on_the_title_reads_against_the_gold_and_the_navy(string focused)
+    {
+        using var game = new FlowGame();
+        game.Host.Press(Key.Tab);
+        var button = game.Host.Find(focused).Single();
+        while (game.Host.Ui.Focused != button)
+            game.Host.Press(Key.Tab);
+        using var image = game.Host.Snapshot();
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        var scale = pixels.Width / game.Host.Ui.Size.Width;
+        var b = button.Bounds;
+        // The middle of the ring's left stroke, which stands a small gap outside the button.
+        var ring = pixels.GetPixel((int)((b.Left - 3) * scale), (int)(b.MidY * scale));
+        static float Light(SkiaSharp.SKColor c) => (0.2126f * c.Red + 0.7152f * c.Green + 0.0722f * c.Blue) / 255;
+        Assert.True(Light(ring) > Light(Theme.Accent) + 0.15f, $"the ring {ring} is no lighter than the gold");
+    }
+
     [Fact]
     public void A_damaged_save_is_told_in_one_short_sentence_and_every_text_stays_in_the_window()
     {

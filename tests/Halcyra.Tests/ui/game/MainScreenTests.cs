@@ -89,6 +89,25 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_save_that_went_through_is_shown_on_the_map_for_a_few_seconds_and_said()
+    {
+        using var game = Playing();
+        game.Host.Ui.ScreenReader = true;
+        var text = Language.getLanguageText();
+        bool Shown() => game.Host.Find(text._access_saved).Any();
+        game.Host.Step((int)(showGameMainScreen.SplashSeconds * 60) + 2);
+        game.Scene.Open<popSaveGame>();
+        game.Host.Step(2);
+        game.Host.Click("yes");
+        game.Host.Step(2);
+        Assert.IsType<showGameMainScreen>(game.Current);
+        Assert.True(Shown());
+        Assert.StartsWith(text._access_saved, game.Host.Spoken.Last());
+        game.Host.Step((int)(showGameMainScreen.SavedSeconds * 60));
+        Assert.False(Shown());
+    }
+
+    [Fact]
     public void The_splash_covers_the_screen_for_its_first_moments_only_and_lets_clicks_through()
     {
         using var game = Playing();

@@ -39,6 +39,31 @@ public sealed class NewsFeedTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_a_filter_says_what_the_feed_now_shows()
+    {
+        for (var turn = 0; turn < 3; turn++)
+            PassTurnKeepsInvariants();
+        // The player's own relations news is empty while nobody has dealt with it.
+        SaveManager.game.tblRelationsNews.Clear();
+        game.Game.Host.Ui.ScreenReader = true;
+        OpenMenu();
+        var said = new (string Feed, string Filter, Func<string> Words)[]
+        {
+            ("economy", "allCountries", () => Text._GAMEUPDATE1263 + ". " + Text._news + ": " + NewsFeeds.Economy(Text).Count),
+            ("relations", "ownCountry", () => Map.CountryText(Text, K.X.PlayerID) + ". " + Text._no_news),
+        };
+        foreach (var (feed, filter, words) in said)
+        {
+            game.Click(feed);
+            game.Game.Host.Step(2);
+            game.Click(filter);
+            game.Game.Host.Step(2);
+            Assert.Equal(words(), game.Game.Host.Spoken.LastOrDefault());
+            game.Click("allNews");
+        }
+    }
+
+    [Fact]
     public void Every_row_of_self_played_turns_opens_in_its_feed()
     {
         for (var turn = 0; turn < 3; turn++)

@@ -51,8 +51,11 @@ public abstract class NewsReportTests<TReport> : IDisposable where TReport : Scr
             Open(id);
             Assert.IsType<TReport>(game.Game.Current);
             Assert.DoesNotContain(Texts(), t => t.Contains("TODO", StringComparison.Ordinal));
-            // The menu button beside Close says what it is, as on every other report.
-            Assert.Contains(Halcyra.Localisation.Language.getLanguageText()._GAMEUPDATE1005, Texts());
+            // The menu button beside Close names the news menu it opens, not the game menu.
+            var text = Halcyra.Localisation.Language.getLanguageText();
+            var menu = game.Button("imageViewTop");
+            Assert.Equal(text._news, menu.Text);
+            Assert.StartsWith(Halcyra.State.Functions.FillIn(text._select_what, text._news), menu.Spoken);
         }
     }
 }

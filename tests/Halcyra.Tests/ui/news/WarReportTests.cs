@@ -48,6 +48,17 @@ public sealed class WarReportTests : NewsReportTests<showGameNewsWarResults>
     }
 
     [Fact]
+    public void The_menu_button_opens_the_news_menu()
+    {
+        var k = KZ_Handler.Instance;
+        k.addWarNews(Attacker, Player, Rules.WarMission.RaidOnMilitary, 1, 0, new long[49]);
+        Open(SaveManager.game.tblWarNews[^1]._WarID);
+
+        game.Click("imageViewTop");
+        Assert.IsType<menuSelectNews>(game.Game.Current);
+    }
+
+    [Fact]
     public void A_hidden_attacker_is_never_named_even_aloud()
     {
         var k = KZ_Handler.Instance;
