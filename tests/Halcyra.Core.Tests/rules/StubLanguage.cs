@@ -19,6 +19,7 @@ internal static class StubLanguage
         ["_spy_multi_actiontext2_9"] = "_spy_multi_actiontext2_9 {0} {1}",
         ["_spy_levels_lost_victim"] = "_spy_levels_lost_victim {0} {1}",
         ["_levels_damaged"] = "_levels_damaged {0} {1}",
+        ["_technology_damaged"] = "_technology_damaged {0} {1}",
         ["_model_units"] = "{0} _model_units {1}",
         ["_lost_what"] = "_lost_what {0}",
         ["_spy_multi_actiontext2_7"] = "{0} _spy_multi_actiontext2_7",
