@@ -9,7 +9,9 @@ namespace Halcyra.Localisation;
 /// so every language written that way reads right without a rule of its own. In Arabic script a list comma that
 /// a joiner put next to a word becomes the Arabic comma; in Hindi and Bangla a joiner's stop after a word becomes
 /// the danda, and in Urdu its own full stop; Thai, which ends a sentence with a blank alone, drops it; and a joiner's
-/// question mark after a Greek or an Arabic-script word becomes the script's own. Other texts stay as they are.
+/// question mark after a Greek or an Arabic-script word becomes the script's own. In French the colon, semicolon,
+/// question and exclamation mark that end a word take the narrow no-break blank before them, as a label joined with a
+/// bare colon would otherwise lack it. Other texts stay as they are.
 /// </summary>
 public static partial class Typography
 {
@@ -17,6 +19,9 @@ public static partial class Typography
 
     /// <summary>The language id of Urdu, the one language of the Arabic script that ends a sentence with its own stop.</summary>
     private const int Urdu = 22;
+
+    /// <summary>The language id of French, which sets a colon, semicolon, question or exclamation mark apart.</summary>
+    private const int French = 10;
 
     /// <summary>
     /// The text with the blanks, stops and colons that the joiners left next to unspaced characters settled, and
@@ -28,6 +33,8 @@ public static partial class Typography
         text = Apply(ScriptMarks, text);
         if (language == Urdu)
             text = UrduStop().Replace(text, "\u06D4");
+        if (language == French)
+            text = FrenchHighMark().Replace(text, "\u202F");
         return UnspacedLetter().IsMatch(text) ? Apply(UnspacedMarks, text) : text;
     }
 
@@ -57,6 +64,13 @@ public static partial class Typography
 
     [GeneratedRegex("[" + Unspaced + "]")]
     private static partial Regex UnspacedLetter();
+
+    /// <summary>
+    /// The blank or nothing before a French colon, semicolon, question or exclamation mark that ends a word; a
+    /// clock time, a ratio and an address ("12:30", "http://") go on without a blank and stay.
+    /// </summary>
+    [GeneratedRegex(@"(?<=\S) ?(?=[:;?!](?:\s|$))")]
+    private static partial Regex FrenchHighMark();
 
     /// <summary>Letters of the Arabic script, without its digits.</summary>
     private const string ArabicLetters = @"\u0621-\u064A\u066E-\u06D3\u06FA-\u06FF";

@@ -44,7 +44,7 @@ public static partial class News
             WarMission.DeepSea or WarMission.Commando =>
                 Functions.FillIn(t._headline_ground_operation_near, Y, C) + FramedLine(t, MissionType, win, targetCountryFrame),
             WarMission.CyberAttack => Functions.FillIn(t._headline_cyber_attack, Y) + Line
-                + (!win || string.Equals(T, "0", StringComparison.Ordinal) ? t._war_text1 : t._spy_multi_actiontext2_11 + Blank + T),
+                + (!win || string.Equals(T, "0", StringComparison.Ordinal) ? t._war_text1 : T),
             WarMission.AttackRebels => Functions.FillIn(t._GAMEDETX546, X) + Line + (win ? t._war_text2 : t._war_text1),
             WarMission.StealthAttack => win
                 ? Raid(t._GAMEDETX547, t._GAMEDETX549, t._GAMEDETX548, C) + Line + t._GAMEDETX550
@@ -113,7 +113,7 @@ public static partial class News
 
     public static string technologyDestroyedText(LanguageData t, int TechnologyType, int destroyData) =>
         TechnologyType >= 1 && TechnologyType <= CyberTargets.Length
-            ? Join(Functions.FillIn(t._technology_of, CyberTargets[TechnologyType - 1](t)) + ": " + G(destroyData))
+            ? Join(Functions.FillIn(Counting.Form(t._technology_damaged, destroyData), G(destroyData), CyberTargets[TechnologyType - 1](t)))
             : "";
 
     public static string MoneyDestroyedText(LanguageData t, int MoneyLostY) =>

@@ -56,7 +56,7 @@ public static partial class News
     {
         if (mission == WarMission.CyberAttack)
             return win && technologyType >= 1 && levelWinning >= 1
-                ? t._spy_multi_actiontext2_11 + Blank + technologyDestroyedText(t, technologyType, levelWinning)
+                ? technologyDestroyedText(t, technologyType, levelWinning)
                 : t._war_text1;
         return technologyType switch
         {

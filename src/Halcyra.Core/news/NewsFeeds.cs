@@ -100,9 +100,9 @@ public static class NewsFeeds
         bool open = toPlayer && state is >= OpenFirst and <= OpenLast && K.X.Civilians >= 1;
         var answer = "";
         if (open && RequestKinds.TryGetValue(state, out var kind))
-            answer = t._relation_accept + " / " + t._relation_decline + " " + kind(t) + "?";
+            answer = Functions.FillIn(t._answer_request, kind(t));
         else if (toPlayer && state is >= AnsweredFirst and <= AnsweredLast)
-            answer = (state % 2 == 1 ? t._relation_accept : t._relation_decline) + " " + RequestKinds[(state - 97) / 2](t);
+            answer = Functions.FillIn(state % 2 == 1 ? t._accept_request : t._decline_request, RequestKinds[(state - 97) / 2](t));
         bool proposerStands = CountryTable.IsCountry(r._PrimaryRPlayerID) && own is not null
             && own[r._PrimaryRPlayerID] <= Relation.Alliance;
         return new(r._RelationsID, r._PrimaryRPlayerID, r._TargetRPlayerID, News.Tidy(News.Join(text)), News.Join(answer),

@@ -53,6 +53,11 @@ public class TypographyTests
     [InlineData(0, "Αποδεχτείτε Καλύτερες σχέσεις ?", "Αποδεχτείτε Καλύτερες σχέσεις;")]
     [InlineData(0, "Accept better relations ?", "Accept better relations ?")]
     [InlineData(22, "قبول کریں جنگ بندی ?", "قبول کریں جنگ بندی\u061F")]
+    // French sets its high marks apart with the narrow blank, once; times and addresses stay as they are.
+    [InlineData(10, "Date: 4/2030\r\nAide : 1 M $", "Date\u202F: 4/2030\r\nAide\u202F: 1 M $")]
+    [InlineData(10, "Accepter ?\u202F; déjà\u202F: oui!", "Accepter\u202F?\u202F; déjà\u202F: oui\u202F!")]
+    [InlineData(10, "Départ à 12:30, voir http://exemple", "Départ à 12:30, voir http://exemple")]
+    [InlineData(11, "Datum: 4/2030", "Datum: 4/2030")]
     public void Joined_sentences_end_as_their_script_ends_them(int language, string joined, string read) =>
         Assert.Equal(read, Typography.Settle(joined, language));
 

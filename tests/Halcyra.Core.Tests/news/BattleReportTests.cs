@@ -73,7 +73,7 @@ public class BattleReportTests
 
     [Theory]
     [InlineData(113, 1, 0, 0, "_headline_cyber_attack Y\r\n_war_text1\r\n_attack_results17")]
-    [InlineData(113, 1, 4, 2, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 _GAMEDETX578 _technology: 2\r\n_attack_results17")]
+    [InlineData(113, 1, 4, 2, "_headline_cyber_attack Y\r\n_technology_damaged 2 _GAMEDETX578\r\n_attack_results17")]
     [InlineData(123, 0, 0, 0, "_headline_ground_operation_near Y ( C ).\r\n_war_text1")]
     [InlineData(120, 1, 0, 0, "_GAMEDETX546 X\r\n_war_text2")]
     public void The_headline_carries_the_lines_its_mission_adds(int mission, int win, int technology, int levels, string headline)

@@ -95,12 +95,12 @@ public sealed class ProposalTests : IDisposable
         var elsewhere = Request(CeaseFire, 2, Other, 7);
         var answered = Request(ImproveRelations, 104);
 
-        Assert.Equal(("_relation_accept / _relation_decline _relations_cease_fire?", true),
+        Assert.Equal(("_answer_request _relations_cease_fire", true),
             (Listed(ceaseFire).Answer, Listed(ceaseFire).CanAnswer));
         Assert.Equal(("", false), (Listed(help).Answer, Listed(help).CanAnswer));
         Assert.Empty(ProposalAnswer.Offered(Row(help)));
         Assert.Equal(("", false), (Listed(elsewhere).Answer, Listed(elsewhere).CanAnswer));
-        Assert.Equal(("_relation_decline _relations_option3", false), (Listed(answered).Answer, Listed(answered).CanAnswer));
+        Assert.Equal(("_decline_request _relations_option3", false), (Listed(answered).Answer, Listed(answered).CanAnswer));
     }
 
     [Fact]

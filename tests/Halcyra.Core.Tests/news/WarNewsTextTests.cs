@@ -74,8 +74,8 @@ public class WarNewsTextTests
     [InlineData(103, 2, "_GAMEDETX243 X _GAMEDETX311 C\r\n_GAMEDETX309", "_GAMEDETX307 X _GAMEDETX311 C\r\n_GAMEDETX309")]
     [InlineData(103, 1, "_GAMEDETX243 X _GAMEDETX310 C", "_GAMEDETX243 X _GAMEDETX684 C")]
     [InlineData(113, 0, "_headline_cyber_attack Y\r\n_war_text1", "_headline_cyber_attack Y\r\n_war_text1")]
-    [InlineData(113, 1, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 _GAMEDETX58 _technology: 2",
-        "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 7")]
+    [InlineData(113, 1, "_headline_cyber_attack Y\r\n_technology_damaged 2 _GAMEDETX58",
+        "_headline_cyber_attack Y\r\n7")]
     [InlineData(121, 0, "_GAMEDETX547 X _submarines_missed C\r\n_GAMEDETX309", "_GAMEDETX547 X _submarines_missed C\r\n_GAMEDETX309")]
     [InlineData(122, 0, "_GAMEDETX551 Y", "_GAMEDETX551 Y")]
     [InlineData(122, 2, "_GAMEDETX551 Y", "_GAMEDETX551 Y")]
@@ -88,8 +88,8 @@ public class WarNewsTextTests
                 NewsTexts.TitleTextAttacker(T, mission, "X", "Y", "C", "7", warWin, 0, 1, 0), NewsTexts.AttackTextStatus(T, warWin)));
 
     [Theory]
-    [InlineData(8, 2, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 _GAMEDETX59 _technology: 2")]
-    [InlineData(1, 3, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 _GAMEDETX54 _technology: 3")]
+    [InlineData(8, 2, "_headline_cyber_attack Y\r\n_technology_damaged 2 _GAMEDETX59")]
+    [InlineData(1, 3, "_headline_cyber_attack Y\r\n_technology_damaged 3 _GAMEDETX54")]
     [InlineData(5, 0, "_headline_cyber_attack Y\r\n_war_text1")]
     [InlineData(0, 4, "_headline_cyber_attack Y\r\n_war_text1")]
     public void A_cyber_attack_names_only_what_it_lowered(int technology, int levels, string expected) =>
@@ -106,7 +106,7 @@ public class WarNewsTextTests
     [InlineData(103, 1, "_GAMEDETX243 X _GAMEDETX684 C")]
     [InlineData(103, 0, "_GAMEDETX307 X _GAMEDETX311 C\r\n_GAMEDETX309")]
     [InlineData(136, 1, "_bring_forces1")]
-    [InlineData(113, 1, "_headline_cyber_attack Y\r\n_spy_multi_actiontext2_11 T")]
+    [InlineData(113, 1, "_headline_cyber_attack Y\r\nT")]
     public void The_attackers_headline_is_a_sentence(int mission, int win, string expected) =>
         Assert.Equal(expected, NewsTexts.TitleTextAttacker(T, mission, "X", "Y", "C", "T", win, 0, 0, 0));
 

@@ -34,14 +34,20 @@ public partial class ShippedLanguageGrammarTests
     [GeneratedRegex(@"^_CAPITAL\d+$")]
     private static partial Regex Capital();
 
+    /// <summary>The kinds of request a country can put to another, which the answer frames take.</summary>
+    [GeneratedRegex(@"^_relations_(cease_fire|option[346])$")]
+    private static partial Regex Request();
+
     /// <summary>
     /// The names a field can take. A country field takes any country, online country, outside power or the
     /// supplier, and a city field any capital, so each of those families is whole whether or not a name carries
-    /// forms; the units and technologies are the names the file gives a gender or forms to.
+    /// forms; the kinds of request are the ones the file gives forms to, and the units and technologies the other
+    /// names the file gives a gender or forms to.
     /// </summary>
     private static string? FamilyOf(Item item) =>
         Country().IsMatch(item.Name) ? "country" : Capital().IsMatch(item.Name) ? "city"
-        : item.Gender is not null || item.Forms is not null ? "unit or technology" : null;
+        : item.Gender is null && item.Forms is null ? null
+        : Request().IsMatch(item.Name) ? "request" : "unit or technology";
 
     [Theory]
     [MemberData(nameof(Files))]

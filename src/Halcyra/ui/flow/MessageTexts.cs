@@ -83,8 +83,8 @@ public static class MessageTexts
         [42] = t => t._war_error12,
         [43] = t => t._war_error9,
         // A sea invasion needs the first level of its technology, as the war room checks.
-        [44] = t => t._GAMEDETX295 + Break + t._level + " " + Number(1) + " " + t._GAMEDETX574,
-        [45] = t => t._GAMEDETX295 + Break + t._level + " " + Number(3) + " " + t._GAMEDETX568,
+        [44] = t => t._GAMEDETX295 + Break + Functions.FillIn(t._technology_level_needed, Number(1), t._GAMEDETX574),
+        [45] = t => t._GAMEDETX295 + Break + Functions.FillIn(t._technology_level_needed, Number(3), t._GAMEDETX568),
         [47] = t => t._GAMEDETX294,
         [48] = t => t._GAMEDETX713,
         [49] = t => t._GAMEDETX714,

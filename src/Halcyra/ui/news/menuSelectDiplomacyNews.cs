@@ -33,8 +33,8 @@ public sealed class menuSelectDiplomacyNews : MenuScreen
         {
             var a = ProposalAnswer.Answers[entry];
             // Odd entries accept, even ones decline.
-            var verb = entry % 2 == 1 ? text._relation_accept : text._relation_decline;
-            yield return new(verb + " " + Kinds[a.Request](text), () => selectDiplomacyAction(entry), Name: "answer" + entry,
+            var answer = entry % 2 == 1 ? text._accept_request : text._decline_request;
+            yield return new(Functions.FillIn(answer, Kinds[a.Request](text)), () => selectDiplomacyAction(entry), Name: "answer" + entry,
                 Detail: entry % 2 == 1 ? text._choice_request_accept : text._choice_request_decline);
         }
     }

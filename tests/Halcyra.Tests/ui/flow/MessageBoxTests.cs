@@ -15,6 +15,7 @@ public class MessageBoxTests
         "_forces_to_border_told" => "_forces_to_border_told {0}",
         "_units" => "{0} _units",
         "_lower_number_of" => "_lower_number_of {0}",
+        "_technology_level_needed" => "_technology_level_needed {0} {1}",
         _ when name?.StartsWith("_count_", StringComparison.Ordinal) == true => "{0} " + name,
         _ => name ?? "",
     }).ToList());
@@ -28,7 +29,7 @@ public class MessageBoxTests
     [InlineData(84, "_GAMEUPDATE1266\r\n_lower_number_of _GAMEDETX59.")]
     [InlineData(112, "_GAMEDETX295\r\n1 _count_uavs.")]
     // A sea invasion needs level 1 of its technology, which the message names as the minimum.
-    [InlineData(44, "_GAMEDETX295\r\n_level 1 _GAMEDETX574.")]
+    [InlineData(44, "_GAMEDETX295\r\n_technology_level_needed 1 _GAMEDETX574.")]
     [InlineData(35, "_pass_turn13: 0 _count_rebels.")]
     [InlineData(46, null)]
     public void A_message_joins_its_pieces_and_figures_in_order(int code, string? message)

@@ -214,7 +214,7 @@ public sealed class HotSeatFlowTests : IDisposable
         Click("yes");
         On<showGameMultiplayerLobby>();
         Assert.Equal((turn, 1, 1), (K.gameTurnNumber, K.playerTurn, K.playerStatus[3]));
-        Assert.Contains(Text._spy_actionnews2_9, game.Texts);
+        Assert.Contains(Text._seat_out_of_game, game.Texts);
         PlayTurn(1);
         PlayTurn(2);
         Assert.Equal(turn + 1, K.gameTurnNumber);

@@ -220,7 +220,7 @@ public class OnlineSocialTests
             game.Host.Click(Text._GAMEUPDATE1387);
             Until(game, () => game.Current is showGameMultiplayerOnlineMessagesLobby && game.Texts.Contains(line));
             Assert.Equal(1, ben.cPage);
-            Assert.Contains(Map.CountryText(Text, AnaCountry) + " " + Text._GAMEUPDATE1391 + " " + Map.CountryText(Text, BenCountry), game.Texts);
+            Assert.Contains(Functions.FillIn(Text._message_wrote, Map.CountryText(Text, AnaCountry), Map.CountryText(Text, BenCountry)), game.Texts);
 
             // The answer goes to Ana's seat; back on the list its rows are built again.
             game.Host.Click(Text._GAMEUPDATE1390);

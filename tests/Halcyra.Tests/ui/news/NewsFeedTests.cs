@@ -176,8 +176,8 @@ public sealed class NewsFeedTests : IDisposable
         game.Click("answer" + id);
         Assert.IsType<menuSelectDiplomacyNews>(game.Game.Current);
         // Each answer is a row: its caption, then what it does.
-        Assert.StartsWith(Text._relation_accept + " " + Text._relations_cease_fire + ". " + Text._choice_request_accept, game.Button("answer1").Spoken);
-        Assert.StartsWith(Text._relation_decline + " " + Text._relations_cease_fire + ". " + Text._choice_request_decline, game.Button("answer2").Spoken);
+        Assert.StartsWith(Functions.FillIn(Text._accept_request, Text._relations_cease_fire) + ". " + Text._choice_request_accept, game.Button("answer1").Spoken);
+        Assert.StartsWith(Functions.FillIn(Text._decline_request, Text._relations_cease_fire) + ". " + Text._choice_request_decline, game.Button("answer2").Spoken);
         // The card above them names who asks and where the two stand.
         Assert.Contains(Map.CountryText(Text, Proposer), game.Game.Texts);
         Assert.Contains(Text._choice_now + ": " + Diplomacy.DiplomacyLevelText(Text, Relation.War), game.Game.Texts);

@@ -102,7 +102,7 @@ public sealed class showGameMultiplayerLobby : PageScreen
             {
                 HotSeatLobby.Seat.PlaysNow => text._MULTIPL135,
                 HotSeatLobby.Seat.Waiting => text._MULTIPL133,
-                _ => text._spy_actionnews2_9,
+                _ => text._seat_out_of_game,
             }),
             StatusIcon = Sprites + (plays ? "icon_greendot" : "icon_reddot"),
             StatusOpen = HotSeatLobby.CanEnter(k, n),

@@ -124,7 +124,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         var k = Handler;
         bool own = Multiplayer.IsOwnSeat(n), outOfPlay = k.playerStatus[n] != Multiplayer.InGame;
         string skips = k.playerSkips[n] >= 1 ? "\r\n" + text._MULTIPL184 + ": " + k.playerSkips[n].ToString(CultureInfo.InvariantCulture) : "";
-        string status = outOfPlay ? text._spy_actionnews2_9
+        string status = outOfPlay ? text._seat_out_of_game
             : k.playerTurn == n ? (own ? text._MULTIPL135 : text._MULTIPL132) + skips
             : text._MULTIPL133 + skips;
         int country = k.countrySelect[n];

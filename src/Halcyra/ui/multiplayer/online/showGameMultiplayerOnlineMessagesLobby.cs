@@ -93,8 +93,8 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : OnlineListScreen<Ga
 
     static GameOnlineMultiplayerMessagesData Record(LanguageData text, TblMultiplayerMessages m)
     {
-        string sender = T(Map.CountryText(text, m._mCountrySelectSender)), receiver = T(Map.CountryText(text, m._mCountrySelectReceiver));
-        var line = sender + " " + text._GAMEUPDATE1391 + " " + receiver + "\r\n" + Map.messageText(text, m._mMessage)
+        var line = Functions.FillIn(text._message_wrote, Map.CountryText(text, m._mCountrySelectSender), Map.CountryText(text, m._mCountrySelectReceiver))
+            + "\r\n" + Map.messageText(text, m._mMessage)
             + (m._mCountry >= 1 ? " " + Map.CountryText(text, m._mCountry) : "");
         return new(m._mSenderID, m._mReceiverID, m._mCountrySelectSender, m._mCountrySelectReceiver,
             Map.CountryLeaderImageSprite(m._mCountrySelectSender), Map.CountryLeaderImageSprite(m._mCountrySelectReceiver), T(line),
