@@ -17,17 +17,17 @@ public class MoneyWordsTests
         // English stays in millions, with the sign before the figure.
         { "en", ["$0 million", "$1 million", "$2 million", "$999 million", "$1,000 million", "$1,234 million", "$5,834 million",
             "$25,000 million", "$100,000 million", "$1,234,567 million", "-$5,834 million"] },
-        // German: the sign after, the scale word counted, billions for thousands of millions.
+        // German: the sign after, the scale word counted, billions for thousands of millions and on to its Billionen.
         { "de", ["0 Millionen $", "1 Million $", "2 Millionen $", "999 Millionen $", "1 Milliarde $", "1,234 Milliarden $",
-            "5,834 Milliarden $", "25 Milliarden $", "100 Milliarden $", "1.234,567 Milliarden $", "-5,834 Milliarden $"] },
+            "5,834 Milliarden $", "25 Milliarden $", "100 Milliarden $", "1,234567 Billionen $", "-5,834 Milliarden $"] },
         // Korean stacks its myriads.
         { "ko", ["0 달러", "100만 달러", "200만 달러", "9억 9,900만 달러", "10억 달러", "12억 3,400만 달러", "58억 3,400만 달러",
             "250억 달러", "1,000억 달러", "1조 2,345억 6,700만 달러", "-58억 3,400만 달러"] },
-        // Chinese writes a fraction of its largest myriad.
+        // Chinese writes a fraction of its largest myriad, up to the myriad of myriads of myriads.
         { "zh-Hans", ["0美元", "100万美元", "200万美元", "9.99亿美元", "10亿美元", "12.34亿美元", "58.34亿美元",
-            "250亿美元", "1,000亿美元", "12,345.67亿美元", "-58.34亿美元"] },
+            "250亿美元", "1,000亿美元", "1.234567万亿美元", "-58.34亿美元"] },
         { "zh-Hant", ["0美元", "100萬美元", "200萬美元", "9.99億美元", "10億美元", "12.34億美元", "58.34億美元",
-            "250億美元", "1,000億美元", "12,345.67億美元", "-58.34億美元"] },
+            "250億美元", "1,000億美元", "1.234567兆美元", "-58.34億美元"] },
         // Hindi counts sums in lakhs and crores, grouping in twos above the thousands.
         { "hi", ["0 डॉलर", "10 लाख डॉलर", "20 लाख डॉलर", "99.9 करोड़ डॉलर", "100 करोड़ डॉलर", "123.4 करोड़ डॉलर",
             "583.4 करोड़ डॉलर", "2,500 करोड़ डॉलर", "10,000 करोड़ डॉलर", "1,23,456.7 करोड़ डॉलर", "-583.4 करोड़ डॉलर"] },
@@ -46,6 +46,12 @@ public class MoneyWordsTests
         // Spanish keeps its millions, and a four-digit figure whole.
         { "es", ["0" + Nb + "M$", "1" + Nb + "M$", "2" + Nb + "M$", "999" + Nb + "M$", "1000" + Nb + "M$", "1234" + Nb + "M$",
             "5834" + Nb + "M$", "25.000" + Nb + "M$", "100.000" + Nb + "M$", "1.234.567" + Nb + "M$", "-5834" + Nb + "M$"] },
+        // Thai and Vietnamese step up to a million millions and a thousand billions.
+        { "th", ["0 ล้าน\u200Bดอลลาร์", "1 ล้าน\u200Bดอลลาร์", "2 ล้าน\u200Bดอลลาร์", "999 ล้าน\u200Bดอลลาร์", "1,000 ล้าน\u200Bดอลลาร์",
+            "1,234 ล้าน\u200Bดอลลาร์", "5,834 ล้าน\u200Bดอลลาร์", "25,000 ล้าน\u200Bดอลลาร์", "100,000 ล้าน\u200Bดอลลาร์",
+            "1.234567 ล้านล้าน\u200Bดอลลาร์", "-5,834 ล้าน\u200Bดอลลาร์"] },
+        { "vi", ["0 triệu USD", "1 triệu USD", "2 triệu USD", "999 triệu USD", "1 tỷ USD", "1,234 tỷ USD", "5,834 tỷ USD",
+            "25 tỷ USD", "100 tỷ USD", "1,234567 nghìn tỷ USD", "-5,834 tỷ USD"] },
         { "ru", ["0 млн $", "1 млн $", "2 млн $", "999 млн $", "1 млрд $", "1,234 млрд $", "5,834 млрд $", "25 млрд $",
             "100 млрд $", "1" + Nb + "234,567 млрд $", "-5,834 млрд $"] },
     };
