@@ -6,7 +6,8 @@ namespace Halcyra.Localisation;
 /// How a text put together from fragments settles in the scripts that leave no blank between words (Chinese and
 /// Japanese). The joiners put a blank between fragments and a Latin stop or colon after them, as the spaced
 /// languages want; next to such a character the blank goes and the stop and colon become the full-width marks,
-/// so every language written that way reads right without a rule of its own. In Arabic script a list comma that
+/// so every language written that way reads right without a rule of its own; so do the brackets a joiner puts around
+/// its words. In Arabic script a list comma that
 /// a joiner put next to a word becomes the Arabic comma; in Hindi and Bangla a joiner's stop after a word becomes
 /// the danda, and in Urdu its own full stop; Thai, which ends a sentence with a blank alone, drops it; and a joiner's
 /// question mark after a Greek or an Arabic-script word becomes the script's own. In French the colon, semicolon,
@@ -59,6 +60,7 @@ public static partial class Typography
         (Stop(), "\u3002"),
         (Colon(), "\uFF1A"),
         (Comma(), "\uFF0C"),
+        (Brackets(), "\uFF08$1\uFF09"),
         (Blanks(), ""),
     ];
 
@@ -116,6 +118,13 @@ public static partial class Typography
 
     [GeneratedRegex("(?<=[" + Unspaced + @"]) *:(?!\d)")]
     private static partial Regex Colon();
+
+    /// <summary>
+    /// Brackets a joiner put around unspaced words after an unspaced character, which that script writes full
+    /// width; brackets around a figure or around words of another script stay.
+    /// </summary>
+    [GeneratedRegex("(?<=[" + Unspaced + @"]) *\(((?=[" + Unspaced + @"])[^()\r\n]*)\)")]
+    private static partial Regex Brackets();
 
     /// <summary>A list comma next to an unspaced character; the thousands mark inside a figure stays.</summary>
     [GeneratedRegex("(?<=[" + Unspaced + "]) *,|,(?= *[" + Unspaced + "])")]

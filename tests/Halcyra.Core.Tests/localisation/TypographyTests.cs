@@ -26,7 +26,8 @@ public class TypographyTests
     // A Chinese name followed by its name in another script keeps the blank before the bracket.
     [InlineData("简体中文 (Simplified Chinese)", "简体中文 (Simplified Chinese)")]
     [InlineData("步兵 (20,000)", "步兵(20,000)")]
-    [InlineData("步兵 (叛军)", "步兵(叛军)")]
+    [InlineData("步兵 (叛军)", "步兵（叛军）")]
+    [InlineData("世界軍事實力 (起始兵力) 信譽：尚可(70)", "世界軍事實力（起始兵力）信譽：尚可(70)")]
     // An Arabic list takes the Arabic comma; the thousands mark and a comma between figures stay.
     [InlineData("20,000 جندي, 750 مدرعة", "20,000 جندي\u060C 750 مدرعة")]
     [InlineData("المدرعات: 750, الدبابات: 1,500", "المدرعات: 750\u060C الدبابات: 1,500")]

@@ -308,7 +308,7 @@ public sealed class WholeTurnTests : IDisposable
         Press(Key.Enter);
         Assert.IsType<showGameUnitedNationsVotes>(Current);
         Assert.Contains(Name(Accused), Said);
-        ListenFor(t._united_nations_52 + " " + t._MULTIPL93);
+        ListenFor(t._vote_yes);
         Press(Key.Enter);
         Assert.IsType<showGameUnitedNationsResolutionView>(Current);
         var ended = KZ_Handler.Instance.resolutionYes > KZ_Handler.Instance.resolutionNo ? t._united_nations_54 : t._united_nations_58;

@@ -99,13 +99,13 @@ public sealed class showGameUnitedNationsVotes : PageScreen
         var noBribe = x.PlayerID != k.unTargetID && k.resolutionTargetBribe > 0
             ? Math.Min(k.resolutionTargetBribe, UNVote.Bribe(x.Civilians, k.resolutionTargetBribeCiv)) : 0;
         var offered = x.PlayerID != k.unSenderID && x.PlayerID != k.unTargetID && k.resolutionType != Resolution.Freedom;
-        yes!.Text = T(VoteCaption(text, text._MULTIPL93, offered ? yesBribe : 0));
-        no!.Text = T(VoteCaption(text, text._MULTIPL94, offered ? noBribe : 0));
+        yes!.Text = T(VoteCaption(text, text._vote_yes, offered ? yesBribe : 0));
+        no!.Text = T(VoteCaption(text, text._vote_no, offered ? noBribe : 0));
         abstain!.Text = T(text._united_nations_41);
     }
 
     static string VoteCaption(LanguageData text, string vote, int bribe) =>
-        text._united_nations_52 + " " + vote + (bribe >= 1 ? "\r\n" + text._united_nations_51 + " " + Functions.getFormatedMillions(bribe) : "");
+        vote + (bribe >= 1 ? "\r\n" + text._united_nations_51 + " " + Functions.getFormatedMillions(bribe) : "");
 
     public void sendVote(int voteGet)
     {
