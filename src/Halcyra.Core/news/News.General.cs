@@ -69,7 +69,7 @@ public static partial class News
             >= UnitsGained and < UnitsGained + 10 => [CountedUnits(t, t._units_delivered, code - UnitsGained + 1, data)],
             >= UnitsLost and < UnitsLost + 10 => [CountedUnits(t, t._units_lost_to_maintenance, code - UnitsLost + 1, data)],
             >= RebelAttackFirst and <= RebelAttackFirst + 10 =>
-                [t._multiplayer539, Line, Units(t, code - RebelAttackFirst, data), " ", t._multiplayer540],
+                [t._multiplayer539, Line, CountedUnits(t, Counting.Form(t._units_destroyed_by_rebels, data), code - RebelAttackFirst, data)],
             > MissionFailed and <= MissionFailed + MissionCount => MissionFailures[code - MissionFailed - 1](t),
             > MissionSucceeded and <= MissionSucceeded + MissionCount => MissionSuccesses[code - MissionSucceeded - 1](t, data),
             _ => [],

@@ -1,4 +1,5 @@
 using Halcyra.Localisation;
+using Halcyra.State;
 
 namespace Halcyra.World;
 
@@ -25,9 +26,11 @@ public static class PresetMessages
     public static bool NamesCountry(int id) => id >= FirstNamingCountry;
 
     /// <summary>
-    /// The message as its reader sees it: its words, then the country it names when it names one. A country kept
-    /// from an earlier choice stays off a message that names none.
+    /// The message as its reader sees it: a message that names a country is the sentence about it, in the form the
+    /// sentence wants. A country kept from an earlier choice stays off a message that names none.
     /// </summary>
     public static string Text(LanguageData text, int id, int country) =>
-        NamesCountry(id) && country >= 1 ? Map.messageText(text, id) + " " + Map.CountryText(text, country) : Map.messageText(text, id);
+        NamesCountry(id) && country >= 1 && id % FirstNamingCountry == 0 && id / FirstNamingCountry <= WorldItems.AboutMessages.Length
+            ? Functions.FillIn(WorldItems.AboutMessages[id / FirstNamingCountry - 1](text), Map.CountryText(text, country))
+            : Map.messageText(text, id);
 }

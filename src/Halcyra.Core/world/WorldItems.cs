@@ -88,6 +88,13 @@ static class WorldItems
         t => t._DIPLOMACYMESSAGE7000,
     ];
 
+    /// <summary>The same messages as sent, each a sentence about the country it names.</summary>
+    public static readonly Func<LanguageData, string>[] AboutMessages =
+    [
+        t => t._preset_about1, t => t._preset_about2, t => t._preset_about3, t => t._preset_about4,
+        t => t._preset_about5, t => t._preset_about6, t => t._preset_about7,
+    ];
+
     /// <summary>Fixed scenarios 1 to 28 (cell 0 unused).</summary>
     public static readonly Func<LanguageData, string>[] Scenarios =
     [

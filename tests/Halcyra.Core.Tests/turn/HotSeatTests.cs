@@ -111,9 +111,10 @@ public sealed class HotSeatTests : IDisposable
         Assert.Equal(61, PresetMessages.Ids.Count(id => !PresetMessages.NamesCountry(id)));
         Assert.Equal([1000, 2000, 3000, 4000, 5000, 6000, 7000], PresetMessages.Ids.Where(PresetMessages.NamesCountry));
 
-        // A language whose every text is its own item name.
-        var text = new LanguageData([.. LanguageData.ItemNames.Select(name => name ?? "spare")]);
-        Assert.Equal("_DIPLOMACYMESSAGE3000 " + Map.CountryText(text, 33), PresetMessages.Text(text, 3000, 33));
+        // A language whose every text is its own item name, the sentences about a country with their field.
+        var text = new LanguageData([.. LanguageData.ItemNames.Select(name =>
+            name?.StartsWith("_preset_about", StringComparison.Ordinal) == true ? name + " {0}" : name ?? "spare")]);
+        Assert.Equal("_preset_about3 " + Map.CountryText(text, 33), PresetMessages.Text(text, 3000, 33));
         Assert.Equal("_DIPLOMACYMESSAGE12", PresetMessages.Text(text, 12, 0));
         // A country kept from an earlier choice stays off a message that names none.
         Assert.Equal("_DIPLOMACYMESSAGE3", PresetMessages.Text(text, 3, 33));

@@ -173,8 +173,9 @@ public static class HelpCatalogue
             + Item + t._GAMEUPDATE1300 + Item + t._GAMEUPDATE1301 + Gap
             + t._GAMEUPDATE1284 + Item + t._GAMEUPDATE1302 + Item + t._GAMEUPDATE1303 + Item + t._GAMEUPDATE1304 + Gap
             + L(t._MULTIPL175, t._MULTIPL176) + Gap),
+        // The reputation list names what moves it; the message that a world needs two humans is no rule of it.
         [(PlayerCard, 0)] = (t, _) => new(t._MULTIPL206, "icon_multiplayer_view",
-            t._GAMEUPDATE1332 + Item + t._GAMEUPDATE1353 + Item + t._GAMEUPDATE1402 + Item + t._GAMEUPDATE1403 + Gap
+            t._GAMEUPDATE1332 + Item + t._GAMEUPDATE1353 + Item + t._GAMEUPDATE1403 + Gap
             + t._GAMEUPDATE1347 + Item + t._GAMEUPDATE1354 + Item + t._GAMEUPDATE1355 + Item + t._GAMEUPDATE1356 + Item + t._GAMEUPDATE1357
             + Item + t._GAMEUPDATE1358 + Item + t._GAMEUPDATE1359 + Item + t._GAMEUPDATE1360 + Item + t._GAMEUPDATE1361 + Item + t._GAMEUPDATE1386
             + Item + t._GAMEUPDATE1362 + Gap),

@@ -111,7 +111,7 @@ public sealed class showGameMultiplayerOnlineMessageSend : PageScreen
         sendNewMessage_txt.Text = T(text._MULTIPL140);
         // The preview shows the message as sent; until one is chosen there is nothing to show.
         preview.Visible = message >= 1;
-        messageText.Text = T(message < 1 ? "" : Map.messageText(text, message) + (country >= 1 ? " " + Map.CountryText(text, country) : ""));
+        messageText.Text = T(message < 1 ? "" : PresetMessages.Text(text, message, country));
     }
 
     protected internal override void Back() => goBackScreen();

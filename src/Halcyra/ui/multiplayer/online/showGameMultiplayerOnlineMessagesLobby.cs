@@ -94,8 +94,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : OnlineListScreen<Ga
     static GameOnlineMultiplayerMessagesData Record(LanguageData text, TblMultiplayerMessages m)
     {
         var line = Functions.FillIn(text._message_wrote, Map.CountryText(text, m._mCountrySelectSender), Map.CountryText(text, m._mCountrySelectReceiver))
-            + "\r\n" + Map.messageText(text, m._mMessage)
-            + (m._mCountry >= 1 ? " " + Map.CountryText(text, m._mCountry) : "");
+            + "\r\n" + PresetMessages.Text(text, m._mMessage, m._mCountry);
         return new(m._mSenderID, m._mReceiverID, m._mCountrySelectSender, m._mCountrySelectReceiver,
             Map.CountryLeaderImageSprite(m._mCountrySelectSender), Map.CountryLeaderImageSprite(m._mCountrySelectReceiver), T(line),
             m._mplayerID, m._mWins, m._mLosts, m._mDraws, m._mScore, m._mRank, m._mInLobby, m._mNickname, m._mContactAllow,
