@@ -45,7 +45,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(7, "ru", "Русский", PluralRule.EastSlavic, Ru,
             new("{0} $", [Millions("млн"), Billions("млрд")])),
         new(8, "id", "Bahasa Indonesia", PluralRule.None, De,
-            new("${0}", [Millions("juta"), Billions("miliar")], SpokenFrame: "{0} dolar")),
+            new("${0}", [Millions("juta"), Billions("miliar"), new(Trillion, "triliun")], SpokenFrame: "{0} dolar")),
         new(9, "ro", "Română", PluralRule.Romanian, De,
             new("{0} $", [Millions("mil."), Billions("mld.")])),
         // French sets its groups apart with the narrow blank.
@@ -82,7 +82,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(25, "sr", "Српски", PluralRule.SouthSlavic, De,
             new("{0} $", [Millions("мил."), Billions("млрд.")])),
         new(26, "ms", "Bahasa Melayu", PluralRule.None, En,
-            new("${0}", [Millions("juta"), Billions("bilion")], SpokenFrame: "{0} dolar")),
+            new("${0}", [Millions("juta"), Billions("bilion"), new(Trillion, "trilion")], SpokenFrame: "{0} dolar")),
         new(27, "hu", "Magyar", PluralRule.OneOther, Ru,
             new("{0} $", [Millions("millió"), Billions("milliárd")])),
         new(28, "cs", "Čeština", PluralRule.OneFewUpToFour, Ru,

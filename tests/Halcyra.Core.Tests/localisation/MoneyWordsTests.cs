@@ -46,12 +46,14 @@ public class MoneyWordsTests
         // Spanish keeps its millions, and a four-digit figure whole.
         { "es", ["0" + Nb + "M$", "1" + Nb + "M$", "2" + Nb + "M$", "999" + Nb + "M$", "1000" + Nb + "M$", "1234" + Nb + "M$",
             "5834" + Nb + "M$", "25.000" + Nb + "M$", "100.000" + Nb + "M$", "1.234.567" + Nb + "M$", "-5834" + Nb + "M$"] },
-        // Thai and Vietnamese step up to a million millions and a thousand billions.
+        // Thai, Vietnamese and Malay step up to a million millions.
         { "th", ["0 ล้าน\u200Bดอลลาร์", "1 ล้าน\u200Bดอลลาร์", "2 ล้าน\u200Bดอลลาร์", "999 ล้าน\u200Bดอลลาร์", "1,000 ล้าน\u200Bดอลลาร์",
             "1,234 ล้าน\u200Bดอลลาร์", "5,834 ล้าน\u200Bดอลลาร์", "25,000 ล้าน\u200Bดอลลาร์", "100,000 ล้าน\u200Bดอลลาร์",
             "1.234567 ล้านล้าน\u200Bดอลลาร์", "-5,834 ล้าน\u200Bดอลลาร์"] },
         { "vi", ["0 triệu USD", "1 triệu USD", "2 triệu USD", "999 triệu USD", "1 tỷ USD", "1,234 tỷ USD", "5,834 tỷ USD",
             "25 tỷ USD", "100 tỷ USD", "1,234567 nghìn tỷ USD", "-5,834 tỷ USD"] },
+        { "ms", ["$0 juta", "$1 juta", "$2 juta", "$999 juta", "$1 bilion", "$1.234 bilion", "$5.834 bilion", "$25 bilion",
+            "$100 bilion", "$1.234567 trilion", "-$5.834 bilion"] },
         { "ru", ["0 млн $", "1 млн $", "2 млн $", "999 млн $", "1 млрд $", "1,234 млрд $", "5,834 млрд $", "25 млрд $",
             "100 млрд $", "1" + Nb + "234,567 млрд $", "-5,834 млрд $"] },
     };
