@@ -163,6 +163,12 @@ internal static class Gallery
         // as the opener would, so none shows the rebels or an empty record.
         ["menuSelectDiplomacyAction"] = k => k.DCountryID = Neighbour,
         ["popMilitaryAssistance"] = k => k.DCountryID = Neighbour,
+        // The question before a declaration of war on the neighbour, as the Relations actions ask it.
+        ["popConfirmAction"] = k =>
+        {
+            var (title, detail) = UI.Game.menuSelectDiplomacyAction.Confirmation(Localisation.Language.getLanguageText(), Rules.RelationsOP.DeclareWar, Neighbour);
+            UI.Flow.popConfirmAction.Pose(title, detail, () => { });
+        },
         ["menuSelectDiplomacyNews"] = k => k.newID = ImprovementRequest(k),
         ["showGameDiplomacyResults"] = k =>
             (k.RPlayerIDX, k.RPlayerIDY, k.relationsSelected) = (k.X.PlayerID, Neighbour, Rules.RelationsOP.ImproveRelations),

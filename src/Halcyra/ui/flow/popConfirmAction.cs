@@ -16,9 +16,12 @@ public sealed class popConfirmAction : YesNoDialog
     /// <summary>Asks the question over the screen shown; <paramref name="act"/> runs on yes and opens what follows it.</summary>
     public static void Ask(Scene scene, string title, string detail, Action act)
     {
-        asked = (title, detail, act);
+        Pose(title, detail, act);
         scene.Open<popConfirmAction>();
     }
+
+    /// <summary>Sets the question the dialog asks when it next opens, without opening it.</summary>
+    public static void Pose(string title, string detail, Action act) => asked = (title, detail, act);
 
     protected override bool OpensOnNo => true;
 

@@ -82,18 +82,27 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
     }
 
     /// <summary>
+    /// The question asked before an action that cannot be taken back: the action and its target, and under them what
+    /// the action's caption adds to its name (the price or the amount given).
+    /// </summary>
+    public static (string Title, string Detail) Confirmation(LanguageData text, int relationsSelected, int country)
+    {
+        var action = DiplomacyActions.Of(relationsSelected)!;
+        var (name, caption) = (action.Name(text), action.Caption(text, KZ_Handler.Instance.X.Money));
+        var detail = caption.StartsWith(name, StringComparison.Ordinal) ? caption[name.Length..].Trim(' ', '-', '\r', '\n') : caption;
+        return (name + ": " + Map.CountryText(text, country), detail);
+    }
+
+    /// <summary>
     /// Performs the action and opens what follows it: the results, a list view, the assistance dialog or the refusal.
     /// An action that cannot be taken back is asked about first, however it was chosen.
     /// </summary>
     public void selectedRelations(int relationsSelected)
     {
-        if (DiplomacyActions.CannotBeUndone(relationsSelected) && DiplomacyActions.Of(relationsSelected) is { } action)
+        if (DiplomacyActions.CannotBeUndone(relationsSelected))
         {
-            var text = Language.getLanguageText();
-            var (name, caption) = (action.Name(text), action.Caption(text, KZ_Handler.Instance.X.Money));
-            // Under the action and its target, what the caption adds to the name: the price or the amount given.
-            var detail = caption.StartsWith(name, StringComparison.Ordinal) ? caption[name.Length..].Trim(' ', '-', '\r', '\n') : caption;
-            popConfirmAction.Ask(Scene, name + ": " + Map.CountryText(text, KZ_Handler.Instance.DCountryID), detail, () => carryOut(relationsSelected));
+            var (title, detail) = Confirmation(Language.getLanguageText(), relationsSelected, KZ_Handler.Instance.DCountryID);
+            popConfirmAction.Ask(Scene, title, detail, () => carryOut(relationsSelected));
             return;
         }
         carryOut(relationsSelected);
