@@ -22,13 +22,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 {
     const int ScreenNumber = 28, MessagesReturn = 1, CardReturn = 5, LobbySound = 31;
     const string Sprites = "Sprites/drawable-xxxhdpi/";
-    /// <summary>The timer runs this much faster than the clock, so it never promises more time than the service gives.</summary>
-    const double TimerPace = -1.1;
     /// <summary>Seconds between the lobby's own looks at the service while it is shown: often enough to see a turn come, calm for the service.</summary>
     const double PollSeconds = 20;
 
-    float CooldownCountdown;
-    double lastFrame, nextPoll;
+    double nextPoll;
     int focusSeen;
 
     readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
@@ -54,7 +51,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     protected internal override void OnShow()
     {
         var k = Handler;
-        CooldownCountdown = k.gamePlayTime;
+        k.turnClock.Start(k.gamePlayTime, Ui.Time);
         Cycle.Clear();
         k.loadEndData = false;
         scroll?.ScrollToTop();
@@ -63,7 +60,6 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         k.messageScreenReturn = MessagesReturn;
         k.playerInfoScreenReturn = CardReturn;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(LobbySound), true);
-        lastFrame = Ui.Time;
         nextPoll = Ui.Time + PollSeconds;
         focusSeen = Ui.FocusGains;
     }
@@ -89,10 +85,13 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         worldData_txt.Text = WorldLines.InGame(text);
         newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);
         newMessages.SpokenLabel = T(text._GAMEUPDATE1387 + " " + Functions.getFormatedAmount(k.totalMessagesShow));
-        pending.Text = T(cycle.turnPending || cycle.unreachable ? text._game_news4 : text._turn_refused);
+        pending.Text = T(cycle.turnPending || cycle.unreachable ? text._game_news4
+            : cycle.TurnMissed ? Functions.FillIn(text._turn_time_ran_out, SeatTexts.Name(k.nickname[turn], k.playerID[turn]))
+            : text._turn_refused);
         pending.Visible = cycle.turnPending || cycle.turnRefused || cycle.unreachable;
-        if (CooldownCountdown > 0)
-            turnTimeB_txt.Text = Clock(CooldownCountdown);
+        double left = k.turnClock.Left(Ui.Time);
+        if (left > 0)
+            turnTimeB_txt.Text = TurnClock.Shown(left);
 
         // A seat of a started world always has a player; one without would be an empty card.
         foreach (var row in rows)
@@ -145,9 +144,6 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         };
     }
 
-    /// <summary>Hours of the day part, minutes and seconds: a turn of more than a day shows its remainder.</summary>
-    static string Clock(float seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
-
     protected internal override void OnFrame()
     {
         var step = Cycle.Frame();
@@ -161,9 +157,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
                 Open<showGameMultiplayerOnlineEndLobby>();
                 return;
             case CycleStep.Refresh:
+                Handler.turnClock.Start(Handler.gamePlayTime, Ui.Time);
                 ReloadOnce = true;
                 language.updateScreenLanguage();
-                CooldownCountdown = Handler.gamePlayTime;
                 break;
             case CycleStep.Unreachable:
                 ReloadOnce = true;
@@ -204,20 +200,17 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     /// <summary>The countdown of the turn, as of the last download; the reload button is there throughout.</summary>
     void Timer()
     {
-        float frame = (float)(Ui.Time - lastFrame);
-        lastFrame = Ui.Time;
         if (Cycle.ReloadNeeded)
             pending.Visible = true;
-        if (CooldownCountdown <= 0)
+        double left = Handler.turnClock.Left(Ui.Time);
+        if (left <= 0)
         {
             turnTimeB_txt.Text = "00h:00m:00s";
             return;
         }
-        if (Ui.ScreenReader)
-            return;
-        var left = CooldownCountdown;
-        CooldownCountdown += (float)(frame * TimerPace);
-        turnTimeB_txt.Text = Clock(left);
+        // The screen reader keeps the time said at the last refresh rather than a text that changes under it.
+        if (!Ui.ScreenReader)
+            turnTimeB_txt.Text = TurnClock.Shown(left);
     }
 
     protected internal override void Back() => goBackScreen();
