@@ -66,6 +66,14 @@ public sealed class OnlineTurnCycle
 
     /// <summary>The last download could not reach the service; the next one that is answered clears it.</summary>
     public bool unreachable;
+    /// <summary>The turn as the last download gave it; null before the first.</summary>
+    public HeldTurn? held;
+
+    /// <summary>
+    /// The turn the lobby shows: while a turn played here waits for the service, the one the service last gave,
+    /// not the next seat and turn that the game in memory has moved on to.
+    /// </summary>
+    public HeldTurn Shown => turnPending && held is { } h ? h : HeldTurn.Of(Kz);
 
     static KZ_Handler Kz => KZ_Handler.Instance;
 

@@ -264,6 +264,7 @@ static class Replies
                 throw new ReplyFormatException("the received game is not a sound game");
             }
             store(k);
+            k.turnCycle.held = HeldTurn.Of(k);
             signals.continueTheGamePlay = true;
         };
     }

@@ -277,6 +277,14 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.Equal(2, alice.Kz.playerTurn);
         Assert.True(alice.Act(() => KZ_Handler.Instance.db.verifyPlayingGame() >= 1));
         Assert.True(alice.Shows("turnPending"));
+        // Yet the lobby shows the turn the service holds: Alice's, on its first turn, not Bob's turn of the game here.
+        Assert.False(alice.Reads(alice.Act(() => Text._MULTIPL132)));
+        Assert.True(alice.Reads(alice.Act(() => Text._MULTIPL135)));
+        string world = alice.Act(() => alice.Host.Ui.Widgets.OfType<Engine.Label>().First(l => l.Text.StartsWith(Text._game_settings, StringComparison.Ordinal)).Text);
+        Assert.Contains(alice.Act(() => Text._MULTIPL137 + ": 1") + "\r\n", world);
+        // Its button stays shut: the turn waits to be sent, not to be played again.
+        alice.Act(() => alice.Host.Click("readyOption1"));
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(alice.Current);
 
         service.Restart();
         alice.Click("reload_main");

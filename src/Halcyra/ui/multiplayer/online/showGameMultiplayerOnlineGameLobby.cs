@@ -82,7 +82,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         surrenderButton.Text = T(text._DIPLOMACYMESSAGE59);
         reload_main.Text = T(text._MULTIPL173);
         reload_main.SpokenLabel = T(Functions.FillIn(text._update_what, text._MULTIPL136));
-        worldData_txt.Text = WorldLines.InGame(text);
+        var shown = cycle.Shown;
+        worldData_txt.Text = WorldLines.InGame(text, shown.TurnNumber);
         newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);
         newMessages.SpokenLabel = T(text._GAMEUPDATE1387 + " " + Functions.getFormatedAmount(k.totalMessagesShow));
         pending.Text = T(cycle.turnPending || cycle.unreachable ? text._game_news4
@@ -101,30 +102,28 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         foreach (var row in rows.Where(r => Multiplayer.Occupied(r.Seat)))
         {
             int n = row.Seat;
-            row.Show(Seat(text, n));
+            row.Show(Seat(text, n, shown));
             row.Speak(card: T(SeatTexts.Spoken(text, n, " - ")),
-                status: T(Playable(n) ? text._MULTIPL135 : text._MULTIPL133),
+                status: T(shown.Playable(n) ? text._MULTIPL135 : text._MULTIPL133),
                 message: T(Functions.FillIn(text._message_to, Functions.FillIn(text._GAMEUPDATE1385, n))));
         }
     }
 
-    /// <summary>Whether seat n is the viewer's, holds the turn and still plays: the only seat this device may play.</summary>
     /// <summary>
     /// The seat's dot beside its word: green where the viewer's turn starts, orange for another player's turn under
     /// way, red for a seat that waits or is out of play, so playing and waiting never share a colour.
     /// </summary>
-    static string StatusDot(int n, bool outOfPlay) =>
-        Playable(n) ? "icon_greendot_btn" : !outOfPlay && Handler.playerTurn == n ? "icon_orangedot_btn" : "icon_reddot_btn";
+    static string StatusDot(int n, bool outOfPlay, HeldTurn shown) =>
+        shown.Playable(n) ? "icon_greendot_btn" : !outOfPlay && shown.Turn == n ? "icon_orangedot_btn" : "icon_reddot_btn";
 
-    static bool Playable(int n) => Multiplayer.IsOwnSeat(n) && Handler.playerTurn == n && Handler.playerStatus[n] == Multiplayer.InGame;
-
-    SeatView Seat(LanguageData text, int n)
+    /// <summary>Seat n as the shown turn has it; its turn opens only once no turn of this device waits for the service.</summary>
+    SeatView Seat(LanguageData text, int n, HeldTurn shown)
     {
         var k = Handler;
-        bool own = Multiplayer.IsOwnSeat(n), outOfPlay = k.playerStatus[n] != Multiplayer.InGame;
-        string skips = k.playerSkips[n] >= 1 ? "\r\n" + text._MULTIPL184 + ": " + k.playerSkips[n].ToString(CultureInfo.InvariantCulture) : "";
+        bool own = Multiplayer.IsOwnSeat(n), outOfPlay = shown.Status[n] != Multiplayer.InGame;
+        string skips = shown.Skips[n] >= 1 ? "\r\n" + text._MULTIPL184 + ": " + shown.Skips[n].ToString(CultureInfo.InvariantCulture) : "";
         string status = outOfPlay ? text._seat_out_of_game
-            : k.playerTurn == n ? (own ? text._MULTIPL135 : text._MULTIPL132) + skips
+            : shown.Turn == n ? (own ? text._MULTIPL135 : text._MULTIPL132) + skips
             : text._MULTIPL133 + skips;
         int country = k.countrySelect[n];
         return new SeatView
@@ -135,10 +134,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             CardOpen = !own,
             Country = country > 0 ? T(Map.CountryText(country)) : "",
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : null,
-            Good = Playable(n),
+            Good = shown.Playable(n),
             Status = T(status),
-            StatusIcon = Sprites + StatusDot(n, outOfPlay),
-            StatusOpen = Playable(n),
+            StatusIcon = Sprites + StatusDot(n, outOfPlay, shown),
+            StatusOpen = shown.Playable(n) && !Cycle.turnPending,
             MessageIcon = Sprites + (own ? "icon_arrow" : outOfPlay ? "icon_exit" : "icon_envelope_send"),
             MessageOpen = !own && !outOfPlay,
         };
