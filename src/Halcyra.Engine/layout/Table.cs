@@ -24,6 +24,12 @@ public sealed class Table : Column
     /// <summary>Rows drawn as separate cards (lists) or as lines of one card (reports).</summary>
     public bool CardRows { get; set; } = true;
 
+    /// <summary>
+    /// How a row that opens something is drawn: a full button by default, or a card like a read row (Tile) where
+    /// the row carries its own action button, as a list of countries does.
+    /// </summary>
+    public ButtonKind ClickedRowKind { get; set; } = ButtonKind.Plain;
+
     /// <summary>Whether lines of one card are parted by a thin rule, as a report's loss table is.</summary>
     public bool Ruled { get => rows.Ruled; set => rows.Ruled = value; }
 
@@ -84,7 +90,7 @@ public sealed class Table : Column
     public Widget AddRow(Action? clicked, params object[] cells)
     {
         // A row is one stop for the screen reader, which reads it whole: a button when it opens something.
-        Container row = clicked is null ? new TableLine(Caption) : new Button("", clicked, ButtonKind.Plain);
+        Container row = clicked is null ? new TableLine(Caption) : new Button("", clicked, ClickedRowKind);
         row.Padding = Padding.Sides(Theme.WideGap, Theme.Gap);
         row.Gap = Theme.WideGap;
         row.MinHeight = Theme.ButtonHeight + 12;

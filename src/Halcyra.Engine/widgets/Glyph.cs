@@ -79,17 +79,30 @@ public sealed class Glyph : Widget
             canvas.Restore();
     }
 
-    /// <summary>Two coins lying one behind the other, the front one outlined so they read apart.</summary>
+    /// <summary>
+    /// Two coins lying one behind the other, each with its rim below its face so they read as coins at any size,
+    /// the front one outlined so they read apart.
+    /// </summary>
     private static void DrawCoins(SKCanvas canvas, SKRect box, SKColor colour)
     {
         var s = box.Width;
-        using var fill = new SKPaint { Color = colour, IsAntialias = true };
-        using var cut = new SKPaint { Color = Theme.Header, IsAntialias = true, IsStroke = true, StrokeWidth = s / 14 };
-        foreach (var (x, y) in new[] { (0.62f, 0.42f), (0.4f, 0.6f) })
+        var depth = 0.12f * s;
+        using var face = new SKPaint { Color = colour, IsAntialias = true };
+        using var rim = new SKPaint { Color = Theme.Shade(colour, -0.3f), IsAntialias = true };
+        using var cut = new SKPaint { Color = Theme.Header, IsAntialias = true, IsStroke = true, StrokeWidth = s / 16 };
+        foreach (var (x, y) in new[] { (0.6f, 0.34f), (0.4f, 0.54f) })
         {
-            var coin = SKRect.Create(box.Left + (x - 0.36f) * s, box.Top + (y - 0.2f) * s, 0.72f * s, 0.4f * s);
-            canvas.DrawOval(coin, fill);
-            canvas.DrawOval(coin, cut);
+            var top = SKRect.Create(box.Left + (x - 0.36f) * s, box.Top + (y - 0.18f) * s, 0.72f * s, 0.36f * s);
+            var bottom = top;
+            bottom.Offset(0, depth);
+            var side = SKRect.Create(top.Left, top.MidY, top.Width, depth);
+            // Outlines first and fills over them: only the outer half of each outline stays, round the whole coin.
+            canvas.DrawOval(bottom, cut);
+            canvas.DrawRect(side, cut);
+            canvas.DrawOval(bottom, rim);
+            canvas.DrawRect(side, rim);
+            canvas.DrawOval(top, face);
+            canvas.DrawOval(top, cut);
         }
     }
 }

@@ -34,7 +34,7 @@ public abstract class PageScreen : Screen
         Fill(page);
         treasury = new Label("", TextStyle.Strong);
         flagSlot = new Row();
-        treasuryRow = new Row(new Glyph(Symbol.Coins, 44, Engine.Theme.Accent), treasury) { Gap = Engine.Theme.Gap + 4, ReadsAsOne = true };
+        treasuryRow = new Row(Pictures.Treasury(44), treasury) { Gap = Engine.Theme.Gap + 4, ReadsAsOne = true };
         page.Status.Add(treasuryRow);
         page.Status.Add(flagSlot);
         treasuryRow.Visible = flagSlot.Visible = InGame;

@@ -16,4 +16,10 @@ public static class Pictures
 
     /// <summary>An icon by its resource path, fitted into a square of the given size.</summary>
     public static Func<string, float, Widget> Icon { get; set; } = (path, size) => new Picture(path, size, size);
+
+    /// <summary>
+    /// The treasury's one picture, the gold coins of the header, wherever money held is shown: the header, the main
+    /// screen's figures and the economy's summary.
+    /// </summary>
+    public static Widget Treasury(float size) => new Glyph(Symbol.Coins, size, Theme.Accent);
 }

@@ -55,7 +55,7 @@ public sealed class showGameEconomy : PageScreen
     protected override void Fill(Page page)
     {
         eMoneyGetPerTurnText = new FigureCard("", "", Pictures.Icon(IconFolder + "economy_income", SummaryIconSize)) { Name = "income" };
-        totalShowText = new FigureCard("", "", Pictures.Icon(IconFolder + "economy_treasury", SummaryIconSize)) { Name = "treasury" };
+        totalShowText = new FigureCard("", "", Pictures.Treasury(SummaryIconSize)) { Name = "treasury" };
         tradeShowText = new FigureCard("", "", Pictures.Icon(IconFolder + "economy_trade", SummaryIconSize)) { Name = "trade" };
         taxesShowText = new FigureCard("", "", Pictures.Icon(IconFolder + "economy_taxes", SummaryIconSize)) { Name = "taxes" };
         summary = new Column(

@@ -18,6 +18,7 @@ namespace Halcyra.UI.Game;
 public sealed class showGameMainScreen : MapScreen
 {
     const string IconFolder = "Sprites/drawable-xxxhdpi/";
+    const float IconSize = 60;
     const int WaitingSound = 15;
     const string TurnTimeCard = "turnTime";
 
@@ -100,14 +101,16 @@ public sealed class showGameMainScreen : MapScreen
         var x = Handler.X;
         return
         [
-            Line(text._money, Functions.getFormatedMillions(x.Money), "menu_treasury", SpokenText.Money(text, x.Money)),
-            Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), "menu_civilians"),
-            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " " + text._square_km, "menu_land"),
-            Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "menu_rebels"),
-            Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "menu_date", SpokenText.Date(text, x.TurnPass)),
-            .. OnlineTurn() ? [Line(text._MULTIPL11, TurnClock.Shown(Handler.turnClock.Left(Ui.Time)), "menu_turn_time") with { Name = TurnTimeCard }] : Array.Empty<Figure>(),
+            Line(text._money, Functions.getFormatedMillions(x.Money), Pictures.Treasury(IconSize), SpokenText.Money(text, x.Money)),
+            Line(text._GAMEDETX2, Functions.getFormatedAmountLong(x.Civilians), Icon("menu_civilians")),
+            Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " " + text._square_km, Icon("menu_land")),
+            Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), Icon("menu_rebels")),
+            Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), Icon("menu_date"), SpokenText.Date(text, x.TurnPass)),
+            .. OnlineTurn() ? [Line(text._MULTIPL11, TurnClock.Shown(Handler.turnClock.Left(Ui.Time)), Icon("menu_turn_time")) with { Name = TurnTimeCard }] : Array.Empty<Figure>(),
         ];
     }
+
+    static Widget Icon(string name) => Pictures.Icon(IconFolder + name, IconSize);
 
     /// <summary>Whether the player is playing an online turn, whose time runs on the world's clock.</summary>
     static bool OnlineTurn() => Handler.typeOfGamePlaying == GameType.Online && Net.Multiplayer.OwnTurn();
@@ -124,9 +127,8 @@ public sealed class showGameMainScreen : MapScreen
     }
 
     /// <summary>A figure under its caption, or after it on the same line in the languages that read so.</summary>
-    static Figure Line(string caption, string value, string icon, string? spoken = null)
+    static Figure Line(string caption, string value, Widget picture, string? spoken = null)
     {
-        var picture = Pictures.Icon(IconFolder + icon, 60);
         return OneLineLanguages.Contains(Language.GlobalLanguageVariable)
             ? new Figure("", caption + ": " + value, picture, spoken is null ? null : caption + ": " + spoken)
             : new Figure(caption, value, picture, spoken);

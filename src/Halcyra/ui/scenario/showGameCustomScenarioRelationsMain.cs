@@ -59,7 +59,7 @@ public sealed class showGameCustomScenarioRelationsMain : EditorPage
                 hasTarget ? Framework.Pictures.Flag(group.Target, 96, 72) : Framework.Pictures.Icon(EditorPaths.NoTarget, 72));
             // The type tile names the relation chosen; its caption alone would read as a choice of none.
             b.TypeButton.Show(T(text._GAMEUPDATE1562), T(Diplomacy.DiplomacyTypeText(text, group.Type)),
-                Framework.Pictures.Icon(EditorPaths.Groups, 72));
+                Framework.Pictures.Icon(EditorPaths.RelationType(group.Type), 72));
             b.TypeButton.Enabled = hasTarget;
             b.AddButton.Text = T(text._GAMEUPDATE1525);
             int n = g;

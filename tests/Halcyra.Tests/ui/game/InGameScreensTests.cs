@@ -210,6 +210,25 @@ public sealed class InGameScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_levels_per_purchase_menu_shows_the_quantity_in_force_and_marks_its_row()
+    {
+        game.Scene.Open<showGameTechnologyScreen>();
+        game.Host.Step(2);
+        game.Scene.Open<menuTechnologyQuantityBuy>();
+        game.Host.Step(2);
+        Assert.Contains(Functions.FillIn(Text._technology_levels_per_purchase, 1), game.Texts);
+        Assert.Contains(Text._choice_now, Button("quantity1").Spoken);
+
+        Click("quantity5");
+        Assert.IsType<showGameTechnologyScreen>(game.Current);
+        game.Scene.Open<menuTechnologyQuantityBuy>();
+        game.Host.Step(2);
+        Assert.Contains(Functions.FillIn(Text._technology_levels_per_purchase, 5), game.Texts);
+        Assert.Contains(Text._choice_now, Button("quantity5").Spoken);
+        Assert.DoesNotContain(Text._choice_now, Button("quantity1").Spoken);
+    }
+
+    [Fact]
     public void A_mission_choice_charges_its_cost_and_closes_the_other_missions()
     {
         Change(x => { x.Money = 100; x.TechScience = 4; });

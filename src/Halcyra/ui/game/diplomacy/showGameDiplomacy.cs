@@ -26,7 +26,10 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
     protected override string Title(LanguageData text) => text._relations;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", Width: 120), new(text._leader_countryname, 3), new(text._relations, 2), new("", Width: 110)];
+        [new("", Width: 120), new(text._leader_countryname, 3), new(text._relations, 2), new("", Width: ActionWidth)];
+
+    private const string ActionIcon = "Sprites/drawable-xxxhdpi/menu_diplomacy";
+    private const float ActionWidth = 88;
 
     protected override string EmptyText(LanguageData text) => KZ.diplomacyTypeShow switch
     {
@@ -40,6 +43,8 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
     protected override void Fill(Page page)
     {
         base.Fill(page);
+        // Card rows, each ending in its own action button.
+        Table.ClickedRowKind = ButtonKind.Tile;
         ownList = page.Action(new Button("", reloadDiplomacyScreen) { Name = "ownList" });
         filters = page.Action(new Button("", loadDiplomacyMainMenu, ButtonKind.Primary, new Glyph(Symbol.Menu, 40, Engine.Theme.OnAccent)) { Name = "filters" });
     }
@@ -87,10 +92,12 @@ public sealed class showGameDiplomacy : ListScreen<DiplomacyRow>
             ? new Button("", () => viewRelations(r.CountryID), ButtonKind.Icon, GameScreens.Portrait(r.CountryID))
             { Name = "view" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX900), Padding = Padding.All(0), Gap = 0, KeyboardStop = false }
             : GameScreens.Portrait(r.CountryID);
+        // The action is a button of its own at the row's end, the menu's Relations picture on it; a row that cannot
+        // act shows the cross in the same place.
         Widget action = r.CanAct
-            ? new Button("", () => openActions(r.CountryID), ButtonKind.Icon, new Glyph(Symbol.Forward, 40, Engine.Theme.Accent))
-            { Name = "act" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX51), Padding = Padding.All(0), Gap = 0, MinWidth = 0, KeyboardStop = false }
-            : new Glyph(Symbol.Close, 32, Engine.Theme.Bad);
+            ? new Button("", () => openActions(r.CountryID), ButtonKind.Icon, Pictures.Icon(ActionIcon, 44))
+            { Name = "act" + r.CountryID, SpokenLabel = T(Map.CountryText(text, r.CountryID) + " " + text._GAMEDETX51), FixedWidth = ActionWidth, KeyboardStop = false }
+            : new Row(new Spacer(), new Glyph(Symbol.Close, 32, Engine.Theme.Bad), new Spacer()) { FixedWidth = ActionWidth };
         return
         [
             portrait,
