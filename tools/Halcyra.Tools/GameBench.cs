@@ -74,10 +74,11 @@ internal static class GameBench
             run.Key("Escape");
             Console.Error.WriteLine("bench: touring every screen");
             var toured = run.Lines.Count;
-            run.Await("toured ", toured);
+            var tour = run.Await("toured ", toured);
             run.AwaitScreen("showGameMainScreen");
             Thread.Sleep(1000);
             var rssMb = run.ResidentMb();
+            var memory = ResidentMemory.Lines(run.Process.Id, game).ToList();
 
             // The runtime finishes compiling what the tour ran in the background; the still screen is measured after.
             Thread.Sleep(Settle);
@@ -92,6 +93,9 @@ internal static class GameBench
             var way = drawing.Split(' ', 2)[0];
             Console.WriteLine($"drawing: {drawing}");
             Console.WriteLine($"languages: {languages} files read");
+            Console.WriteLine("after the tour: " + tour["toured ".Length..]);
+            foreach (var line in memory)
+                Console.WriteLine(line);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"still main screen: {stillFrames} frames drawn in {still:0.0} s"));
             var p95s = new List<double>();
