@@ -9,10 +9,10 @@ namespace Halcyra.Tools;
 /// its way of drawing itself; a HALCYRA_SOFTWARE set for the bench passes on to it), on a virtual display when
 /// there is none, with the game's bench log switched on. Tells the way it drew and how many language files it
 /// read, and measures the time from launch to the title screen drawn (a second launch, once the language is
-/// chosen), the memory after the game has shown every screen, the processor share on the still main screen, and
-/// the frame time while the map is dragged at 1280×720 and at 1920×1080. With <c>--languages all</c> the game
-/// reads every language file it knows (<see cref="PlaceholderLanguages"/>). Needs Xvfb (without a display) and
-/// xdotool.
+/// chosen), the memory after the game has shown every screen and where it lies (<see cref="ResidentMemory"/>),
+/// the processor share on the still main screen, and the frame time while the map is dragged at 1280×720 and at
+/// 1920×1080. With <c>--languages all</c> the game reads every language file it knows
+/// (<see cref="PlaceholderLanguages"/>). Needs Xvfb (without a display) and xdotool.
 /// </summary>
 internal static class GameBench
 {
