@@ -9,10 +9,10 @@ namespace Halcyra.Tools;
 /// its way of drawing itself; a HALCYRA_SOFTWARE set for the bench passes on to it), on a virtual display when
 /// there is none, with the game's bench log switched on. Tells the way it drew and how many language files it
 /// read, and measures the time from launch to the title screen drawn (a second launch, once the language is
-/// chosen), the memory after the game has shown every screen, the processor share on the still main screen, and
-/// the frame time while the map is dragged at 1280×720 and at 1920×1080. With <c>--languages all</c> the game
-/// reads every language file it knows (<see cref="PlaceholderLanguages"/>). Needs Xvfb (without a display) and
-/// xdotool.
+/// chosen), the memory after the game has shown every screen and where it lies (<see cref="ResidentMemory"/>),
+/// the processor share on the still main screen, and the frame time while the map is dragged at 1280×720 and at
+/// 1920×1080. With <c>--languages all</c> the game reads every language file it knows
+/// (<see cref="PlaceholderLanguages"/>). Needs Xvfb (without a display) and xdotool.
 /// </summary>
 internal static class GameBench
 {
@@ -74,10 +74,11 @@ internal static class GameBench
             run.Key("Escape");
             Console.Error.WriteLine("bench: touring every screen");
             var toured = run.Lines.Count;
-            run.Await("toured ", toured);
+            var tour = run.Await("toured ", toured);
             run.AwaitScreen("showGameMainScreen");
             Thread.Sleep(1000);
             var rssMb = run.ResidentMb();
+            var memory = ResidentMemory.Lines(run.Process.Id, game).ToList();
 
             // The runtime finishes compiling what the tour ran in the background; the still screen is measured after.
             Thread.Sleep(Settle);
@@ -92,6 +93,9 @@ internal static class GameBench
             var way = drawing.Split(' ', 2)[0];
             Console.WriteLine($"drawing: {drawing}");
             Console.WriteLine($"languages: {languages} files read");
+            Console.WriteLine("after the tour: " + tour["toured ".Length..]);
+            foreach (var line in memory)
+                Console.WriteLine(line);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"still main screen: {stillFrames} frames drawn in {still:0.0} s"));
             var p95s = new List<double>();

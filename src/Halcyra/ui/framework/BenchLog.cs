@@ -13,7 +13,8 @@ namespace Halcyra.UI.Framework;
 /// when it shows the keyboard focus moved (the words a screen reader says), so that a script driving the window
 /// waits for the game instead of guessing its pace. When the main screen of a game is first shown it opens every
 /// screen once, two frames each as the gallery does, goes back to the main screen of the same game and writes
-/// "toured COUNT".
+/// "toured COUNT" with where the memory then goes: the collector's heap after its last collection and what it holds
+/// from the system, Skia's resource and font caches, and the pictures kept between frames (megabytes each).
 /// </summary>
 public sealed class BenchLog
 {
@@ -70,7 +71,15 @@ public sealed class BenchLog
         if (tour is null && scene.Current is showGameMainScreen)
             tour = new ScreenTour(scene, TourFrames);
         if (tour?.Step() == true)
-            file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"toured {HeadlessGame.ScreenTypes.Count}"));
+            file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"toured {HeadlessGame.ScreenTypes.Count} {Memory()}"));
+    }
+
+    private static string Memory()
+    {
+        var gc = GC.GetGCMemoryInfo();
+        static double Mb(long bytes) => bytes / (1024.0 * 1024.0);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"heap_mb={Mb(gc.HeapSizeBytes):0.0} committed_mb={Mb(gc.TotalCommittedBytes):0.0} skia_cache_mb={Mb(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed()):0.0} font_cache_mb={Mb(SkiaSharp.SKGraphics.GetFontCacheUsed()):0.0} pictures_mb={Mb(PictureCache.Bytes):0.0}");
     }
 
     /// <summary>
