@@ -83,7 +83,7 @@ public sealed class showGameWorldMissions : ListScreen<int>
         var m = MissionTuning.Missions[n];
         var cost = " " + Functions.getFormatedMillions(m.CostMoney);
         if (m.CostCivilians > 0)
-            cost += "\r\n" + Functions.getFormatedAmount(m.CostCivilians) + " " + text._GAMEDETX2;
+            cost += "\r\n" + Counting.Of(text._count_civilians, m.CostCivilians);
         if (m.CostTroops > 0)
             cost += "\r\n" + UnitCounts.Of(text, UnitKind.Troops, m.CostTroops);
         var progress = k.missionCompleted[n].ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + Functions.getFormatedAmount(m.SuccessRate);
