@@ -19,12 +19,12 @@ public static partial class News
         [5] = t => [t._GAMEDETX357],
         [7] = t => [t._GAMEDETX358],
         [8] = t => [t._GAMEDETX688],
-        [9] = t => [t._GAMEUPDATE1158, " ", t._GAMEDETX10],
-        [10] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1012],
-        [11] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1014],
-        [12] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1019],
-        [13] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1021],
-        [14] = t => [t._GAMEUPDATE1158, " ", t._GAMEUPDATE1023],
+        [9] = t => [Functions.FillIn(t._new_investment_in, t._GAMEDETX10)],
+        [10] = t => [Functions.FillIn(t._new_investment_in, t._GAMEUPDATE1012)],
+        [11] = t => [Functions.FillIn(t._new_investment_in, t._GAMEUPDATE1014)],
+        [12] = t => [Functions.FillIn(t._new_investment_in, t._GAMEUPDATE1019)],
+        [13] = t => [Functions.FillIn(t._new_investment_in, t._GAMEUPDATE1021)],
+        [14] = t => [Functions.FillIn(t._new_investment_in, t._GAMEUPDATE1023)],
     };
 
     /// <summary>Research steps by technology.</summary>

@@ -21,6 +21,7 @@ internal static class StubLanguage
         ["_levels_damaged"] = "_levels_damaged {0} {1}",
         ["_technology_damaged"] = "_technology_damaged {0} {1}",
         ["_answer_request"] = "_answer_request {0}",
+        ["_new_investment_in"] = "_new_investment_in {0}",
         ["_units_destroyed_by_rebels"] = "{0} _units_destroyed_by_rebels",
         ["_accept_request"] = "_accept_request {0}",
         ["_decline_request"] = "_decline_request {0}",
