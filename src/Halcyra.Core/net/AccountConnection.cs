@@ -21,6 +21,24 @@ public static class AccountConnection
     /// <summary>What the dialog shows: its texts, which fields and which of its two buttons.</summary>
     public sealed record Form(string Title, string Outcome, string ConnectCaption, bool Email, bool Password, bool Code, bool LoadButton, bool ConnectButton);
 
+    /// <summary>The sign-in's answer for a device that no player of the service holds: it is signed in as a new one.</summary>
+    public const int NewPlayer = 2;
+
+    /// <summary>
+    /// A device that held an account signed in as a new player: the account was loaded on another device, which
+    /// now holds it. This one forgets the account (it is the other device's now) and is told so, with the way to
+    /// load it back.
+    /// </summary>
+    public static void Moved(KZ_Handler k)
+    {
+        k.connectAccountStatusFinal = 0;
+        k.accountConnected = false;
+        k.connectedEmail = k.connectedPassword = k.connectedCode = "";
+        SaveManager.PlayerSettings.win = 0;
+        k.accountMoved = true;
+        SaveManager.Save();
+    }
+
     /// <summary>Whether this device holds a connected account; a flag of the save outlives the run.</summary>
     public static bool Connected(KZ_Handler k)
     {

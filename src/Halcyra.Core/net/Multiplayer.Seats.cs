@@ -17,6 +17,10 @@ public static partial class Multiplayer
     /// <summary>The viewer's first seat that is still in the game, or 0.</summary>
     public static int OwnSeatInGame() => Enumerable.Range(1, KZ_Handler.Seats).FirstOrDefault(n => IsOwnSeat(n) && Kz.playerStatus[n] == InGame);
 
+    /// <summary>Whether the turn stands on the viewer's own seat, still in the game: the turn this device plays.</summary>
+    public static bool OwnTurn() =>
+        Kz.playerTurn is >= 1 and <= KZ_Handler.Seats && IsOwnSeat(Kz.playerTurn) && Kz.playerStatus[Kz.playerTurn] == InGame;
+
     /// <summary>Whether the viewer created the current world.</summary>
     public static bool IsCreator => Kz.creatorUID == Kz.uID;
 }

@@ -49,8 +49,31 @@ public sealed class OnlineTurnCycle
     public bool turnPending;
     /// <summary>The service refused the last turn sent from here; the lobby says so until the next turn starts.</summary>
     public bool turnRefused;
+    /// <summary>
+    /// The refused turn came too late: the service holds the turn on another seat, and the viewer's seat has been
+    /// marked as having missed it (or taken out for missing too many). Read once the download after the refusal is in.
+    /// </summary>
+    public bool TurnMissed
+    {
+        get
+        {
+            var k = Kz;
+            int own = Multiplayer.OwnSeat();
+            return turnRefused && own > 0 && k.playerTurn != own
+                && (k.playerSkipCheck[own] >= 1 || k.playerStatus[own] == Multiplayer.OutByService);
+        }
+    }
+
     /// <summary>The last download could not reach the service; the next one that is answered clears it.</summary>
     public bool unreachable;
+    /// <summary>The turn as the last download gave it; null before the first.</summary>
+    public HeldTurn? held;
+
+    /// <summary>
+    /// The turn the lobby shows: while a turn played here waits for the service, the one the service last gave,
+    /// not the next seat and turn that the game in memory has moved on to.
+    /// </summary>
+    public HeldTurn Shown => turnPending && held is { } h ? h : HeldTurn.Of(Kz);
 
     static KZ_Handler Kz => KZ_Handler.Instance;
 

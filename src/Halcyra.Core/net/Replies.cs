@@ -68,7 +68,7 @@ static class Replies
             Request.ForgotStep1 => Recovery(ReplyValues.Text(body, ReplyKeys.code)),
             Request.ForgotStep2 => k => k.updateConnectScreen = true,
             // the sign-in takes 1 to 3 alike as success
-            Request.Connect when status is >= 1 and <= 3 => SignIn(User(body, cipher)),
+            Request.Connect when status is >= 1 and <= 3 => SignIn(User(body, cipher), status),
             Request.EditNickname when ok => k => k.updateNicknameScreen = true,
             Request.WorldCreate when ok => Record(User(body, cipher), _ => { }),
             Request.WorldSelectCountry or Request.WorldRepairDuplicate or Request.WorldReload when ok =>
@@ -162,7 +162,7 @@ static class Replies
         SaveManager.Save();
     }
 
-    static Action<KZ_Handler> SignIn(JsonElement user)
+    static Action<KZ_Handler> SignIn(JsonElement user, int status)
     {
         var v = ReplyKeys.Profile.Select(key => ReplyValues.Read(user, key)).ToArray();
         // The nickname and contact text are taken by value, so they can always be sent again.
@@ -184,6 +184,8 @@ static class Replies
             if (k.uIDKeep > 0)
                 k.uID = k.uIDKeep;
             k.updateAccountInformation();
+            if (status == AccountConnection.NewPlayer && AccountConnection.Connected(k))
+                AccountConnection.Moved(k);
         };
     }
 
@@ -262,6 +264,7 @@ static class Replies
                 throw new ReplyFormatException("the received game is not a sound game");
             }
             store(k);
+            k.turnCycle.held = HeldTurn.Of(k);
             signals.continueTheGamePlay = true;
         };
     }

@@ -23,6 +23,8 @@ public sealed partial class KZ_Handler
     public int connectAnswered;
     public int connectDataStatus;
     public int connectAccountStatusFinal;
+    /// <summary>The sign-in found this device's account loaded on another device; the online start screen says so once.</summary>
+    public bool accountMoved;
 
     public bool updateConnectScreen;
     public bool accountConnected;

@@ -12,6 +12,9 @@ public sealed partial class KZ_Handler
     /// <summary>The online game's exchange with the service, run by the game lobby; it outlives the lobby's showings.</summary>
     public readonly OnlineTurnCycle turnCycle = new();
 
+    /// <summary>The time left for the world's turn, set by the game lobby from each download and read by the main screen.</summary>
+    public readonly TurnClock turnClock = new();
+
     /// <summary>The client of the web service; the executable and tests may put another transport behind it.</summary>
     public WebClient Web
     {

@@ -4,8 +4,11 @@ using SkiaSharp;
 
 namespace Halcyra.UI.Framework;
 
-/// <summary>One figure of the side column: what it is, its value, a picture beside it, and the value's words for the screen reader.</summary>
-public sealed record Figure(string Caption, string Value, Widget? Icon = null, string? Spoken = null);
+/// <summary>
+/// One figure of the side column: what it is, its value, a picture beside it, the value's words for the screen
+/// reader, and a name for a card whose value the screen changes between refreshes.
+/// </summary>
+public sealed record Figure(string Caption, string Value, Widget? Icon = null, string? Spoken = null, string? Name = null);
 
 /// <summary>
 /// The map with figures: the map fills most of the screen, a column of cards at the far side shows the
@@ -75,13 +78,16 @@ public abstract class MapScreen : Screen
         leader!.SpokenLabel = T(LeaderSpoken(text));
         figures!.Clear();
         foreach (var f in Figures(text))
-            figures.Add(new FigureCard(T(f.Caption), T(f.Value), f.Icon) { Grow = 1, MayShrink = true, SpokenFigure = f.Spoken is { } s ? T(s) : null });
+            figures.Add(new FigureCard(T(f.Caption), T(f.Value), f.Icon) { Name = f.Name, Grow = 1, MayShrink = true, SpokenFigure = f.Spoken is { } s ? T(s) : null });
         var (m, p) = Actions(text);
         menu!.Text = T(m);
         pass!.Text = T(p);
     }
 
     protected internal override void Back() => clickMenu();
+
+    /// <summary>The card of the named figure, as the last refresh made it.</summary>
+    protected FigureCard? FigureNamed(string name) => figures?.Children.OfType<FigureCard>().FirstOrDefault(c => c.Name == name);
 
     /// <summary>
     /// The height a window taller than the layout's own (4:3, say) has to spare: it stays under the figure cards, which

@@ -2,6 +2,7 @@ using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
 using Halcyra.MapView;
+using Halcyra.Net;
 using Halcyra.State;
 using Halcyra.Turn;
 using Halcyra.UI.Framework;
@@ -18,6 +19,7 @@ public sealed class showGameMainScreen : MapScreen
 {
     const string IconFolder = "Sprites/drawable-xxxhdpi/";
     const int WaitingSound = 15;
+    const string TurnTimeCard = "turnTime";
 
     /// <summary>Languages whose figures stand on one line after their caption.</summary>
     static readonly int[] OneLineLanguages = [2, 18, 22];
@@ -103,7 +105,22 @@ public sealed class showGameMainScreen : MapScreen
             Line(text._rpland, Functions.getFormatedAmount(Map.CountryLandMassX(x.PlayerID)) + " " + text._square_km, "menu_land"),
             Line(text._GAMEDETX3, Functions.getFormatedAmountLong(x.Rebels), "menu_rebels"),
             Line(text._GAMEDETX345, Functions.showGameDate(x.TurnPass), "menu_date", SpokenText.Date(text, x.TurnPass)),
+            .. OnlineTurn() ? [Line(text._MULTIPL11, TurnClock.Shown(Handler.turnClock.Left(Ui.Time)), "menu_turn_time") with { Name = TurnTimeCard }] : Array.Empty<Figure>(),
         ];
+    }
+
+    /// <summary>Whether the player is playing an online turn, whose time runs on the world's clock.</summary>
+    static bool OnlineTurn() => Handler.typeOfGamePlaying == GameType.Online && Net.Multiplayer.OwnTurn();
+
+    /// <summary>The online turn's time left, ticking down as the lobby counts it; in one-line languages after its caption.</summary>
+    void ShowTurnTime()
+    {
+        if (FigureNamed(TurnTimeCard) is not { } card)
+            return;
+        string left = TurnClock.Shown(Handler.turnClock.Left(Ui.Time));
+        string shown = OneLineLanguages.Contains(Language.GlobalLanguageVariable) ? T(Language.getLanguageText()._MULTIPL11) + ": " + left : left;
+        if (card.Figure.Text != shown)
+            card.Figure.Text = shown;
     }
 
     /// <summary>A figure under its caption, or after it on the same line in the languages that read so.</summary>
@@ -183,6 +200,7 @@ public sealed class showGameMainScreen : MapScreen
         }
         map?.OnFrame();
         ShowCursorName();
+        ShowTurnTime();
         if (savedCard is { Visible: true } && Ui.Time >= savedEnds)
             savedCard.Visible = false;
     }

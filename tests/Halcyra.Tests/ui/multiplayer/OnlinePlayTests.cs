@@ -184,6 +184,84 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.False(alice.Shows("readyOption1"));
     }
 
+    /// <summary>The time left that the main screen's turn card shows.</summary>
+    static TimeSpan TurnTimeShown(OnlineClient c) => c.Act(() =>
+    {
+        c.Host.Ui.Layout();
+        var card = c.Host.Ui.Widgets.OfType<Engine.FigureCard>().Single(w => w.Name == "turnTime" && w.Visible);
+        return TimeSpan.ParseExact(card.Figure.Text, @"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+    });
+
+    [Fact]
+    public void The_main_screen_counts_down_the_online_turn_and_a_late_pass_says_the_time_ran_out_and_who_plays()
+    {
+        StartGame();
+        alice.Click("readyOption1");
+        alice.UntilOn<popEnterGameMessage>();
+        alice.Click("closeButton");
+        alice.UntilOn<showGameMainScreen>();
+        // Five minutes of turn, counted as the lobby counts them: a tenth faster than the clock.
+        var first = TurnTimeShown(alice);
+        Assert.InRange(first.TotalSeconds, 280, 300);
+        alice.Act(() => alice.Host.Ui.Tick(60));
+        alice.Step();
+        Assert.InRange((first - TurnTimeShown(alice)).TotalSeconds, 64, 68);
+        alice.Act(() => alice.Host.Ui.Tick(10 * 60));
+        alice.Step();
+        Assert.Equal(TimeSpan.Zero, TurnTimeShown(alice));
+
+        // Meanwhile the service's deadline passes and Bob's look hands him the turn; Alice's pass comes too late.
+        service.Time.Now += TimeSpan.FromMinutes(6);
+        WaitAndReload(bob);
+        bob.Until(() => bob.Host.Find("readyOption2").Any(), "Bob's turn after Alice's missed one");
+        alice.Click("pass");
+        alice.UntilOn<showGameMultiplayerOnlineGameLobby>();
+        alice.Until(Settled, "the refused upload and the download after it");
+        string late = alice.Act(() => Functions.FillIn(Text._turn_time_ran_out, SeatTexts.Name(KZ_Handler.Instance.nickname[2], KZ_Handler.Instance.playerID[2])));
+        Assert.True(alice.Reads(late));
+        Assert.False(alice.Reads(alice.Act(() => Text._turn_refused)));
+        Assert.Equal(2, alice.Kz.playerTurn);
+        // Waiting for Bob, her main screen would show no clock of hers.
+        Assert.False(alice.Act(Multiplayer.OwnTurn));
+    }
+
+    [Fact]
+    public void An_account_loaded_on_another_device_is_said_to_have_moved_and_the_old_device_is_offered_to_load_one()
+    {
+        SignIn(alice);
+        alice.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            (k.connectedEmail, k.connectedPassword) = ("alba@example.org", "secret-42");
+            k.connectDataStatus = 0;
+            _ = k.PostGameConnectData();
+        });
+        alice.Until(() => KZ_Handler.Instance.connectDataStatus == 1, "the account connected");
+        int aliceId = alice.Kz.uID;
+        SignIn(bob);
+        bob.Act(() =>
+        {
+            var k = KZ_Handler.Instance;
+            (k.connectedEmail, k.connectedPassword) = ("alba@example.org", "secret-42");
+            k.connectDataStatus = 0;
+            _ = k.PostGameLoadAccountData();
+        });
+        bob.Until(() => KZ_Handler.Instance.connectDataStatus == 1, "the account loaded on the other device");
+
+        // Alice's device signs in again and is a new player now: it says the account moved, not that it is connected.
+        alice.Restart();
+        alice.Click("multiPlayer");
+        alice.Click("online");
+        alice.Until(() => alice.Current is popAccountMoved, "the note that the account moved");
+        Assert.True(alice.Reads(alice.Act(() => Text._account_moved)));
+        Assert.NotEqual(aliceId, alice.Kz.uID);
+        Assert.False(alice.Act(() => AccountConnection.Connected(KZ_Handler.Instance)));
+        alice.Click("yes");
+        Assert.IsType<popConnectUser>(alice.Current);
+        Assert.True(alice.Shows("loadDataButton"));
+        Assert.False(alice.Reads(alice.Act(() => Text._accountdata5 + " ")));
+    }
+
     [Fact]
     public void A_turn_whose_upload_cannot_reach_the_service_stays_pending_and_the_reload_sends_it()
     {
@@ -199,6 +277,14 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.Equal(2, alice.Kz.playerTurn);
         Assert.True(alice.Act(() => KZ_Handler.Instance.db.verifyPlayingGame() >= 1));
         Assert.True(alice.Shows("turnPending"));
+        // Yet the lobby shows the turn the service holds: Alice's, on its first turn, not Bob's turn of the game here.
+        Assert.False(alice.Reads(alice.Act(() => Text._MULTIPL132)));
+        Assert.True(alice.Reads(alice.Act(() => Text._MULTIPL135)));
+        string world = alice.Act(() => alice.Host.Ui.Widgets.OfType<Engine.Label>().First(l => l.Text.StartsWith(Text._game_settings, StringComparison.Ordinal)).Text);
+        Assert.Contains(alice.Act(() => Text._MULTIPL137 + ": 1") + "\r\n", world);
+        // Its button stays shut: the turn waits to be sent, not to be played again.
+        alice.Act(() => alice.Host.Click("readyOption1"));
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(alice.Current);
 
         service.Restart();
         alice.Click("reload_main");

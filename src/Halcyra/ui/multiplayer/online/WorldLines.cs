@@ -34,7 +34,10 @@ static class WorldLines
     }
 
     /// <summary>A started or ended world: seats, computer players and the turn reached.</summary>
-    public static string InGame(LanguageData t)
+    public static string InGame(LanguageData t) => InGame(t, KZ_Handler.Instance.gameTurnNumber);
+
+    /// <summary>The same, with the turn number the lobby shows.</summary>
+    public static string InGame(LanguageData t, int turnNumber)
     {
         var k = KZ_Handler.Instance;
         var lines = new List<string>
@@ -43,7 +46,7 @@ static class WorldLines
             t._GAMEUPDATE1307 + ": " + Plain(k.worldID),
             t._MULTIPL214 + ": " + Plain(k.playersPlaying),
             t._MULTIPL9 + ": " + Functions.getFormatedAmount(Map.TotalCountries - k.playersPlaying),
-            t._MULTIPL137 + ": " + Functions.getFormatedAmount(k.gameTurnNumber),
+            t._MULTIPL137 + ": " + Functions.getFormatedAmount(turnNumber),
         };
         Settings(t, lines);
         return Join(lines);

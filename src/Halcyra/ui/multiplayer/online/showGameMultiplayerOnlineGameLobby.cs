@@ -22,13 +22,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 {
     const int ScreenNumber = 28, MessagesReturn = 1, CardReturn = 5, LobbySound = 31;
     const string Sprites = "Sprites/drawable-xxxhdpi/";
-    /// <summary>The timer runs this much faster than the clock, so it never promises more time than the service gives.</summary>
-    const double TimerPace = -1.1;
     /// <summary>Seconds between the lobby's own looks at the service while it is shown: often enough to see a turn come, calm for the service.</summary>
     const double PollSeconds = 20;
 
-    float CooldownCountdown;
-    double lastFrame, nextPoll;
+    double nextPoll;
     int focusSeen;
 
     readonly Label subTitleTop = new("", TextStyle.Caption), worldData_txt = new("", TextStyle.Body);
@@ -54,7 +51,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     protected internal override void OnShow()
     {
         var k = Handler;
-        CooldownCountdown = k.gamePlayTime;
+        k.turnClock.Start(k.gamePlayTime, Ui.Time);
         Cycle.Clear();
         k.loadEndData = false;
         scroll?.ScrollToTop();
@@ -63,7 +60,6 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         k.messageScreenReturn = MessagesReturn;
         k.playerInfoScreenReturn = CardReturn;
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(LobbySound), true);
-        lastFrame = Ui.Time;
         nextPoll = Ui.Time + PollSeconds;
         focusSeen = Ui.FocusGains;
     }
@@ -86,13 +82,17 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         surrenderButton.Text = T(text._DIPLOMACYMESSAGE59);
         reload_main.Text = T(text._MULTIPL173);
         reload_main.SpokenLabel = T(Functions.FillIn(text._update_what, text._MULTIPL136));
-        worldData_txt.Text = WorldLines.InGame(text);
+        var shown = cycle.Shown;
+        worldData_txt.Text = WorldLines.InGame(text, shown.TurnNumber);
         newMessages.Text = Functions.getFormatedAmount(k.totalMessagesShow);
         newMessages.SpokenLabel = T(text._GAMEUPDATE1387 + " " + Functions.getFormatedAmount(k.totalMessagesShow));
-        pending.Text = T(cycle.turnPending || cycle.unreachable ? text._game_news4 : text._turn_refused);
+        pending.Text = T(cycle.turnPending || cycle.unreachable ? text._game_news4
+            : cycle.TurnMissed ? Functions.FillIn(text._turn_time_ran_out, SeatTexts.Name(k.nickname[turn], k.playerID[turn]))
+            : text._turn_refused);
         pending.Visible = cycle.turnPending || cycle.turnRefused || cycle.unreachable;
-        if (CooldownCountdown > 0)
-            turnTimeB_txt.Text = Clock(CooldownCountdown);
+        double left = k.turnClock.Left(Ui.Time);
+        if (left > 0)
+            turnTimeB_txt.Text = TurnClock.Shown(left);
 
         // A seat of a started world always has a player; one without would be an empty card.
         foreach (var row in rows)
@@ -102,30 +102,28 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         foreach (var row in rows.Where(r => Multiplayer.Occupied(r.Seat)))
         {
             int n = row.Seat;
-            row.Show(Seat(text, n));
+            row.Show(Seat(text, n, shown));
             row.Speak(card: T(SeatTexts.Spoken(text, n, " - ")),
-                status: T(Playable(n) ? text._MULTIPL135 : text._MULTIPL133),
+                status: T(shown.Playable(n) ? text._MULTIPL135 : text._MULTIPL133),
                 message: T(Functions.FillIn(text._message_to, Functions.FillIn(text._GAMEUPDATE1385, n))));
         }
     }
 
-    /// <summary>Whether seat n is the viewer's, holds the turn and still plays: the only seat this device may play.</summary>
     /// <summary>
     /// The seat's dot beside its word: green where the viewer's turn starts, orange for another player's turn under
     /// way, red for a seat that waits or is out of play, so playing and waiting never share a colour.
     /// </summary>
-    static string StatusDot(int n, bool outOfPlay) =>
-        Playable(n) ? "icon_greendot_btn" : !outOfPlay && Handler.playerTurn == n ? "icon_orangedot_btn" : "icon_reddot_btn";
+    static string StatusDot(int n, bool outOfPlay, HeldTurn shown) =>
+        shown.Playable(n) ? "icon_greendot_btn" : !outOfPlay && shown.Turn == n ? "icon_orangedot_btn" : "icon_reddot_btn";
 
-    static bool Playable(int n) => Multiplayer.IsOwnSeat(n) && Handler.playerTurn == n && Handler.playerStatus[n] == Multiplayer.InGame;
-
-    SeatView Seat(LanguageData text, int n)
+    /// <summary>Seat n as the shown turn has it; its turn opens only once no turn of this device waits for the service.</summary>
+    SeatView Seat(LanguageData text, int n, HeldTurn shown)
     {
         var k = Handler;
-        bool own = Multiplayer.IsOwnSeat(n), outOfPlay = k.playerStatus[n] != Multiplayer.InGame;
-        string skips = k.playerSkips[n] >= 1 ? "\r\n" + text._MULTIPL184 + ": " + k.playerSkips[n].ToString(CultureInfo.InvariantCulture) : "";
+        bool own = Multiplayer.IsOwnSeat(n), outOfPlay = shown.Status[n] != Multiplayer.InGame;
+        string skips = shown.Skips[n] >= 1 ? "\r\n" + text._MULTIPL184 + ": " + shown.Skips[n].ToString(CultureInfo.InvariantCulture) : "";
         string status = outOfPlay ? text._seat_out_of_game
-            : k.playerTurn == n ? (own ? text._MULTIPL135 : text._MULTIPL132) + skips
+            : shown.Turn == n ? (own ? text._MULTIPL135 : text._MULTIPL132) + skips
             : text._MULTIPL133 + skips;
         int country = k.countrySelect[n];
         return new SeatView
@@ -136,17 +134,14 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             CardOpen = !own,
             Country = country > 0 ? T(Map.CountryText(country)) : "",
             CountryPicture = country > 0 ? Map.CountryLeaderImageSprite(country) : null,
-            Good = Playable(n),
+            Good = shown.Playable(n),
             Status = T(status),
-            StatusIcon = Sprites + StatusDot(n, outOfPlay),
-            StatusOpen = Playable(n),
+            StatusIcon = Sprites + StatusDot(n, outOfPlay, shown),
+            StatusOpen = shown.Playable(n) && !Cycle.turnPending,
             MessageIcon = Sprites + (own ? "icon_arrow" : outOfPlay ? "icon_exit" : "icon_envelope_send"),
             MessageOpen = !own && !outOfPlay,
         };
     }
-
-    /// <summary>Hours of the day part, minutes and seconds: a turn of more than a day shows its remainder.</summary>
-    static string Clock(float seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     protected internal override void OnFrame()
     {
@@ -161,9 +156,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
                 Open<showGameMultiplayerOnlineEndLobby>();
                 return;
             case CycleStep.Refresh:
+                Handler.turnClock.Start(Handler.gamePlayTime, Ui.Time);
                 ReloadOnce = true;
                 language.updateScreenLanguage();
-                CooldownCountdown = Handler.gamePlayTime;
                 break;
             case CycleStep.Unreachable:
                 ReloadOnce = true;
@@ -204,20 +199,17 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     /// <summary>The countdown of the turn, as of the last download; the reload button is there throughout.</summary>
     void Timer()
     {
-        float frame = (float)(Ui.Time - lastFrame);
-        lastFrame = Ui.Time;
         if (Cycle.ReloadNeeded)
             pending.Visible = true;
-        if (CooldownCountdown <= 0)
+        double left = Handler.turnClock.Left(Ui.Time);
+        if (left <= 0)
         {
             turnTimeB_txt.Text = "00h:00m:00s";
             return;
         }
-        if (Ui.ScreenReader)
-            return;
-        var left = CooldownCountdown;
-        CooldownCountdown += (float)(frame * TimerPace);
-        turnTimeB_txt.Text = Clock(left);
+        // The screen reader keeps the time said at the last refresh rather than a text that changes under it.
+        if (!Ui.ScreenReader)
+            turnTimeB_txt.Text = TurnClock.Shown(left);
     }
 
     protected internal override void Back() => goBackScreen();

@@ -88,6 +88,12 @@ public sealed class showGameStartMultiPlayerOnlineScreen : MenuScreen
             k.multiplayerCheckStatus = 0;
             Relabel();
         }
+        if (k.accountMoved)
+        {
+            k.accountMoved = false;
+            Open<popAccountMoved>();
+            return;
+        }
         if (connectMultiplayer)
         {
             connectMultiplayer = false;
