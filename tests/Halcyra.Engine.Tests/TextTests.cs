@@ -140,6 +140,11 @@ public class DirectionTests
     [InlineData("الخزينة -$45 مليون", "-$45")]
     [InlineData("المستوى 2/(999)", "2/(999)")]
     [InlineData("حتى المستوى 15.", "15")]
+    // Arabic and Persian digits with the Arabic decimal and thousands marks are one figure, not groups reversed.
+    [InlineData("الخزينة ٥٫٨٣٤ مليار دولار", "٥٫٨٣٤")]
+    [InlineData("المتمردون: ١٬٠٠٠", "١٬٠٠٠")]
+    [InlineData("جمعیت ۱۱٬۸۷۰ نفر", "۱۱٬۸۷۰")]
+    [InlineData("النسبة ٤٥٪ من السكان", "٤٥٪")]
     public void A_figure_in_a_right_to_left_sentence_keeps_its_signs_in_written_order(string sentence, string figure)
     {
         Direction.RightToLeft = true;

@@ -49,14 +49,15 @@ internal sealed partial class TextLayout
     }
 
     /// <summary>
-    /// A figure with its signs ("$1,250", "-45", "13.0%", "2/(999)", "4/2030") set between left-to-right isolate
+    /// A figure with its signs ("$1,250", "-45", "13.0%", "2/(999)", "4/2030", and the Arabic marks of "٥٫٨٣٤" and
+    /// "١٬٢٥٠", which would otherwise split it into groups laid out right to left) set between left-to-right isolate
     /// marks. In a right-to-left paragraph the layout library would otherwise place a currency or percent sign on
     /// either side of the digits depending on what stands around them; isolated, every figure reads as it is
     /// written, whatever screen shows it. The marks take no room and draw nothing.
     /// </summary>
     internal static string KeepFigures(string text) => Figure().Replace(text, "\u2066$0\u2069");
 
-    [GeneratedRegex(@"[-+\u2212]?[$\u20AC\u00A3]?\d+(?:[,.:/]\d+)*(?:/\(\d+(?:[,.]\d+)*\))?%?")]
+    [GeneratedRegex(@"[-+\u2212]?[$\u20AC\u00A3]?\d+(?:[,.:/\u066B\u066C]\d+)*(?:/\(\d+(?:[,.\u066B\u066C]\d+)*\))?[%\u066A]?")]
     private static partial Regex Figure();
 
     /// <summary>
