@@ -106,9 +106,9 @@ public static class BattleReport
                 Cell(t._GAMEDETX3, sides.Target, "+", joining), FigureTone.Loss, FigureTone.Gain, RebelsJoin);
         long killed = r[CiviliansLostY];
         return spoken
-            ? new(label, t._GAMEDETX2 + " " + t._attack_results23 + " " + sides.Attacker + " 0 ",
+            ? new(label, t._GAMEDETX2 + " " + t._attack_results23 + " " + sides.Attacker + " " + Functions.getFormatedAmountLong(0) + " ",
                 t._GAMEDETX2 + " " + t._attack_results23 + " " + sides.Target + " " + Functions.getFormatedAmountLong(killed), Unit: CiviliansLostY)
-            : new(label, "0", Functions.getFormatedAmountLong(killed), Unit: CiviliansLostY);
+            : new(label, Functions.getFormatedAmountLong(0), Functions.getFormatedAmountLong(killed), Unit: CiviliansLostY);
     }
 
     /// <summary>The damage text the headline inserts, by mission.</summary>

@@ -124,7 +124,7 @@ public static class MessageTexts
         [91] = t => t._GAMEUPDATE1305,
         [92] = t => t._choose_weapons_first,
         [93] = t => t._choose_united_nations_first,
-        [94] = t => Functions.FillIn(t._GAMEUPDATE1306, MaxWorldsRunning),
+        [94] = t => Functions.FillIn(t._GAMEUPDATE1306, Functions.getFormatedAmountLong(MaxWorldsRunning)),
         [95] = t => t._GAMEUPDATE1310,
         [96] = t => t._MULTIPL99,
         [97] = t => t._GAMEUPDATE1313,

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.State;
@@ -110,7 +109,7 @@ public sealed class popEnterGameMessage : Screen
 
     private static string VotingNotice(LanguageData text) => N + N + text._united_nations_69 + N + text._united_nations_73 + "..." + N;
 
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int n) => Functions.getFormatedAmountLong(n);
 
     public void goBackButton()
     {
