@@ -21,7 +21,7 @@ public static class SpokenText
     public static string Date(LanguageData text, int turn)
     {
         var (month, year) = Functions.GameMonth(turn);
-        return Month(text, month, year.ToString(CultureInfo.InvariantCulture));
+        return Month(text, month, LanguageFacts.Shown.Figures.Shown(year.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>
@@ -33,11 +33,15 @@ public static class SpokenText
         if (shown.Length == 0)
             return shown;
         var said = LanguageFacts.Shown.Money.SpokenIn(shown);
-        return DatePattern.Replace(said, m => Month(text, int.Parse(m.Groups["m"].Value, CultureInfo.InvariantCulture), m.Groups["y"].Value));
+        return DatePattern.Replace(said, m => MonthOf(m.Groups["m"].Value) is var month and >= 1 and <= MonthsPerYear
+            ? Month(text, month, m.Groups["y"].Value) : m.Value);
     }
 
-    /// <summary>A shown date, month "/" year, and no other pair of figures.</summary>
-    private static readonly Regex DatePattern = new(@"(?<![\d/])(?<m>1[0-2]|0?[1-9])/(?<y>\d{4})(?![\d/])", RegexOptions.CultureInvariant);
+    /// <summary>A shown date, month "/" year, in any script's digits, and no other pair of figures.</summary>
+    private static readonly Regex DatePattern = new(@"(?<![\d/])(?<m>\d{1,2})/(?<y>\d{4})(?![\d/])", RegexOptions.CultureInvariant);
+
+    /// <summary>The month a date shows, read from whichever digits the language writes.</summary>
+    private static int MonthOf(string digits) => digits.Aggregate(0, (n, c) => n * 10 + (int)char.GetNumericValue(c));
 
     private static string Month(LanguageData text, int month, string year)
     {

@@ -4,6 +4,7 @@ using Halcyra.State;
 namespace Halcyra.Tests.Localisation;
 
 /// <summary>Money and dates put into the words a voice reads rightly, from the shipped English file.</summary>
+[Collection("Game")]
 public class SpokenTextTests
 {
     private static readonly LanguageData English = Read();
@@ -35,5 +36,21 @@ public class SpokenTextTests
         Assert.Equal("206,034 million dollars", SpokenText.Money(English, 206_034));
         // What the screen shows for a turn reads back as the same words.
         Assert.Equal(SpokenText.Date(English, 30), SpokenText.Words(English, Functions.showGameDate(30)));
+    }
+
+    [Fact]
+    public void A_date_in_a_language_of_its_own_digits_is_said_as_its_month()
+    {
+        var shown = Language.GlobalLanguageVariable;
+        try
+        {
+            Language.GlobalLanguageVariable = 18;
+            Assert.Equal("April ۲۰۳۱", SpokenText.Words(English, Functions.showGameDate(16)));
+            Assert.Equal("April ۲۰۳۱", SpokenText.Date(English, 16));
+        }
+        finally
+        {
+            Language.GlobalLanguageVariable = shown;
+        }
     }
 }

@@ -44,11 +44,14 @@ public static partial class Functions
     /// </summary>
     public static string FillIn(string item, string first, string second) => Frame.Fill(item, [first, second], NameForms.Shown);
 
-    /// <summary>The date of a turn as month "/" year: turn 1 is month 1 of the first year, turn 13 month 1 of the next.</summary>
+    /// <summary>
+    /// The date of a turn as month "/" year, in the digits of the language shown: turn 1 is month 1 of the first
+    /// year, turn 13 month 1 of the next.
+    /// </summary>
     public static string showGameDate(int turnsNumber)
     {
         var (month, year) = GameMonth(turnsNumber);
-        return month.ToString(CultureInfo.InvariantCulture) + "/" + year.ToString(CultureInfo.InvariantCulture);
+        return LanguageFacts.Shown.Figures.Shown(month.ToString(CultureInfo.InvariantCulture) + "/" + year.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The month (1 to 12 from the first turn on) and calendar year of a turn.</summary>

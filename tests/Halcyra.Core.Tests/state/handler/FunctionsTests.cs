@@ -65,17 +65,18 @@ public class FunctionsTests
     }
 
     [Theory]
-    [InlineData(11, "126.400", "2,5")]
-    [InlineData(37, "1,26,400", "2.5")]
-    [InlineData(2, "١٢٦٬٤٠٠", "٢٫٥")]
-    [InlineData(16, "১,২৬,৪০০", "২.৫")]
-    public void Shown_figures_take_the_marks_of_the_language_shown(int language, string amount, string rate)
+    [InlineData(11, "126.400", "2,5", "4/2031")]
+    [InlineData(37, "1,26,400", "2.5", "4/2031")]
+    [InlineData(2, "١٢٦٬٤٠٠", "٢٫٥", "٤/٢٠٣١")]
+    [InlineData(18, "۱۲۶٬۴۰۰", "۲٫۵", "۴/۲۰۳۱")]
+    [InlineData(16, "১,২৬,৪০০", "২.৫", "৪/২০৩১")]
+    public void Shown_figures_take_the_marks_of_the_language_shown(int language, string amount, string rate, string date)
     {
         var shown = Language.GlobalLanguageVariable;
         try
         {
             Language.GlobalLanguageVariable = language;
-            Assert.Equal((amount, rate), (Functions.getFormatedAmount(126_400), Functions.getFormatedDecimal(2.5, 1)));
+            Assert.Equal((amount, rate, date), (Functions.getFormatedAmount(126_400), Functions.getFormatedDecimal(2.5, 1), Functions.showGameDate(16)));
         }
         finally
         {
