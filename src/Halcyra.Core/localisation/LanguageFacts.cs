@@ -78,7 +78,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(23, "ka", "ქართული", PluralRule.OneOther, Ru,
             new("{0} $", [Millions("მლნ"), Billions("მლრდ")])),
         new(24, "bs", "Bosanski", PluralRule.SouthSlavic, De,
-            new("{0} $", [Millions("mil."), Billions("mlr.")])),
+            new("{0} $", [Millions("mil."), Billions("mlrd.")])),
         new(25, "sr", "Српски", PluralRule.SouthSlavic, De,
             new("{0} $", [Millions("мил."), Billions("млрд.")])),
         new(26, "ms", "Bahasa Melayu", PluralRule.None, En,

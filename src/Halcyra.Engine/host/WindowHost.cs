@@ -180,6 +180,8 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         SDL_DestroySurface(shown);
     }
 
+    private readonly IdleCollector idle = new();
+
     /// <summary>Runs until the window is closed.</summary>
     public void Run()
     {
@@ -205,8 +207,10 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
                 Ui.Tick(now - last);
                 last = now;
             }
-            if (Ui.NeedsDraw)
+            var drew = Ui.NeedsDraw;
+            if (drew)
                 Draw();
+            idle.Step(now, drew);
         }
     }
 

@@ -4,6 +4,7 @@ using Halcyra.State;
 namespace Halcyra.Tests.Localisation;
 
 /// <summary>Money and dates put into the words a voice reads rightly, from the shipped English file.</summary>
+[Collection("Game")]
 public class SpokenTextTests
 {
     private static readonly LanguageData English = Read();
