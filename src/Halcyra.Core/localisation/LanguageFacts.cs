@@ -94,7 +94,7 @@ public sealed record LanguageFacts(int Id, string Code, string OwnName, PluralRu
         new(31, "sq", "Shqip", PluralRule.OneOther, Ru,
             new("{0} $", [Millions("mln"), Billions("mld")])),
         new(32, "uz", "Oʻzbekcha", PluralRule.OneOther, Ru,
-            new("{0} $", [Millions("mln"), Billions("mlrd")])),
+            new("{0} $", [Millions("mln"), Billions("mlrd"), new(Trillion, "trln")])),
         new(33, "bg", "Български", PluralRule.OneOther, Ru,
             new("{0} $", [Millions("млн."), Billions("млрд.")])),
         new(35, "th", "ไทย", PluralRule.None, En,

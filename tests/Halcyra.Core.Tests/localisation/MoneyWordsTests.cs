@@ -56,6 +56,9 @@ public class MoneyWordsTests
             "$100 bilion", "$1.234567 trilion", "-$5.834 bilion"] },
         { "ru", ["0 млн $", "1 млн $", "2 млн $", "999 млн $", "1 млрд $", "1,234 млрд $", "5,834 млрд $", "25 млрд $",
             "100 млрд $", "1" + Nb + "234,567 млрд $", "-5,834 млрд $"] },
+        // Uzbek steps up to trillions, as its readers write a million millions.
+        { "uz", ["0 mln $", "1 mln $", "2 mln $", "999 mln $", "1 mlrd $", "1,234 mlrd $", "5,834 mlrd $", "25 mlrd $",
+            "100 mlrd $", "1,234567 trln $", "-5,834 mlrd $"] },
     };
 
     [Theory]
