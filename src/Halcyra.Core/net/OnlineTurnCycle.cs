@@ -47,8 +47,13 @@ public sealed class OnlineTurnCycle
     public bool loadMessagesList;
     /// <summary>A finished turn the service has not answered yet: a reload sends it again.</summary>
     public bool turnPending;
-    /// <summary>The service refused the last turn sent from here; the lobby says so until the next turn starts.</summary>
+    /// <summary>
+    /// The service refused the last turn sent from here; the lobby says so until the next turn starts, or until a
+    /// download shows the service holding another turn than the one the refusal was about.
+    /// </summary>
     public bool turnRefused;
+    /// <summary>The turn the service held at the download after the refusal; null until that download is in.</summary>
+    (int Turn, int TurnNumber)? refusedOn;
     /// <summary>
     /// The refused turn came too late: the service holds the turn on another seat, and the viewer's seat has been
     /// marked as having missed it (or taken out for missing too many). Read once the download after the refusal is in.
@@ -144,6 +149,7 @@ public sealed class OnlineTurnCycle
             bool accepted = k.updateGameDataStatus == Replies.Success;
             reloadScreen = turnPending = false;
             turnRefused = !accepted;
+            refusedOn = null;
             k.updateGameDataStatus = 0;
             if (accepted && Multiplayer.checkWinningConditions())
                 Report();
@@ -188,6 +194,7 @@ public sealed class OnlineTurnCycle
         {
             k.getGameDataStatus = 0;
             unreachable = false;
+            ForgetPassedRefusal();
             bool toEnd = redirectToEndLobby;
             redirectToEndLobby = initiateReload = manuallyReloadScreenData = false;
             return toEnd ? CycleStep.OpenEndLobby : AfterDownload();
@@ -229,6 +236,21 @@ public sealed class OnlineTurnCycle
 
     /// <summary>A request that has ended without a readable answer: it could not reach the service.</summary>
     static bool Lost(Request request, int status) => status == 0 && !Kz.Web.IsPending(request);
+
+    /// <summary>
+    /// A refusal tells of the turn it was refused on: once the service has moved on to another seat or another
+    /// turn, its words (a turn refused, a time that ran out, who plays now) no longer fit what the lobby shows.
+    /// </summary>
+    void ForgetPassedRefusal()
+    {
+        if (!turnRefused)
+            return;
+        var now = (Kz.playerTurn, Kz.gameTurnNumber);
+        if (refusedOn is null)
+            refusedOn = now;
+        else if (refusedOn != now)
+            turnRefused = false;
+    }
 
     /// <summary>After every download: an ended world goes to the end lobby, a won one is reported first.</summary>
     CycleStep AfterDownload()

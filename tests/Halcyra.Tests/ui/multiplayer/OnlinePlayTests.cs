@@ -223,6 +223,15 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.Equal(2, alice.Kz.playerTurn);
         // Waiting for Bob, her main screen would show no clock of hers.
         Assert.False(alice.Act(Multiplayer.OwnTurn));
+
+        // Bob plays and the turn comes back to Alice: the notice told of the turn she missed, not of this one.
+        PlayTurn(bob, 2);
+        bob.Until(Settled, "the upload and the download after Bob's turn");
+        WaitAndReload(alice);
+        alice.Until(() => alice.Host.Find("readyOption1").Any(), "Alice's next turn");
+        Assert.False(alice.Reads(late));
+        Assert.False(alice.Reads(alice.Act(() => Text._turn_refused)));
+        Assert.False(alice.Shows("turnPending"));
     }
 
     [Fact]
