@@ -79,7 +79,8 @@ public static class BattleReport
         if (r.Mission is WarMission.AirBattle or WarMission.StealthAttack)
         {
             bool missiles = r.Mission == WarMission.AirBattle;
-            var label = missiles ? t._GAMEDETX62 : t._GAMEDETX63;
+            // Named by their kind, as the other rows are, not by the model name a supplier without one shows.
+            var label = missiles ? t._ballistic : t._antiballistic;
             long lost = missiles ? r[BallisticMissilesLostY] : r[AntiBallisticMissilesLostY];
             // The attacker's cell stays empty: only the target loses missiles here.
             rows.Add(new(label, "", Figure(label, sides.Target, lost, false),

@@ -85,7 +85,8 @@ public sealed class popMultiplayerCheckPlayerInfo : Screen
         if (p.FromCountry >= 1)
             flagSlot.Add(Picture.Of(PictureLibrary.Shared.Get(Net.Multiplayer.CountryFlagImageOnline(p.FromCountry)), FlagWidth, FlagHeight));
         popMessage1!.Text = T(string.Join(N,
-            text._MULTIPL190 + ": " + k.selectedPlayerID.ToString(CultureInfo.InvariantCulture),
+            // An id is not an amount: no group marks, but the digits the language writes.
+            text._MULTIPL190 + ": " + LanguageFacts.Shown.Figures.Shown(k.selectedPlayerID.ToString(CultureInfo.InvariantCulture)),
             text._MULTIPL191 + ": " + n(p.Wins),
             text._GAMEUPDATE1273 + ": " + n(p.Draws),
             text._MULTIPL192 + ": " + n(p.Losts),
