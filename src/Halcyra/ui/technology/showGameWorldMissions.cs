@@ -86,7 +86,7 @@ public sealed class showGameWorldMissions : ListScreen<int>
             cost += "\r\n" + Counting.Of(text._count_civilians, m.CostCivilians);
         if (m.CostTroops > 0)
             cost += "\r\n" + UnitCounts.Of(text, UnitKind.Troops, m.CostTroops);
-        var progress = k.missionCompleted[n].ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + Functions.getFormatedAmount(m.SuccessRate);
+        var progress = Functions.getFormatedAmount(k.missionCompleted[n]) + "/" + Functions.getFormatedAmount(m.SuccessRate);
         var explanation = text._GAMEUPDATE1412 + string.Concat(Missions[n].Explanation.Select(e => "\r\n" + e(text)));
         // The screen reader says what each figure is before the figure.
         var reader = Ui.ScreenReader;

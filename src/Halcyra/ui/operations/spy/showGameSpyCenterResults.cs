@@ -175,7 +175,7 @@ public sealed class showGameSpyCenterResults : ReportScreen
     /// <summary>A warhead technology: its level of the level that completes it, or that it is complete.</summary>
     static object[] Warhead(LanguageData text, string icon, string item, int level, int top) =>
         Cell(icon, Functions.FillIn(text._technology_of, item),
-            level >= top ? text._completed : text._level + " " + level.ToString(CultureInfo.InvariantCulture) + "/" + top.ToString(CultureInfo.InvariantCulture));
+            level >= top ? text._completed : text._level + " " + Functions.getFormatedAmount(level) + "/" + Functions.getFormatedAmount(top));
 
     static object[] Cell(string icon, string item, string figure) =>
     [
