@@ -88,8 +88,11 @@ public static partial class Typography
     [GeneratedRegex(@"(?<=[\u0964\u0965\u06D4]) *\.(?!\.)")]
     private static partial Regex StopAfterOwnStop();
 
-    /// <summary>A single Latin stop after a Devanagari or Bengali letter (an ellipsis stays).</summary>
-    [GeneratedRegex("(?<=[" + IndicLetters + @"]) *\.(?![.\d])")]
+    /// <summary>
+    /// A single Latin stop after a Devanagari or Bengali letter, or after a bracket that closes on one (an ellipsis
+    /// stays).
+    /// </summary>
+    [GeneratedRegex("(?<=[" + IndicLetters + @"]\)?) *\.(?![.\d])")]
     private static partial Regex IndicStop();
 
     /// <summary>A single Latin stop after a Thai letter (an ellipsis stays).</summary>
@@ -104,8 +107,8 @@ public static partial class Typography
     [GeneratedRegex("(?<=[" + ArabicLetters + @"]) *\?")]
     private static partial Regex ArabicQuestion();
 
-    /// <summary>A single Latin stop after an Arabic letter (an ellipsis stays).</summary>
-    [GeneratedRegex("(?<=[" + ArabicLetters + @"]) *\.(?![.\d])")]
+    /// <summary>A single Latin stop after an Arabic letter, or after a bracket that closes on one (an ellipsis stays).</summary>
+    [GeneratedRegex("(?<=[" + ArabicLetters + @"]\)?) *\.(?![.\d])")]
     private static partial Regex UrduStop();
 
     /// <summary>A Latin stop a joiner adds after a sentence that already ends with its own full-width mark.</summary>

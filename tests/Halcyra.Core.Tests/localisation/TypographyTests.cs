@@ -43,9 +43,11 @@ public class TypographyTests
     [InlineData(0, "भारत ने युद्ध की घोषणा की. \r\nअनुरोध अस्वीकार हुआ।.", "भारत ने युद्ध की घोषणा की। \r\nअनुरोध अस्वीकार हुआ।")]
     [InlineData(0, "ভারত যুদ্ধ ঘোষণা করেছে.", "ভারত যুদ্ধ ঘোষণা করেছে।")]
     [InlineData(0, "टैंक: 1,234.5 ... Tatrovec APC.", "टैंक: 1,234.5 ... Tatrovec APC.")]
+    [InlineData(0, "আইসল্যান্ডের উপর আক্রমণ (রেইকিয়াভিক শহরের কাছে). \r\nটাট্রোভেক (Tatrovec APC).", "আইসল্যান্ডের উপর আক্রমণ (রেইকিয়াভিক শহরের কাছে)। \r\nটাট্রোভেক (Tatrovec APC).")]
     // Urdu ends a sentence with its own stop; Arabic and Persian keep the Latin one.
     [InlineData(22, "پاکستان نے جنگ کا اعلان کیا. \r\nدرخواست مسترد ہوئی۔.", "پاکستان نے جنگ کا اعلان کیا۔ \r\nدرخواست مسترد ہوئی۔")]
     [InlineData(22, "میزائل: 1,250.", "میزائل: 1,250.")]
+    [InlineData(22, "آئس لینڈ پر حملہ (ریکیاوک کے قریب).", "آئس لینڈ پر حملہ (ریکیاوک کے قریب)۔")]
     [InlineData(18, "ایران اعلام جنگ کرد.", "ایران اعلام جنگ کرد.")]
     // Thai ends a sentence with a blank alone: the joiner's stop goes, a figure's stays.
     [InlineData(0, "ฝรั่งเศสประกาศสงคราม. \r\nคำขอถูกปฏิเสธ.", "ฝรั่งเศสประกาศสงคราม \r\nคำขอถูกปฏิเสธ")]

@@ -104,4 +104,23 @@ public sealed class SpyCentreTests : IDisposable
         Assert.Equal(offered, game.Button("mission" + SpyMission.Satellite).Enabled);
         Assert.False(game.Button("mission" + SpyMission.UAV).Enabled);
     }
+
+    [Theory]
+    [InlineData(1, 1, 25, "1/25")]
+    [InlineData(16, 1, 25, "১/২৫")]
+    [InlineData(16, 25, 25, null)]
+    public void A_warhead_level_is_written_in_the_shown_language_digits(int language, int level, int top, string? figures)
+    {
+        var shown = Language.GlobalLanguageVariable;
+        try
+        {
+            Language.GlobalLanguageVariable = language;
+            var text = Language.getLanguageText();
+            Assert.Equal(figures is null ? text._completed : text._level + " " + figures, showGameSpyCenterResults.WarheadLevel(text, level, top));
+        }
+        finally
+        {
+            Language.GlobalLanguageVariable = shown;
+        }
+    }
 }

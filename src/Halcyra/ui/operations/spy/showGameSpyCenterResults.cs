@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.Media;
@@ -174,8 +173,11 @@ public sealed class showGameSpyCenterResults : ReportScreen
 
     /// <summary>A warhead technology: its level of the level that completes it, or that it is complete.</summary>
     static object[] Warhead(LanguageData text, string icon, string item, int level, int top) =>
-        Cell(icon, Functions.FillIn(text._technology_of, item),
-            level >= top ? text._completed : text._level + " " + Functions.getFormatedAmount(level) + "/" + Functions.getFormatedAmount(top));
+        Cell(icon, Functions.FillIn(text._technology_of, item), WarheadLevel(text, level, top));
+
+    /// <summary>"Level 1/25", in the shown language's digits, or that the technology is complete.</summary>
+    internal static string WarheadLevel(LanguageData text, int level, int top) =>
+        level >= top ? text._completed : text._level + " " + Functions.getFormatedAmountLong(level) + "/" + Functions.getFormatedAmountLong(top);
 
     static object[] Cell(string icon, string item, string figure) =>
     [

@@ -24,6 +24,10 @@ static class ResolutionTexts
 
     /// <summary>The three counts: yes, no, abstain.</summary>
     public static string Counts(LanguageData text, KZ_Handler k) =>
-        text._united_nations_55 + ": " + k.resolutionYes + " - " + text._united_nations_56 + ": " + k.resolutionNo
-        + " - " + text._united_nations_41 + ": " + k.resolutionAbstain;
+        Counts(text, k.resolutionYes, k.resolutionNo, k.resolutionAbstain);
+
+    /// <summary>The three counts, each written in the shown language's digits.</summary>
+    public static string Counts(LanguageData text, int yes, int no, int abstain) =>
+        text._united_nations_55 + ": " + Functions.getFormatedAmountLong(yes) + " - " + text._united_nations_56 + ": "
+        + Functions.getFormatedAmountLong(no) + " - " + text._united_nations_41 + ": " + Functions.getFormatedAmountLong(abstain);
 }

@@ -75,8 +75,7 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
                 k.getUNVoteData(row._resolutionID, player);
                 line += Rules.UnitedNations.requestTypeText2(text, k.voteType) + " - (" + Rules.UnitedNations.requestTypeText4(text, row._resolutionYes, row._resolutionNo) + ") \r\n";
             }
-            line += text._united_nations_55 + ": " + Functions.getFormatedAmount(row._resolutionYes) + " - " + text._united_nations_56 + ": "
-                + Functions.getFormatedAmount(row._resolutionNo) + " - " + text._united_nations_41 + ": " + Functions.getFormatedAmount(row._resolutionAbstain);
+            line += ResolutionTexts.Counts(text, row._resolutionYes, row._resolutionNo, row._resolutionAbstain);
             var counter = u == player && row._resolutionType != Resolution.Freedom && row._resolutionTargetBribe == 0 && row._resolutionTargetBribeCiv == 0;
             var vote = " " + (voted ? text._united_nations_62 : counter ? text._united_nations_76 : text._united_nations_52);
             DataList.Add(new(row._resolutionID, Rules.UnitedNations.requestStatusImage(row._resolutionStatus), target,
