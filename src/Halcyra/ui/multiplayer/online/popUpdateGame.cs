@@ -10,9 +10,9 @@ public sealed class popUpdateGame : YesNoDialog
     /// <summary>The store page of this game among the maker's games.</summary>
     private const int ThisGame = 1;
 
-    // The notice asks in a sentence that names the version the service reports.
+    // The notice asks in a sentence that names the version the service reports, in the language's own digits.
     protected override (string Title, string Message) Question(LanguageData text) =>
-        (text._update_title, Functions.FillIn(text._update_question, Handler.gameVersion ?? ""));
+        (text._update_title, Functions.FillIn(text._update_question, LanguageFacts.Shown.Figures.Shown(Handler.gameVersion ?? "")));
     protected override (string Yes, string No) Answers(LanguageData text) => (text._MULTIPL93, text._MULTIPL94);
 
     // The notice comes up on the way online, over the online start, whoever opened it.
