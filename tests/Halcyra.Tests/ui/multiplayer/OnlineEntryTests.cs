@@ -279,7 +279,9 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         StopService();
         version = "9.0.0";
         StartService();
-        OpenOnlineStart();
+        // The online start may hand over to the notice before a frame shows it, so the notice is what is awaited.
+        Click("multiPlayer");
+        Click("online");
         On<popUpdateGame>();
         // The notice asks its question with the version in it.
         Assert.Contains(Functions.FillIn(Text._update_question, "9.0.0"), Texts);
