@@ -28,16 +28,8 @@ public class PersianFormsTests
     [InlineData(15, "中文", "中文")]
     public void Only_the_languages_with_the_replacements_draw_them(int id, string text, string drawn)
     {
-        var shown = Language.GlobalLanguageVariable;
-        Language.GlobalLanguageVariable = id;
-        try
-        {
-            Assert.Equal(drawn, Language.UsesPersianForms ? Language.DrawnForm(text) : text);
-            Assert.Equal(id is 2 or 18 or 22, Language.UsesPersianForms);
-        }
-        finally
-        {
-            Language.GlobalLanguageVariable = shown;
-        }
+        using var shown = new ShownLanguage(id);
+        Assert.Equal(drawn, Language.UsesPersianForms ? Language.DrawnForm(text) : text);
+        Assert.Equal(id is 2 or 18 or 22, Language.UsesPersianForms);
     }
 }

@@ -41,16 +41,8 @@ public class SpokenTextTests
     [Fact]
     public void A_date_in_a_language_of_its_own_digits_is_said_as_its_month()
     {
-        var shown = Language.GlobalLanguageVariable;
-        try
-        {
-            Language.GlobalLanguageVariable = 18;
-            Assert.Equal("April ۲۰۳۱", SpokenText.Words(English, Functions.showGameDate(16)));
-            Assert.Equal("April ۲۰۳۱", SpokenText.Date(English, 16));
-        }
-        finally
-        {
-            Language.GlobalLanguageVariable = shown;
-        }
+        using var shown = new ShownLanguage(18);
+        Assert.Equal("April ۲۰۳۱", SpokenText.Words(English, Functions.showGameDate(16)));
+        Assert.Equal("April ۲۰۳۱", SpokenText.Date(English, 16));
     }
 }

@@ -80,17 +80,9 @@ public class TypographyTests
     [InlineData(10, 0, 1250, "捷克援助了冰岛\r\n援助：12.5亿美元")]
     public void A_Chinese_news_line_joins_without_blanks_and_ends_its_sentences_with_a_full_stop(int type, int cf, int money, string line)
     {
-        var shown = Language.GlobalLanguageVariable;
-        Language.GlobalLanguageVariable = SimplifiedChinese;
-        try
-        {
-            var joined = RelationsNewsText1(Chinese, type, Halcyra.World.Map.CountryText(Chinese, 11), Halcyra.World.Map.CountryText(Chinese, 20))
-                + " " + RelationsNewsText2(Chinese, type, cf, 0, money, 0, 0, 0, 0, 0);
-            Assert.Equal(line, Tidy(Join(joined)));
-        }
-        finally
-        {
-            Language.GlobalLanguageVariable = shown;
-        }
+        using var shown = new ShownLanguage(SimplifiedChinese);
+        var joined = RelationsNewsText1(Chinese, type, Halcyra.World.Map.CountryText(Chinese, 11), Halcyra.World.Map.CountryText(Chinese, 20))
+            + " " + RelationsNewsText2(Chinese, type, cf, 0, money, 0, 0, 0, 0, 0);
+        Assert.Equal(line, Tidy(Join(joined)));
     }
 }

@@ -101,18 +101,10 @@ public class BattleReportTests
     [Fact]
     public void The_civilian_row_writes_the_attackers_nought_in_the_digits_of_the_language_shown()
     {
-        var shown = Language.GlobalLanguageVariable;
-        try
-        {
-            Language.GlobalLanguageVariable = 2;
-            var row = BattleReport.LossRows(T, Record(105, values: (CiviliansLostY, 1_234)), Sides, spoken: false)[^1];
-            Assert.Equal(("٠", "١٬٢٣٤"), (row.Attacker, row.Target));
-            var spoken = BattleReport.LossRows(T, Record(105, values: (CiviliansLostY, 1_234)), Sides, spoken: true)[^1];
-            Assert.Equal("_GAMEDETX2 _attack_results23 X ٠ ", spoken.Attacker);
-        }
-        finally
-        {
-            Language.GlobalLanguageVariable = shown;
-        }
+        using var shown = new ShownLanguage(2);
+        var row = BattleReport.LossRows(T, Record(105, values: (CiviliansLostY, 1_234)), Sides, spoken: false)[^1];
+        Assert.Equal(("٠", "١٬٢٣٤"), (row.Attacker, row.Target));
+        var spoken = BattleReport.LossRows(T, Record(105, values: (CiviliansLostY, 1_234)), Sides, spoken: true)[^1];
+        Assert.Equal("_GAMEDETX2 _attack_results23 X ٠ ", spoken.Attacker);
     }
 }

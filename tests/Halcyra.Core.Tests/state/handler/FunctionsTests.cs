@@ -72,16 +72,8 @@ public class FunctionsTests
     [InlineData(16, "১,২৬,৪০০", "২.৫", "৪/২০৩১")]
     public void Shown_figures_take_the_marks_of_the_language_shown(int language, string amount, string rate, string date)
     {
-        var shown = Language.GlobalLanguageVariable;
-        try
-        {
-            Language.GlobalLanguageVariable = language;
-            Assert.Equal((amount, rate, date), (Functions.getFormatedAmount(126_400), Functions.getFormatedDecimal(2.5, 1), Functions.showGameDate(16)));
-        }
-        finally
-        {
-            Language.GlobalLanguageVariable = shown;
-        }
+        using var shown = new ShownLanguage(language);
+        Assert.Equal((amount, rate, date), (Functions.getFormatedAmount(126_400), Functions.getFormatedDecimal(2.5, 1), Functions.showGameDate(16)));
     }
 
     [Theory]

@@ -111,16 +111,8 @@ public sealed class SpyCentreTests : IDisposable
     [InlineData(16, 25, 25, null)]
     public void A_warhead_level_is_written_in_the_shown_language_digits(int language, int level, int top, string? figures)
     {
-        var shown = Language.GlobalLanguageVariable;
-        try
-        {
-            Language.GlobalLanguageVariable = language;
-            var text = Language.getLanguageText();
-            Assert.Equal(figures is null ? text._completed : text._level + " " + figures, showGameSpyCenterResults.WarheadLevel(text, level, top));
-        }
-        finally
-        {
-            Language.GlobalLanguageVariable = shown;
-        }
+        using var shown = new ShownLanguage(language);
+        var text = Language.getLanguageText();
+        Assert.Equal(figures is null ? text._completed : text._level + " " + figures, showGameSpyCenterResults.WarheadLevel(text, level, top));
     }
 }

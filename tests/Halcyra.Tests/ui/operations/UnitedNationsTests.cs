@@ -110,17 +110,9 @@ public sealed class UnitedNationsTests : IDisposable
     [InlineData(16, "১,২৩৪", "০", "১২")]
     public void Vote_counts_are_written_in_the_shown_language_digits(int language, string yes, string no, string abstain)
     {
-        var shown = Language.GlobalLanguageVariable;
-        try
-        {
-            Language.GlobalLanguageVariable = language;
-            Assert.Equal(
-                $"{Text._united_nations_55}: {yes} - {Text._united_nations_56}: {no} - {Text._united_nations_41}: {abstain}",
-                ResolutionTexts.Counts(Text, 1_234, 0, 12));
-        }
-        finally
-        {
-            Language.GlobalLanguageVariable = shown;
-        }
+        using var shown = new ShownLanguage(language);
+        Assert.Equal(
+            $"{Text._united_nations_55}: {yes} - {Text._united_nations_56}: {no} - {Text._united_nations_41}: {abstain}",
+            ResolutionTexts.Counts(Text, 1_234, 0, 12));
     }
 }
