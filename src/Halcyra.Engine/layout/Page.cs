@@ -107,7 +107,8 @@ public sealed class FigureCard : Row
         Gap = Theme.WideGap + 8;
         if (icon is not null)
             Add(icon);
-        Caption = new Label(caption, TextStyle.Caption);
+        // A long word in a narrow card steps down rather than break or run past the card.
+        Caption = new Label(caption, TextStyle.Caption) { FitsWords = true };
         Figure = new Label(figure, TextStyle.Figure);
         Add(new Column(Caption, Figure) { Grow = 1, Gap = 2 });
         ReadsAsOne = true;

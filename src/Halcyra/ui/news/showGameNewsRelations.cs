@@ -23,7 +23,13 @@ public sealed class showGameNewsRelations : RegionNewsFeed<RelationsNewsRow>
     const float PortraitCell = 132;
 
     protected override IReadOnlyList<TableColumn> Columns(LanguageData text) =>
-        [new("", Width: PortraitCell), new("", Width: PortraitCell), new("", 5), new("", Width: 96)];
+        [new("", Width: PortraitCell), new("", Width: PortraitCell), new("", 1), new("", AnswerShare)];
+
+    /// <summary>
+    /// The answer column takes just the room its widest button needs (none when no row can be answered), so the
+    /// news text keeps the rest of the row.
+    /// </summary>
+    const float AnswerShare = 0.001f;
 
     protected override void Actions(Page page)
     {
@@ -37,8 +43,9 @@ public sealed class showGameNewsRelations : RegionNewsFeed<RelationsNewsRow>
     {
         var text = Language.getLanguageText();
         Widget answer = r.CanAnswer
-            ? new Button("", () => answerRequest(r), ButtonKind.Icon, new Glyph(Symbol.Forward, 40, Engine.Theme.Accent))
-            { Name = "answer" + r.RelationsID, SpokenLabel = T(r.Answer) }
+            ? new Button(T(text._GAMEUPDATE1390), () => answerRequest(r), ButtonKind.Plain,
+                new Glyph(Symbol.Forward, 28, Engine.Theme.Accent), iconAfter: true)
+            { Name = "answer" + r.RelationsID, SpokenLabel = T(r.Answer), OneLine = true }
             : new Label("");
         return
         [
