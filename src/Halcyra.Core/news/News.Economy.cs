@@ -77,9 +77,10 @@ public static partial class News
         string Units(int seller) => !Weapons.HasOwnModel(seller, weapon) && CountedWeapons.TryGetValue(weapon, out var kind)
             ? UnitCounts.Of(t, kind, quantity)
             : Functions.FillIn(Counting.Form(t._model_units, quantity), G(quantity), Weapons.SuperPowersUnitsText(t, seller, weapon) ?? "");
+        // The frames count too, so a language whose verb agrees with the units can give one form per count.
         if (supplier == countryID)
-            return [Functions.FillIn(t._GAMEDETX694, Units(countryID))];
+            return [Functions.FillIn(Counting.Form(t._GAMEDETX694, quantity), Units(countryID))];
         var verb = CosmeticRandom.generateRandNum(1, 100) >= 51 ? t._GAMEDETX406 : t._GAMEDETX407;
-        return [Functions.FillIn(verb, Units(supplier), Map.CountryText(t, supplier))];
+        return [Functions.FillIn(Counting.Form(verb, quantity), Units(supplier), Map.CountryText(t, supplier))];
     }
 }

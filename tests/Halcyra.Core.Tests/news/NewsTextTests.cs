@@ -81,6 +81,26 @@ public class NewsTextTests
         Assert.Equal(untouched.Between(1, 1_000_000), GameRandom.Source.Between(1, 1_000_000));
     }
 
+    /// <summary>A language whose verb agrees with the units words each economy frame once per count.</summary>
+    [Theory]
+    [InlineData(1, 12, "built one 1 _count_anti_air")]
+    [InlineData(7500, 12, "built many 7,500 _count_anti_air")]
+    [InlineData(1, 51, "bought one ")]
+    [InlineData(40, 51, "bought many ")]
+    public void Economy_frames_take_the_form_of_the_count(int quantity, int supplier, string start)
+    {
+        var counted = StubLanguage.With(new Dictionary<string, string>
+        {
+            ["_GAMEDETX694"] = "built one {0}|built many {0}",
+            ["_GAMEDETX406"] = "bought one {0} {1}|bought many {0} {1}",
+            ["_GAMEDETX407"] = "bought one {0} {1}|bought many {0} {1}",
+            ["_count_anti_air"] = "{0} _count_anti_air",
+        });
+        var text = EconomyNewsText(counted, 2, 6, quantity, supplier, 12);
+        Assert.StartsWith(start, text);
+        Assert.DoesNotContain("|", text);
+    }
+
     [Theory]
     [InlineData(1, 1, 0, 0, "\r\n_GAMEDETX376 _GAMEDETX379")]
     [InlineData(1, 0, 0, 0, "\r\n_GAMEDETX377 _GAMEDETX378")]

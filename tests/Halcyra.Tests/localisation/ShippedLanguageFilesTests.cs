@@ -98,7 +98,7 @@ public partial class ShippedLanguageFilesTests
 
     /// <summary>Items the game counts whose English keeps one form ("Troops", "technology: 2"); every other count item has forms in English.</summary>
     private static readonly string[] CountedWithOneEnglishForm = ["_count_troops", "_count_artillery", "_count_anti_air", "_spy_actionnews2_7", "_technology_damaged",
-        "_units_destroyed_by_rebels"];
+        "_units_destroyed_by_rebels", "_GAMEDETX406", "_GAMEDETX407", "_GAMEDETX694"];
 
     /// <summary>
     /// A count item holds one form for each plural category of its language, or a single form for a noun that does
