@@ -69,6 +69,17 @@ public sealed class InGameScreensTests : IDisposable
         Assert.False(Button("buy1").Enabled);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, "1,000 Troops")]
+    [InlineData(30, 1, 0, "30,000 Troops, 10 APCs, 10 Artillery, 6 Tanks, 6 Anti-air, 2 Helicopters, 1 Jet, 1 Ballistic missile")]
+    [InlineData(2, 0, 3, "2,000 Troops, 1 APC, 3 Anti-ballistic missiles")]
+    public void The_own_industry_counts_what_it_makes_each_turn_as_the_language_counts_units(int level, int ballistic, int antiBallistic, string made)
+    {
+        var x = Stored();
+        (x.TechMilitaryIndustry, x.TechBallistic, x.TechAntiBallistic) = (level, ballistic, antiBallistic);
+        Assert.Equal(Text._GAMEDETX671 + "\r\n" + Text._GAMEDETX672 + ": " + made, showGameBuyWeaponsSupplier.ProductionLine(Text, x));
+    }
+
     [Fact]
     public void The_market_and_a_supplier_lead_back_to_the_weapons_overview_and_Escape_to_the_game_menu()
     {

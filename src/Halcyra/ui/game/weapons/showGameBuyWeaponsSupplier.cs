@@ -16,17 +16,21 @@ namespace Halcyra.UI.Game;
 public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
 {
     /// <summary>The production line of the own industry: the level from which a part shows, its item and the units per turn.</summary>
-    static readonly (int From, Func<LanguageData, string> Item, Func<int, int> Units)[] Production =
+    /// <summary>
+    /// What the own industry makes each turn from a level on, counted as the language counts units ("4,000 troops,
+    /// 1 APC"), as the technology screen's explanation of the same industry does.
+    /// </summary>
+    static readonly (int From, UnitKind Kind, Func<int, int> Units)[] Production =
     [
-        (1, t => t._GAMEDETX54, l => l * 1000),
-        (2, t => t._GAMEDETX576, l => l > 3 ? l / 3 : 1),
-        (3, t => t._GAMEDETX57, l => l > 3 ? l / 3 : 1),
-        (5, t => t._GAMEDETX55, l => l > 5 ? l / 5 : 1),
-        (10, t => t._GAMEDETX56, l => l > 5 ? l / 5 : 1),
-        (15, t => t._GAMEDETX59, l => l > 15 ? l / 15 : 1),
-        (30, t => t._GAMEDETX58, l => l > 30 ? l / 30 : 1),
-        (50, t => t._GAMEDETX60, l => l > 50 ? l / 50 : 1),
-        (75, t => t._GAMEDETX61, l => l > 75 ? l / 75 : 1),
+        (1, UnitKind.Troops, l => l * 1000),
+        (2, UnitKind.APCs, l => l > 3 ? l / 3 : 1),
+        (3, UnitKind.Artillery, l => l > 3 ? l / 3 : 1),
+        (5, UnitKind.Tanks, l => l > 5 ? l / 5 : 1),
+        (10, UnitKind.AntiAir, l => l > 5 ? l / 5 : 1),
+        (15, UnitKind.Helicopters, l => l > 15 ? l / 15 : 1),
+        (30, UnitKind.Jets, l => l > 30 ? l / 30 : 1),
+        (50, UnitKind.Ships, l => l > 50 ? l / 50 : 1),
+        (75, UnitKind.Submarines, l => l > 75 ? l / 75 : 1),
     ];
 
     private Label? supplierLine;
@@ -134,14 +138,14 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
     static string SupplierName(LanguageData text, int id) =>
         WeaponPurchase.IsOutsidePower(id) ? Weapons.CountryText(text, id - CountryId.USA + 1)! : Map.CountryText(text, id);
 
-    static string ProductionLine(LanguageData text, CountryCopy x)
+    internal static string ProductionLine(LanguageData text, CountryCopy x)
     {
         var level = x.TechMilitaryIndustry;
-        var parts = Production.Where(p => level >= p.From).Select(p => p.Item(text) + ": " + Functions.getFormatedAmount(p.Units(level))).ToList();
+        var parts = Production.Where(p => level >= p.From).Select(p => UnitCounts.Of(text, p.Kind, p.Units(level))).ToList();
         if (x.TechBallistic >= 1)
-            parts.Add(text._GAMEDETX62 + ": " + Functions.getFormatedAmount(x.TechBallistic));
+            parts.Add(UnitCounts.Of(text, UnitKind.BallisticMissiles, x.TechBallistic));
         if (x.TechAntiBallistic >= 1)
-            parts.Add(text._GAMEDETX63 + ": " + Functions.getFormatedAmount(x.TechAntiBallistic));
+            parts.Add(UnitCounts.Of(text, UnitKind.AntiBallisticMissiles, x.TechAntiBallistic));
         return text._GAMEDETX671 + "\r\n" + text._GAMEDETX672 + ": " + string.Join(", ", parts);
     }
 
