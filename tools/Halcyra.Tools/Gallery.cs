@@ -166,8 +166,8 @@ internal static class Gallery
         // The question before a declaration of war on the neighbour, as the Relations actions ask it.
         ["popConfirmAction"] = k =>
         {
-            var (title, detail) = UI.Game.menuSelectDiplomacyAction.Confirmation(Localisation.Language.getLanguageText(), Rules.RelationsOP.DeclareWar, Neighbour);
-            UI.Flow.popConfirmAction.Pose(title, detail, () => { });
+            var (title, detail) = UI.Game.menuSelectDiplomacyAction.Confirmation(Localisation.Language.getLanguageText(), Rules.RelationsOP.DeclareWar);
+            UI.Flow.popConfirmAction.Pose(title, detail, () => { }, Neighbour);
         },
         ["menuSelectDiplomacyNews"] = k => k.newID = ImprovementRequest(k),
         ["showGameDiplomacyResults"] = k =>

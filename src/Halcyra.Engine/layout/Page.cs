@@ -68,6 +68,11 @@ public sealed class DialogBox : Column
 {
     public Label Title { get; }
     public Label Message { get; }
+    /// <summary>
+    /// What the question is about, between the title and the message (the country an action targets, by its flag
+    /// and name), so that the title need not join a name onto an action with a colon. Shown only when filled.
+    /// </summary>
+    public Row Subject { get; }
     /// <summary>Room for inputs between the message and the answers.</summary>
     public Column Fields { get; }
     public Row Answers { get; }
@@ -80,11 +85,18 @@ public sealed class DialogBox : Column
         card.AsCard(Theme.Margin);
         Title = new Label(title, TextStyle.Title);
         Message = new Label(message, TextStyle.Body);
+        Subject = new Row { Gap = Theme.WideGap };
         Fields = new Column { Gap = Theme.Gap };
         Answers = new Row { Gap = Theme.WideGap, Padding = new Padding(0, Theme.Gap, 0, 0) };
         Answers.Add(new Spacer());
-        card.AddRange([Title, Message, Fields, Answers]);
+        card.AddRange([Title, Subject, Message, Fields, Answers]);
         AddRange([new Spacer(), card, new Spacer()]);
+    }
+
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        Subject.Visible = Subject.Children.Count > 0;
+        return base.MeasureContent(maxWidth);
     }
 
     public Button Answer(Button button)

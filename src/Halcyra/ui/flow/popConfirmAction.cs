@@ -1,6 +1,8 @@
+using Halcyra.Engine;
 using Halcyra.Localisation;
 using Halcyra.UI.Framework;
 using Halcyra.UI.Game;
+using Halcyra.World;
 
 namespace Halcyra.UI.Flow;
 
@@ -11,17 +13,25 @@ namespace Halcyra.UI.Flow;
 /// </summary>
 public sealed class popConfirmAction : YesNoDialog
 {
-    private static (string Title, string Detail, Action Act)? asked;
+    private static (string Title, string Detail, Action Act, int Country)? asked;
 
-    /// <summary>Asks the question over the screen shown; <paramref name="act"/> runs on yes and opens what follows it.</summary>
-    public static void Ask(Scene scene, string title, string detail, Action act)
+    /// <summary>
+    /// Asks the question over the screen shown; <paramref name="act"/> runs on yes and opens what follows it. A
+    /// <paramref name="country"/> the action is aimed at shows under the title by its flag and name.
+    /// </summary>
+    public static void Ask(Scene scene, string title, string detail, Action act, int country = 0)
     {
-        Pose(title, detail, act);
+        Pose(title, detail, act, country);
         scene.Open<popConfirmAction>();
     }
 
     /// <summary>Sets the question the dialog asks when it next opens, without opening it.</summary>
-    public static void Pose(string title, string detail, Action act) => asked = (title, detail, act);
+    public static void Pose(string title, string detail, Action act, int country = 0) => asked = (title, detail, act, country);
+
+    protected override Widget? Subject(LanguageData text) => asked is { Country: >= 1 and var country }
+        ? new Row(Pictures.Flag(country, 80, 60), new Label(Map.CountryText(text, country), TextStyle.Strong) { Grow = 1 })
+        { Gap = Engine.Theme.WideGap }
+        : null;
 
     protected override bool OpensOnNo => true;
 

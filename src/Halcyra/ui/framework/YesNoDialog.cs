@@ -15,6 +15,9 @@ public abstract class YesNoDialog : Screen
     protected abstract (string Title, string Message) Question(LanguageData text);
     protected abstract (string Yes, string No) Answers(LanguageData text);
 
+    /// <summary>What the question is about, shown under its title (a country's flag and name); none by default.</summary>
+    protected virtual Widget? Subject(LanguageData text) => null;
+
     /// <summary>Whether the yes answer is offered now; a dialog with nothing to act on offers only no.</summary>
     protected virtual bool YesOffered => true;
 
@@ -29,7 +32,10 @@ public abstract class YesNoDialog : Screen
     public abstract void clickYes();
     public abstract void clickNo();
 
-    protected override string SpokenTitle => box is null ? "" : $"{box.Title.Text}. {box.Message.Text}";
+    /// <summary>The title, what the question is about, and the message, as the dialog shows them.</summary>
+    protected override string SpokenTitle => box is null ? "" : string.Join(". ",
+        new[] { box.Title }.Concat(box.Subject.Descendants().OfType<Label>()).Append(box.Message)
+            .Select(l => l.Text.Trim()).Where(t => t.Length > 0));
 
     protected sealed override Widget Build()
     {
@@ -44,6 +50,9 @@ public abstract class YesNoDialog : Screen
         var (title, message) = Question(text);
         box!.Title.Text = T(title);
         box.Message.Text = T(message);
+        box.Subject.Clear();
+        if (Subject(text) is { } subject)
+            box.Subject.Add(subject);
         var (y, n) = Answers(text);
         yes!.Text = T(y);
         yes.Visible = YesOffered;

@@ -82,15 +82,15 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
     }
 
     /// <summary>
-    /// The question asked before an action that cannot be taken back: the action and its target, and under them what
-    /// the action's caption adds to its name (the price or the amount given).
+    /// The question asked before an action that cannot be taken back: the action, and under it what the action's
+    /// caption adds to its name (the price or the amount given). The dialog shows the target by its flag and name.
     /// </summary>
-    public static (string Title, string Detail) Confirmation(LanguageData text, int relationsSelected, int country)
+    public static (string Title, string Detail) Confirmation(LanguageData text, int relationsSelected)
     {
         var action = DiplomacyActions.Of(relationsSelected)!;
         var (name, caption) = (action.Name(text), action.Caption(text, KZ_Handler.Instance.X.Money));
         var detail = caption.StartsWith(name, StringComparison.Ordinal) ? caption[name.Length..].Trim(' ', '-', '\r', '\n') : caption;
-        return (name + ": " + Map.CountryText(text, country), detail);
+        return (name, detail);
     }
 
     /// <summary>
@@ -101,8 +101,8 @@ public sealed class menuSelectDiplomacyAction : MenuScreen, IOptionHelpOpener
     {
         if (DiplomacyActions.CannotBeUndone(relationsSelected))
         {
-            var (title, detail) = Confirmation(Language.getLanguageText(), relationsSelected, KZ_Handler.Instance.DCountryID);
-            popConfirmAction.Ask(Scene, title, detail, () => carryOut(relationsSelected));
+            var (title, detail) = Confirmation(Language.getLanguageText(), relationsSelected);
+            popConfirmAction.Ask(Scene, title, detail, () => carryOut(relationsSelected), KZ_Handler.Instance.DCountryID);
             return;
         }
         carryOut(relationsSelected);
