@@ -45,7 +45,7 @@ public sealed class showGameStartNewSinglePlayer : SetupScreen
         var list = new Column { Gap = Engine.Theme.Gap };
         foreach (var (name, open, _) in RowTable)
         {
-            var row = new SettingRow(name, open);
+            var row = new SettingRow(name, open, opensView: name == WorldStatistics);
             rows[name] = row;
             list.Add(row);
         }

@@ -105,7 +105,8 @@ public sealed class showGameMultiplayerOnlineCreateWorld : PageScreen
             ["remove_wmd"] = (text._GAMEUPDATE1212, wmd == 0 ? text._GAMEUPDATE1212 : text._GAMEUPDATE1213 + " - " + (wmd == 1 ? text._GAMEUPDATE1214 : text._GAMEUPDATE1215)),
             ["remove_united_nations"] = (Functions.FillIn(text._keep_or_remove, text._united_nations_1),
                 un == 0 ? Functions.FillIn(text._keep_or_remove, text._united_nations_1) : text._united_nations_1 + " - " + (un == 1 ? text._GAMEUPDATE1217 : text._GAMEUPDATE1218)),
-            ["world_password"] = (text._MULTIPL14, k.worldPassword == 1 ? text._MULTIPL14 + ": " + new string('\u2022', k.enterWorldPassword?.Length ?? 0) : text._MULTIPL14),
+            // No password is a choice too (the world is open to all), not a row left to fill.
+            ["world_password"] = (text._MULTIPL14, k.worldPassword == 1 ? text._MULTIPL14 + ": " + new string('\u2022', k.enterWorldPassword?.Length ?? 0) : text._none),
         };
         foreach (var (name, _) in RowTable)
         {
