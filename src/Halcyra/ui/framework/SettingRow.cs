@@ -32,7 +32,7 @@ public sealed class SettingRow : Button
         caption.Text = captionText;
         Chosen = valueText.Length > 0 && valueText != captionText;
         value.Text = Chosen || opensView ? (Chosen ? valueText : "")
-            : Language.checkLanguageDirection(Language.GlobalLanguageVariable, Language.getLanguageText()._not_chosen);
+            : Language.checkLanguageDirection(Language.GlobalLanguageVariable, Language.getLanguageText()._bribe_pool_not_chosen);
         value.Style = Chosen ? TextStyle.Strong : TextStyle.Body.In(Engine.Theme.MutedText);
         value.Visible = value.Text.Length > 0;
     }
