@@ -148,12 +148,13 @@ public sealed class Table : Column
     /// <summary>
     /// The least room a cell takes without breaking a word (a whole figure where <paramref name="oneLine"/>):
     /// a label by its text at the smallest size it may take, a row such as a flag before a name by its parts side by side, a picture or a
-    /// badge by its own width. Other widgets wrap or scroll by themselves and ask nothing.
+    /// badge by its own width; a button whose caption keeps one line by its whole caption. Other widgets wrap or
+    /// scroll by themselves and ask nothing.
     /// </summary>
     internal static float Need(Widget cell, bool oneLine) => cell switch
     {
         Label l => oneLine ? l.LineWidth : l.LeastWordWidth,
-        Row r => r.Children.Where(c => c.Visible).Select(c => Need(c, oneLine)).Sum()
+        Row r => r.Children.Where(c => c.Visible).Select(c => Need(c, oneLine || r is Button { OneLine: true })).Sum()
             + r.Gap * Math.Max(0, r.Children.Count(c => c.Visible) - 1) + r.Padding.Horizontal,
         { FixedWidth: { } width } => width,
         { Grow: 0 } and not Container => (float)Math.Ceiling(cell.Measure(float.PositiveInfinity).Width),
