@@ -93,10 +93,15 @@ public sealed class SinglePlayerFlowTests : IDisposable
         Click(Text._start_game);
         Assert.IsType<showGameStartNewSinglePlayer>(Current);
         Refused(Text._error2);
+        // A choice not made yet says so, where the row would otherwise end in an empty value.
+        SettingRow DifficultyRow() => Host.Find("select_difficulty").OfType<SettingRow>().Single();
+        Assert.False(DifficultyRow().Chosen);
+        Assert.True(Shows(Text._bribe_pool_not_chosen));
 
         Click("select_difficulty");
         Assert.IsType<menuSelectDifficulty>(Current);
         Click(Text._sandbox_3);
+        Assert.True(DifficultyRow().Chosen);
         // The sandbox rows show, with the presets of the aggressiveness once it is chosen.
         Click("select_ai_aggressiveness");
         Click(Text._sandbox_10);

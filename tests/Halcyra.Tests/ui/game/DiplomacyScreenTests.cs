@@ -74,12 +74,19 @@ public sealed class DiplomacyScreenTests : IDisposable
 
     private void Click(string textOrName) => Assert.True(Host.Click(textOrName), $"nothing to click named or reading \"{textOrName}\"");
 
-    /// <summary>An action that cannot be taken back asks first; yes carries it out.</summary>
+    /// <summary>
+    /// An action that cannot be taken back asks first, naming the action in its title and its target under it by
+    /// flag and name (not joined onto the action); yes carries it out.
+    /// </summary>
     private void Confirm(int code)
     {
         if (!DiplomacyActions.CannotBeUndone(code))
             return;
         Assert.IsType<Halcyra.UI.Flow.popConfirmAction>(Current);
+        Host.Ui.Layout();
+        var box = Host.Ui.Widgets.OfType<DialogBox>().Single(b => b.Visible);
+        Assert.Equal(DiplomacyActions.Of(code)!.Name(Text), box.Title.Text);
+        Assert.Equal([Map.CountryText(Text, D)], box.Subject.Descendants().OfType<Label>().Select(l => l.Text));
         Click("yes");
     }
 
