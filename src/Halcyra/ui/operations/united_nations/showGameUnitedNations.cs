@@ -66,13 +66,20 @@ public sealed class showGameUnitedNations : OperationHub
         bribe!.Show(T(text._united_nations_32), T(PoolText(text)), Pictures.Icon("Sprites/drawable-xxxhdpi/moneyicon", PictureSize));
         bribe.Visible = chosen != Resolution.Freedom;
         var code = k.targetCountry;
-        var country = code is > Relation.OwnedBase and <= Relation.OwnedBase + Map.TotalCountries ? Map.ReverseOwnership(code) : code;
+        var country = TargetCountry();
         // A code that names no country leaves the tile as it was.
         if (code < 1 || CountryTable.IsCountry(country))
             ShowTarget(text, country);
         send!.Text = T(text._united_nations_31);
         list!.Text = T(text._united_nations_60);
         k.getPlayerRelationDataX(k.X.PlayerID);
+    }
+
+    /// <summary>The country the request names: an owned country's code names the country owned.</summary>
+    private static int TargetCountry()
+    {
+        var code = Handler.targetCountry;
+        return code is > Relation.OwnedBase and <= Relation.OwnedBase + Map.TotalCountries ? Map.ReverseOwnership(code) : code;
     }
 
     /// <summary>The bribe pool chosen, or that none was.</summary>
@@ -119,8 +126,11 @@ public sealed class showGameUnitedNations : OperationHub
         var text = Language.getLanguageText();
         var k = Handler;
         var pool = k.selectedUNType == Resolution.Freedom ? "" : text._united_nations_32 + ": " + PoolText(text) + "\n";
+        // The target shows under the title by flag and name; the price is a label before its value, as the pool is.
+        var target = TargetCountry();
         popConfirmAction.Ask(Scene, text._united_nations_31 + ": " + Rules.UnitedNations.requestTypeText1(text, k.selectedUNType),
-            pool + text._GAMEDETX49 + " - " + Functions.getFormatedMillions(UNRequest.Price()), SendAsked);
+            pool + text._GAMEDETX49 + ": " + Functions.getFormatedMillions(UNRequest.Price()), SendAsked,
+            CountryTable.IsCountry(target) ? target : 0);
     }
 
     private void SendAsked()
