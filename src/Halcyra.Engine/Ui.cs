@@ -197,7 +197,9 @@ public sealed class Ui
             return pixels;
         canvas.Save();
         canvas.ClipRect(pixels);
-        canvas.Clear(Theme.Background);
+        // The backdrop the root draws first covers the window with opaque pixels: clearing under it is wasted work.
+        if (!root.Covered(SKMatrix.CreateScale(scale, scale)).Contains(pixels))
+            canvas.Clear(Theme.Background);
         canvas.Scale(scale);
         root.Draw(canvas);
         canvas.Restore();

@@ -276,7 +276,8 @@ public sealed class GenerateUIMesh : Widget
             return;
         }
         var extent = new SKSize(MapOutlines.mapSize.X * look.ScaleX, MapOutlines.mapSize.Y * look.ScaleY);
-        tiles.Draw(canvas, canvas.DeviceClipBounds, corner, extent, look, tile =>
+        // The tiles kept are those of the whole frame, though this call may be clipped to a part of it.
+        tiles.Draw(canvas, SKRectI.Ceiling(matrix.MapRect(Bounds), true), corner, extent, look, drawing, tile =>
         {
             // The tile's canvas is in pixels from the map's corner; the map draws in design units from there.
             tile.Scale(matrix.ScaleX, matrix.ScaleY);
@@ -317,7 +318,10 @@ public sealed class GenerateUIMesh : Widget
         canvas.Restore();
     }
 
-    /// <summary>The sea is drawn once per size into a picture of the screen's own pixels; each frame copies it.</summary>
+    /// <summary>
+    /// The sea is drawn once per size into a picture of the screen's own pixels; each frame copies it. The picture is
+    /// marked opaque, as the gradient is: its rows are then copied as they stand instead of blended pixel by pixel.
+    /// </summary>
     private void DrawSea(SKCanvas canvas)
     {
         var device = canvas.TotalMatrix.MapRect(Bounds);
@@ -325,7 +329,7 @@ public sealed class GenerateUIMesh : Widget
         if (sea is null || seaFor != size)
         {
             sea?.Dispose();
-            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height)));
+            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
             using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Height),
                 [mapColorStart, mapColorEnd], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
