@@ -15,8 +15,16 @@ public sealed class IdleCollector(Action collect)
     private double lastDrawn;
     private bool drawnSince;
 
-    /// <summary>The collector of the running process, compacting every generation and returning what it can.</summary>
-    public IdleCollector() : this(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)) { }
+    /// <summary>
+    /// The collector of the running process, compacting every generation and returning what it can; then the C
+    /// allocator, which the collection may just have handed the native memory of disposed pictures and fonts.
+    /// </summary>
+    public IdleCollector() : this(() =>
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
+    })
+    { }
 
     /// <summary>One turn of the window's loop at <paramref name="now"/> seconds, which drew a frame or not.</summary>
     public void Step(double now, bool drew)

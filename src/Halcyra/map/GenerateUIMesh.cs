@@ -66,6 +66,9 @@ public sealed class GenerateUIMesh : Widget
 
     public IReadOnlyList<Country> countries => generatedObjects.Select(g => g.Shape).ToList();
 
+    /// <summary>The land's tiles kept for the window's frames.</summary>
+    internal int KeptTiles => tiles.Count;
+
     /// <summary>The showing step: hide the shapes and ask for the refresh that shows them again.</summary>
     public void OnShow()
     {
@@ -245,9 +248,27 @@ public sealed class GenerateUIMesh : Widget
         var frame = new SKRoundRect(Bounds, Theme.Corner);
         canvas.Save();
         canvas.ClipRoundRect(frame, antialias: false);
-        DrawSea(canvas);
-        if (shapesShown)
-            DrawLand(canvas);
+        if (Engine.Ui.Recording is { } still)
+        {
+            // A still picture of the screen would keep the copied sea and land, several megabytes at its own size,
+            // and the kept ones would be made again for the window: it gets the shapes, which it holds for nothing.
+            FillSea(canvas);
+            if (shapesShown)
+            {
+                // Drawn later at the window's scale, its corner then falls on the whole pixel the tiles sit on.
+                var k = still.Scale;
+                var corner = ToScreen(Vector2.Zero);
+                var origin = new SKPoint(MathF.Round(corner.X * k) / k, MathF.Round(corner.Y * k) / k);
+                DrawShapes(canvas, origin);
+                DrawLabels(canvas, origin);
+            }
+        }
+        else
+        {
+            DrawSea(canvas);
+            if (shapesShown)
+                DrawLand(canvas);
+        }
         if (IsFocused && Ui!.FocusVisible)
             DrawCursor(canvas);
         canvas.Restore();
@@ -330,9 +351,7 @@ public sealed class GenerateUIMesh : Widget
         {
             sea?.Dispose();
             using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
-            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Height),
-                [mapColorStart, mapColorEnd], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader };
+            using var paint = SeaPaint(0, size.Height);
             surface.Canvas.DrawRect(0, 0, size.Width, size.Height, paint);
             sea = surface.Snapshot();
             seaFor = size;
@@ -341,6 +360,21 @@ public sealed class GenerateUIMesh : Widget
         canvas.ResetMatrix();
         canvas.DrawImage(sea, device.Left, device.Top, SKSamplingOptions.Default);
         canvas.Restore();
+    }
+
+    /// <summary>The sea's gradient, from its colour at the top to its colour at the bottom.</summary>
+    private static SKPaint SeaPaint(float top, float bottom)
+    {
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom),
+            [mapColorStart, mapColorEnd], SKShaderTileMode.Clamp);
+        return new SKPaint { Shader = shader };
+    }
+
+    /// <summary>The sea filled straight from its gradient, for a still picture.</summary>
+    private void FillSea(SKCanvas canvas)
+    {
+        using var paint = SeaPaint(Bounds.Top, Bounds.Bottom);
+        canvas.DrawRect(Bounds, paint);
     }
 
     /// <summary>Every shape, with the map's top left corner at <paramref name="origin"/> in design units.</summary>
