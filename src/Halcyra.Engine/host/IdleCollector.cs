@@ -16,11 +16,13 @@ public sealed class IdleCollector(Action collect)
     private bool drawnSince;
 
     /// <summary>
-    /// The collector of the running process, compacting every generation and returning what it can; then the C
-    /// allocator, which the collection may just have handed the native memory of disposed pictures and fonts.
+    /// The rasters of pictures the window no longer shows, then the collector of the running process, compacting
+    /// every generation and returning what it can; then the C allocator, which the collection may just have handed
+    /// the native memory of disposed pictures.
     /// </summary>
     public IdleCollector() : this(() =>
     {
+        PictureCache.LetGoUnshown();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreePages();
     })
