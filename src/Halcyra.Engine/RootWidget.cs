@@ -28,6 +28,15 @@ internal sealed class RootWidget : Stack
             backdropArea = area;
         }
         canvas.Save();
+        // Where the content covers it with opaque pixels, the backdrop would only be drawn over.
+        var covered = canvas.TotalMatrix.MapRect(Covers());
+        if (covered.Width > 0 && covered.Height > 0)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(MathF.Ceiling(covered.Left), MathF.Ceiling(covered.Top),
+                MathF.Floor(covered.Right) - MathF.Ceiling(covered.Left), MathF.Floor(covered.Bottom) - MathF.Ceiling(covered.Top)),
+                SKClipOperation.Difference);
+        }
         canvas.ResetMatrix();
         canvas.DrawImage(backdrop, area.Left, area.Top, SKSamplingOptions.Default);
         canvas.Restore();

@@ -243,6 +243,10 @@ public sealed class GenerateUIMesh : Widget
         canvas.DrawCircle(at, 4, dot);
     }
 
+    /// <summary>The sea fills the frame, but for its rounded corners: the band between them is opaque.</summary>
+    public override SKRect Covers() =>
+        Visible ? new SKRect(Bounds.Left, Bounds.Top + Theme.Corner, Bounds.Right, Bounds.Bottom - Theme.Corner) : SKRect.Empty;
+
     protected override void DrawContent(SKCanvas canvas)
     {
         var frame = new SKRoundRect(Bounds, Theme.Corner);
