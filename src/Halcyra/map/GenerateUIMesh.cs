@@ -40,7 +40,7 @@ public sealed class GenerateUIMesh : Widget
     private long zoomedIn = -1;
     private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
-    private SKImage? sea;
+    private SKPicture? sea;
     private SKSizeI seaFor;
     /// <summary>The shapes stay hidden from each showing until the refresh that follows it.</summary>
     private bool shapesShown;
@@ -344,8 +344,9 @@ public sealed class GenerateUIMesh : Widget
     }
 
     /// <summary>
-    /// The sea is drawn once per size into a picture of the screen's own pixels; each frame copies it. The picture is
-    /// marked opaque, as the gradient is: its rows are then copied as they stand instead of blended pixel by pixel.
+    /// The sea is drawn once per size as the screen's own pixels show it, and kept as solid bands, one per run of
+    /// lines of one colour: the gradient runs down only, so a line is one colour. Each frame fills the bands, which
+    /// is quicker than copying a picture of the sea and keeps a few kilobytes where that picture held megabytes.
     /// </summary>
     private void DrawSea(SKCanvas canvas)
     {
@@ -354,16 +355,38 @@ public sealed class GenerateUIMesh : Widget
         if (sea is null || seaFor != size)
         {
             sea?.Dispose();
-            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
-            using var paint = SeaPaint(0, size.Height);
-            surface.Canvas.DrawRect(0, 0, size.Width, size.Height, paint);
-            sea = surface.Snapshot();
+            sea = SeaRows(Math.Max(1, size.Width), Math.Max(1, size.Height));
             seaFor = size;
         }
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(sea, device.Left, device.Top, SKSamplingOptions.Default);
+        canvas.Translate(device.Left, device.Top);
+        canvas.DrawPicture(sea);
         canvas.Restore();
+    }
+
+    /// <summary>The bands of the sea: the gradient drawn down one column of pixels, each run of one colour a band.</summary>
+    private static SKPicture SeaRows(int width, int height)
+    {
+        using var column = new SKBitmap(new SKImageInfo(1, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using (var canvas = new SKCanvas(column))
+        using (var paint = SeaPaint(0, height))
+            canvas.DrawRect(0, 0, 1, height, paint);
+        using var recorder = new SKPictureRecorder();
+        var rows = recorder.BeginRecording(SKRect.Create(width, height));
+        using var band = new SKPaint();
+        // Lines of one colour stand together, some ten at a time: each band is filled at once.
+        for (var top = 0; top < height;)
+        {
+            var colour = column.GetPixel(0, top);
+            var bottom = top + 1;
+            while (bottom < height && column.GetPixel(0, bottom) == colour)
+                bottom++;
+            band.Color = colour;
+            rows.DrawRect(0, top, width, bottom - top, band);
+            top = bottom;
+        }
+        return recorder.EndRecording();
     }
 
     /// <summary>The sea's gradient, from its colour at the top to its colour at the bottom.</summary>

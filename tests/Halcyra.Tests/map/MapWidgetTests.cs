@@ -126,6 +126,35 @@ public class MapWidgetTests
         Assert.InRange(map.KeptTiles, kept, kept + 1);
     }
 
+    /// <summary>
+    /// The sea, kept as solid bands of the lines of one colour, shows every pixel as its gradient drawn over the
+    /// frame does: the gradient runs down only.
+    /// </summary>
+    [Fact]
+    public void The_sea_shows_its_gradient_pixel_for_pixel()
+    {
+        using var host = new HeadlessHost();
+        var map = Shown(host);
+        using var shown = host.Snapshot();
+        var k = host.Ui.Scale;
+        var frame = SKRectI.Round(new SKRect(map.Bounds.Left * k, map.Bounds.Top * k, map.Bounds.Right * k, map.Bounds.Bottom * k));
+        using var gradient = SKSurface.Create(new SKImageInfo(frame.Width, frame.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, frame.Height),
+            [new SKColor(51, 152, 204), new SKColor(37, 78, 181)], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shader })
+            gradient.Canvas.DrawRect(0, 0, frame.Width, frame.Height, paint);
+        using var expected = gradient.Snapshot();
+        using var a = SKBitmap.FromImage(shown);
+        using var b = SKBitmap.FromImage(expected);
+        // Clear of the rounded corners, every line across the frame.
+        var corner = (int)MathF.Ceiling(Engine.Theme.Corner * k);
+        for (var y = 0; y < frame.Height; y++)
+        {
+            for (var x = corner; x < frame.Width - corner; x++)
+                Assert.Equal(b.GetPixel(x, y), a.GetPixel(frame.Left + x, frame.Top + y));
+        }
+    }
+
     /// <summary>The share of pixels within an area given in units whose colours lie more than a few steps apart.</summary>
     static double ShareApart(SKImage a, SKImage b, float scale, SKRect units)
     {
