@@ -13,11 +13,12 @@ internal sealed class RootWidget : Stack
 
     /// <summary>
     /// The gradient is drawn once per window size and then copied: filling a whole window with a radial
-    /// gradient in software costs more than everything else on a busy frame.
+    /// gradient in software costs more than everything else on a busy frame. The picture is opaque, and marked so:
+    /// its rows are copied as they stand rather than blended, and what lay under them needs no clearing first.
     /// </summary>
     protected override void DrawContent(SKCanvas canvas)
     {
-        var area = SKRectI.Round(canvas.TotalMatrix.MapRect(Bounds));
+        var area = Covered(canvas.TotalMatrix);
         if (area.Width <= 0 || area.Height <= 0)
             return;
         if (backdrop is null || backdropArea != area)
@@ -27,10 +28,22 @@ internal sealed class RootWidget : Stack
             backdropArea = area;
         }
         canvas.Save();
+        // Where the content covers it with opaque pixels, the backdrop would only be drawn over.
+        var covered = canvas.TotalMatrix.MapRect(Covers());
+        if (covered.Width > 0 && covered.Height > 0)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(MathF.Ceiling(covered.Left), MathF.Ceiling(covered.Top),
+                MathF.Floor(covered.Right) - MathF.Ceiling(covered.Left), MathF.Floor(covered.Bottom) - MathF.Ceiling(covered.Top)),
+                SKClipOperation.Difference);
+        }
         canvas.ResetMatrix();
         canvas.DrawImage(backdrop, area.Left, area.Top, SKSamplingOptions.Default);
         canvas.Restore();
     }
+
+    /// <summary>The pixels the backdrop covers, drawn with the matrix given.</summary>
+    internal SKRectI Covered(SKMatrix matrix) => SKRectI.Round(matrix.MapRect(Bounds));
 
     /// <summary>The still picture of the screen behind a dialog, and the size in units it was drawn at.</summary>
     private SKPicture? behind;
@@ -51,7 +64,7 @@ internal sealed class RootWidget : Stack
 
     private SKImage DrawBackdrop(SKSizeI size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(size.Width / 2f, size.Height * 0.35f), Math.Max(size.Width, size.Height) * 0.7f,
             [Theme.Shade(Theme.Background, 0.04f), Theme.Background], SKShaderTileMode.Clamp);

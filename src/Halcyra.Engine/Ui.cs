@@ -197,7 +197,9 @@ public sealed class Ui
             return pixels;
         canvas.Save();
         canvas.ClipRect(pixels);
-        canvas.Clear(Theme.Background);
+        // The backdrop the root draws first covers the window with opaque pixels: clearing under it is wasted work.
+        if (!root.Covered(SKMatrix.CreateScale(scale, scale)).Contains(pixels))
+            canvas.Clear(Theme.Background);
         canvas.Scale(scale);
         root.Draw(canvas);
         canvas.Restore();
@@ -213,9 +215,29 @@ public sealed class Ui
         var area = SKRect.Create(0, 0, Size.Width, Size.Height);
         view.Arrange(area);
         using var recorder = new SKPictureRecorder();
-        view.Draw(recorder.BeginRecording(area));
+        var outer = recording;
+        recording = this;
+        try
+        {
+            view.Draw(recorder.BeginRecording(area));
+        }
+        finally
+        {
+            recording = outer;
+        }
         return recorder.EndRecording();
     }
+
+    [ThreadStatic]
+    private static Ui? recording;
+
+    /// <summary>
+    /// The window whose widgets are drawing into a still picture now (<see cref="Picture"/>), rather than into the
+    /// window itself: the picture keeps whatever it is handed, so a widget that copies pictures it keeps for the
+    /// window's frames draws its shapes instead, and leaves those pictures as the window's next frame needs them.
+    /// Asked here, as a screen leaving the window may be drawn detached from it.
+    /// </summary>
+    public static Ui? Recording => recording;
 
     /// <summary>
     /// Draws a picture from <see cref="Picture"/> under the content, dimmed: the screen a dialog was opened over. It

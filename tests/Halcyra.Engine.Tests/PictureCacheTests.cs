@@ -49,4 +49,37 @@ public class PictureCacheTests
         PictureCache.Trim(0);
         Assert.Equal(0, PictureCache.Bytes);
     }
+
+    [Fact]
+    public void Standing_still_the_window_lets_go_of_every_raster_its_last_whole_frame_did_not_show()
+    {
+        PictureCache.Trim(0);
+        PictureCache.Trim(0);
+        using var left = Square(SKColors.Red);
+        using var shown = Square(SKColors.Blue);
+        using var hovered = Square(SKColors.Green);
+        const long Roomy = 1 << 20;
+
+        // A screen left: drawn whole, then a partial frame on the screen that follows shows what was hovered.
+        var gone = PictureCache.Raster(left, 40, 40);
+        PictureCache.Trim(Roomy, whole: true);
+        var kept = PictureCache.Raster(hovered, 40, 40);
+        PictureCache.Trim(Roomy);
+        PictureCache.LetGoUnshown();
+        Assert.NotEqual(IntPtr.Zero, gone.Handle);
+
+        // The new screen drawn whole: what it did not show goes, what a later frame asked for stays.
+        var stays = PictureCache.Raster(shown, 40, 40);
+        PictureCache.Trim(Roomy, whole: true);
+        Assert.Same(kept, PictureCache.Raster(hovered, 40, 40));
+        PictureCache.Trim(Roomy);
+        PictureCache.LetGoUnshown();
+        Assert.Equal(IntPtr.Zero, gone.Handle);
+        Assert.Same(stays, PictureCache.Raster(shown, 40, 40));
+        Assert.Same(kept, PictureCache.Raster(hovered, 40, 40));
+        Assert.Equal(2 * 40 * 40 * 4, PictureCache.Bytes);
+
+        PictureCache.Trim(0);
+        PictureCache.Trim(0);
+    }
 }

@@ -15,8 +15,18 @@ public sealed class IdleCollector(Action collect)
     private double lastDrawn;
     private bool drawnSince;
 
-    /// <summary>The collector of the running process, compacting every generation and returning what it can.</summary>
-    public IdleCollector() : this(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)) { }
+    /// <summary>
+    /// The rasters of pictures the window no longer shows, then the collector of the running process, compacting
+    /// every generation and returning what it can; then the C allocator, which the collection may just have handed
+    /// the native memory of disposed pictures.
+    /// </summary>
+    public IdleCollector() : this(() =>
+    {
+        PictureCache.LetGoUnshown();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
+    })
+    { }
 
     /// <summary>One turn of the window's loop at <paramref name="now"/> seconds, which drew a frame or not.</summary>
     public void Step(double now, bool drew)

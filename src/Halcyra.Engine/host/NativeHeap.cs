@@ -29,6 +29,28 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the C allocator's free pages back to the system, in its main heap and in each thread's arena. Freed
+    /// pictures, text layouts and shaping buffers leave whole pages free inside those heaps, which glibc keeps
+    /// resident until a block at the very top is freed; called while the window stands still.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: it keeps its own ways.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

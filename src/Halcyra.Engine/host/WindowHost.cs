@@ -222,6 +222,7 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
         var s = Surface();
         if (s is null)
             return;
+        var whole = true;
         if (gpu is not null)
         {
             // The buffer swapped in holds no frame to build on: every frame is drawn whole.
@@ -239,9 +240,10 @@ public sealed unsafe class WindowHost : IPlatform, IDisposable
             var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
             if (rect.w > 0 && rect.h > 0)
                 SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+            whole = area.Contains(SKRectI.Create(pixels.W, pixels.H));
         }
         Drawn?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        PictureCache.Trim();
+        PictureCache.Trim(whole: whole);
     }
 
     /// <summary>A picture of the window as it is now, at its pixel size.</summary>

@@ -84,6 +84,9 @@ public sealed class ScrollView : Widget
         }
     }
 
+    /// <summary>What scrolls in the view is clipped and moved: none of it is counted on to cover the backdrop.</summary>
+    public override SKRect Covers() => SKRect.Empty;
+
     protected override void DrawChildren(SKCanvas canvas)
     {
         canvas.Save();

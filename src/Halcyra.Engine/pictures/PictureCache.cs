@@ -32,6 +32,8 @@ public static class PictureCache
     private static readonly LinkedList<Kept> drawn = [];
     private static readonly Lock gate = new();
     private static long bytes, round;
+    /// <summary>The round of the last frame that drew the whole window: every raster it showed was asked for then.</summary>
+    private static long wholeRound = -1;
 
     /// <summary>Bytes of the rasters kept now.</summary>
     public static long Bytes
@@ -72,22 +74,41 @@ public static class PictureCache
 
     /// <summary>
     /// Lets the least recently drawn rasters go until the rest fit the budget, keeping every one asked for since the
-    /// last call. The window calls it after each frame, when no image handed out is still in use.
+    /// last call. The window calls it after each frame, when no image handed out is still in use, and says whether
+    /// that frame drew the whole window.
     /// </summary>
-    public static void Trim(long budget = KeptBytes)
+    public static void Trim(long budget = KeptBytes, bool whole = false)
     {
         lock (gate)
         {
             while (bytes > budget && drawn.First is { } oldest && oldest.Value.Round < round)
-            {
-                var kept = oldest.Value;
-                drawn.RemoveFirst();
-                kept.Owner.Remove(kept.Size);
-                bytes -= kept.Image.Info.BytesSize64;
-                kept.Image.Dispose();
-            }
+                LetGo(oldest.Value);
+            if (whole)
+                wholeRound = round;
             round++;
         }
+    }
+
+    /// <summary>
+    /// Lets go of every raster the window does not show: those not asked for since the last frame that drew it
+    /// whole. Called while the window stands still; the budget's other rasters belong to screens left, and would
+    /// only spare drawing their pictures again if the player went back to them.
+    /// </summary>
+    public static void LetGoUnshown()
+    {
+        lock (gate)
+        {
+            while (drawn.First is { } oldest && oldest.Value.Round < wholeRound)
+                LetGo(oldest.Value);
+        }
+    }
+
+    private static void LetGo(Kept kept)
+    {
+        drawn.Remove(kept.Node!);
+        kept.Owner.Remove(kept.Size);
+        bytes -= kept.Image.Info.BytesSize64;
+        kept.Image.Dispose();
     }
 
     /// <summary>Draws a picture into a rectangle of the canvas through the raster of the rectangle's pixel size.</summary>

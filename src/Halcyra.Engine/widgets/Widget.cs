@@ -29,6 +29,25 @@ public abstract class Widget
 
     public virtual IReadOnlyList<Widget> Children => [];
 
+    /// <summary>
+    /// A rectangle, in layout units, that drawing this widget fills with opaque pixels each time, within the clips
+    /// it draws under: what lies under it there never shows, and the window's backdrop is not drawn there. By
+    /// default the largest that a shown child fills; a widget that clips its children narrows it to its clip.
+    /// </summary>
+    public virtual SKRect Covers()
+    {
+        var most = SKRect.Empty;
+        if (!Visible)
+            return most;
+        foreach (var child in Children)
+        {
+            var covered = child.Covers();
+            if (covered.Width * covered.Height > most.Width * most.Height)
+                most = covered;
+        }
+        return most;
+    }
+
     /// <summary>Whether Tab and the arrows stop here.</summary>
     public virtual bool Focusable => false;
     /// <summary>The words the screen reader says for this widget, and that dumps and tests see.</summary>

@@ -40,7 +40,7 @@ public sealed class GenerateUIMesh : Widget
     private long zoomedIn = -1;
     private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint border = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = SKColors.Black };
-    private SKImage? sea;
+    private SKPicture? sea;
     private SKSizeI seaFor;
     /// <summary>The shapes stay hidden from each showing until the refresh that follows it.</summary>
     private bool shapesShown;
@@ -65,6 +65,9 @@ public sealed class GenerateUIMesh : Widget
     }
 
     public IReadOnlyList<Country> countries => generatedObjects.Select(g => g.Shape).ToList();
+
+    /// <summary>The land's tiles kept for the window's frames.</summary>
+    internal int KeptTiles => tiles.Count;
 
     /// <summary>The showing step: hide the shapes and ask for the refresh that shows them again.</summary>
     public void OnShow()
@@ -240,14 +243,36 @@ public sealed class GenerateUIMesh : Widget
         canvas.DrawCircle(at, 4, dot);
     }
 
+    /// <summary>The sea fills the frame, but for its rounded corners: the band between them is opaque.</summary>
+    public override SKRect Covers() =>
+        Visible ? new SKRect(Bounds.Left, Bounds.Top + Theme.Corner, Bounds.Right, Bounds.Bottom - Theme.Corner) : SKRect.Empty;
+
     protected override void DrawContent(SKCanvas canvas)
     {
         var frame = new SKRoundRect(Bounds, Theme.Corner);
         canvas.Save();
         canvas.ClipRoundRect(frame, antialias: false);
-        DrawSea(canvas);
-        if (shapesShown)
-            DrawLand(canvas);
+        if (Engine.Ui.Recording is { } still)
+        {
+            // A still picture of the screen would keep the copied sea and land, several megabytes at its own size,
+            // and the kept ones would be made again for the window: it gets the shapes, which it holds for nothing.
+            FillSea(canvas);
+            if (shapesShown)
+            {
+                // Drawn later at the window's scale, its corner then falls on the whole pixel the tiles sit on.
+                var k = still.Scale;
+                var corner = ToScreen(Vector2.Zero);
+                var origin = new SKPoint(MathF.Round(corner.X * k) / k, MathF.Round(corner.Y * k) / k);
+                DrawShapes(canvas, origin);
+                DrawLabels(canvas, origin);
+            }
+        }
+        else
+        {
+            DrawSea(canvas);
+            if (shapesShown)
+                DrawLand(canvas);
+        }
         if (IsFocused && Ui!.FocusVisible)
             DrawCursor(canvas);
         canvas.Restore();
@@ -276,7 +301,8 @@ public sealed class GenerateUIMesh : Widget
             return;
         }
         var extent = new SKSize(MapOutlines.mapSize.X * look.ScaleX, MapOutlines.mapSize.Y * look.ScaleY);
-        tiles.Draw(canvas, canvas.DeviceClipBounds, corner, extent, look, tile =>
+        // The tiles kept are those of the whole frame, though this call may be clipped to a part of it.
+        tiles.Draw(canvas, SKRectI.Ceiling(matrix.MapRect(Bounds), true), corner, extent, look, drawing, tile =>
         {
             // The tile's canvas is in pixels from the map's corner; the map draws in design units from there.
             tile.Scale(matrix.ScaleX, matrix.ScaleY);
@@ -317,7 +343,11 @@ public sealed class GenerateUIMesh : Widget
         canvas.Restore();
     }
 
-    /// <summary>The sea is drawn once per size into a picture of the screen's own pixels; each frame copies it.</summary>
+    /// <summary>
+    /// The sea is drawn once per size as the screen's own pixels show it, and kept as solid bands, one per run of
+    /// lines of one colour: the gradient runs down only, so a line is one colour. Each frame fills the bands, which
+    /// is quicker than copying a picture of the sea and keeps a few kilobytes where that picture held megabytes.
+    /// </summary>
     private void DrawSea(SKCanvas canvas)
     {
         var device = canvas.TotalMatrix.MapRect(Bounds);
@@ -325,18 +355,53 @@ public sealed class GenerateUIMesh : Widget
         if (sea is null || seaFor != size)
         {
             sea?.Dispose();
-            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height)));
-            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Height),
-                [mapColorStart, mapColorEnd], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader };
-            surface.Canvas.DrawRect(0, 0, size.Width, size.Height, paint);
-            sea = surface.Snapshot();
+            sea = SeaRows(Math.Max(1, size.Width), Math.Max(1, size.Height));
             seaFor = size;
         }
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(sea, device.Left, device.Top, SKSamplingOptions.Default);
+        canvas.Translate(device.Left, device.Top);
+        canvas.DrawPicture(sea);
         canvas.Restore();
+    }
+
+    /// <summary>The bands of the sea: the gradient drawn down one column of pixels, each run of one colour a band.</summary>
+    private static SKPicture SeaRows(int width, int height)
+    {
+        using var column = new SKBitmap(new SKImageInfo(1, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using (var canvas = new SKCanvas(column))
+        using (var paint = SeaPaint(0, height))
+            canvas.DrawRect(0, 0, 1, height, paint);
+        using var recorder = new SKPictureRecorder();
+        var rows = recorder.BeginRecording(SKRect.Create(width, height));
+        using var band = new SKPaint();
+        // Lines of one colour stand together, some ten at a time: each band is filled at once.
+        for (var top = 0; top < height;)
+        {
+            var colour = column.GetPixel(0, top);
+            var bottom = top + 1;
+            while (bottom < height && column.GetPixel(0, bottom) == colour)
+                bottom++;
+            band.Color = colour;
+            rows.DrawRect(0, top, width, bottom - top, band);
+            top = bottom;
+        }
+        return recorder.EndRecording();
+    }
+
+    /// <summary>The sea's gradient, from its colour at the top to its colour at the bottom.</summary>
+    private static SKPaint SeaPaint(float top, float bottom)
+    {
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom),
+            [mapColorStart, mapColorEnd], SKShaderTileMode.Clamp);
+        return new SKPaint { Shader = shader };
+    }
+
+    /// <summary>The sea filled straight from its gradient, for a still picture.</summary>
+    private void FillSea(SKCanvas canvas)
+    {
+        using var paint = SeaPaint(Bounds.Top, Bounds.Bottom);
+        canvas.DrawRect(Bounds, paint);
     }
 
     /// <summary>Every shape, with the map's top left corner at <paramref name="origin"/> in design units.</summary>

@@ -90,6 +90,90 @@ public class MapWidgetTests
         Assert.Equal(germany, Pixel(host, middle));
     }
 
+    /// <summary>
+    /// The still picture a dialog shows under itself draws the map from its shapes, as the window shows it, and
+    /// leaves the map's tiles as they were: copying them into the picture made it hold the sea and the land at the
+    /// picture's own size, and the window then drew them all again.
+    /// </summary>
+    [Fact]
+    public void A_still_picture_of_the_screen_shows_the_map_as_the_window_does_and_keeps_its_tiles()
+    {
+        using var host = new HeadlessHost();
+        var map = Refreshed(host);
+        host.Wheel(map, 10);
+        host.Snapshot().Dispose();
+        using var window = host.Snapshot();
+        var kept = map.KeptTiles;
+        Assert.True(kept > 0);
+
+        // Taken as a screen leaves the window: already detached from it.
+        var view = host.Ui.Content!;
+        host.Ui.Content = new Column();
+        using var picture = host.Ui.Picture(view);
+        Assert.Equal(kept, map.KeptTiles);
+        using var surface = SKSurface.Create(new SKImageInfo(host.PixelWidth, host.PixelHeight));
+        surface.Canvas.Clear(Engine.Theme.Background);
+        surface.Canvas.Scale(host.Ui.Scale);
+        surface.Canvas.DrawPicture(picture);
+        using var still = surface.Snapshot();
+        // The picture is drawn later at the window's scale, off the whole pixel the tiles sit on: borders and letters
+        // may fall half a pixel apart, the sea and the land not.
+        Assert.InRange(ShareApart(window, still, host.Ui.Scale, map.Bounds), 0, 0.02);
+
+        // Back in the window, its next frame copies them, drawing one more ahead at most.
+        host.Ui.Content = view;
+        host.Snapshot().Dispose();
+        Assert.InRange(map.KeptTiles, kept, kept + 1);
+    }
+
+    /// <summary>
+    /// The sea, kept as solid bands of the lines of one colour, shows every pixel as its gradient drawn over the
+    /// frame does: the gradient runs down only.
+    /// </summary>
+    [Fact]
+    public void The_sea_shows_its_gradient_pixel_for_pixel()
+    {
+        using var host = new HeadlessHost();
+        var map = Shown(host);
+        using var shown = host.Snapshot();
+        var k = host.Ui.Scale;
+        var frame = SKRectI.Round(new SKRect(map.Bounds.Left * k, map.Bounds.Top * k, map.Bounds.Right * k, map.Bounds.Bottom * k));
+        using var gradient = SKSurface.Create(new SKImageInfo(frame.Width, frame.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, frame.Height),
+            [new SKColor(51, 152, 204), new SKColor(37, 78, 181)], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shader })
+            gradient.Canvas.DrawRect(0, 0, frame.Width, frame.Height, paint);
+        using var expected = gradient.Snapshot();
+        using var a = SKBitmap.FromImage(shown);
+        using var b = SKBitmap.FromImage(expected);
+        // Clear of the rounded corners, every line across the frame.
+        var corner = (int)MathF.Ceiling(Engine.Theme.Corner * k);
+        for (var y = 0; y < frame.Height; y++)
+        {
+            for (var x = corner; x < frame.Width - corner; x++)
+                Assert.Equal(b.GetPixel(x, y), a.GetPixel(frame.Left + x, frame.Top + y));
+        }
+    }
+
+    /// <summary>The share of pixels within an area given in units whose colours lie more than a few steps apart.</summary>
+    static double ShareApart(SKImage a, SKImage b, float scale, SKRect units)
+    {
+        using var pa = SKBitmap.FromImage(a);
+        using var pb = SKBitmap.FromImage(b);
+        var area = SKRectI.Floor(new SKRect(units.Left * scale, units.Top * scale, units.Right * scale, units.Bottom * scale));
+        var apart = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var (ca, cb) = (pa.GetPixel(x, y), pb.GetPixel(x, y));
+                if (new[] { ca.Red - cb.Red, ca.Green - cb.Green, ca.Blue - cb.Blue }.Max(Math.Abs) > 24)
+                    apart++;
+            }
+        }
+        return apart / (double)(area.Width * area.Height);
+    }
+
     /// <summary>The largest difference of a colour channel between the two pictures within an area given in units.</summary>
     static int MostDifference(SKImage a, SKImage b, float scale, SKRect units)
     {

@@ -105,5 +105,9 @@ public abstract class MapScreen : Screen
         public MapFrame(Widget map) : base(map) => Corner = Engine.Theme.Corner + 8;
 
         protected override void DrawChildren(SKCanvas canvas) => RoundedClip.Draw(canvas, Bounds, Corner, base.DrawChildren);
+
+        /// <summary>What the map covers, within the band its rounding leaves whole.</summary>
+        public override SKRect Covers() =>
+            SKRect.Intersect(base.Covers(), new SKRect(Bounds.Left, Bounds.Top + Corner, Bounds.Right, Bounds.Bottom - Corner));
     }
 }

@@ -35,6 +35,37 @@ public class MainScreenTests
         Assert.Contains(Map.CountryText(text, 12), game.Texts);
     }
 
+    /// <summary>
+    /// A drag draws the map's frame again over the window's last frame, leaving out the backdrop where the map
+    /// covers it: the window then shows what a whole frame would, though the pixels under the map were stale.
+    /// </summary>
+    [Fact]
+    public void A_drag_drawn_over_a_stale_window_shows_what_a_whole_frame_would()
+    {
+        using var game = Playing();
+        var host = game.Host;
+        var map = host.Ui.Widgets.OfType<Halcyra.MapView.GenerateUIMesh>().Single();
+        // Past the splash, which covers the screen at first.
+        host.Step((int)(showGameMainScreen.SplashSeconds * 60) + 2);
+        host.Wheel(map, 10);
+        using var kept = SKSurface.Create(new SKImageInfo(host.PixelWidth, host.PixelHeight));
+        host.Ui.Invalidate();
+        host.Ui.RenderChanges(kept.Canvas);
+        var k = host.Ui.Scale;
+        var frame = SKRect.Create(map.Bounds.Left * k, map.Bounds.Top * k, map.Bounds.Width * k, map.Bounds.Height * k);
+        using (var stale = new SKPaint { Color = SKColors.Magenta })
+            kept.Canvas.DrawRect(frame, stale);
+
+        map.OnDrag(new(400, 400), new(400, 430));
+        host.Ui.RenderChanges(kept.Canvas);
+        using var whole = SKSurface.Create(new SKImageInfo(host.PixelWidth, host.PixelHeight));
+        whole.Canvas.Clear(Engine.Theme.Background);
+        host.Ui.Render(whole.Canvas);
+        using var a = kept.Snapshot();
+        using var b = whole.Snapshot();
+        Assert.Equal(a.PeekPixels().GetPixelSpan().ToArray(), b.PeekPixels().GetPixelSpan().ToArray());
+    }
+
     [Fact]
     public void A_taller_window_leaves_the_figure_cards_their_height_and_gives_the_map_the_rest()
     {
