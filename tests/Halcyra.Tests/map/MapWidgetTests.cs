@@ -158,38 +158,29 @@ public class MapWidgetTests
     /// <summary>The share of pixels within an area given in units whose colours lie more than a few steps apart.</summary>
     static double ShareApart(SKImage a, SKImage b, float scale, SKRect units)
     {
-        using var pa = SKBitmap.FromImage(a);
-        using var pb = SKBitmap.FromImage(b);
-        var area = SKRectI.Floor(new SKRect(units.Left * scale, units.Top * scale, units.Right * scale, units.Bottom * scale));
-        var apart = 0;
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            for (var x = area.Left; x < area.Right; x++)
-            {
-                var (ca, cb) = (pa.GetPixel(x, y), pb.GetPixel(x, y));
-                if (new[] { ca.Red - cb.Red, ca.Green - cb.Green, ca.Blue - cb.Blue }.Max(Math.Abs) > 24)
-                    apart++;
-            }
-        }
-        return apart / (double)(area.Width * area.Height);
+        var gaps = ChannelGaps(a, b, scale, units);
+        return gaps.Count(g => g > 24) / (double)gaps.Count;
     }
 
     /// <summary>The largest difference of a colour channel between the two pictures within an area given in units.</summary>
-    static int MostDifference(SKImage a, SKImage b, float scale, SKRect units)
+    static int MostDifference(SKImage a, SKImage b, float scale, SKRect units) => ChannelGaps(a, b, scale, units).Max();
+
+    /// <summary>For each pixel of an area given in units, the largest difference of a colour channel between the pictures.</summary>
+    static List<int> ChannelGaps(SKImage a, SKImage b, float scale, SKRect units)
     {
         using var pa = SKBitmap.FromImage(a);
         using var pb = SKBitmap.FromImage(b);
         var area = SKRectI.Floor(new SKRect(units.Left * scale, units.Top * scale, units.Right * scale, units.Bottom * scale));
-        var most = 0;
+        var gaps = new List<int>(area.Width * area.Height);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             for (var x = area.Left; x < area.Right; x++)
             {
                 var (ca, cb) = (pa.GetPixel(x, y), pb.GetPixel(x, y));
-                most = Math.Max(most, new[] { ca.Red - cb.Red, ca.Green - cb.Green, ca.Blue - cb.Blue }.Max(Math.Abs));
+                gaps.Add(new[] { ca.Red - cb.Red, ca.Green - cb.Green, ca.Blue - cb.Blue }.Max(Math.Abs));
             }
         }
-        return most;
+        return gaps;
     }
 
     /// <summary>The map alone on the host, at its natural size, shown but not yet refreshed.</summary>
