@@ -84,19 +84,12 @@ static class TechnologyTexts
     static string MilitaryIndustry(LanguageData t, CountryCopy x)
     {
         var l = x.TechMilitaryIndustry;
-        int Every(int n) => l > n ? l / n : 1;
         var parts = new List<string>();
         if (l > 0)
-        {
-            var short_ = x.Civilians < Map.CountryBaseCivilians(x.PlayerID) || x.Civilians / 100 * 25 < l * 1000L;
-            parts.Add(short_ ? UnitCounts.Of(t, UnitKind.Troops, 0) + " (" + t._no_civilians + ")" : UnitCounts.Of(t, UnitKind.Troops, l * 1000L));
-        }
-        (int Above, int Every, UnitKind Item)[] steps =
-        [
-            (1, 3, UnitKind.APCs), (2, 3, UnitKind.Artillery), (4, 5, UnitKind.Tanks), (9, 5, UnitKind.AntiAir),
-            (14, 15, UnitKind.Helicopters), (29, 30, UnitKind.Jets), (49, 50, UnitKind.Ships), (74, 75, UnitKind.Submarines),
-        ];
-        parts.AddRange(steps.Where(s => l > s.Above).Select(s => UnitCounts.Of(t, s.Item, Every(s.Every))));
+            parts.Add(Turn.Production.CanConscript(x, x.PlayerID)
+                ? UnitCounts.Of(t, UnitKind.Troops, Turn.Production.Conscripts(l))
+                : UnitCounts.Of(t, UnitKind.Troops, 0) + " (" + t._no_civilians + ")");
+        parts.AddRange(Turn.Production.Weapons(l).Select(w => UnitCounts.Of(t, w.Kind, w.Count)));
         return t._GAMEDETX17 + "\r\n\r\n" + t._GAMEDETX672 + "\r\n" + string.Join(", ", parts);
     }
 }

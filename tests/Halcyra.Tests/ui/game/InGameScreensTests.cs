@@ -80,6 +80,19 @@ public sealed class InGameScreensTests : IDisposable
         Assert.Equal(Text._GAMEDETX671 + "\r\n" + Text._GAMEDETX672 + ": " + made, showGameBuyWeaponsSupplier.ProductionLine(Text, x));
     }
 
+    /// <summary>The technology screen tells the same output, and says when the people are too few to conscript.</summary>
+    [Theory]
+    [InlineData(3_000_000_000L, "30,000 Troops, 10 APCs")]
+    [InlineData(1000L, "0 Troops (")]
+    public void The_military_industry_explanation_counts_the_same_output_and_the_conscripts_the_people_allow(long civilians, string start)
+    {
+        var x = Stored();
+        (x.TechMilitaryIndustry, x.Civilians) = (30, civilians);
+        var (_, explanation) = TechnologyTexts.Of(10, Text, x);
+        Assert.StartsWith(start, explanation.Split("\r\n")[^1]);
+        Assert.EndsWith("1 Jet", explanation);
+    }
+
     [Fact]
     public void The_market_and_a_supplier_lead_back_to_the_weapons_overview_and_Escape_to_the_game_menu()
     {

@@ -16,23 +16,6 @@ namespace Halcyra.UI.Game;
 public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
 {
     /// <summary>The production line of the own industry: the level from which a part shows, its item and the units per turn.</summary>
-    /// <summary>
-    /// What the own industry makes each turn from a level on, counted as the language counts units ("4,000 troops,
-    /// 1 APC"), as the technology screen's explanation of the same industry does.
-    /// </summary>
-    static readonly (int From, UnitKind Kind, Func<int, int> Units)[] Production =
-    [
-        (1, UnitKind.Troops, l => l * 1000),
-        (2, UnitKind.APCs, l => l > 3 ? l / 3 : 1),
-        (3, UnitKind.Artillery, l => l > 3 ? l / 3 : 1),
-        (5, UnitKind.Tanks, l => l > 5 ? l / 5 : 1),
-        (10, UnitKind.AntiAir, l => l > 5 ? l / 5 : 1),
-        (15, UnitKind.Helicopters, l => l > 15 ? l / 15 : 1),
-        (30, UnitKind.Jets, l => l > 30 ? l / 30 : 1),
-        (50, UnitKind.Ships, l => l > 50 ? l / 50 : 1),
-        (75, UnitKind.Submarines, l => l > 75 ? l / 75 : 1),
-    ];
-
     private Label? supplierLine;
     private Row? supplierFlag;
     private Button? hub;
@@ -141,7 +124,11 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<WeaponOffer>
     internal static string ProductionLine(LanguageData text, CountryCopy x)
     {
         var level = x.TechMilitaryIndustry;
-        var parts = Production.Where(p => level >= p.From).Select(p => UnitCounts.Of(text, p.Kind, p.Units(level))).ToList();
+        // Counted as the language counts units ("4,000 troops, 1 APC"), as the technology screen's explanation does.
+        var parts = new List<string>();
+        if (level >= 1)
+            parts.Add(UnitCounts.Of(text, UnitKind.Troops, Turn.Production.Conscripts(level)));
+        parts.AddRange(Turn.Production.Weapons(level).Select(w => UnitCounts.Of(text, w.Kind, w.Count)));
         if (x.TechBallistic >= 1)
             parts.Add(UnitCounts.Of(text, UnitKind.BallisticMissiles, x.TechBallistic));
         if (x.TechAntiBallistic >= 1)
