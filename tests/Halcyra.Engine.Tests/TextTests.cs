@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halcyra.Engine.Tests;
 
 public class TextTests
@@ -45,6 +47,39 @@ public class TextTests
     /// A text can name the family it is set in first: the same Han character is drawn with the traditional forms
     /// of one face and the simplified forms of another, so a Chinese name shows as its own readers write it.
     /// </summary>
+    [Fact]
+    public void Han_and_hangul_text_keeps_little_of_its_large_faces_in_memory()
+    {
+        // Where the process's mappings are not listed, there is nothing to measure.
+        const string mappings = "/proc/self/smaps";
+        if (!File.Exists(mappings))
+            return;
+        using (var host = new HeadlessHost(640, 360))
+        {
+            host.Ui.Content = new Column(
+                new Label("简体中文", TextStyle.Strong with { Family = "NotoSansSC" }),
+                new Label("繁體中文", TextStyle.Strong with { Family = "NotoSansTC" }),
+                new Label("한국어", TextStyle.Strong with { Family = "NotoSansKR" }));
+            host.Snapshot().Dispose();
+        }
+
+        // Drawn hinted, the first character of each face kept 2 to 4 MB of its file resident; unhinted, under 1.2 MB.
+        foreach (var family in new[] { "NotoSansSC", "NotoSansTC", "NotoSansKR" })
+        {
+            var file = $"{family}_700Bold.ttf";
+            double kb = 0;
+            var inFile = false;
+            foreach (var line in File.ReadLines(mappings))
+            {
+                if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+                    inFile = line.EndsWith("/" + file, StringComparison.Ordinal);
+                else if (inFile && line.StartsWith("Rss:", StringComparison.Ordinal))
+                    kb += double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+            }
+            Assert.InRange(kb, 1, 1536);
+        }
+    }
+
     [Fact]
     public void A_text_set_in_a_named_family_draws_in_that_face()
     {

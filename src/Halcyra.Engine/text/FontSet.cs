@@ -20,6 +20,14 @@ public sealed class FontSet : FontMapper, ICharacterMatcher
         "NotoSansThai", "NotoSansGeorgian", "NotoSansSC", "NotoSansTC", "NotoSansKR",
     ];
 
+    /// <summary>
+    /// The Han and Hangul families, drawn without hinting. They carry no hints of their own, and the hinter that fits
+    /// such a face first measures its script's strokes on dozens of sample glyphs spread through the file: for these
+    /// files of 6 to 10 MB that keeps 2 to 4 MB of each resident from its first character on, to fit strokes that a
+    /// glyph this dense hardly shows.
+    /// </summary>
+    private static readonly string[] UnhintedFamilies = ["NotoSansSC", "NotoSansTC", "NotoSansKR"];
+
     /// <summary>One family of the chain: its two faces once opened, null before and where its files are missing.</summary>
     private sealed class Family(string name)
     {
@@ -120,6 +128,13 @@ public sealed class FontSet : FontMapper, ICharacterMatcher
             }
             return null;
         }
+    }
+
+    /// <summary>Whether the face is one of those drawn without hinting (<see cref="UnhintedFamilies"/>).</summary>
+    public bool DrawnUnhinted(SKTypeface face)
+    {
+        lock (gate)
+            return chain.Any(f => (f.Regular == face || f.Bold == face) && UnhintedFamilies.Contains(f.Name));
     }
 
     /// <summary>Whether some font of the chain draws the character.</summary>

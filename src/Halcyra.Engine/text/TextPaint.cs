@@ -18,4 +18,16 @@ public static class TextPaint
         SubpixelPositioning = true,
         Hinting = SKFontHinting.Slight,
     };
+
+    /// <summary>The same without hinting, for text in the faces <see cref="FontSet.DrawnUnhinted"/> names.</summary>
+    public static readonly TextPaintOptions Unhinted = new()
+    {
+        Edging = Options.Edging,
+        SubpixelPositioning = Options.SubpixelPositioning,
+        Hinting = SKFontHinting.None,
+    };
+
+    /// <summary>How the block goes onto the screen: unhinted where any of its runs is set in a Han or Hangul face.</summary>
+    public static TextPaintOptions For(TextBlock block) =>
+        block.FontRuns.Any(run => FontSet.Shared.DrawnUnhinted(run.Typeface)) ? Unhinted : Options;
 }

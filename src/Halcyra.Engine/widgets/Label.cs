@@ -182,7 +182,7 @@ public class Label : Widget
         var y = Bounds.Top + Math.Max(0, (Bounds.Height - b.MeasuredHeight) / 2);
         canvas.Save();
         canvas.ClipRect(new SKRect(Bounds.Left - 4, Bounds.Top - 8, Bounds.Right + 4, Bounds.Bottom + 8));
-        b.Paint(canvas, new SKPoint(Bounds.Left, y), TextPaint.Options);
+        b.Paint(canvas, new SKPoint(Bounds.Left, y), TextPaint.For(b));
         canvas.Restore();
     }
 }

@@ -145,7 +145,7 @@ public sealed class TextInput : Widget
         var caretX = empty ? 0 : b.GetCaretInfo(new Topten.RichTextKit.CaretPosition(caret + Composition.Length)).CaretXCoord;
         var shift = Math.Max(0, caretX - inner.Width + 4);
         var x = Direction.RightToLeft && empty ? inner.Left : inner.Left - shift;
-        b.Paint(canvas, new SKPoint(x, y), TextPaint.Options);
+        b.Paint(canvas, new SKPoint(x, y), TextPaint.For(b));
         if (Composition.Length > 0)
         {
             var from = b.GetCaretInfo(new Topten.RichTextKit.CaretPosition(caret)).CaretXCoord;

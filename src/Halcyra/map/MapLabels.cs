@@ -36,7 +36,7 @@ internal sealed class MapLabels
             canvas.Save();
             canvas.Translate(at.X, at.Y);
             canvas.Scale(scale);
-            block.Paint(canvas, new SKPoint(-block.MeasuredWidth / 2, -block.MeasuredHeight / 2), TextPaint.Options);
+            block.Paint(canvas, new SKPoint(-block.MeasuredWidth / 2, -block.MeasuredHeight / 2), TextPaint.For(block));
             canvas.Restore();
         }
     }
