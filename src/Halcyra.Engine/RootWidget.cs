@@ -12,6 +12,14 @@ internal sealed class RootWidget : Stack
     private SKRectI backdropArea;
 
     /// <summary>
+    /// How many window pixels each pixel of the gradient's picture stands for along each side. The gradient moves
+    /// by nine shades across the whole window, so a quarter-sized picture stretched over it draws the same colours,
+    /// and holds 0.2 MB where a window-sized one held 3.7 MB (8.3 MB at 1920×1080). The picture of the screen behind
+    /// a dialog keeps every pixel.
+    /// </summary>
+    private const int GradientStep = 4;
+
+    /// <summary>
     /// The gradient is drawn once per window size and then copied: filling a whole window with a radial
     /// gradient in software costs more than everything else on a busy frame. The picture is opaque, and marked so:
     /// its rows are copied as they stand rather than blended, and what lay under them needs no clearing first.
@@ -38,7 +46,11 @@ internal sealed class RootWidget : Stack
                 SKClipOperation.Difference);
         }
         canvas.ResetMatrix();
-        canvas.DrawImage(backdrop, area.Left, area.Top, SKSamplingOptions.Default);
+        if (!PictureBehind)
+            canvas.DrawImage(backdrop, SKRect.Create(area.Left, area.Top, backdrop.Width * GradientStep, backdrop.Height * GradientStep),
+                new SKSamplingOptions(SKFilterMode.Linear));
+        else
+            canvas.DrawImage(backdrop, area.Left, area.Top, SKSamplingOptions.Default);
         canvas.Restore();
     }
 
@@ -62,27 +74,44 @@ internal sealed class RootWidget : Stack
 
     internal bool HasBehind => behind is not null;
 
+    private bool PictureBehind => behind is not null && behindSize.Width > 0 && behindSize.Height > 0;
+
     private SKImage DrawBackdrop(SKSizeI size)
     {
+        if (!PictureBehind)
+            return DrawGradient(size);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(size.Width / 2f, size.Height * 0.35f), Math.Max(size.Width, size.Height) * 0.7f,
-            [Theme.Shade(Theme.Background, 0.04f), Theme.Background], SKShaderTileMode.Clamp);
+        using var shader = Gradient(size);
         using var paint = new SKPaint { Shader = shader };
         var all = SKRect.Create(size.Width, size.Height);
         surface.Canvas.DrawRect(all, paint);
-        if (behind is not null && behindSize.Width > 0 && behindSize.Height > 0)
-        {
-            // A window resized under a dialog keeps the picture whole; it is only a dimmed reminder of the screen.
-            var fit = Math.Min(size.Width / behindSize.Width, size.Height / behindSize.Height);
-            surface.Canvas.Save();
-            surface.Canvas.Translate((size.Width - behindSize.Width * fit) / 2, (size.Height - behindSize.Height * fit) / 2);
-            surface.Canvas.Scale(fit);
-            surface.Canvas.DrawPicture(behind);
-            surface.Canvas.Restore();
-            using var scrim = new SKPaint { Color = Theme.Background.WithAlpha(Theme.ScrimAlpha) };
-            surface.Canvas.DrawRect(all, scrim);
-        }
+        // A window resized under a dialog keeps the picture whole; it is only a dimmed reminder of the screen.
+        var fit = Math.Min(size.Width / behindSize.Width, size.Height / behindSize.Height);
+        surface.Canvas.Save();
+        surface.Canvas.Translate((size.Width - behindSize.Width * fit) / 2, (size.Height - behindSize.Height * fit) / 2);
+        surface.Canvas.Scale(fit);
+        surface.Canvas.DrawPicture(behind!);
+        surface.Canvas.Restore();
+        using var scrim = new SKPaint { Color = Theme.Background.WithAlpha(Theme.ScrimAlpha) };
+        surface.Canvas.DrawRect(all, scrim);
         return surface.Snapshot();
     }
+
+    /// <summary>The gradient alone, <see cref="GradientStep"/> times smaller than the window along each side.</summary>
+    private static SKImage DrawGradient(SKSizeI size)
+    {
+        var small = new SKSizeI((size.Width + GradientStep - 1) / GradientStep, (size.Height + GradientStep - 1) / GradientStep);
+        using var surface = SKSurface.Create(new SKImageInfo(small.Width, small.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        surface.Canvas.Scale(1f / GradientStep);
+        using var shader = Gradient(size);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawRect(SKRect.Create(size.Width, size.Height), paint);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The window's gradient: a little lighter above the middle, darkening towards the edges.</summary>
+    private static SKShader Gradient(SKSizeI size) =>
+        SKShader.CreateRadialGradient(
+            new SKPoint(size.Width / 2f, size.Height * 0.35f), Math.Max(size.Width, size.Height) * 0.7f,
+            [Theme.Shade(Theme.Background, 0.04f), Theme.Background], SKShaderTileMode.Clamp);
 }

@@ -54,19 +54,8 @@ public class TextTests
         const string mappings = "/proc/self/smaps";
         if (!File.Exists(mappings))
             return;
-        using (var host = new HeadlessHost(640, 360))
+        static double ResidentKb(string file)
         {
-            host.Ui.Content = new Column(
-                new Label("简体中文", TextStyle.Strong with { Family = "NotoSansSC" }),
-                new Label("繁體中文", TextStyle.Strong with { Family = "NotoSansTC" }),
-                new Label("한국어", TextStyle.Strong with { Family = "NotoSansKR" }));
-            host.Snapshot().Dispose();
-        }
-
-        // Drawn hinted, the first character of each face kept 2 to 4 MB of its file resident; unhinted, under 1.2 MB.
-        foreach (var family in new[] { "NotoSansSC", "NotoSansTC", "NotoSansKR" })
-        {
-            var file = $"{family}_700Bold.ttf";
             double kb = 0;
             var inFile = false;
             foreach (var line in File.ReadLines(mappings))
@@ -76,7 +65,21 @@ public class TextTests
                 else if (inFile && line.StartsWith("Rss:", StringComparison.Ordinal))
                     kb += double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
             }
-            Assert.InRange(kb, 1, 1536);
+            return kb;
+        }
+
+        // Drawn hinted, the first characters of each face kept 2 to 4 MB more of its file resident; unhinted, some 0.5 MB.
+        foreach (var (family, text) in new[] { ("NotoSansSC", "简体中文"), ("NotoSansTC", "繁體中文"), ("NotoSansKR", "한국어") })
+        {
+            var file = $"{family}_700Bold.ttf";
+            FontSet.Shared.Covers(family, text[0]);
+            var before = ResidentKb(file);
+            using (var host = new HeadlessHost(640, 360))
+            {
+                host.Ui.Content = new Column(new Label(text, TextStyle.Strong with { Family = family }));
+                host.Snapshot().Dispose();
+            }
+            Assert.InRange(ResidentKb(file) - before, 0, 1024);
         }
     }
 
