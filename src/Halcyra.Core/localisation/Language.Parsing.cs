@@ -19,12 +19,23 @@ public sealed partial class Language
     /// <inheritdoc cref="parseXmlFile(string, string, IReadOnlyList{string}?)"/>
     public void parseXmlFile(TextReader xmlData, string languageName, IReadOnlyList<string>? english = null)
     {
-        if (LanguageFile.TryRead(xmlData, out var data, out var problem, english, LanguageFacts.Of(language.Count)))
-        {
-            language.Add(new LanguageType(languageName, data));
-            return;
-        }
-        DebugLog.Write($"Language file '{languageName}' refused: {problem}; English is shown instead.");
-        language.Add(new LanguageType(languageName, null));
+        var (parsed, problem) = Parse(xmlData, languageName, english, language.Count);
+        LogRefusal(languageName, problem);
+        language.Add(parsed);
+    }
+
+    /// <summary>
+    /// The record of the language <paramref name="id"/> from its file, with no data and the reason when the file is
+    /// refused. Touches nothing shared, so that files can be read side by side.
+    /// </summary>
+    private static (LanguageType Parsed, string? Problem) Parse(TextReader xmlData, string languageName, IReadOnlyList<string>? english, int id) =>
+        LanguageFile.TryRead(xmlData, out var data, out var problem, english, LanguageFacts.Of(id))
+            ? (new LanguageType(languageName, data), null)
+            : (new LanguageType(languageName, null), problem);
+
+    private static void LogRefusal(string languageName, string? problem)
+    {
+        if (problem is not null)
+            DebugLog.Write($"Language file '{languageName}' refused: {problem}; English is shown instead.");
     }
 }

@@ -58,16 +58,29 @@ public sealed partial class Language
         language.Clear();
         var english = languageContainers.Count > English && Open(languageContainers[English]) is { } englishFile
             && LanguageFile.TryReadTexts(englishFile, out var texts, out _) ? texts : null;
-        for (var i = 0; i < languageContainers.Count; i++)
+        // The files are read side by side: one after another, they were most of the wait for the first screen.
+        // Opening them, which may log, stays on this thread.
+        var files = languageContainers.Select((c, i) => i == English && english is not null ? null : Open(c)).ToArray();
+        var read = new (LanguageType Parsed, string? Problem)[files.Length];
+        var count = 0;
+        var gate = new Lock();
+        Parallel.For(0, read.Length, i =>
         {
-            var c = languageContainers[i];
+            var name = languageContainers[i].LanguageName;
             if (i == English && english is not null)
-                language.Add(new LanguageType(c.LanguageName, new LanguageData(TextFigures.Filled(english, LanguageFacts.Of(English)!))));
-            else if (Open(c) is { } file)
-                parseXmlFile(file, c.LanguageName, english);
+                read[i] = (new LanguageType(name, new LanguageData(TextFigures.Filled(english, LanguageFacts.Of(English)!))), null);
+            else if (files[i] is { } file)
+                using (file)
+                    read[i] = Parse(file, name, english, i);
             else
-                language.Add(new LanguageType(c.LanguageName, null));
-            progress?.Report((i + 1f) / languageContainers.Count);
+                read[i] = (new LanguageType(name, null), null);
+            lock (gate)
+                progress?.Report(++count / (float)read.Length);
+        });
+        foreach (var (parsed, problem) in read)
+        {
+            LogRefusal(parsed.LanguageName, problem);
+            language.Add(parsed);
         }
     }
 
