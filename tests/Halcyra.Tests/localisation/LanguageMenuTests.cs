@@ -9,10 +9,6 @@ namespace Halcyra.Tests.ShippedLanguages;
 [Collection("Game")]
 public class LanguageMenuTests
 {
-    /// <summary>
-    /// Every entry is one whole text of the language shown: a name put together from a translated part and a
-    /// fixed one would show a word of another language.
-    /// </summary>
     /// <summary>Each language's own name, as the English file gives it before the English name in brackets.</summary>
     private static readonly string[] OwnNames = LanguageFacts.All
         .Select(l => (string)typeof(LanguageData).GetField("_TEXT_LANG_" + l.Id)!.GetValue(EnglishTexts())!)
@@ -24,6 +20,30 @@ public class LanguageMenuTests
         return data;
     }
 
+    /// <summary>
+    /// The title opens the menu for a new player on its first step, which comes before the frame is drawn: the
+    /// player sees the menu at once, with no glimpse of the title before it.
+    /// </summary>
+    [Fact]
+    public void A_new_player_s_first_screen_drawn_is_the_language_menu()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "halcyra-menu-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var game = new HeadlessGame(folder);
+            Assert.Equal(typeof(menuSelectLanguage), game.FirstDrawn);
+            Assert.IsType<menuSelectLanguage>(game.Scene.Current);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Every entry is one whole text of the language shown: a name put together from a translated part and a
+    /// fixed one would show a word of another language.
+    /// </summary>
     [Theory]
     [InlineData(Language.English)]
     [InlineData(2)]

@@ -55,6 +55,9 @@ public sealed class Game
         ScreenReaderSwitch.Restore(ui);
         Language.Start();
         ApplyDirection();
+        // The title was shown after the scene's step of this frame: its first step runs now, so that a new player's
+        // language menu, which that step opens, is the first screen drawn, with no glimpse of the title before it.
+        Scene.Step();
     }
 
     private void ApplyDirection()

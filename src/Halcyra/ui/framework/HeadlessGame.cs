@@ -35,14 +35,20 @@ public sealed class HeadlessGame : IDisposable
         Game.Start(languageFolder ?? Path.Combine(AppContext.BaseDirectory, "languages"));
         for (var i = 0; i < LoadFrames && Game.Scene.Current is null; i++)
         {
+            var drawings = Host.Ui.Drawings;
             Host.Step();
             if (Game.Scene.Current is null)
                 Thread.Sleep(1);
+            else if (Host.Ui.Drawings > drawings)
+                FirstDrawn = Game.Scene.Current.GetType();
         }
         if (Game.Scene.Current is null)
             throw new InvalidOperationException("The game did not get past its first scene.");
         Host.Step();
     }
+
+    /// <summary>The screen of the first frame drawn after the first scene: what the player saw first.</summary>
+    public Type? FirstDrawn { get; }
 
     /// <summary>Every screen class of the game, in name order: the gallery's pages.</summary>
     public static IReadOnlyList<Type> ScreenTypes { get; } = Scene.Classes().Where(Scene.Creatable)

@@ -268,6 +268,12 @@ public sealed class Scene
     }
 
     /// <summary>
+    /// A frame step for a screen shown after this frame's step had already run, so that what its first step does
+    /// (open another screen in its place) happens before the frame is drawn.
+    /// </summary>
+    internal void Step() => Frame();
+
+    /// <summary>
     /// A screen stands once it has kept the window through its first frame step; one that hands over while being
     /// shown or on that step (a list with nothing to offer that opens a message) is passed over by the dialogs.
     /// </summary>
