@@ -13,9 +13,9 @@ internal sealed class RootWidget : Stack
 
     /// <summary>
     /// How many window pixels each pixel of the gradient's picture stands for along each side. The gradient moves
-    /// by nine shades across the whole window, so a quarter-sized picture stretched over it draws the same colours,
-    /// and holds 0.2 MB where a window-sized one held 3.7 MB (8.3 MB at 1920×1080). The picture of the screen behind
-    /// a dialog keeps every pixel.
+    /// by nine shades across the whole window, so a quarter-sized picture stretched over it, each of its pixels
+    /// copied to a square of four by four, is never more than one shade off, and holds 0.2 MB where a window-sized
+    /// one held 3.7 MB (8.3 MB at 1920×1080). The picture of the screen behind a dialog keeps every pixel.
     /// </summary>
     private const int GradientStep = 4;
 
@@ -48,7 +48,7 @@ internal sealed class RootWidget : Stack
         canvas.ResetMatrix();
         if (!PictureBehind)
             canvas.DrawImage(backdrop, SKRect.Create(area.Left, area.Top, backdrop.Width * GradientStep, backdrop.Height * GradientStep),
-                new SKSamplingOptions(SKFilterMode.Linear));
+                SKSamplingOptions.Default);
         else
             canvas.DrawImage(backdrop, area.Left, area.Top, SKSamplingOptions.Default);
         canvas.Restore();
