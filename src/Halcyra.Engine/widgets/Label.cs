@@ -155,7 +155,16 @@ public class Label : Widget
         }
     }
 
-    private float Natural(string part, TextStyle s) => (float)Math.Ceiling(TextLayout.NaturalWidth(new TextLayout().Get(part, s, float.PositiveInfinity, align)));
+    /// <summary>
+    /// One layout for the measures of words and lines, kept per thread: a new one for each measure made a new text
+    /// block with all its buffers, and the language menu, whose captions are measured word by word at several sizes,
+    /// spent most of its first frame on the collector handing it fresh memory.
+    /// </summary>
+    [ThreadStatic]
+    private static TextLayout? measuring;
+
+    private float Natural(string part, TextStyle s) =>
+        (float)Math.Ceiling(TextLayout.NaturalWidth((measuring ??= new()).Get(part, s, float.PositiveInfinity, align)));
 
     /// <summary>
     /// The width the text is set in once placed: its bounds, with the rounding of the placement forgiven, so a
